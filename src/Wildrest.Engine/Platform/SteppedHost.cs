@@ -1,0 +1,88 @@
+using Wildrest.Engine.Assets;
+using Wildrest.Engine.Input;
+
+namespace Wildrest.Engine.Platform;
+
+/// <summary>
+/// Runs a game without a window on a stepped clock. Input takes the same path as a player's, and a fault in any
+/// callback is thrown from the step in which it happened.
+/// </summary>
+public class SteppedHost : IDisposable
+{
+    public const float FrameSeconds = 1f / 30;
+
+    private readonly DirectoryInfo? _temporaryFolder;
+
+    /// <param name="dataFolder">Left out, a throw-away folder is used.</param>
+    public SteppedHost(int seed = 1, string? dataFolder = null, ContentFolder? content = null)
+    {
+        if (dataFolder is null)
+            _temporaryFolder = Directory.CreateTempSubdirectory("wildrest-");
+        var folder = dataFolder ?? _temporaryFolder!.FullName;
+        Runtime = new Runtime(new HostSetup(content ?? ContentFolder.Shipped, folder, Log, Calendar, seed));
+    }
+
+    public Runtime Runtime { get; private set; }
+    public MemoryLog Log { get; } = new();
+    public SteppedCalendar Calendar { get; } = new();
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Calendar.Now += TimeSpan.FromSeconds(FrameSeconds);
+            Runtime.Step(FrameSeconds);
+            Log.ThrowFaults();
+        }
+    }
+
+    public void Run(float seconds) => Step((int)MathF.Round(seconds / FrameSeconds));
+
+    /// <summary>Steps until the condition holds, and throws if it does not within the given real seconds.</summary>
+    public void RunUntil(
+        Func<bool> condition,
+        float within = 30,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string text = ""
+    )
+    {
+        for (var waited = 0f; !condition(); waited += FrameSeconds)
+        {
+            if (waited > within)
+                throw new TimeoutException($"Still not true after {within} s: {text}");
+            Step();
+        }
+    }
+
+    /// <summary>Presses a key for one frame.</summary>
+    public void Press(Key key)
+    {
+        Runtime.Input.PostKey(key, down: true);
+        Runtime.Input.PostKey(key, down: false);
+        Step(2);
+    }
+
+    /// <summary>Clicks at a point given in pixels from the top left of the screen.</summary>
+    public void Click(Vector2 point)
+    {
+        Runtime.Input.PostPointer(point);
+        Runtime.Input.PostButton(PointerButton.Left, down: true);
+        Runtime.Input.PostButton(PointerButton.Left, down: false);
+        Step(2);
+    }
+
+    /// <summary>Quits, and starts an empty game on the same data folder and calendar.</summary>
+    public void Restart()
+    {
+        Runtime.Dispose();
+        Log.ThrowFaults();
+        Runtime = new Runtime(Runtime.Setup);
+    }
+
+    public virtual void Dispose()
+    {
+        GC.SuppressFinalize(this);
+        Runtime.Dispose();
+        _temporaryFolder?.Delete(recursive: true);
+        Log.ThrowFaults();
+    }
+}
