@@ -13,6 +13,7 @@ public enum LoopMode
 public abstract class Tween
 {
     private const int Endless = -1;
+    private const double Tolerance = 1e-5;
 
     private static readonly PerGame<TweenRunner> Runner = new(() => new TweenRunner());
 
@@ -130,8 +131,8 @@ public abstract class Tween
     {
         if (Target is IDestroyable { IsDestroyed: true })
             Kill();
-        time += 1e-5 - _delay;
-        if (time < 0 || _finished || !IsAlive)
+        time -= _delay;
+        if (time < -Tolerance || _finished || !IsAlive)
             return;
         if (!_begun)
         {
@@ -140,8 +141,8 @@ public abstract class Tween
             Begin();
         }
 
-        var laps = Seconds > 0 ? time / Seconds : Math.Max(_loops, 1);
-        _finished = _loops != Endless && laps >= _loops;
+        var laps = Seconds > 0 ? Math.Max(time, 0) / Seconds : Math.Max(_loops, 1);
+        _finished = _loops != Endless && time + Tolerance >= Seconds * _loops;
         var loop = _finished ? _loops - 1 : (int)laps;
         var progress = _finished ? 1 : (float)(laps - loop);
         Apply(_mode == LoopMode.BackAndForth && loop % 2 == 1 ? 1 - progress : progress, loop);
