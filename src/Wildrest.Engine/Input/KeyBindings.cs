@@ -1,21 +1,19 @@
-using Wildrest.Engine.Assets;
+using Wildrest.Engine.Platform;
 
 namespace Wildrest.Engine.Input;
 
-/// <summary>The keys of each action. The host provides the player's; otherwise those of the shipped configuration hold.</summary>
-public sealed class KeyBindings(IReadOnlyDictionary<string, Key[]> keys)
+/// <summary>The keys of each action, from the configuration.</summary>
+public sealed class KeyBindings(Configuration configuration)
 {
-    private static readonly PerGame<KeyBindings> Shipped = new(() =>
-    {
-        var content = ContentFolder.Current;
-        return content.Cached(nameof(KeyBindings), () => Read(content));
-    });
+    private static readonly PerGame<KeyBindings> OfGame = new(() => new KeyBindings(Configuration.Current));
 
-    public static KeyBindings Current => Runtime.Current.Find<KeyBindings>() ?? Shipped.Value;
+    private readonly Dictionary<string, Key[]> _keys = configuration.Section<Dictionary<string, Key[]>>("keys");
+
+    public static KeyBindings Current => OfGame.Value;
 
     /// <exception cref="ArgumentException">The configuration has no such action.</exception>
     public ReadOnlySpan<Key> this[string action] =>
-        keys.TryGetValue(action, out var bound) ? bound : throw new ArgumentException($"No keys are set for '{action}'.");
+        _keys.TryGetValue(action, out var bound) ? bound : throw new ArgumentException($"No keys are set for '{action}'.");
 
     /// <summary>What the cap of the action's first key says; empty when it has no key.</summary>
     public string NameOf(string action) =>
@@ -29,12 +27,4 @@ public sealed class KeyBindings(IReadOnlyDictionary<string, Key[]> keys)
             [Key.Escape, ..] => "Esc",
             [var key, ..] => key.ToString(),
         };
-
-    private static KeyBindings Read(ContentFolder content)
-    {
-        var section = (Dictionary<object, object>)content.ReadYaml<Dictionary<string, object>>("config.yaml")["keys"];
-        return new(section.ToDictionary(
-            line => (string)line.Key,
-            line => ((List<object>)line.Value).Select(key => Enum.Parse<Key>((string)key, ignoreCase: true)).ToArray()));
-    }
 }

@@ -1,3 +1,5 @@
+using Wildrest.Engine.Rendering;
+
 namespace Wildrest.Engine.Widgets;
 
 /// <summary>Something that a <see cref="Picture"/> can show. Equal sprites share one texture.</summary>
@@ -12,3 +14,9 @@ public sealed record EncodedSprite(byte[] Bytes) : Sprite;
 
 /// <summary>Rows of red, green, blue and straight alpha from the top. To change the picture, make a new array.</summary>
 public sealed record PixelSprite(int Width, int Height, byte[] Rgba) : Sprite;
+
+/// <summary>An icon rendered from a model.</summary>
+public sealed record ModelSprite(ModelPicture Picture) : Sprite;
+
+/// <summary>What a camera sees.</summary>
+public sealed record LiveSprite(RenderTexture Texture) : Sprite;
