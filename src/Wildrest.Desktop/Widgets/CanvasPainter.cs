@@ -80,7 +80,13 @@ public sealed class CanvasPainter : ISurface, IDisposable
         if (_quads.Revealed is { Mode: FillMode.Radial, Amount: < 1 })
             _quads.Quad(target, patch.Pixels);
         else
-            _quads.Sliced(target, patch.Pixels, new(MathF.Min(corner + 0.5f, half)), new(corner + 0.5f), hollow: stroke > 0);
+            _quads.Sliced(
+                target,
+                patch.Pixels,
+                new(MathF.Min(corner + 0.5f, half)),
+                new(corner + 0.5f),
+                hollow: stroke > 0
+            );
     }
 
     void ISurface.Picture(Rect rect, Sprite sprite, Colour tint, PictureFit fit, float slice)
@@ -110,7 +116,13 @@ public sealed class CanvasPainter : ISurface, IDisposable
         var key = new PatchKey(text, new Vector2(size, bold ? 1 : 0));
         var patch = _cache.Find(key) ?? RasteriseText(key, text, size, bold, origin);
         Use(patch, colour);
-        _quads.Quad(patch.Pixels with { Min = Snap(start * _scale + new Vector2(0, Middle * size)) - origin }, patch.Pixels);
+        _quads.Quad(
+            patch.Pixels with
+            {
+                Min = Snap(start * _scale + new Vector2(0, Middle * size)) - origin,
+            },
+            patch.Pixels
+        );
     }
 
     private void Use(Patch patch, Colour colour) => _quads.Use(patch.Texture, colour.WithAlpha(colour.A * _alpha));
@@ -126,21 +138,35 @@ public sealed class CanvasPainter : ISurface, IDisposable
     private Patch RasteriseBox(PatchKey key, float corner)
     {
         var (radius, stroke, side) = (key.Form.X, key.Form.Y, 2 * corner + 2);
-        return _cache.Draw(key, new Vector2(side), canvas =>
-        {
-            using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, IsStroke = stroke > 0, StrokeWidth = stroke };
-            var rounding = MathF.Max(0, radius - stroke / 2);
-            canvas.DrawRoundRect(stroke / 2, stroke / 2, side - stroke, side - stroke, rounding, rounding, paint);
-        });
+        return _cache.Draw(
+            key,
+            new Vector2(side),
+            canvas =>
+            {
+                using var paint = new SKPaint
+                {
+                    Color = SKColors.White,
+                    IsAntialias = true,
+                    IsStroke = stroke > 0,
+                    StrokeWidth = stroke,
+                };
+                var rounding = MathF.Max(0, radius - stroke / 2);
+                canvas.DrawRoundRect(stroke / 2, stroke / 2, side - stroke, side - stroke, rounding, rounding, paint);
+            }
+        );
     }
 
     private Patch RasteriseText(PatchKey key, string text, float size, bool bold, Vector2 origin)
     {
         var ems = new Vector2(_fonts.Width(text, bold) + 2 * Bearing, Ascent + Descent);
-        return _cache.Draw(key, Vector2.Round(ems * size), canvas =>
-        {
-            canvas.Translate(origin.X, origin.Y);
-            _fonts.Draw(canvas, text, size, bold);
-        });
+        return _cache.Draw(
+            key,
+            Vector2.Round(ems * size),
+            canvas =>
+            {
+                canvas.Translate(origin.X, origin.Y);
+                _fonts.Draw(canvas, text, size, bold);
+            }
+        );
     }
 }

@@ -77,7 +77,10 @@ internal sealed class Fonts(Log log) : ITextMetrics, IDisposable
         if (SKFontManager.Default.MatchCharacter(_family, style, [], letter.Value) is { } other)
             return FaceOf(other, bold);
         if (!_complained)
-            log.Write(Engine.Platform.LogLevel.Warning, $"No font has the letter U+{letter.Value:X4}, so some text will be missing; the Noto fonts have them all.");
+            log.Write(
+                Engine.Platform.LogLevel.Warning,
+                $"No font has the letter U+{letter.Value:X4}, so some text will be missing; the Noto fonts have them all."
+            );
         _complained = true;
         return usual;
     }
@@ -87,8 +90,17 @@ internal sealed class Fonts(Log log) : ITextMetrics, IDisposable
         if (_faces.TryGetValue((typeface.FamilyName, bold), out var face))
             return face;
         // Unhinted, a line is as wide at every size as its measure in ems says.
-        var font = new SKFont(typeface) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Embolden = bold && !typeface.IsBold };
-        return _faces[(typeface.FamilyName, bold)] = new Face(font, typeface.GlyphCount > 0 ? new SKShaper(typeface) : null);
+        var font = new SKFont(typeface)
+        {
+            Subpixel = true,
+            LinearMetrics = true,
+            Hinting = SKFontHinting.None,
+            Embolden = bold && !typeface.IsBold,
+        };
+        return _faces[(typeface.FamilyName, bold)] = new Face(
+            font,
+            typeface.GlyphCount > 0 ? new SKShaper(typeface) : null
+        );
     }
 
     private sealed record Face(SKFont Font, SKShaper? Shaper);

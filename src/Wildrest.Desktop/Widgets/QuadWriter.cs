@@ -17,7 +17,8 @@ internal sealed class QuadWriter
     public void Use(Texture2D texture, Colour tint)
     {
         _texture = texture;
-        var premultiplied = Vector4.Clamp(new Vector4(tint.R, tint.G, tint.B, 1), Vector4.Zero, Vector4.One) * Scalar.Clamp01(tint.A);
+        var premultiplied =
+            Vector4.Clamp(new Vector4(tint.R, tint.G, tint.B, 1), Vector4.Zero, Vector4.One) * Scalar.Clamp01(tint.A);
         _tint = Raylib.ColorFromNormalized(premultiplied);
     }
 
@@ -39,9 +40,12 @@ internal sealed class QuadWriter
     {
         var (whole, mode, amount) = Revealed;
         var hidden = whole.Size * (1 - amount);
-        var shown = amount >= 1 || mode == FillMode.Radial
-            ? target
-            : target.Intersect(whole.Inset(mode == FillMode.FromLeft ? new Edges(Right: hidden.X) : new Edges(Top: hidden.Y)));
+        var shown =
+            amount >= 1 || mode == FillMode.Radial
+                ? target
+                : target.Intersect(
+                    whole.Inset(mode == FillMode.FromLeft ? new Edges(Right: hidden.X) : new Edges(Top: hidden.Y))
+                );
         if (shown.IsEmpty)
             return;
 
@@ -51,7 +55,11 @@ internal sealed class QuadWriter
         if (amount < 1 && mode == FillMode.Radial)
             Fan(target, source, amount);
         else
-            Corners([shown.Min, new(shown.Min.X, shown.Max.Y), shown.Max, new(shown.Max.X, shown.Min.Y)], target, source);
+            Corners(
+                [shown.Min, new(shown.Min.X, shown.Max.Y), shown.Max, new(shown.Max.X, shown.Min.Y)],
+                target,
+                source
+            );
         Rlgl.End();
     }
 

@@ -1,13 +1,17 @@
 using Raylib_cs;
+using Wildrest.Desktop.Widgets;
 
 namespace Wildrest.Desktop.Window;
 
 /// <summary>Draws one game into the open window: the world, then the widgets over it.</summary>
 public sealed class FramePainter : IDisposable
 {
+    private readonly CanvasPainter _widgets;
+
     public FramePainter(Runtime runtime)
     {
         runtime.ScreenSize = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        _widgets = new CanvasPainter(runtime);
     }
 
     /// <summary>Draws the frame and shows it.</summary>
@@ -27,11 +31,12 @@ public sealed class FramePainter : IDisposable
         return image;
     }
 
-    public void Dispose() { }
+    public void Dispose() => _widgets.Dispose();
 
     private void Paint()
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
+        _widgets.Draw();
     }
 }

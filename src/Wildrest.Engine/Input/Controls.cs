@@ -32,7 +32,9 @@ public static class Controls
     }
 
     public static bool WasPressed(Key key) =>
-        Runtime.Current.Input.WasPressed(key) && !IsSwallowed && TakenInFrame.Value.GetValueOrDefault(key, -1) != Time.Frame;
+        Runtime.Current.Input.WasPressed(key)
+        && !IsSwallowed
+        && TakenInFrame.Value.GetValueOrDefault(key, -1) != Time.Frame;
 
     public static bool IsHeld(string action)
     {

@@ -13,7 +13,9 @@ public sealed class KeyBindings(Configuration configuration)
 
     /// <exception cref="ArgumentException">The configuration has no such action.</exception>
     public ReadOnlySpan<Key> this[string action] =>
-        _keys.TryGetValue(action, out var bound) ? bound : throw new ArgumentException($"No keys are set for '{action}'.");
+        _keys.TryGetValue(action, out var bound)
+            ? bound
+            : throw new ArgumentException($"No keys are set for '{action}'.");
 
     /// <summary>What the cap of the action's first key says; empty when it has no key.</summary>
     public string NameOf(string action) =>

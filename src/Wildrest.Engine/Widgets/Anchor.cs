@@ -36,5 +36,11 @@ public readonly record struct Anchor(Align X, Align Y)
     /// <summary>The share of the spare room that lies before the thing, on each axis.</summary>
     internal Vector2 Share => new(ShareOf(X), ShareOf(Y));
 
-    internal static float ShareOf(Align align) => align switch { Align.Start => 0, Align.End => 1, _ => 0.5f };
+    internal static float ShareOf(Align align) =>
+        align switch
+        {
+            Align.Start => 0,
+            Align.End => 1,
+            _ => 0.5f,
+        };
 }

@@ -13,7 +13,14 @@ public class Bar : Shape
     {
         surface.Box(track, Theme.Round, Theme.Track);
         if (fill > 0)
-            surface.Box(track with { Size = new(MathF.Max(track.Size.X * fill, track.Size.Y), track.Size.Y) }, Theme.Round, colour);
+            surface.Box(
+                track with
+                {
+                    Size = new(MathF.Max(track.Size.X * fill, track.Size.Y), track.Size.Y),
+                },
+                Theme.Round,
+                colour
+            );
     }
 
     protected override void Paint(ISurface surface) => Paint(surface, Area, Fill, Colour);

@@ -21,7 +21,12 @@ public class Box : Shape
 
     /// <summary>An outline around its parent that lets the pointer through.</summary>
     public static Box Frame(Colour colour, float radius = Theme.Radius, float stroke = 3) =>
-        new(colour, radius) { Stroke = stroke, Floats = true, BlocksPointer = false };
+        new(colour, radius)
+        {
+            Stroke = stroke,
+            Floats = true,
+            BlocksPointer = false,
+        };
 
     protected override void Paint(ISurface surface)
     {

@@ -25,7 +25,14 @@ public class Button : PointerArea
     {
         style ??= ButtonStyle.Plain;
         Caption = new Label(Theme.Strong with { Size = style.TextSize }) { Wraps = false };
-        _face = Add(new Row { Justify = style.Justify, Padding = (style.Padding, 0), Margin = new(Bottom: style.Lip) });
+        _face = Add(
+            new Row
+            {
+                Justify = style.Justify,
+                Padding = (style.Padding, 0),
+                Margin = new(Bottom: style.Lip),
+            }
+        );
         _face.With(IconPicture, Caption);
         (Width, Height) = (style.Width, style.Height);
         Style = style;
@@ -76,7 +83,11 @@ public class Button : PointerArea
     }
 
     /// <summary>Left out, it follows the button's height.</summary>
-    public float? IconSize { get; set => SetLayout(ref field, value); }
+    public float? IconSize
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
 
     /// <summary>Shows it as the chosen one.</summary>
     public bool Selected { get; set; }

@@ -9,7 +9,13 @@ public sealed record ButtonStyle(Colour Fill, Colour Ink)
     public static readonly ButtonStyle Danger = Bold(Theme.Danger.Shade(0.9f), Theme.Ink);
 
     /// <summary>A small disc in a window: close, next page.</summary>
-    public static readonly ButtonStyle Round = new(Theme.Card, Theme.Ink) { Radius = Theme.Round, Width = 40, Height = 40, Padding = 0 };
+    public static readonly ButtonStyle Round = new(Theme.Card, Theme.Ink)
+    {
+        Radius = Theme.Round,
+        Width = 40,
+        Height = 40,
+        Padding = 0,
+    };
 
     /// <summary>A disc over the world.</summary>
     public static readonly ButtonStyle Hud = Round with { Fill = Theme.Glass, Width = 54, Height = 54 };
@@ -17,17 +23,27 @@ public sealed record ButtonStyle(Colour Fill, Colour Ink)
     /// <summary>A filter above a list.</summary>
     public static readonly ButtonStyle Chip = new(Theme.Card, Theme.Ink)
     {
-        Radius = Theme.Round, Height = 38, TextSize = 15, SelectedFill = Theme.Ink,
+        Radius = Theme.Round,
+        Height = 38,
+        TextSize = 15,
+        SelectedFill = Theme.Ink,
     };
 
     /// <summary>A line of a side menu.</summary>
     public static readonly ButtonStyle Tab = new(Colour.Clear, Theme.Ink)
     {
-        Height = 50, TextSize = 17, Justify = Align.Start,
+        Height = 50,
+        TextSize = 17,
+        Justify = Align.Start,
     };
 
     /// <summary>A cell or card that takes the size it is given and is outlined when selected.</summary>
-    public static readonly ButtonStyle Slot = new(Theme.Card, Theme.Ink) { Height = null, Padding = 0, SelectedFill = null };
+    public static readonly ButtonStyle Slot = new(Theme.Card, Theme.Ink)
+    {
+        Height = null,
+        Padding = 0,
+        SelectedFill = null,
+    };
 
     /// <summary>Makes its children clickable and adds nothing to their look.</summary>
     public static readonly ButtonStyle Bare = Slot with { Fill = Colour.Clear };
@@ -45,5 +61,12 @@ public sealed record ButtonStyle(Colour Fill, Colour Ink)
     /// <summary>Without one, a selected button gets an outline.</summary>
     public Colour? SelectedFill { get; init; } = Theme.Accent;
 
-    private static ButtonStyle Bold(Colour fill, Colour ink) => new(fill, ink) { Height = 56, TextSize = 20, Lip = 4, Padding = 24 };
+    private static ButtonStyle Bold(Colour fill, Colour ink) =>
+        new(fill, ink)
+        {
+            Height = 56,
+            TextSize = 20,
+            Lip = 4,
+            Padding = 24,
+        };
 }

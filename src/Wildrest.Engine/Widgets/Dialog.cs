@@ -14,10 +14,30 @@ public class Dialog : Box
         Floats = true;
         Title = new Label(title, Theme.Heading) { Grow = 1 };
         CloseButton = NewCloseButton(closed ?? (() => Active = false));
-        Window = Add(new Box(Theme.Panel, Theme.PanelRadius, WindowPadding) { Anchor = Anchor.Centre, Width = width, Margin = Theme.ScreenMargin });
+        Window = Add(
+            new Box(Theme.Panel, Theme.PanelRadius, WindowPadding)
+            {
+                Anchor = Anchor.Centre,
+                Width = width,
+                Margin = Theme.ScreenMargin,
+            }
+        );
         content.Grow = 1;
-        Window.Add(new Column(Theme.Pad) { new Row { Title, CloseButton }, content });
-        Window.Add(new Box(Theme.Raised, Theme.PanelRadius) { Stroke = 1, Floats = true, BlocksPointer = false });
+        Window.Add(
+            new Column(Theme.Pad)
+            {
+                new Row { Title, CloseButton },
+                content,
+            }
+        );
+        Window.Add(
+            new Box(Theme.Raised, Theme.PanelRadius)
+            {
+                Stroke = 1,
+                Floats = true,
+                BlocksPointer = false,
+            }
+        );
     }
 
     /// <summary>As tall as its content, unless given a height.</summary>

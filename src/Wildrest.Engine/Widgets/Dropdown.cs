@@ -10,7 +10,12 @@ public sealed class Dropdown : Button
     private const float ListPadding = 6;
     private const int MostLines = 8;
 
-    private static readonly ButtonStyle LineStyle = ButtonStyle.Tab with { TextSize = 15, Radius = 8, Padding = Theme.Gap };
+    private static readonly ButtonStyle LineStyle = ButtonStyle.Tab with
+    {
+        TextSize = 15,
+        Radius = 8,
+        Padding = Theme.Gap,
+    };
 
     private int _value;
 
@@ -63,13 +68,20 @@ public sealed class Dropdown : Button
         var top = fitsBelow ? own.Max.Y + ListPadding : MathF.Max(0, own.Min.Y - ListPadding - height);
         var plate = new Box(Theme.Raised, padding: ListPadding)
         {
-            Anchor = Anchor.TopLeft, Size = own.Size with { Y = height }, Offset = own.Min with { Y = top },
+            Anchor = Anchor.TopLeft,
+            Size = own.Size with { Y = height },
+            Offset = own.Min with { Y = top },
         };
 
         var outside = new PointerArea();
         outside.PointerDown += _ => popup.Destroy();
         // Esc needs a button to press; this one lies in the corner, where the list never is.
-        var escape = new Button("", ButtonStyle.Bare, popup.Destroy) { Shortcut = Controls.Back, Anchor = Anchor.TopLeft, Size = new(2) };
+        var escape = new Button("", ButtonStyle.Bare, popup.Destroy)
+        {
+            Shortcut = Controls.Back,
+            Anchor = Anchor.TopLeft,
+            Size = new(2),
+        };
         Add(popup.With(outside, plate.With(list), escape));
         list.ScrollTo(_value - MostLines / 2);
 

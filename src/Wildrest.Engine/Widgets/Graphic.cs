@@ -19,7 +19,11 @@ public abstract class Graphic : Widget
 public abstract class Shape : Graphic
 {
     /// <summary>How much of it is drawn, from 0 to 1.</summary>
-    public float Fill { get; set => field = value > 0 ? MathF.Min(value, 1) : 0; } = 1;
+    public float Fill
+    {
+        get;
+        set => field = value > 0 ? MathF.Min(value, 1) : 0;
+    } = 1;
 
     public FillMode FillMode { get; set; }
 }

@@ -4,9 +4,21 @@ namespace Wildrest.Engine.Widgets;
 /// <param name="cell">Left out, the columns share the width and the cells are square.</param>
 public class Grid(int columns, Vector2? cell = null, float gap = Theme.Gap) : Widget
 {
-    public int Columns { get; set => SetLayout(ref field, Math.Max(1, value)); } = Math.Max(1, columns);
-    public Vector2? Cell { get; set => SetLayout(ref field, value); } = cell;
-    public float Gap { get; set => SetLayout(ref field, value); } = gap;
+    public int Columns
+    {
+        get;
+        set => SetLayout(ref field, Math.Max(1, value));
+    } = Math.Max(1, columns);
+    public Vector2? Cell
+    {
+        get;
+        set => SetLayout(ref field, value);
+    } = cell;
+    public float Gap
+    {
+        get;
+        set => SetLayout(ref field, value);
+    } = gap;
 
     protected override Vector2 MeasureContent(float width)
     {

@@ -16,7 +16,11 @@ public class Label : Graphic
         Style = style ?? Theme.Body;
     }
 
-    public string Text { get; set => SetLayout(ref field, value); }
+    public string Text
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
 
     /// <summary>Setting it sets the colour too.</summary>
     public TextStyle Style
@@ -33,7 +37,11 @@ public class Label : Graphic
     public Anchor TextAnchor { get; set; } = Anchor.Left;
 
     /// <summary>False keeps it to the lines that the text has, and only shrinks it.</summary>
-    public bool Wraps { get; set => SetLayout(ref field, value); } = true;
+    public bool Wraps
+    {
+        get;
+        set => SetLayout(ref field, value);
+    } = true;
 
     /// <summary>The size at which it was last laid out: that of its style, or less to fit.</summary>
     public float FittedSize => _block.FittedSize;
@@ -60,7 +68,13 @@ public class Label : Graphic
         {
             var start = new Vector2(room.Min.X + (room.Size.X - ems * FittedSize) * TextAnchor.Share.X, y);
             if (Style.Shadow)
-                surface.Text(start + ShadowOffset, text, FittedSize, Style.Bold, Colour.Black.WithAlpha(Colour.A * 0.7f));
+                surface.Text(
+                    start + ShadowOffset,
+                    text,
+                    FittedSize,
+                    Style.Bold,
+                    Colour.Black.WithAlpha(Colour.A * 0.7f)
+                );
             surface.Text(start, text, FittedSize, Style.Bold, Colour);
             y += step;
         }

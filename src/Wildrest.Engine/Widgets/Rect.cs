@@ -23,7 +23,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
     /// <summary>The upright rectangle that holds this one after the transform.</summary>
     public Rect Transform(Matrix3x2 matrix)
     {
-        var reach = Vector2.Abs(new(matrix.M11, matrix.M12)) * Size.X + Vector2.Abs(new(matrix.M21, matrix.M22)) * Size.Y;
+        var reach =
+            Vector2.Abs(new(matrix.M11, matrix.M12)) * Size.X + Vector2.Abs(new(matrix.M21, matrix.M22)) * Size.Y;
         return Around(Vector2.Transform(Centre, matrix), reach);
     }
 }

@@ -13,7 +13,13 @@ public sealed class RecyclingList<TCell> : ScrollView
 
     /// <param name="itemLength">An item's height, or its width in a horizontal list.</param>
     /// <param name="fill">Makes a cell, new or used, show the item of that index.</param>
-    public RecyclingList(float itemLength, Func<TCell> create, Action<TCell, int> fill, Axis axis = Axis.Vertical, float gap = Theme.Gap)
+    public RecyclingList(
+        float itemLength,
+        Func<TCell> create,
+        Action<TCell, int> fill,
+        Axis axis = Axis.Vertical,
+        float gap = Theme.Gap
+    )
         : base(new Widget(), axis)
     {
         (_itemLength, _gap, _create, _fill) = (itemLength, gap, create, fill);

@@ -36,7 +36,8 @@ public class ScrollView : PointerArea
 
     private protected int Along { get; }
     private int Across => 1 - Along;
-    private float ThumbLength => MathF.Max(ShortestThumb, Area.Size[Along] * Area.Size[Along] / (Area.Size[Along] + _range));
+    private float ThumbLength =>
+        MathF.Max(ShortestThumb, Area.Size[Along] * Area.Size[Along] / (Area.Size[Along] + _range));
 
     /// <summary>Scrolls no further than it takes to show something that is in it.</summary>
     public void Reveal(Widget widget)

@@ -3,13 +3,25 @@ namespace Wildrest.Engine.Widgets;
 /// <summary>Puts its children one after another. When they do not fit, those without a fixed size give way.</summary>
 public abstract class Stack(Axis axis, float gap) : Widget
 {
-    public float Gap { get; set => SetLayout(ref field, value); } = gap;
+    public float Gap
+    {
+        get;
+        set => SetLayout(ref field, value);
+    } = gap;
 
     /// <summary>Where children sit across it, unless their own anchor says.</summary>
-    public Align Align { get; set => SetLayout(ref field, value); }
+    public Align Align
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
 
     /// <summary>Where the children sit along it when none of them grows.</summary>
-    public Align Justify { get; set => SetLayout(ref field, value); } = Align.Start;
+    public Align Justify
+    {
+        get;
+        set => SetLayout(ref field, value);
+    } = Align.Start;
 
     private int Along => (int)axis;
 
@@ -40,9 +52,10 @@ public abstract class Stack(Axis axis, float gap) : Widget
             if (child.Floats)
                 continue;
             size[Along] = Length(child, room.Size, shares, growing: true);
-            var anchor = axis == Axis.Vertical
-                ? new Anchor(Across(child.Anchor.X), Align.Stretch)
-                : new Anchor(Align.Stretch, Across(child.Anchor.Y));
+            var anchor =
+                axis == Axis.Vertical
+                    ? new Anchor(Across(child.Anchor.X), Align.Stretch)
+                    : new Anchor(Align.Stretch, Across(child.Anchor.Y));
             child.Place(new Rect(at, size), anchor);
             at[Along] += size[Along] + Gap;
         }
@@ -63,7 +76,9 @@ public abstract class Stack(Axis axis, float gap) : Widget
 
     private Shares Share(Vector2 room, bool growing)
     {
-        float rigid = -Gap, yielding = 0, grow = 0;
+        float rigid = -Gap,
+            yielding = 0,
+            grow = 0;
         foreach (var child in Shown)
         {
             if (child.Floats)

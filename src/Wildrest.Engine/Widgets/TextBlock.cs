@@ -24,7 +24,11 @@ internal sealed class TextBlock
             return metrics.Width(text, bold);
         var ems = 0f;
         foreach (var letter in text)
-            ems += letter == ' ' ? 0.26f : letter >= '\u2e80' ? 1 : bold ? 0.58f : 0.54f;
+            ems +=
+                letter == ' ' ? 0.26f
+                : letter >= '\u2e80' ? 1
+                : bold ? 0.58f
+                : 0.54f;
         return ems;
     }
 

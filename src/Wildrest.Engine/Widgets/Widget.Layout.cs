@@ -5,12 +5,24 @@ public partial class Widget
     private Rect _placed;
     private (float Room, Vector2 Size)? _measured;
 
-    public Anchor Anchor { get; set => SetLayout(ref field, value); }
+    public Anchor Anchor
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
 
     /// <summary>Unset, it is stretched or as wide as its content, as its anchor says.</summary>
-    public float? Width { get; set => SetLayout(ref field, value); }
+    public float? Width
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
 
-    public float? Height { get; set => SetLayout(ref field, value); }
+    public float? Height
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
 
     /// <summary>Sets both width and height; what is unset reads as laid out.</summary>
     public Vector2 Size
@@ -25,16 +37,32 @@ public partial class Widget
     }
 
     /// <summary>In a row or column, its share of the room that the others leave.</summary>
-    public float Grow { get; set => SetLayout(ref field, value); }
+    public float Grow
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
 
     /// <summary>Space kept free around it.</summary>
-    public Edges Margin { get; set => SetLayout(ref field, value); }
+    public Edges Margin
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
 
     /// <summary>Space kept free between its edge and its children.</summary>
-    public Edges Padding { get; set => SetLayout(ref field, value); }
+    public Edges Padding
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
 
     /// <summary>It is laid over its parent by its anchor, outside any padding, row or grid, and takes no room: a badge.</summary>
-    public bool Floats { get; set => SetLayout(ref field, value); }
+    public bool Floats
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
 
     internal bool NeedsLayout { get; private set; } = true;
 

@@ -35,7 +35,8 @@ public partial class Widget : Entity
     public bool Clips { get; set; }
 
     /// <summary>It is active, and neither it nor anything above it is locked.</summary>
-    public bool IsInteractable => IsActiveInScene && Interactable && (Parent is not Widget above || above.IsInteractable);
+    public bool IsInteractable =>
+        IsActiveInScene && Interactable && (Parent is not Widget above || above.IsInteractable);
 
     /// <summary>Where it is on the screen, in pixels. Reading it brings the layout up to date.</summary>
     public Rect ScreenRect
@@ -78,7 +79,8 @@ public partial class Widget : Entity
         }
     }
 
-    internal Matrix3x2 ToScreen => Above is { } above ? ToParent * above.ToScreen : ToParent * Matrix3x2.CreateScale(Canvas.Scale);
+    internal Matrix3x2 ToScreen =>
+        Above is { } above ? ToParent * above.ToScreen : ToParent * Matrix3x2.CreateScale(Canvas.Scale);
 
     private protected virtual float DrawnAlpha => Alpha;
 

@@ -25,10 +25,14 @@ public static class WidgetDriving
     /// <summary>The frontmost active button with that name or with that text on it; a usable one comes first.</summary>
     public static Button FindButton(this SteppedHost host, string nameOrText) =>
         host.Widgets<Button>()
-            .Where(button => button.Name == nameOrText || button.Subtree().OfType<Label>().Any(label => label.Text == nameOrText))
+            .Where(button =>
+                button.Name == nameOrText || button.Subtree().OfType<Label>().Any(label => label.Text == nameOrText)
+            )
             .OrderBy(button => button.IsUsable)
             .LastOrDefault()
-        ?? throw new InvalidOperationException($"No button '{nameOrText}' is shown. The screen says: {string.Join(" | ", host.Texts())}");
+        ?? throw new InvalidOperationException(
+            $"No button '{nameOrText}' is shown. The screen says: {string.Join(" | ", host.Texts())}"
+        );
 
     public static void Click(this SteppedHost host, string nameOrText) => host.Click(host.FindButton(nameOrText));
 
@@ -95,7 +99,11 @@ public static class WidgetDriving
         var hit = Canvas.WidgetAt(point);
         if (hit is null || !new Rect(Vector2.Zero, Runtime.Current.ScreenSize).Contains(point))
             throw new InvalidOperationException($"{widget} is out of the pointer's reach.");
-        if (!hit.IsWithin(widget) && PointerArea.Around(hit) is var area && (area is null || area != PointerArea.Around(widget)))
+        if (
+            !hit.IsWithin(widget)
+            && PointerArea.Around(hit) is var area
+            && (area is null || area != PointerArea.Around(widget))
+        )
             throw new InvalidOperationException($"{widget} is covered by {hit}.");
         return point;
     }
