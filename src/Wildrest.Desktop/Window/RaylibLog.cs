@@ -7,6 +7,15 @@ namespace Wildrest.Desktop.Window;
 /// <summary>Decides what becomes of raylib's warnings.</summary>
 internal static unsafe class RaylibLog
 {
+    // The numbers are GLFW's errors for no OpenGL at all, no such version, and no usable pixel format.
+    private static readonly string[] NoContextSigns =
+    [
+        "Error: 65542",
+        "Error: 65543",
+        "Error: 65545",
+        "Failed to initialize Window",
+    ];
+
     /// <summary>
     /// When the window cannot be made, raylib logs a warning and then crashes on the missing window. That warning is
     /// the last chance to leave with a sentence, and unlike a probe it is right on every system.
@@ -22,14 +31,15 @@ internal static unsafe class RaylibLog
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void WhileOpening(int level, sbyte* format, sbyte* arguments)
     {
-        var sentence = new string(format) switch
-        {
-            "GLFW: Failed to initialize GLFW" => "Wildrest needs a display, and none could be opened.",
-            "GLFW: Failed to initialize Window" => "Wildrest needs OpenGL 3.3, which this display does not offer.",
-            _ => null,
-        };
-        if (sentence is null)
-            return;
+        var message = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (message.Contains("Failed to initialize GLFW"))
+            Leave("Wildrest needs a display, and none could be opened.");
+        if (NoContextSigns.Any(message.Contains))
+            Leave("Wildrest needs OpenGL 3.3, which this display does not offer.");
+    }
+
+    private static void Leave(string sentence)
+    {
         Console.Error.WriteLine(sentence);
         Environment.Exit(1);
     }
