@@ -26,6 +26,9 @@ public class SteppedHost : IDisposable
     public MemoryLog Log { get; } = new();
     public SteppedCalendar Calendar { get; } = new();
 
+    /// <summary>Raised when <see cref="Restart"/> has made the new game, which is still empty.</summary>
+    public event Action? Restarted;
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
@@ -76,6 +79,7 @@ public class SteppedHost : IDisposable
         Runtime.Dispose();
         Log.ThrowFaults();
         Runtime = new Runtime(Runtime.Setup);
+        Restarted?.Invoke();
     }
 
     public virtual void Dispose()

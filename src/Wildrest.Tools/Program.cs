@@ -1,0 +1,12 @@
+using System.CommandLine;
+using Wildrest.Tools.Commands;
+
+namespace Wildrest.Tools;
+
+internal static class Program
+{
+    private static int Main(string[] args) =>
+        new RootCommand("Tools for working on Wildrest.") { ShotsCommand.Create() }
+            .Parse(args)
+            .Invoke();
+}
