@@ -5,4 +5,13 @@ namespace Wildrest.Engine.Platform;
 /// <summary>What a host settles before a game starts.</summary>
 /// <param name="DataFolder">Where saves, preferences and logs are kept.</param>
 /// <param name="Calendar">The date and the time zone; its timers are not used.</param>
-public sealed record HostSetup(ContentFolder Content, string DataFolder, ILogSink Log, TimeProvider Calendar, int Seed);
+/// <param name="MachineId">The operating system's name for this machine, if it has one.</param>
+public sealed record HostSetup(
+    ContentFolder Content,
+    string DataFolder,
+    ILogSink Log,
+    TimeProvider Calendar,
+    int Seed,
+    Configuration Configuration,
+    string? MachineId
+);

@@ -14,12 +14,21 @@ public class SteppedHost : IDisposable
     private readonly DirectoryInfo? _temporaryFolder;
 
     /// <param name="dataFolder">Left out, a throw-away folder is used.</param>
-    public SteppedHost(int seed = 1, string? dataFolder = null, ContentFolder? content = null)
+    /// <param name="configuration">YAML laid over the shipped configuration, as a player's file would be.</param>
+    public SteppedHost(
+        int seed = 1,
+        string? dataFolder = null,
+        ContentFolder? content = null,
+        string configuration = "",
+        bool debug = false
+    )
     {
+        content ??= ContentFolder.Shipped;
+        var settings = new Configuration(content, configuration) { Debug = debug };
         if (dataFolder is null)
             _temporaryFolder = Directory.CreateTempSubdirectory("wildrest-");
         var folder = dataFolder ?? _temporaryFolder!.FullName;
-        Runtime = new Runtime(new HostSetup(content ?? ContentFolder.Shipped, folder, Log, Calendar, seed));
+        Runtime = new Runtime(new HostSetup(content, folder, Log, Calendar, seed, settings, MachineId: "stepped"));
     }
 
     public Runtime Runtime { get; private set; }

@@ -1,0 +1,32 @@
+using System.Text;
+
+namespace Wildrest.Engine.Platform;
+
+/// <summary>Replaces a file so that a crash or a power cut leaves the old contents or the new, never a part.</summary>
+public static class AtomicFile
+{
+    public static void Write(string path, string text, bool ownerOnly = false) =>
+        Write(path, Encoding.UTF8.GetBytes(text), ownerOnly);
+
+    /// <summary>Makes the folder if need be. Only one thread may write a given path at a time.</summary>
+    public static void Write(string path, ReadOnlySpan<byte> bytes, bool ownerOnly = false)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var draft = path + ".new";
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        if (ownerOnly && !OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+        // A draft left by a crash would keep its old permissions.
+        File.Delete(draft);
+        using (var stream = new FileStream(draft, options))
+        {
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
+        }
+        File.Move(draft, path, overwrite: true);
+    }
+
+    /// <summary>Whether the system refused a file operation, as opposed to a bug in the caller.</summary>
+    public static bool IsFileFailure(this Exception fault) => fault is IOException or UnauthorizedAccessException;
+}

@@ -1,0 +1,33 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Wildrest.Engine.Platform;
+
+public static class Device
+{
+    private const string FileName = "device-id";
+    private const int Digits = 32;
+
+    private static readonly PerGame<string> Known = new(() =>
+        Identify(Runtime.Current.Setup.MachineId, Runtime.Current.Setup.DataFolder)
+    );
+
+    /// <summary>32 hexadecimal digits that are the same in every run on this machine.</summary>
+    public static string Identifier => Known.Value;
+
+    internal static string Identify(string? machineId, string dataFolder)
+    {
+        // One that was made up stays in force even if the machine gains an identifier: stored data may depend on it.
+        var file = Path.Combine(dataFolder, FileName);
+        if (File.Exists(file) && File.ReadAllText(file).Trim() is { Length: Digits } stored)
+            return stored;
+
+        // Salted, so that it cannot be matched with what other programs derive from the same machine.
+        if (!string.IsNullOrWhiteSpace(machineId))
+            return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes("wildrest:" + machineId)))[..Digits];
+
+        var made = RandomNumberGenerator.GetHexString(Digits, lowercase: true);
+        AtomicFile.Write(file, made, ownerOnly: true);
+        return made;
+    }
+}

@@ -1,0 +1,65 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Wildrest.Engine.Platform;
+
+/// <summary>Exactly one of the three is set.</summary>
+internal readonly record struct Preference(int? Int = null, float? Float = null, string? Text = null);
+
+/// <summary>The preferences on disk. It may be written from a background thread.</summary>
+internal sealed partial class PreferenceFile(string dataFolder, Log log)
+{
+    public const string Name = "preferences.json";
+
+    private readonly string _path = Path.Combine(dataFolder, Name);
+
+    public Dictionary<string, Preference> Read()
+    {
+        if (!File.Exists(_path))
+            return [];
+        try
+        {
+            return JsonSerializer.Deserialize(File.ReadAllBytes(_path), Format.Default.Values) ?? [];
+        }
+        catch (Exception fault) when (fault is JsonException || fault.IsFileFailure())
+        {
+            log.Write(LogLevel.Error, $"The preferences could not be read and start afresh: {fault.Message}");
+            SetAside();
+            return [];
+        }
+    }
+
+    public bool TryWrite(Dictionary<string, Preference> values) =>
+        Try("saved", () => AtomicFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(values, Format.Default.Values)));
+
+    private void SetAside()
+    {
+        var number = 1;
+        while (File.Exists($"{_path}.broken-{number}"))
+            number++;
+        Try("set aside", () => File.Move(_path, $"{_path}.broken-{number}"));
+    }
+
+    private bool Try(string what, Action operation)
+    {
+        try
+        {
+            operation();
+            return true;
+        }
+        catch (Exception fault) when (fault.IsFileFailure())
+        {
+            log.Write(LogLevel.Error, $"The preferences could not be {what}: {fault.Message}");
+            return false;
+        }
+    }
+
+    [JsonSourceGenerationOptions(
+        WriteIndented = true,
+        PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals
+    )]
+    [JsonSerializable(typeof(Dictionary<string, Preference>), TypeInfoPropertyName = "Values")]
+    private sealed partial class Format : JsonSerializerContext;
+}

@@ -1,0 +1,39 @@
+using Wildrest.Engine.Input;
+
+namespace Wildrest.Tests.Engine.Platform;
+
+public sealed class ConfigurationTests
+{
+    [Fact]
+    public void The_players_file_replaces_only_what_it_names()
+    {
+        var keys = ReadKeys("keys:\n  jump: [J]");
+
+        Assert.Equal([Key.J], keys["jump"]);
+        Assert.Equal([Key.W, Key.Up], keys["forward"]);
+        Assert.Equal([Key.Space, Key.Enter], ReadKeys("# nothing yet")["jump"]);
+    }
+
+    [Theory]
+    [InlineData("keys:\n  jmup: [J]", "line 2: there is no setting 'jmup'")]
+    [InlineData("keys:\n  jump: J", "'jump' takes a list")]
+    [InlineData("keys:\n  jump: [Banana]", "Banana")]
+    [InlineData("keys:\n  jump: [J\nmore: {", "has a mistake")]
+    [InlineData("keys: {}\nkeys: {}", "line 2")]
+    [InlineData("just words", "line 1")]
+    public void A_mistake_is_one_line_that_names_the_file(string text, string expected)
+    {
+        var message = Assert.Throws<ConfigurationException>(() => ReadKeys(text)).Message;
+
+        Assert.Contains("mine.yaml", message);
+        Assert.Contains(expected, message);
+        Assert.DoesNotContain('\n', message);
+    }
+
+    private static Dictionary<string, List<Key>> ReadKeys(string overrides)
+    {
+        using var folder = new TemporaryFolder();
+        var content = folder.AsContent(("config.yaml", "keys:\n  jump: [Space, Enter]\n  forward: [W, Up]"));
+        return new Configuration(content, overrides, "mine.yaml").Section<Dictionary<string, List<Key>>>("keys");
+    }
+}
