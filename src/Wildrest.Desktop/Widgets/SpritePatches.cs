@@ -1,5 +1,7 @@
+using Raylib_cs;
 using SkiaSharp;
 using Svg.Skia;
+using Wildrest.Desktop.Drawing;
 using Wildrest.Engine.Platform;
 using Wildrest.Engine.Widgets;
 
@@ -23,6 +25,7 @@ internal sealed class SpritePatches(Runtime runtime, PatchCache cache) : IDispos
             return sprite switch
             {
                 FileSprite file when file.Path.EndsWith(".svg", StringComparison.Ordinal) => Drawing(file, pixels, fit),
+                ModelSprite or LiveSprite => Rendered(sprite) is { } texture ? new Patch(texture) : null,
                 _ => cache.Find(new PatchKey(sprite, default)) ?? Bitmap(sprite),
             };
         }
@@ -40,6 +43,14 @@ internal sealed class SpritePatches(Runtime runtime, PatchCache cache) : IDispos
             drawing.Dispose();
     }
 
+    private Texture2D? Rendered(Sprite sprite) =>
+        sprite switch
+        {
+            ModelSprite model => runtime.Find<PictureStudio>()?.TextureOf(model.Picture),
+            LiveSprite live => runtime.Find<PictureStudio>()?.TextureOf(live.Texture),
+            _ => null,
+        };
+
     private byte[] Read(FileSprite file) =>
         runtime.Setup.Content.ReadBytes(file.Path) ?? throw new FileNotFoundException("There is no such file.");
 
@@ -50,15 +61,10 @@ internal sealed class SpritePatches(Runtime runtime, PatchCache cache) : IDispos
             FileSprite file => SKImage.FromEncodedData(Read(file)),
             EncodedSprite { Bytes.Length: > 0 } encoded => SKImage.FromEncodedData(encoded.Bytes),
             PixelSprite raw when raw.Rgba.Length == raw.Width * raw.Height * 4 => SKImage.FromPixelCopy(
-                new SKImageInfo(raw.Width, raw.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul),
-                raw.Rgba
-            ),
+                new SKImageInfo(raw.Width, raw.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul), raw.Rgba),
             _ => null,
         };
-        return cache.Upload(
-            new PatchKey(sprite, default),
-            image ?? throw new InvalidDataException("It is not a picture.")
-        );
+        return cache.Upload(new PatchKey(sprite, default), image ?? throw new InvalidDataException("It is not a picture."));
     }
 
     private Patch Drawing(FileSprite file, Vector2 pixels, PictureFit fit)
@@ -76,14 +82,10 @@ internal sealed class SpritePatches(Runtime runtime, PatchCache cache) : IDispos
         var ratio = key.Form / own;
         var scale = fit == PictureFit.Contain ? MathF.Min(ratio.X, ratio.Y) : MathF.Max(ratio.X, ratio.Y);
         var size = Vector2.Clamp(Vector2.Round(own * scale), Vector2.One, new Vector2(LargestDrawing));
-        return cache.Draw(
-            key,
-            size,
-            canvas =>
-            {
-                canvas.Scale(size.X / own.X, size.Y / own.Y);
-                canvas.DrawPicture(picture);
-            }
-        );
+        return cache.Draw(key, size, canvas =>
+        {
+            canvas.Scale(size.X / own.X, size.Y / own.Y);
+            canvas.DrawPicture(picture);
+        });
     }
 }

@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Wildrest.Desktop.Drawing;
 using Wildrest.Desktop.Widgets;
 
 namespace Wildrest.Desktop.Window;
@@ -6,10 +7,12 @@ namespace Wildrest.Desktop.Window;
 /// <summary>Draws one game into the open window: the world, then the widgets over it.</summary>
 public sealed class FramePainter : IDisposable
 {
+    private readonly WorldPainter _world;
     private readonly CanvasPainter _widgets;
 
     public FramePainter(Runtime runtime)
     {
+        _world = new WorldPainter(runtime);
         runtime.ScreenSize = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         _widgets = new CanvasPainter(runtime);
     }
@@ -24,6 +27,8 @@ public sealed class FramePainter : IDisposable
     /// <summary>Like <see cref="Present"/>, and hands back the pixels, which the caller unloads.</summary>
     public Image Capture()
     {
+        // Icons and previews appear in the frame after the one that first asks for them.
+        Present();
         Paint();
         Rlgl.DrawRenderBatchActive();
         var image = Raylib.LoadImageFromScreen();
@@ -31,12 +36,17 @@ public sealed class FramePainter : IDisposable
         return image;
     }
 
-    public void Dispose() => _widgets.Dispose();
+    public void Dispose()
+    {
+        _widgets.Dispose();
+        _world.Dispose();
+    }
 
     private void Paint()
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
+        _world.Draw();
         _widgets.Draw();
     }
 }

@@ -3,6 +3,8 @@ namespace Wildrest.Engine.Rendering;
 /// <summary>Looks along its entity's forward direction, and draws to the screen unless it has a <see cref="Target"/>.</summary>
 public sealed class Camera : Component
 {
+    public const float UsualFar = 400;
+
     /// <summary>The running camera without a target that was enabled last.</summary>
     public static Camera? Main => RenderWorld.Current.Cameras.FindLast(static camera => camera.Target is null);
 
@@ -10,7 +12,7 @@ public sealed class Camera : Component
     public float FieldOfView { get; set; } = 60;
 
     public float Near { get; set; } = 0.2f;
-    public float Far { get; set; } = 400;
+    public float Far { get; set; } = UsualFar;
     public LayerMask Layers { get; set; } = LayerMask.All;
 
     /// <summary>For each layer, how far from the camera its meshes are drawn; 0 means as far as <see cref="Far"/>.</summary>
@@ -21,6 +23,9 @@ public sealed class Camera : Component
 
     /// <summary>What lies behind the meshes in the <see cref="Target"/>.</summary>
     public Colour ClearColour { get; set; } = Colour.Clear;
+
+    /// <summary>Takes the place of the world's fog, and of the water's murk, for this camera.</summary>
+    public Fog? ScreenFog { get; set; }
 
     public Viewpoint Viewpoint => new(Entity.Position, Entity.Rotation, FieldOfView, Size.X / Size.Y, Near, Far);
 

@@ -40,14 +40,16 @@ public sealed class EffectBatch
 
     public static void Hide(IEffectSource source) => RenderWorld.Current.Effects.Remove(source);
 
-    /// <summary>Starts afresh with what every shown source draws.</summary>
-    public void Collect(in Viewpoint view)
+    /// <summary>Starts afresh with the blob shadows of the listed meshes and what every shown source draws.</summary>
+    public void Collect(in Viewpoint view, DrawList? meshes = null, float blobStrength = 1)
     {
         CameraPosition = view.Position;
         CameraRight = view.Rotation.Rotate(Vector3.UnitX);
         CameraUp = view.Rotation.Rotate(Vector3.UnitY);
         foreach (var list in _vertices)
             list.Clear();
+        foreach (var caster in CollectionsMarshal.AsSpan(meshes?.BlobCasters))
+            BlobShadows.Draw(this, caster, blobStrength);
         foreach (var source in RenderWorld.Current.Effects)
             source.Draw(this);
     }

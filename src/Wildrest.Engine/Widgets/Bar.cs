@@ -1,6 +1,6 @@
 namespace Wildrest.Engine.Widgets;
 
-/// <summary>A meter: a dark track, filled from the left as far as <see cref="Shape.Fill"/>.</summary>
+/// <summary>A meter: a dark track, always filled from the left as far as <see cref="Shape.Fill"/>.</summary>
 public class Bar : Shape
 {
     public Bar(Colour? colour = null, float height = 12)

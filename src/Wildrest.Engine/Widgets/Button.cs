@@ -148,13 +148,16 @@ public class Button : PointerArea
     protected override void Paint(ISurface surface)
     {
         var chosenFill = Selected ? Style.SelectedFill : null;
-        var ink = chosenFill is null ? Style.Ink : Theme.DarkInk;
+        // Dark ink on a faded bright face cannot be read, so a locked bright button turns plain.
+        var greyed = Style.Lip > 0 && !IsInteractable;
+        var ownInk = greyed ? Theme.Ink : Style.Ink;
+        var ink = chosenFill is null ? ownInk : Theme.DarkInk;
         var sunk = IsHeld ? Style.Lip * 0.75f : 0;
         Caption.Colour = ink;
         IconPicture.Colour = Icon is FileSprite { IsGlyph: true } ? ink : Colour.White;
         _face.Offset = new Vector2(0, sunk);
 
-        var fill = React(chosenFill ?? Colour);
+        var fill = React(chosenFill ?? (greyed ? Theme.Raised : Colour));
         if (Style.Lip > 0)
             surface.Box(Area.Inset(new(Top: Style.Lip)), Radius, fill.Shade(0.68f));
         surface.Box(Area.Inset(new(Top: sunk, Bottom: Style.Lip - sunk)), Radius, fill);

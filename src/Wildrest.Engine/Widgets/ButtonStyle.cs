@@ -9,7 +9,7 @@ public sealed record ButtonStyle(Colour Fill, Colour Ink)
     public static readonly ButtonStyle Danger = Bold(Theme.Danger.Shade(0.9f), Theme.Ink);
 
     /// <summary>A small disc in a window: close, next page.</summary>
-    public static readonly ButtonStyle Round = new(Theme.Card, Theme.Ink)
+    public static readonly ButtonStyle Round = new(Theme.Raised, Theme.Ink)
     {
         Radius = Theme.Round,
         Width = 40,

@@ -1,0 +1,88 @@
+using Raylib_cs;
+using Wildrest.Engine.Rendering;
+
+namespace Wildrest.Desktop.Drawing;
+
+/// <summary>
+/// Makes the textures of icons and live previews: premultiplied, top row first, with smooth edges. Asking only places
+/// an order, which is drawn before the next frame's world, so the asker's own drawing is never disturbed.
+/// </summary>
+public sealed class PictureStudio : IDisposable
+{
+    private const int Oversampling = 2;
+    private const int KeepFrames = 1800;
+
+    private readonly Gpu _gpu;
+    private readonly MeshPainter _meshes;
+    private readonly DrawList _list = new();
+    private readonly GpuCache<object, Surface> _pictures = new(KeepFrames);
+    private readonly GpuCache<(int, int), Surface> _drafts = new(KeepFrames);
+    private readonly HashSet<ModelPicture> _orderedIcons = [];
+    private readonly HashSet<RenderTexture> _orderedPreviews = [];
+
+    internal PictureStudio(Gpu gpu) => (_gpu, _meshes) = (gpu, new MeshPainter(gpu));
+
+    /// <summary>Null until it has been drawn. Ask in every frame that shows it, and do not keep the answer.</summary>
+    public Texture2D? TextureOf(ModelPicture picture)
+    {
+        if (_pictures.TryGet(picture, out var surface))
+            return surface.Texture;
+        _orderedIcons.Add(picture);
+        return null;
+    }
+
+    /// <inheritdoc cref="TextureOf(ModelPicture)"/>
+    public Texture2D? TextureOf(RenderTexture preview)
+    {
+        _orderedPreviews.Add(preview);
+        return _pictures.TryGet(preview, out var surface) ? surface.Texture : null;
+    }
+
+    public void Dispose()
+    {
+        _pictures.Dispose();
+        _drafts.Dispose();
+    }
+
+    internal void DrawOrders()
+    {
+        foreach (var icon in _orderedIcons)
+        {
+            _list.Clear();
+            _list.Add(icon.Mesh, MeshInstance.Plain);
+            Draw(icon, icon.Size, icon.Size, icon.Frame(), Colour.Clear);
+        }
+        foreach (var camera in RenderWorld.Current.Cameras)
+        {
+            if (camera.Target is not { } target || !_orderedPreviews.Contains(target))
+                continue;
+            var view = camera.Viewpoint;
+            _list.CollectMeshes(new Sight(camera, view.Position, new Frustum(view.ToClip), view.Far));
+            Draw(target, target.Width, target.Height, view, camera.ClearColour);
+        }
+        _orderedIcons.Clear();
+        _orderedPreviews.Clear();
+        _pictures.EndFrame();
+        _drafts.EndFrame();
+    }
+
+    private void Draw(object key, int width, int height, in Viewpoint view, Colour ground)
+    {
+        if (!_drafts.TryGet((width, height), out var draft))
+            draft = _drafts.Add((width, height), new Surface());
+        draft.Begin(width * Oversampling, height * Oversampling, TextureFilter.Bilinear);
+        Gl.BeginWorld();
+        Gl.Clear(ground);
+        _gpu.Shaders.BeginPass(view.ToClip, view.Position, Atmosphere.Studio(view));
+        _meshes.DrawSolid(_list, Variant.Plain, view.Aspect);
+        _meshes.DrawSeeThrough(_list, Variant.Plain);
+        Gl.EndWorld();
+        Raylib.EndTextureMode();
+
+        if (!_pictures.TryGet(key, out var picture))
+            picture = _pictures.Add(key, new Surface());
+        picture.Begin(width, height, TextureFilter.Bilinear);
+        draft.CopyOut(new Vector2(width, height), upright: false);
+        Raylib.EndTextureMode();
+    }
+}

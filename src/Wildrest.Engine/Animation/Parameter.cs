@@ -1,0 +1,23 @@
+namespace Wildrest.Engine.Animation;
+
+/// <summary>Written as <c>"Attack"</c> or <c>("stateSpeed", 1)</c>. It may be used as a float, an int or a bool.</summary>
+public readonly record struct Parameter(string Name, float Initial = 0)
+{
+    public static implicit operator Parameter(string name) => new(name);
+
+    public static implicit operator Parameter((string Name, float Initial) given) => new(given.Name, given.Initial);
+}
+
+/// <summary>One animator's values of its graph's parameters.</summary>
+internal sealed class ParameterValues(MotionGraph graph)
+{
+    private readonly float[] _values = [.. graph.Parameters.Select(parameter => parameter.Initial)];
+
+    public ref float this[string name] => ref _values[graph.IndexOf(name)];
+
+    public void Reset()
+    {
+        for (var i = 0; i < _values.Length; i++)
+            _values[i] = graph.Parameters[i].Initial;
+    }
+}

@@ -1,0 +1,71 @@
+namespace Wildrest.Engine.Rendering;
+
+/// <summary>Builds the mesh of one square of terrain. Its grid is regular, so it needs no search for shared corners.</summary>
+internal static class TerrainPatch
+{
+    public const int Cells = 16;
+
+    private const int Row = Cells + 1;
+    private const int VertexCount = Row * Row + Cells * Cells + 4 * Row;
+
+    /// <param name="step">How many cells of the field one cell of the patch spans.</param>
+    public static Mesh Build(HeightField field, GroundPaint paint, int left, int near, int step)
+    {
+        var (points, normals) = (new Vector3[VertexCount], new Vector3[VertexCount]);
+        var colours = new Colour[VertexCount];
+        var indices = new List<ushort>(6 * Cells * (Cells + 4));
+        var count = 0;
+
+        for (var z = 0; z < Row; z++)
+        for (var x = 0; x < Row; x++)
+            Add(field.Corner(Math.Min(left + x * step, field.Cells), Math.Min(near + z * step, field.Cells)));
+
+        for (var z = 0; z < Cells; z++)
+        for (var x = 0; x < Cells; x++)
+        {
+            var corner = z * Row + x;
+            Face(corner + Row, corner + Row + 1, corner);
+            Face(corner + Row + 1, corner + 1, Add(points[corner]));
+        }
+
+        Skirt(first: 0, along: 1, inner: 0);
+        Skirt(first: Cells, along: Row, inner: Cells - 1);
+        Skirt(first: Row * Row - 1, along: -1, inner: Row * Cells - 2);
+        Skirt(first: Row * Cells, along: -Row, inner: Row * (Cells - 1));
+        return new Mesh(points, normals, colours, [.. indices]);
+
+        int Add(Vector3 point)
+        {
+            points[count] = point;
+            return count++;
+        }
+
+        void Triangle(int a, int b, int last) => indices.AddRange((ushort)a, (ushort)b, (ushort)last);
+
+        void Face(int a, int b, int last)
+        {
+            normals[last] = Vector3.Cross(points[b] - points[a], points[last] - points[a]).Normalized();
+            if (normals[last] == Vector3.Zero)
+                return;
+            colours[last] = paint((points[a] + points[b] + points[last]) / 3, normals[last]);
+            Triangle(a, b, last);
+        }
+
+        // A wall down from the edge closes the cracks towards a coarser neighbour. It looks like the ground above it.
+        void Skirt(int first, int along, int inner)
+        {
+            var drop = Vector3.UnitY * step * field.CellSize;
+            Add(points[first] - drop);
+            for (var i = 0; i < Cells; i++)
+            {
+                var top = first + i * along;
+                var low = Add(points[top + along] - drop);
+                (normals[low], colours[low]) = (normals[inner + i * along], colours[inner + i * along]);
+                if (normals[low] == Vector3.Zero)
+                    continue;
+                Triangle(top, top + along, low);
+                Triangle(low - 1, top, low);
+            }
+        }
+    }
+}

@@ -1,0 +1,62 @@
+using Wildrest.Engine.Assets;
+using Wildrest.Engine.Effects;
+using Wildrest.Engine.Rendering;
+
+namespace Wildrest.Tests.Engine.Effects;
+
+public sealed class EffectTests
+{
+    [Theory]
+    [InlineData(false, 15)]
+    [InlineData(true, 40)]
+    public void Rate_and_bursts_add_up_and_leave_the_games_chance_alone(bool loops, int count)
+    {
+        using var host = new SteppedHost(seed: 5);
+        var style = Yaml.Parse<EmitterStyle>("{rate: 10, bursts: [{count: 5}], life: [3, 3], shape: box}", "test");
+        var emitter = new Emitter(style with { Loops = loops });
+        Stage.Spawn(new Entity { emitter });
+
+        host.Run(2.5f);
+        Assert.InRange(emitter.Count, count - 1, count);
+        emitter.Stop();
+        host.Run(3.1f);
+
+        Assert.Equal(0, emitter.Count);
+        Assert.Equal(new Dice(5).Value, Chance.Value);
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 10)]
+    public void Only_local_particles_go_with_their_entity(bool local, float x)
+    {
+        using var host = new SteppedHost();
+        var emitter = new Emitter(new EmitterStyle { LocalSpace = local, Speed = new(2) });
+        var entity = Stage.Spawn(new Entity { emitter });
+        emitter.Emit(1);
+        entity.Position = new Vector3(10, 0, 0);
+        host.Run(0.5f);
+        var batch = new EffectBatch();
+
+        emitter.Draw(batch);
+
+        Assert.Equal(0, Vector3.Distance(new(x, 1, 0), batch[EffectBlend.Alpha][0].Position), 0.1f);
+    }
+
+    [Fact]
+    public void A_trail_follows_a_swing_and_fades_when_it_rests()
+    {
+        using var host = new SteppedHost();
+        var trail = new Trail(Vector3.Zero, Vector3.UnitZ);
+        var blade = Stage.Spawn(new Entity { trail });
+        for (var i = 0; i < 3; i++, blade.Yaw += 30)
+            host.Step();
+        var (swinging, resting) = (new EffectBatch(), new EffectBatch());
+
+        trail.Draw(swinging);
+        host.Run(1);
+        trail.Draw(resting);
+
+        Assert.Equal((12, 0), (swinging[EffectBlend.Alpha].Length, resting[EffectBlend.Alpha].Length));
+    }
+}
