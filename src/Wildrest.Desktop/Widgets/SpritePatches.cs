@@ -61,10 +61,15 @@ internal sealed class SpritePatches(Runtime runtime, PatchCache cache) : IDispos
             FileSprite file => SKImage.FromEncodedData(Read(file)),
             EncodedSprite { Bytes.Length: > 0 } encoded => SKImage.FromEncodedData(encoded.Bytes),
             PixelSprite raw when raw.Rgba.Length == raw.Width * raw.Height * 4 => SKImage.FromPixelCopy(
-                new SKImageInfo(raw.Width, raw.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul), raw.Rgba),
+                new SKImageInfo(raw.Width, raw.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul),
+                raw.Rgba
+            ),
             _ => null,
         };
-        return cache.Upload(new PatchKey(sprite, default), image ?? throw new InvalidDataException("It is not a picture."));
+        return cache.Upload(
+            new PatchKey(sprite, default),
+            image ?? throw new InvalidDataException("It is not a picture.")
+        );
     }
 
     private Patch Drawing(FileSprite file, Vector2 pixels, PictureFit fit)
@@ -82,10 +87,14 @@ internal sealed class SpritePatches(Runtime runtime, PatchCache cache) : IDispos
         var ratio = key.Form / own;
         var scale = fit == PictureFit.Contain ? MathF.Min(ratio.X, ratio.Y) : MathF.Max(ratio.X, ratio.Y);
         var size = Vector2.Clamp(Vector2.Round(own * scale), Vector2.One, new Vector2(LargestDrawing));
-        return cache.Draw(key, size, canvas =>
-        {
-            canvas.Scale(size.X / own.X, size.Y / own.Y);
-            canvas.DrawPicture(picture);
-        });
+        return cache.Draw(
+            key,
+            size,
+            canvas =>
+            {
+                canvas.Scale(size.X / own.X, size.Y / own.Y);
+                canvas.DrawPicture(picture);
+            }
+        );
     }
 }

@@ -61,7 +61,13 @@ public sealed class Dropdown : Button
     private protected override void Activate()
     {
         var popup = new Canvas("Options", PopupOrder);
-        popup.Add(new Presence(shown => { if (!shown) popup.Destroy(); }));
+        popup.Add(
+            new Presence(shown =>
+            {
+                if (!shown)
+                    popup.Destroy();
+            })
+        );
         var list = new RecyclingList<Button>(LineHeight, NewLine, ShowLine, gap: 0) { Count = Options.Count };
         var height = Math.Min(Options.Count, MostLines) * LineHeight + 2 * ListPadding;
         var own = ScreenRect.Transform(Matrix3x2.CreateScale(1 / Canvas.Scale));
