@@ -29,7 +29,7 @@ internal sealed class Entry(YamlNode node, string file, string model)
     public Entry[] Items => node is YamlSequenceNode list ? [.. list.Children.Select(Child)] : [this];
 
     public IEnumerable<(string Key, Entry Value)> Fields =>
-        Map.Children.Select(field => (Child(field.Key).Text, Child(field.Value)));
+        Map.Children.Select(pair => (Child(pair.Key).Text, Child(pair.Value)));
 
     private YamlMappingNode Map => node as YamlMappingNode ?? throw Fault("keys and values are expected");
 

@@ -28,7 +28,7 @@ public sealed class Model
 
     public string Name => _source.Name;
     public Mesh Mesh => Levels[0];
-    public IReadOnlyList<Mesh> Levels => _levels.Value;
+    public Mesh[] Levels => _levels.Value;
     public Skeleton? Skeleton { get; }
     public IReadOnlyDictionary<string, ModelPoint> Points { get; }
 
