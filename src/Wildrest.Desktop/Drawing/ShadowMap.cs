@@ -39,7 +39,13 @@ internal sealed class ShadowMap : IDisposable
         var radius = MathF.Max(distance, 1) * RadiusShare;
         var centre = sight.Eye + sight.Camera.Entity.Forward * (distance - radius);
         var toClip = Fit(centre, radius, air.Lighting.ToLight);
-        _casters.CollectMeshes(sight with { Frustum = new Frustum(toClip), Far = MathF.Min(sight.Far, distance * 1.3f) });
+        _casters.CollectMeshes(
+            sight with
+            {
+                Frustum = new Frustum(toClip),
+                Far = MathF.Min(sight.Far, distance * 1.3f),
+            }
+        );
 
         Gl.BindTexture(TextureSlot, 0);
         Raylib.BeginTextureMode(_target);
@@ -65,6 +71,8 @@ internal sealed class ShadowMap : IDisposable
         var turn = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotations.Look(along)));
         var texel = 2 * radius / Size;
         var middle = Vector3.Round(Vector3.Transform(centre, turn) / texel) * texel;
-        return turn * Matrix4x4.CreateTranslation(-middle) * Matrix4x4.CreateScale(1 / radius, 1 / radius, 1 / HalfDepth);
+        return turn
+            * Matrix4x4.CreateTranslation(-middle)
+            * Matrix4x4.CreateScale(1 / radius, 1 / radius, 1 / HalfDepth);
     }
 }

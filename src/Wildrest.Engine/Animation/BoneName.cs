@@ -15,7 +15,13 @@ public readonly record struct BoneName(string Name, Side Side = Side.Centre)
 
     public static implicit operator BoneName((string Name, Side Side) bone) => new(bone.Name, bone.Side);
 
-    public override string ToString() => Name + (Side == Side.Centre ? "" : Side == Side.Left ? "L" : "R");
+    public override string ToString() =>
+        Name
+        + (
+            Side == Side.Centre ? ""
+            : Side == Side.Left ? "L"
+            : "R"
+        );
 }
 
 public static class Sides

@@ -11,7 +11,12 @@ public readonly record struct ModelPoint(Vector3 Position, Quaternion Rotation, 
 public sealed class Skeleton
 {
     private readonly Bone[] _bones;
-    private readonly Dictionary<string, int>[] _bySide = [[], [], []];
+    private readonly Dictionary<string, int>[] _bySide =
+    [
+        [],
+        [],
+        [],
+    ];
 
     public Skeleton(IEnumerable<Bone> bones)
     {

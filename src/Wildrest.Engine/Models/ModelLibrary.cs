@@ -40,7 +40,8 @@ public sealed class ModelLibrary
     public static ModelLibrary Of(ContentFolder content) =>
         content.Cached(
             "models",
-            () => new ModelLibrary([.. content.List("models", "*.yaml").Select(path => (path, content.ReadText(path)!))])
+            () =>
+                new ModelLibrary([.. content.List("models", "*.yaml").Select(path => (path, content.ReadText(path)!))])
         );
 
     public Model? Find(string name) =>

@@ -61,7 +61,9 @@ internal sealed class ModelMesher
                         Add(inner, transform, given.Over(swaps), copySeed, weights[0]);
                         continue;
                     }
-                    var detail = byHand is null ? new Detail(_level, Tolerance[_level] * _size / ScaleOf(transform)) : default;
+                    var detail = byHand is null
+                        ? new Detail(_level, Tolerance[_level] * _size / ScaleOf(transform))
+                        : default;
                     part.Shape!.Build(new Surface(_mesh, part.Entry, palette, transform, weights, copySeed), detail);
                 }
             }

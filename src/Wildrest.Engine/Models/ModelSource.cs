@@ -7,7 +7,19 @@ internal sealed class ModelSource
     {
         (Name, Entry) = (name, entry);
         if (!entry.IsList)
-            entry.Allow("from", "without", "palette", "scale", "seed", "parts", "far", "points", "skeleton", "joints", "rig");
+            entry.Allow(
+                "from",
+                "without",
+                "palette",
+                "scale",
+                "seed",
+                "parts",
+                "far",
+                "points",
+                "skeleton",
+                "joints",
+                "rig"
+            );
         var basis = Field("from") is { } from ? find(from) : null;
         var wearer = Field("rig") is { } rig ? find(rig) : null;
 

@@ -7,10 +7,7 @@ internal sealed class Part
 {
     private static readonly string[] Kinds = ["stations", "box", "blob", "fan", "outline", "model"];
 
-    private static readonly string[] CommonKeys =
-    [
-        .. "name at rotate scale repeat mirror bone levels seed".Split(' '),
-    ];
+    private static readonly string[] CommonKeys = [.. "name at rotate scale repeat mirror bone levels seed".Split(' ')];
 
     private static readonly string[] SurfaceKeys = "colour belly jitter mottle glow".Split(' ');
 

@@ -37,7 +37,9 @@ internal sealed class Rig
     }
 
     public BoneWeight Nearest(Vector3 point) =>
-        _anchors.Count == 0 ? default : _anchors.MinBy(anchor => Vector3.DistanceSquared(anchor.Position, point)).Weight;
+        _anchors.Count == 0
+            ? default
+            : _anchors.MinBy(anchor => Vector3.DistanceSquared(anchor.Position, point)).Weight;
 
     // The ring at a joint turns half as far as the bone, which keeps a bent tube from pinching.
     private BoneWeight AtStation(byte[] bones, int i)

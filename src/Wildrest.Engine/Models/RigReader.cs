@@ -17,7 +17,11 @@ internal static class RigReader
             var users = Array.FindAll(parts, part => part.Bones.Any(bone => bone.Text == name));
             var joint =
                 joints?[name]?.Vector
-                ?? (users.MaxBy(part => part.Bones.Length > 1) is { } user ? JointOn(user, name, parent) : (Vector3?)null)
+                ?? (
+                    users.MaxBy(part => part.Bones.Length > 1) is { } user
+                        ? JointOn(user, name, parent)
+                        : (Vector3?)null
+                )
                 ?? throw chains.Fault($"bone '{name}' is on no part and not under 'joints'");
             var paired =
                 IndexOf(new BoneName(parent ?? "", Side.Left)) >= 0

@@ -58,7 +58,13 @@ public sealed class Clouds
         for (var side = 0; side < Sides; side++)
         {
             var next = (side + 1) % Sides;
-            builder.Quad(points[band, next], points[band, side], points[band + 1, side], points[band + 1, next], Colour.White);
+            builder.Quad(
+                points[band, next],
+                points[band, side],
+                points[band + 1, side],
+                points[band + 1, next],
+                Colour.White
+            );
         }
         return builder.Build();
     }

@@ -24,7 +24,11 @@ public sealed class StateAnimatorTests : IDisposable
             {
                 SpeedParameter = "Speed",
             },
-            new MotionState("Loop", new Clip("Loop", 0.5f) { Loops = true, Events = [new("a", 0), new("z", 0.5f)] }, To("Move").At(1).Unless("Aim")),
+            new MotionState(
+                "Loop",
+                new Clip("Loop", 0.5f) { Loops = true, Events = [new("a", 0), new("z", 0.5f)] },
+                To("Move").At(1).Unless("Aim")
+            ),
             new MotionState("Die", new Clip("Die", 1, (pose, _) => pose.Move("hips", y: -1)))
         )
         {
@@ -153,7 +157,8 @@ public sealed class StateAnimatorTests : IDisposable
     private static Clip Gait(float length, float speed) =>
         new("Gait", length) { Loops = true, Velocity = Vector3.UnitZ * speed };
 
-    private static Clip Swing(float hit) => new("Swing", 1) { Events = [new("start", 0), new("hit", hit), new("end", 1)] };
+    private static Clip Swing(float hit) =>
+        new("Swing", 1) { Events = [new("start", 0), new("hit", hit), new("end", 1)] };
 
     private sealed class Listener : Component, IClipListener, IRootMotionListener
     {

@@ -10,7 +10,10 @@ public sealed class ModelTests
     [Theory]
     [InlineData("box: [1, 2, 3], rotate: [10, 20, 30]", 6)]
     [InlineData("box: 1, taper: 0", 1 / 3f)]
-    [InlineData("box: 1, at: [2, 0, 0], mirror: true, repeat: [{count: 3, step: [0, 2, 0]}, {count: 2, around: x}]", 12)]
+    [InlineData(
+        "box: 1, at: [2, 0, 0], mirror: true, repeat: [{count: 3, step: [0, 2, 0]}, {count: 2, around: x}]",
+        12
+    )]
     [InlineData("stations: [[0, 0, 0, 1], [0, 0, -2, 1]], sides: 4, flat: true", 8)]
     [InlineData("stations: [[0, 0, 0, 1, 2], [3, 0, 0, 0, 0]], sides: 4", 4)]
     [InlineData("outline: [[0, 0], [0, 2], [1, 2], [1, 1], [2, 1], [2, 0]], depth: 2", 6)]

@@ -16,7 +16,13 @@ internal sealed class Blob : Shape
     ];
 
     // For each ball, the one that stands in for it at each level of detail.
-    private static readonly int[][] Simpler = [[0, 0, 0], [1, 1, 0], [2, 1, 0], [3, 2, 1]];
+    private static readonly int[][] Simpler =
+    [
+        [0, 0, 0],
+        [1, 1, 0],
+        [2, 1, 0],
+        [3, 2, 1],
+    ];
 
     private readonly int _ball;
 
@@ -34,7 +40,12 @@ internal sealed class Blob : Shape
     {
         var half = Bounds.Max;
         foreach (var face in Balls[Simpler[_ball][detail.Level]])
-            surface.Face(surface.Towards((face[0] + face[1] + face[2]).Normalized()), face[0] * half, face[1] * half, face[2] * half);
+            surface.Face(
+                surface.Towards((face[0] + face[1] + face[2]).Normalized()),
+                face[0] * half,
+                face[1] * half,
+                face[2] * half
+            );
     }
 
     /// <summary>The point with every choice of signs, its coordinates taken round in all three ways.</summary>
@@ -56,11 +67,18 @@ internal sealed class Blob : Shape
         return [.. faces];
     }
 
-    private static Vector3[][] Split(Vector3[][] faces) => [.. faces.SelectMany(face => Quarter(face[0], face[1], face[2]))];
+    private static Vector3[][] Split(Vector3[][] faces) =>
+        [.. faces.SelectMany(face => Quarter(face[0], face[1], face[2]))];
 
     private static Vector3[][] Quarter(Vector3 a, Vector3 b, Vector3 c)
     {
         var (ab, bc, ca) = ((a + b).Normalized(), (b + c).Normalized(), (c + a).Normalized());
-        return [[a, ab, ca], [ab, b, bc], [ca, bc, c], [ab, bc, ca]];
+        return
+        [
+            [a, ab, ca],
+            [ab, b, bc],
+            [ca, bc, c],
+            [ab, bc, ca],
+        ];
     }
 }

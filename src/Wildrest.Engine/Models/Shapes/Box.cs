@@ -9,7 +9,10 @@ internal sealed class Box : Shape
     {
         var half = part.Need("box").Size / 2;
         Bounds = new Bounds(-half, half);
-        _taper = part["taper"] is not { } taper ? Vector2.One : taper.IsList ? taper.Pair : new Vector2(taper.Number);
+        _taper =
+            part["taper"] is not { } taper ? Vector2.One
+            : taper.IsList ? taper.Pair
+            : new Vector2(taper.Number);
     }
 
     public override void Build(Surface surface, Detail detail)

@@ -14,7 +14,9 @@ internal sealed class Slab : Shape
         if (_outline.Select((point, i) => Turn(default, point, _outline[(i + 1) % _outline.Length])).Sum() < 0)
             Array.Reverse(_outline);
         var half = part.Need("depth").Number / 2;
-        Bounds = Bounds.Around([.. _outline.SelectMany(point => new Vector3[] { new(point, -half), new(point, half) })]);
+        Bounds = Bounds.Around([
+            .. _outline.SelectMany(point => new Vector3[] { new(point, -half), new(point, half) }),
+        ]);
         for (var left = _outline.ToList(); left.Count > 2; )
             if (!CutEar(left))
                 throw part.Fault("the outline crosses itself");
@@ -43,7 +45,10 @@ internal sealed class Slab : Shape
         {
             var (a, b, c) = (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);
             var others = left.Where(p => p != a && p != b && p != c);
-            if (Turn(a, b, c) < -1e-7f || others.Any(p => Turn(a, b, p) >= 0 && Turn(b, c, p) >= 0 && Turn(c, a, p) >= 0))
+            if (
+                Turn(a, b, c) < -1e-7f
+                || others.Any(p => Turn(a, b, p) >= 0 && Turn(b, c, p) >= 0 && Turn(c, a, p) >= 0)
+            )
                 continue;
             _triangles.Add((a, b, c));
             left.RemoveAt(i);

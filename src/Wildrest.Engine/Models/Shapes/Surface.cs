@@ -9,7 +9,14 @@ internal readonly record struct Spot(Vector3 Position, int Station = 0)
 }
 
 /// <summary>Takes the faces of one copy of a shape: roughens, shades, places and skins them.</summary>
-internal sealed class Surface(MeshBuilder mesh, Entry part, Palette palette, Matrix4x4 transform, BoneWeight[] weights, int seed)
+internal sealed class Surface(
+    MeshBuilder mesh,
+    Entry part,
+    Palette palette,
+    Matrix4x4 transform,
+    BoneWeight[] weights,
+    int seed
+)
 {
     // How steeply a solid's face must look up or down to count as its top or its belly.
     private const float Facing = 0.45f;
@@ -20,7 +27,8 @@ internal sealed class Surface(MeshBuilder mesh, Entry part, Palette palette, Mat
     private readonly bool _glows = part["glow"]?.Flag ?? false;
     private readonly Dice _shades = new(seed);
 
-    public Colour Main { get; } = palette.Resolve(part["colour"] ?? part["colours"]?.Items.FirstOrDefault() ?? part.Need("colour"));
+    public Colour Main { get; } =
+        palette.Resolve(part["colour"] ?? part["colours"]?.Items.FirstOrDefault() ?? part.Need("colour"));
     public Colour? Belly { get; } = part["belly"] is { } belly ? palette.Resolve(belly) : null;
     private Colour? Top { get; } = part["top"] is { } top ? palette.Resolve(top) : null;
 
@@ -31,7 +39,12 @@ internal sealed class Surface(MeshBuilder mesh, Entry part, Palette palette, Mat
     public BoneWeight WeightOf(int station) => weights[station];
 
     /// <summary>The colour of a solid's face that looks in this direction.</summary>
-    public Colour Towards(Vector3 normal) => (normal.Y > Facing ? Top : normal.Y < -Facing ? Belly : null) ?? Main;
+    public Colour Towards(Vector3 normal) =>
+        (
+            normal.Y > Facing ? Top
+            : normal.Y < -Facing ? Belly
+            : null
+        ) ?? Main;
 
     /// <summary>A convex face, wound as <see cref="MeshBuilder.Triangle"/> wants it.</summary>
     public void Face(Colour colour, params ReadOnlySpan<Spot> spots)
@@ -58,6 +71,8 @@ internal sealed class Surface(MeshBuilder mesh, Entry part, Palette palette, Mat
         if (_jitter == 0)
             return default;
         var cell = Vector3.Round(at * 4096);
-        return new Dice(seed ^ (int)cell.X * 73856093 ^ (int)cell.Y * 19349663 ^ (int)cell.Z * 83492791).InsideUnitSphere() * _jitter;
+        return new Dice(
+                seed ^ (int)cell.X * 73856093 ^ (int)cell.Y * 19349663 ^ (int)cell.Z * 83492791
+            ).InsideUnitSphere() * _jitter;
     }
 }

@@ -40,7 +40,13 @@ internal sealed class Tube : Shape
     public override void Build(Surface surface, Detail detail)
     {
         var thin = _radii.Max(radii => radii.Length()) < detail.Tolerance;
-        var sides = Math.Min(_sides, detail.Level == 0 ? _sides : thin ? 3 : detail.Level == 1 ? Math.Max(4, _sides * 2 / 3) : 4);
+        var sides = Math.Min(
+            _sides,
+            detail.Level == 0 ? _sides
+                : thin ? 3
+                : detail.Level == 1 ? Math.Max(4, _sides * 2 / 3)
+                : 4
+        );
         var (stripe, bands) = (surface.ColourOf("stripe"), surface.ColoursOf("colours"));
         var kept = Keep(surface, detail, bands);
         var rings = kept.ConvertAll(station => Ring(station, sides));
@@ -48,7 +54,10 @@ internal sealed class Tube : Shape
         for (var k = 0; k < sides; k++)
         {
             var height = MathF.Cos(Angle(k + 0.5f, sides));
-            var marking = height < BellyEdge ? surface.Belly : height > StripeEdge && i % 2 == 1 ? stripe : null;
+            var marking =
+                height < BellyEdge ? surface.Belly
+                : height > StripeEdge && i % 2 == 1 ? stripe
+                : null;
             var (near, far, next) = (rings[i], rings[i + 1], (k + 1) % sides);
             surface.Face(marking ?? bands?[kept[i]] ?? surface.Main, near[k], far[k], far[next], near[next]);
         }
@@ -88,7 +97,8 @@ internal sealed class Tube : Shape
     private Spot[] Ring(int station, int sides)
     {
         // A flat tube measures to its faces. Any other grows as it loses sides, so that it keeps its bulk.
-        var radii = _radii[station] * (_flat ? 1 / MathF.Cos(MathF.PI / sides) : MathF.Sqrt(Area(_sides) / Area(sides)));
+        var radii =
+            _radii[station] * (_flat ? 1 / MathF.Cos(MathF.PI / sides) : MathF.Sqrt(Area(_sides) / Area(sides)));
         var (side, up) = _frames[station];
         var ring = new Spot[sides];
         for (var k = 0; k < sides; k++)
