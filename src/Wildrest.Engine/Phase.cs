@@ -12,6 +12,9 @@ public enum Phase
     /// <summary>In each fixed step, last.</summary>
     Physics,
 
+    /// <summary>After the frame's fixed steps, even if there were none, and before the components' update.</summary>
+    Interpolation,
+
     /// <summary>After the components' update and the routines.</summary>
     Streams,
     Tweens,

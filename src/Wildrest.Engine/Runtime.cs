@@ -89,6 +89,7 @@ public sealed class Runtime : IDisposable
             Scheduler.Resume(ResumePoint.FixedStep);
         }
 
+        Run(Phase.Interpolation);
         Components.Update();
         Scheduler.Resume(ResumePoint.Frame);
         Run(Phase.Streams);

@@ -6,7 +6,12 @@ namespace Wildrest.Tools;
 internal static class Program
 {
     private static int Main(string[] args) =>
-        new RootCommand("Tools for working on Wildrest.") { ShotsCommand.Create() }
+        new RootCommand("Tools for working on Wildrest.")
+        {
+            InputCommand.Create(),
+            ShotsCommand.Create(),
+            SoundsCommand.Create(),
+        }
             .Parse(args)
             .Invoke();
 }

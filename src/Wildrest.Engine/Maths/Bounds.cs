@@ -16,5 +16,7 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
         return bounds;
     }
 
+    public Bounds Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
+
     public bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
 }

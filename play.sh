@@ -1,0 +1,10 @@
+#!/usr/bin/env bash
+# Builds what is needed and starts the game. ./play.sh --help lists the options.
+set -euo pipefail
+root=$(cd "$(dirname "$0")" && pwd)
+source "$root/scripts/common.sh"
+
+need_packages "${PLAY_PACKAGES[@]}"
+[ -f "$(assembly Wildrest.Desktop)" ] || echo "Building Wildrest; this takes a little while the first time."
+build src/Wildrest.Desktop
+exec dotnet "$(assembly Wildrest.Desktop)" "$@"

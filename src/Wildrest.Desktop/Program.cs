@@ -1,0 +1,8 @@
+using Wildrest.Desktop.Startup;
+
+namespace Wildrest.Desktop;
+
+internal static class Program
+{
+    private static int Main(string[] args) => Launcher.Run(args, start: () => { });
+}

@@ -1,0 +1,25 @@
+using System.Runtime.InteropServices;
+
+namespace Wildrest.Desktop.Startup;
+
+/// <summary>Turns Ctrl+C, a request to terminate and a closed terminal into the normal quit.</summary>
+internal sealed class QuitSignals : IDisposable
+{
+    private static readonly PosixSignal[] Signals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
+
+    private readonly CancellationTokenSource _received = new();
+    private readonly List<PosixSignalRegistration> _registrations;
+
+    public QuitSignals() =>
+        _registrations = [.. Signals.Select(signal => PosixSignalRegistration.Create(signal, Receive))];
+
+    public CancellationToken Received => _received.Token;
+
+    public void Dispose() => _registrations.ForEach(registration => registration.Dispose());
+
+    private void Receive(PosixSignalContext context)
+    {
+        context.Cancel = true;
+        _received.Cancel();
+    }
+}
