@@ -55,6 +55,7 @@ public sealed class StateAnimatorTests : IDisposable
     [InlineData(0.004f)]
     [InlineData(0.033f)]
     [InlineData(0.3f)]
+    [InlineData(2f)]
     public void Each_swing_raises_each_event_once_and_starts_while_it_is_the_next_state(float frame)
     {
         _listener.Then = name =>
@@ -66,8 +67,8 @@ public sealed class StateAnimatorTests : IDisposable
         };
         _animator.Set("Attack", true);
 
-        for (var time = 0f; time < 0.6f; time += frame)
-            _host.Runtime.Step(frame);
+        _animator.Speed = frame / SteppedHost.FrameSeconds;
+        _host.Step((int)MathF.Ceiling(0.6f / frame));
 
         Assert.Equal(["end", "end", "hit", "hit", "start", "start"], _listener.Heard.Order());
         Assert.Equal(("Move", null), (_animator.Current().Name, _animator.Next()));
