@@ -1,12 +1,16 @@
 using Raylib_cs;
+using Wildrest.Desktop.Drawing;
 
 namespace Wildrest.Desktop.Window;
 
 /// <summary>Draws one game into the open window: the world, then the widgets over it.</summary>
 public sealed class FramePainter : IDisposable
 {
+    private readonly WorldPainter _world;
+
     public FramePainter(Runtime runtime)
     {
+        _world = new WorldPainter(runtime);
         runtime.ScreenSize = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
     }
 
@@ -20,6 +24,8 @@ public sealed class FramePainter : IDisposable
     /// <summary>Like <see cref="Present"/>, and hands back the pixels, which the caller unloads.</summary>
     public Image Capture()
     {
+        // Icons and previews appear in the frame after the one that first asks for them.
+        Present();
         Paint();
         Rlgl.DrawRenderBatchActive();
         var image = Raylib.LoadImageFromScreen();
@@ -27,11 +33,12 @@ public sealed class FramePainter : IDisposable
         return image;
     }
 
-    public void Dispose() { }
+    public void Dispose() => _world.Dispose();
 
     private void Paint()
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
+        _world.Draw();
     }
 }
