@@ -1,5 +1,6 @@
 using Raylib_cs;
 using Wildrest.Desktop.Drawing;
+using Wildrest.Desktop.Widgets;
 
 namespace Wildrest.Desktop.Window;
 
@@ -7,11 +8,13 @@ namespace Wildrest.Desktop.Window;
 public sealed class FramePainter : IDisposable
 {
     private readonly WorldPainter _world;
+    private readonly CanvasPainter _widgets;
 
     public FramePainter(Runtime runtime)
     {
         _world = new WorldPainter(runtime);
         runtime.ScreenSize = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        _widgets = new CanvasPainter(runtime);
     }
 
     /// <summary>Draws the frame and shows it.</summary>
@@ -33,12 +36,17 @@ public sealed class FramePainter : IDisposable
         return image;
     }
 
-    public void Dispose() => _world.Dispose();
+    public void Dispose()
+    {
+        _widgets.Dispose();
+        _world.Dispose();
+    }
 
     private void Paint()
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
         _world.Draw();
+        _widgets.Draw();
     }
 }
