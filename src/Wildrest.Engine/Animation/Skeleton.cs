@@ -9,7 +9,11 @@ public readonly record struct ModelPoint(Vector3 Position, Quaternion Rotation, 
 {
     /// <summary>Where these bone matrices take it.</summary>
     public ModelPoint Posed(Matrix4x4[] bones) =>
-        new(Vector3.Transform(Position, bones[Bone]), Quaternion.CreateFromRotationMatrix(bones[Bone]) * Rotation, Bone);
+        new(
+            Vector3.Transform(Position, bones[Bone]),
+            Quaternion.CreateFromRotationMatrix(bones[Bone]) * Rotation,
+            Bone
+        );
 }
 
 /// <summary>The bones of a body, parents first. It never changes.</summary>
