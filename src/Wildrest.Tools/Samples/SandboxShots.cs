@@ -67,7 +67,7 @@ internal static class SandboxShots
         sandbox.Look(new Vector3(26, -2, 18), new Vector3(0, -1, 26));
         stage.Take("sandbox-underwater");
 
-        sandbox.Look(new Vector3(-5, 12, -25), new Vector3(10, 6, 40));
+        sandbox.Look(new Vector3(8, 9, -28), new Vector3(0, 3, 40));
         stage.Take("sandbox-above");
     }
 
