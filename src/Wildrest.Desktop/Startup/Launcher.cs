@@ -56,7 +56,7 @@ public static class Launcher
     private static void Play(HostSetup setup, LaunchOptions options, Action start, CancellationToken stop)
     {
         var settings = WindowSettings.From(setup.Configuration, options);
-        // Read for its mistakes, which would otherwise show up in the middle of a frame.
+        // Read now, so that a mistaken key stops the game with a sentence before the window opens.
         _ = new KeyBindings(setup.Configuration);
         using var window = new GameWindow(settings.Width, settings.Height, waitForDisplay: options.FrameRate is null);
         if (settings.Fullscreen)
