@@ -1,5 +1,6 @@
 using Wildrest.Desktop.Window;
 using Wildrest.Engine.Assets;
+using Wildrest.Engine.Input;
 using Wildrest.Engine.Platform;
 
 namespace Wildrest.Desktop.Startup;
@@ -55,6 +56,8 @@ public static class Launcher
     private static void Play(HostSetup setup, LaunchOptions options, Action start, CancellationToken stop)
     {
         var settings = WindowSettings.From(setup.Configuration, options);
+        // Read now, so that a mistaken key stops the game with a sentence before the window opens.
+        _ = new KeyBindings(setup.Configuration);
         using var window = new GameWindow(settings.Width, settings.Height, waitForDisplay: options.FrameRate is null);
         if (settings.Fullscreen)
             window.ToggleFullscreen();
