@@ -1,0 +1,22 @@
+using System.Xml.Serialization;
+
+namespace Wildrest.Game.Frame.Chain;
+
+/// <summary>The catalogue of regions.</summary>
+[XmlRoot("scene_templates")]
+public sealed class SceneCollection
+{
+    [XmlElement("scene_template")]
+    public SceneTemplate[] Scenes = [];
+
+    public static SceneCollection? LoadFromTextAsset(string path) =>
+        ContentFolder.Current.ReadText(path + ".xml") is { } text
+            ? (SceneCollection?)new XmlSerializer(typeof(SceneCollection)).Deserialize(new StringReader(text))
+            : null;
+
+    public SceneTemplate? GetScene(string? name) => Array.Find(Scenes, scene => scene.name == name);
+
+    public bool IsResource(string? name) => GetScene(name) is not null;
+
+    public override string ToString() => string.Concat(Scenes.Select(scene => $"{scene}\n"));
+}

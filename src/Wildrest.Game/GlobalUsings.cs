@@ -1,0 +1,11 @@
+global using Wildrest.Engine;
+global using Wildrest.Engine.Assets;
+global using Wildrest.Engine.Maths;
+global using Wildrest.Engine.Platform;
+global using Wildrest.Engine.Scenes;
+global using Wildrest.Engine.Timing;
+global using Wildrest.Engine.Widgets;
+global using Wildrest.Game.Frame;
+global using Wildrest.Game.Frame.Bus;
+global using Wildrest.Game.Frame.Roots;
+global using Wildrest.Game.Scenes;
