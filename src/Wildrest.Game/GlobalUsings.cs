@@ -9,3 +9,6 @@ global using Wildrest.Game.Frame;
 global using Wildrest.Game.Frame.Bus;
 global using Wildrest.Game.Frame.Roots;
 global using Wildrest.Game.Scenes;
+global using Wildrest.Game.Services;
+global using Wildrest.Game.Services.Ads;
+global using Wildrest.Game.Services.Analytics;

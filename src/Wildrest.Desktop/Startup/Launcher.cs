@@ -38,7 +38,10 @@ public static class Launcher
                 seed,
                 configuration,
                 MachineId.Read()
-            );
+            )
+            {
+                MayUseNetwork = true,
+            };
             Play(setup, options, start, signals.Received);
             return 0;
         }

@@ -14,4 +14,8 @@ public sealed record HostSetup(
     int Seed,
     Configuration Configuration,
     string? MachineId
-);
+)
+{
+    /// <summary>Only a player's game may reach beyond this machine; tests and tools keep to loopback.</summary>
+    public bool MayUseNetwork { get; init; }
+}
