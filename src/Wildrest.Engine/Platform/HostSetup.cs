@@ -14,4 +14,8 @@ public sealed record HostSetup(
     int Seed,
     Configuration Configuration,
     string? MachineId
-);
+)
+{
+    /// <summary>The ISO 639 code of the language in which the user's system speaks.</summary>
+    public string Language { get; init; } = "en";
+}
