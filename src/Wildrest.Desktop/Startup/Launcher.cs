@@ -1,3 +1,4 @@
+using System.Globalization;
 using Wildrest.Desktop.Window;
 using Wildrest.Engine.Assets;
 using Wildrest.Engine.Input;
@@ -41,6 +42,7 @@ public static class Launcher
             )
             {
                 MayUseNetwork = true,
+                Language = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName,
             };
             Play(setup, options, start, signals.Received);
             return 0;
