@@ -12,6 +12,8 @@ find_window() { window=$(xdotool search --onlyvisible --name '^Wildrest$'); }
 
 # open_window PROJECT ARGUMENT...: what it prints goes to window.log.
 open_window() {
+  mkdir -p "$out/data"
+  echo 'time: { servers: [system] }' >"$out/data/config.yaml"
   # A background job ignores SIGINT unless job control is on.
   set -m
   dotnet "$(assembly "$1")" "${@:2}" --data-dir "$out/data" >"$out/window.log" 2>&1 &
@@ -69,11 +71,13 @@ check_bad_input() {
   local play=(dotnet "$(assembly Wildrest.Desktop)")
   local fresh=("${play[@]}" --data-dir "$out/refused")
   echo 'window: { width: wide }' >"$out/broken.yaml"
+  echo 'keys: { jump: [Banana] }' >"$out/keys.yaml"
   check "no display" refuses "needs a display" env -u DISPLAY -u WAYLAND_DISPLAY "${fresh[@]}"
   check "no OpenGL 3.3" refuses "OpenGL 3.3" env MESA_GL_VERSION_OVERRIDE=2.1 "${fresh[@]}"
   check "unknown option" refuses "--sise" "${fresh[@]}" --sise
   check "impossible size" refuses "--size" "${fresh[@]}" --size 0x0
   check "broken configuration" refuses "broken.yaml" "${fresh[@]}" --config "$out/broken.yaml"
+  check "unknown key in the configuration" refuses "Banana" "${fresh[@]}" --config "$out/keys.yaml"
   check "missing configuration" refuses "absent.yaml" "${fresh[@]}" --config "$out/absent.yaml"
   check "unwritable data folder" refuses "cannot be written" "${play[@]}" --data-dir "$out/broken.yaml/data"
   check "second copy" refuses "Another copy" "${play[@]}" --data-dir "$out/data"

@@ -22,7 +22,7 @@ vec3 skyColour(vec3 direction) {
     sunward *= sunward;
     sunward *= sunward;
     colour += sunGlow.rgb * sunward * sunward * (0.35 + 0.65 * low);
-    return mix(colour, nadir.rgb, smoothstep(0.0, 0.07, -direction.y));
+    return mix(colour, nadir.rgb, smoothstep(0.0, 0.04, -direction.y));
 }
 
 // The colour of the haze before a point, and in alpha how much of the point it hides.
@@ -30,7 +30,8 @@ vec4 fogBefore(vec3 point) {
     vec3 offset = point - eye;
     float away = max(length(offset), 0.001);
     float depth = clamp((away - fogRange.x) / (fogRange.y - fogRange.x), 0.0, 1.0);
-    return vec4(skyColour(offset / away), depth * (2.0 - depth) * (0.5 + 0.5 * depth));
+    float thinAir = clamp(away / fogRange.y - 0.08, 0.0, 1.0) * 0.6; // Gives depth to the land before the fog starts.
+    return vec4(skyColour(offset / away), mix(thinAir, 1.0, smoothstep(0.0, 1.0, depth)));
 }
 
 // Three numbers from 0 to 1 that look unrelated for neighbouring whole-numbered cells.

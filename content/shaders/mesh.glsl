@@ -1,5 +1,5 @@
 // Lit, flat-shaded meshes. All that can be is worked out for each vertex, since pixels are dear without a GPU.
-// Variants: SKINNED, SHADOWED, LAMPS, DISSOLVING, OUTLINE, DEPTH_ONLY, CLOUD.
+// Variants: SKINNED, SHADOWED, LAMPS, DISSOLVING, OUTLINE, DEPTH_ONLY, CLOUD, GROUND.
 
 flat VARYING vec4 faceColour;
 VARYING vec4 fog;
@@ -13,6 +13,9 @@ VARYING vec3 worldPoint;
 #ifdef LAMPS
 flat VARYING vec3 faceNormal;
 flat VARYING vec3 facePaint;
+#endif
+#ifdef GROUND
+VARYING vec3 groundPaint;
 #endif
 #ifdef DISSOLVING
 flat VARYING float dissolved;
@@ -68,17 +71,24 @@ void main() {
     gl_Position = vec4(eye + point, 1.0) * toClip;
     gl_Position.z = gl_Position.w * 0.9999995;
     vec3 direction = normalize(point);
-    faceColour = vec4(tint.rgb * (0.94 + 0.06 * facing.y + 0.06 * dot(facing, toLight)), 1.0);
+    faceColour = vec4(tint.rgb * (vec3(0.99, 1.0, 1.02) + 0.05 * facing.y + 0.05 * dot(facing, toLight)), 1.0);
     fog = vec4(skyColour(direction), 1.0 - tint.a * (0.7 + 0.3 * smoothstep(0.1, 0.25, direction.y)));
 #elif defined(OUTLINE)
     // Copies shifted all around leave a rim; a hull pushed out along flat normals would crack at every edge.
     float angle = float(gl_InstanceID) * 6.2831853 / float(OUTLINE_COPIES);
     gl_Position.xy += vec2(cos(angle), sin(angle)) * outlineWidth * gl_Position.w;
-    gl_Position.z += 0.002; // Further by a fixed share of its distance.
     faceColour = tint;
     fog = vec4(0.0);
-#elif !defined(DEPTH_ONLY)
+#elif defined(DEPTH_ONLY)
+    faceColour = fog = vec4(0.0);
+#else
+#ifdef GROUND
+    // Paint by the face would give every shore and path a saw's edge. It blends instead, and a speckle keeps the facets.
+    groundPaint = colour.rgb;
+    vec3 paint = vec3(0.97 + 0.06 * scramble(floor(position) + float(gl_VertexID)).x);
+#else
     vec3 paint = colour.rgb * tint.rgb;
+#endif
     vec3 sunlight = paint * lightOn(facing) * colour.a;
     faceColour = vec4(paint * mix(vec3(1.0), fillOn(facing), colour.a) + sunlight, tint.a);
     fog = fogBefore(point);
@@ -129,7 +139,7 @@ vec3 lamplight() {
         float near = max(1.0 - away, 0.0);
         sum += lampColours[i].rgb * near * near * (0.7 + 1.3 * max(dot(faceNormal, offset) / away, 0.0));
     }
-    return sum / (1.0 + 0.4 * sum);
+    return sum / (1.0 + 0.75 * sum);
 }
 #endif
 
@@ -140,6 +150,9 @@ void main() {
 #endif
 #ifdef LAMPS
     colour += facePaint * lamplight();
+#endif
+#ifdef GROUND
+    colour *= groundPaint;
 #endif
 #ifdef DISSOLVING
     float left = scramble(floor(worldPoint * 7.0 + 0.37)).x - dissolved;

@@ -33,7 +33,7 @@ void main() {
     vec3 grid = direction * 60.0;
     vec3 chance = scramble(floor(grid));
     float star = max(1.0 - length(fract(grid) - 0.2 - 0.6 * chance) * 6.0, 0.0);
-    colour += star * (0.6 + 1.6 * chance.z) * starsAndHaze.x * clamp(direction.y * 5.0, 0.0, 1.0);
+    colour += star * (0.15 + 1.9 * chance.z * chance.z * chance.z) * starsAndHaze.x * clamp(direction.y * 5.0, 0.0, 1.0);
     float seas = disc(direction, -toSun + vec3(0.011, 0.012, 0.008), 0.018)
         + disc(direction, -toSun - vec3(0.012, 0.013, 0.014), 0.016);
     vec3 moon = vec3(0.92, 0.95, 1.0) - 0.12 * seas;

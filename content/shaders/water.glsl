@@ -40,13 +40,14 @@ float wave(float phase) {
 // One short streak in each cell of a drifting grid, swelling and fading in its own time.
 float glints() {
     vec2 grid = (spot + time * vec2(0.25, 0.12)) * vec2(0.3, 0.55);
+    grid.x += fract(floor(grid.y) * 0.618);
     vec3 chance = scramble(vec3(floor(grid), 1.0));
-    vec2 offset = (fract(grid) - 0.25 - 0.5 * chance.xy) * vec2(4.0, 7.0);
+    vec2 offset = (fract(grid) - 0.25 - 0.5 * chance.xy) * vec2(4.5, 9.0);
     return clamp((wave(time * 0.17 + chance.z) - dot(offset, offset)) * 3.0, 0.0, 1.0);
 }
 
 void main() {
-    vec3 lit = min(fillOn(vec3(0.0, 1.0, 0.0)) + lightOn(vec3(0.0, 1.0, 0.0)) * 1.15, 1.0);
+    vec3 lit = min(fillOn(vec3(0.0, 1.0, 0.0)) + lightOn(vec3(0.0, 1.0, 0.0)) * 1.35, 1.0);
     float glint = glints() * detailAndGleam.x;
 #ifdef FROM_BELOW
     vec3 colour = mix(shallow.rgb, vec3(0.85, 1.0, 1.0), 0.3 + 0.4 * glint) * lit;
@@ -59,7 +60,7 @@ void main() {
     vec3 colour = mix(shallow.rgb, deep.rgb, smoothstep(1.2, 7.0, depth)) * lit;
     colour = mix(colour, mirrored.rgb, mirrored.a);
     colour += glint * (lit * 0.11 + light.rgb * detailAndGleam.y) + light.rgb * detailAndGleam.y * 0.3;
-    float cover = min(0.45 + depth * 0.14 + mirrored.a, 1.0);
+    float cover = min(0.5 + depth * 0.16 + mirrored.a, 1.0);
 
     float surge = wave(time * 0.14 + (spot.x + spot.y) * 0.02);
     float edge = clamp((0.07 + 0.09 * surge - depth) * 40.0, 0.0, 1.0);

@@ -9,6 +9,7 @@ internal static class Program
         new RootCommand("Tools for working on Wildrest.")
         {
             InputCommand.Create(),
+            SheetCommand.Create(),
             ShotsCommand.Create(),
             SoundsCommand.Create(),
         }

@@ -13,17 +13,36 @@ internal sealed class MeshPainter(Gpu gpu)
     private const string Shader = "mesh";
     private const float OutlineShareOfHeight = 0.004f;
 
-    public void DrawSolid(DrawList list, Variant light, float aspect)
+    public void DrawSolid(DrawList list, Variant light)
     {
         gpu.Shaders.Use(Shader, light);
         foreach (var (mesh, instances) in list.Batches)
             gpu.Draw(mesh, CollectionsMarshal.AsSpan(instances));
-        foreach (var patch in list.Ground)
-            gpu.Draw(patch, MeshInstance.Plain);
         foreach (var lone in list.Solid)
         {
-            if (lone.Outline is { } colour && light != Variant.DepthOnly)
-                DrawOutline(lone, colour, aspect);
+            Use(lone, light);
+            gpu.Draw(lone.Mesh, lone.Instance);
+        }
+        foreach (var patch in list.Ground)
+        {
+            gpu.Shaders.Use(Shader, light | Variant.Ground);
+            gpu.Draw(patch, MeshInstance.Plain);
+        }
+    }
+
+    /// <summary>Smears each outlined mesh in its colour, and draws it once more on top, which leaves the rim.</summary>
+    public void DrawOutlines(DrawList list, Variant light, float aspect)
+    {
+        Span<MeshInstance> copies = stackalloc MeshInstance[OutlineCopies];
+        foreach (var lone in list.Solid)
+        {
+            if (lone.Outline is not { } colour || lone.Instance.Dissolve > 0)
+                continue;
+            Use(lone, Variant.Outline).Set("outlineWidth", new Vector2(2 / aspect, 2) * OutlineShareOfHeight);
+            copies.Fill(lone.Instance with { Tint = colour });
+            Rlgl.DisableDepthMask();
+            gpu.Draw(lone.Mesh, copies);
+            Rlgl.EnableDepthMask();
             Use(lone, light);
             gpu.Draw(lone.Mesh, lone.Instance);
         }
@@ -41,18 +60,6 @@ internal sealed class MeshPainter(Gpu gpu)
             Rlgl.ColorMask(true, true, true, true);
             gpu.Draw(lone.Mesh, lone.Instance);
         }
-    }
-
-    private void DrawOutline(in LoneMesh lone, Colour colour, float aspect)
-    {
-        if (lone.Instance.Dissolve > 0)
-            return;
-        Use(lone, Variant.Outline).Set("outlineWidth", new Vector2(2 / aspect, 2) * OutlineShareOfHeight);
-        Span<MeshInstance> copies = stackalloc MeshInstance[OutlineCopies];
-
-        // The copies must write depth, or the sky would cover them; a little further off, the mesh itself hides them.
-        copies.Fill(lone.Instance with { Tint = colour });
-        gpu.Draw(lone.Mesh, copies);
     }
 
     private ShaderProgram Use(in LoneMesh lone, Variant variant)

@@ -74,7 +74,7 @@ public sealed class PictureStudio : IDisposable
         Gl.BeginWorld();
         Gl.Clear(ground);
         _gpu.Shaders.BeginPass(view.ToClip, view.Position, Atmosphere.Studio(view));
-        _meshes.DrawSolid(_list, Variant.Plain, view.Aspect);
+        _meshes.DrawSolid(_list, Variant.Plain);
         _meshes.DrawSeeThrough(_list, Variant.Plain);
         Gl.EndWorld();
         Raylib.EndTextureMode();

@@ -55,7 +55,7 @@ internal sealed class ShadowMap : IDisposable
         // Only faces turned from the light are drawn, so a lit face never shades itself.
         _gpu.Shaders.BeginPass(toClip, sight.Eye, air);
         Gl.KeepFarSides();
-        meshes.DrawSolid(_casters, Variant.DepthOnly, aspect: 1);
+        meshes.DrawSolid(_casters, Variant.DepthOnly);
         Gl.EndWorld();
         Raylib.EndTextureMode();
         Gl.BindTexture(TextureSlot, _target.Depth.Id);

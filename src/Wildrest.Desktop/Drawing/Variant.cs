@@ -14,4 +14,5 @@ internal enum Variant
     Cloud = 64,
     Starry = 128,
     FromBelow = 256,
+    Ground = 512,
 }

@@ -39,7 +39,7 @@ internal sealed class ViewPainter(Gpu gpu) : IDisposable
         Gl.BeginWorld();
         Gl.Clear(_air.Lighting.Horizon);
         gpu.Shaders.BeginPass(_view.ToClip, _view.Position, _air);
-        _meshes.DrawSolid(_list, _light, _view.Aspect);
+        _meshes.DrawSolid(_list, _light);
         if (_air.Sky is { } sky)
             _sky.Draw(sky, _air.Lighting, _view);
 
@@ -49,6 +49,7 @@ internal sealed class ViewPainter(Gpu gpu) : IDisposable
         _effects.Draw(_batch, EffectBlend.Alpha);
         _effects.Draw(_batch, EffectBlend.Additive);
         Gl.EndVeils();
+        _meshes.DrawOutlines(_list, _light, _view.Aspect);
         _meshes.DrawSeeThrough(_list, _light);
         Gl.EndWorld();
     }

@@ -31,8 +31,10 @@ internal sealed unsafe class SoundDevice : IDisposable
     /// <summary>Null when the machine has no sound output.</summary>
     public static SoundDevice? TryOpen()
     {
+        RaylibLog.IgnoreWarnings();
         using (new MutedErrorOutput())
             Raylib.InitAudioDevice();
+        RaylibLog.PrintWarnings();
         return Raylib.IsAudioDeviceReady() ? new SoundDevice() : null;
     }
 

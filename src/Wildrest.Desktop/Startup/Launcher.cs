@@ -1,5 +1,7 @@
+using System.Globalization;
 using Wildrest.Desktop.Window;
 using Wildrest.Engine.Assets;
+using Wildrest.Engine.Input;
 using Wildrest.Engine.Platform;
 
 namespace Wildrest.Desktop.Startup;
@@ -37,7 +39,11 @@ public static class Launcher
                 seed,
                 configuration,
                 MachineId.Read()
-            );
+            )
+            {
+                MayUseNetwork = true,
+                Language = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName,
+            };
             Play(setup, options, start, signals.Received);
             return 0;
         }
@@ -55,6 +61,8 @@ public static class Launcher
     private static void Play(HostSetup setup, LaunchOptions options, Action start, CancellationToken stop)
     {
         var settings = WindowSettings.From(setup.Configuration, options);
+        // Read now, so that a mistaken key stops the game with a sentence before the window opens.
+        _ = new KeyBindings(setup.Configuration);
         using var window = new GameWindow(settings.Width, settings.Height, waitForDisplay: options.FrameRate is null);
         if (settings.Fullscreen)
             window.ToggleFullscreen();

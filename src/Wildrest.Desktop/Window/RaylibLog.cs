@@ -26,7 +26,13 @@ internal static unsafe class RaylibLog
         Raylib.SetTraceLogCallback(&WhileOpening);
     }
 
-    public static void PrintWarnings() => Raylib.SetTraceLogCallback(&Print);
+    public static void PrintWarnings()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&Print);
+    }
+
+    public static void IgnoreWarnings() => Raylib.SetTraceLogLevel(TraceLogLevel.None);
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void WhileOpening(int level, sbyte* format, sbyte* arguments)

@@ -5,7 +5,16 @@ namespace Wildrest.Engine.Animation;
 public readonly record struct Bone(BoneName Name, int Parent, Vector3 Joint);
 
 /// <summary>A named place on a model at rest, such as a grip or a saddle, and the bone that carries it.</summary>
-public readonly record struct ModelPoint(Vector3 Position, Quaternion Rotation, int Bone = 0);
+public readonly record struct ModelPoint(Vector3 Position, Quaternion Rotation, int Bone = 0)
+{
+    /// <summary>Where these bone matrices take it.</summary>
+    public ModelPoint Posed(Matrix4x4[] bones) =>
+        new(
+            Vector3.Transform(Position, bones[Bone]),
+            Quaternion.CreateFromRotationMatrix(bones[Bone]) * Rotation,
+            Bone
+        );
+}
 
 /// <summary>The bones of a body, parents first. It never changes.</summary>
 public sealed class Skeleton

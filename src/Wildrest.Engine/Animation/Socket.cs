@@ -20,9 +20,5 @@ public sealed class Socket(ModelPoint point) : Component
 
     protected override void OnDisable() => _animator?.Sockets.Remove(this);
 
-    internal void Follow(Matrix4x4[] bones)
-    {
-        Entity.LocalPosition = Vector3.Transform(point.Position, bones[point.Bone]);
-        Entity.LocalRotation = Quaternion.CreateFromRotationMatrix(bones[point.Bone]) * point.Rotation;
-    }
+    internal void Follow(Matrix4x4[] bones) => (Entity.LocalPosition, Entity.LocalRotation, _) = point.Posed(bones);
 }

@@ -9,7 +9,7 @@ public readonly record struct Atmosphere(Lighting Lighting, Fog Fog, SkyDome? Sk
 {
     private const float NoFogEnd = 1e6f;
     private const float SeaInHaze = 0.6f;
-    private static readonly Colour UnderwaterTint = new(0.6f, 0.92f, 1);
+    private static readonly Colour UnderwaterTint = new(0.55f, 0.95f, 1.15f);
 
     public static Atmosphere Studio(in Viewpoint view) =>
         new(Lighting.Studio(view.Rotation), new Fog(NoFogEnd / 2, NoFogEnd), null, Colour.Black);
@@ -22,7 +22,11 @@ public readonly record struct Atmosphere(Lighting Lighting, Fog Fog, SkyDome? Sk
         var fog = Fog.Within(camera.ScreenFog ?? (submerged ? world.Water!.Murk : world.Fog), far);
         var daylight = Colour.Lerp(Colour.White, lighting.SkyFill, lighting.Darkness);
         if (submerged)
-            lighting = lighting with { Light = lighting.Light * UnderwaterTint };
+            lighting = lighting with
+            {
+                Light = lighting.Light * UnderwaterTint,
+                SkyFill = lighting.SkyFill * UnderwaterTint,
+            };
 
         if (fog.Colour is { } colour)
         {

@@ -18,14 +18,18 @@ internal static class TerrainPatch
 
         for (var z = 0; z < Row; z++)
         for (var x = 0; x < Row; x++)
-            Add(field.Corner(Math.Min(left + x * step, field.Cells), Math.Min(near + z * step, field.Cells)));
+        {
+            var (atX, atZ) = (Math.Min(left + x * step, field.Cells), Math.Min(near + z * step, field.Cells));
+            points[count] = field.Corner(atX, atZ);
+            colours[count++] = paint(field.Corner(atX, atZ), SmoothNormal(field, atX, atZ));
+        }
 
         for (var z = 0; z < Cells; z++)
         for (var x = 0; x < Cells; x++)
         {
             var corner = z * Row + x;
             Face(corner + Row, corner + Row + 1, corner);
-            Face(corner + Row + 1, corner + 1, Add(points[corner]));
+            Face(corner + Row + 1, corner + 1, Copy(corner));
         }
 
         Skirt(first: 0, along: 1, inner: 0);
@@ -34,9 +38,9 @@ internal static class TerrainPatch
         Skirt(first: Row * Cells, along: -Row, inner: Row * (Cells - 1));
         return new Mesh(points, normals, colours, [.. indices]);
 
-        int Add(Vector3 point)
+        int Copy(int corner, float drop = 0)
         {
-            points[count] = point;
+            (points[count], colours[count]) = (points[corner] - Vector3.UnitY * drop, colours[corner]);
             return count++;
         }
 
@@ -45,22 +49,20 @@ internal static class TerrainPatch
         void Face(int a, int b, int last)
         {
             normals[last] = Vector3.Cross(points[b] - points[a], points[last] - points[a]).Normalized();
-            if (normals[last] == Vector3.Zero)
-                return;
-            colours[last] = paint((points[a] + points[b] + points[last]) / 3, normals[last]);
-            Triangle(a, b, last);
+            if (normals[last] != Vector3.Zero)
+                Triangle(a, b, last);
         }
 
         // A wall down from the edge closes the cracks towards a coarser neighbour. It looks like the ground above it.
         void Skirt(int first, int along, int inner)
         {
-            var drop = Vector3.UnitY * step * field.CellSize;
-            Add(points[first] - drop);
+            var drop = step * field.CellSize;
+            Copy(first, drop);
             for (var i = 0; i < Cells; i++)
             {
                 var top = first + i * along;
-                var low = Add(points[top + along] - drop);
-                (normals[low], colours[low]) = (normals[inner + i * along], colours[inner + i * along]);
+                var low = Copy(top + along, drop);
+                normals[low] = normals[inner + i * along];
                 if (normals[low] == Vector3.Zero)
                     continue;
                 Triangle(top, top + along, low);
@@ -68,4 +70,9 @@ internal static class TerrainPatch
             }
         }
     }
+
+    private static Vector3 SmoothNormal(HeightField field, int x, int z) =>
+        Vector3.Normalize(
+            new(field[x - 1, z] - field[x + 1, z], 2 * field.CellSize, field[x, z - 1] - field[x, z + 1])
+        );
 }

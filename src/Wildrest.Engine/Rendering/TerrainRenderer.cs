@@ -1,6 +1,6 @@
 namespace Wildrest.Engine.Rendering;
 
-/// <summary>The colour of the face of ground with this middle and this normal.</summary>
+/// <summary>The colour of the ground at a corner of its grid; it blends towards the next.</summary>
 public delegate Colour GroundPaint(Vector3 point, Vector3 normal);
 
 /// <summary>

@@ -14,6 +14,8 @@ public sealed class SkyDome(DayClock clock) : Component
     /// <summary>The light dips while the sun is this near the horizon, which hides the change to the moon.</summary>
     private const float HandOver = 0.06f;
 
+    private static readonly Colour Overcast = new(0.94f, 1, 1.08f);
+
     public DayClock Clock => clock;
     public SkyLook Look { get; set; } = SkyLook.Standard;
 
@@ -72,5 +74,5 @@ public sealed class SkyDome(DayClock clock) : Component
         return new Vector3(east, rise * up, -rise * south);
     }
 
-    private static Colour Grey(Colour colour) => Colour.White.Shade((colour.R + colour.G + colour.B) / 3);
+    private static Colour Grey(Colour colour) => Overcast.Shade((colour.R + colour.G + colour.B) / 3);
 }

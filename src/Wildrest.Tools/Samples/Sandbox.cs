@@ -69,8 +69,7 @@ internal sealed class Sandbox
         var grass = Colour.Lerp(Colour.Hex("#5fa845"), Colour.Hex("#86bd4c"), 0.5f + 0.5f * MathF.Sin(point.X * 0.07f));
         var land = Colour.Lerp(Colour.Hex("#98918f"), grass, Scalar.SmoothStep(0.8f, 0.88f, normal.Y));
         var sand = Colour.Lerp(Colour.Hex("#c9b07e"), Colour.Hex("#edd6a2"), Scalar.SmoothStep(0, 0.4f, point.Y));
-        var speckle = new Dice((int)(point.X * 37 + point.Z * 1013)).Range(0.975f, 1.025f);
-        return Colour.Lerp(sand, land, Scalar.SmoothStep(0.9f, 1.2f, point.Y)).Shade(speckle);
+        return Colour.Lerp(sand, land, Scalar.SmoothStep(0.9f, 1.2f, point.Y));
     }
 
     private void AddProp(int index, Vector2 spot, Dice dice)

@@ -1,3 +1,4 @@
+using Wildrest.Engine.Effects;
 using Wildrest.Engine.Rendering;
 using Wildrest.Tools.Shots;
 
@@ -5,6 +6,18 @@ namespace Wildrest.Tools.Samples;
 
 internal static class SandboxShots
 {
+    private static readonly EmitterStyle Flames = new()
+    {
+        Rate = 40,
+        Spread = 20,
+        Life = new(0.5f, 0.9f),
+        Speed = new(0.8f, 1.5f),
+        Size = new(0.35f, 0.55f),
+        SizeOverLife = [1, 0.2f],
+        Colours = [Colour.Hex("#ffb030a0"), Colour.Hex("#e0401000")],
+        Blend = EffectBlend.Additive,
+    };
+
     [Shot(
         "sandbox",
         "sandbox-shadows",
@@ -15,7 +28,8 @@ internal static class SandboxShots
         "sandbox-night",
         "sandbox-cave",
         "sandbox-underwater",
-        "sandbox-above"
+        "sandbox-above",
+        "sandbox-paused"
     )]
     public static void Play(ShotStage stage)
     {
@@ -51,7 +65,10 @@ internal static class SandboxShots
         (sandbox.Sky.Fogginess, sandbox.Sky.CloudSharpness, world.Fog) = (0, 3, null);
 
         sandbox.Sky.Clock.Hour = 22;
-        walker.Add(Lamp("#ffa850", range: 10));
+        Stage
+            .Spawn(new Entity("Fire") { Position = sandbox.On(-3, 4) }.With(new Emitter(Flames)))
+            .Add(Lamp("#ffa850", range: 10));
+        stage.Run(1);
         stage.Take("sandbox-night");
 
         sandbox.Sky.Enabled = false;
@@ -67,8 +84,11 @@ internal static class SandboxShots
         sandbox.Look(new Vector3(26, -2, 18), new Vector3(0, -1, 26));
         stage.Take("sandbox-underwater");
 
-        sandbox.Look(new Vector3(-5, 12, -25), new Vector3(10, 6, 40));
+        sandbox.Look(new Vector3(8, 9, -28), new Vector3(0, 3, 40));
         stage.Take("sandbox-above");
+
+        sandbox.Camera.Far = 5;
+        stage.Take("sandbox-paused");
     }
 
     private static Entity Lamp(string colour, float range) =>

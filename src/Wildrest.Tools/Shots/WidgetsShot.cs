@@ -127,7 +127,7 @@ internal static class WidgetsShot
                 field,
                 new InputField("A hint"),
             },
-            new Grid(16, gap: 4).With(icons),
+            new Grid(17, cell: new(36), gap: 3).With(icons),
             new Row
             {
                 new Picture(Icons.Coin, 56) { Fill = 0.6f },

@@ -75,7 +75,7 @@ public sealed class ModelTests
         var levels = Walker.Model.Levels;
 
         Assert.True(levels[0].TriangleCount > levels[1].TriangleCount * 1.3f);
-        Assert.True(levels[1].TriangleCount > levels[2].TriangleCount * 1.3f);
+        Assert.True(levels[2].TriangleCount < Math.Min(levels[1].TriangleCount, levels[0].TriangleCount / 2));
         Assert.All(levels, level => Assert.Equal(1.8f, level.Bounds.Size.Y, 0.1f));
     }
 

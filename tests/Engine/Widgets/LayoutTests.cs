@@ -70,6 +70,20 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
+    public void A_grid_without_a_cell_size_stays_inside_a_wide_low_room()
+    {
+        var last = new Box();
+        Stage.Spawn(
+            new Canvas
+            {
+                new Grid(2, gap: 0) { new Box(), new Box(), last },
+            }
+        );
+
+        Assert.Equal(new Rect(0, 360, 640, 360), last.ScreenRect);
+    }
+
+    [Fact]
     public void A_widget_can_be_put_over_another_through_scaled_parents()
     {
         Box target = new() { Anchor = Anchor.TopRight, Size = new(40) },

@@ -20,7 +20,7 @@ internal sealed class Blob : Shape
     [
         [0, 0, 0],
         [1, 1, 0],
-        [2, 1, 0],
+        [2, 1, 1],
         [3, 2, 1],
     ];
 
