@@ -8,5 +8,6 @@ public sealed class SavePlayerPetCollection(XmlSerializableDictionary<string, Ta
     [XmlElement("kills_dict")]
     public XmlSerializableDictionary<string, TamePetsInfo> pets = pets;
 
-    public SavePlayerPetCollection() : this([]) { }
+    public SavePlayerPetCollection()
+        : this([]) { }
 }

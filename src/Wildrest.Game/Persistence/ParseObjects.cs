@@ -17,7 +17,7 @@ public sealed partial class ParseObjects
     /// <summary>How long an entry holds what it loaded.</summary>
     private enum Keep
     {
-        /// <summary>Across slot loads and mode switches. Only a load that gave nothing is tried again.</summary>
+        /// <summary>Across slot loads and mode switches.</summary>
         Always,
         UntilReset,
 
@@ -34,13 +34,13 @@ public sealed partial class ParseObjects
     public void ResetInit() => _resets++;
 
     private sealed class Entry<T>(Keep keep, Func<T?> load, Action<T>? save = null)
-        where T : class
+        where T : class, new()
     {
         private T? _value;
         private int? _loadedAtReset;
         private string _region = "";
 
-        // Documents always load. A catalogue is null only if its shipped text is wrong, which the content check finds.
+        /// <summary>A catalogue whose shipped text is missing or wrong reads as empty; the content check finds those.</summary>
         public T Value
         {
             get
@@ -50,7 +50,7 @@ public sealed partial class ParseObjects
                     MarkLoaded();
                     _value = load();
                 }
-                return _value!;
+                return _value ??= new T();
             }
             set
             {

@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Wildrest.Engine.Platform;
 using Wildrest.Game.Persistence.Files;
 using Wildrest.Game.Persistence.Legacy;
 
@@ -12,7 +11,11 @@ public static partial class SaveController
 
     private static readonly PerGame<bool> LogsPaths = new();
 
-    public static bool isDebug { get => LogsPaths.Value; set => LogsPaths.Value = value; }
+    public static bool isDebug
+    {
+        get => LogsPaths.Value;
+        set => LogsPaths.Value = value;
+    }
 
     public static string GetSlotName(int slot) => SAVE_PREFIX + slot;
 

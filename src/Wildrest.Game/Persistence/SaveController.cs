@@ -1,5 +1,4 @@
 using System.Globalization;
-using Wildrest.Engine.Platform;
 
 namespace Wildrest.Game.Persistence;
 
@@ -27,7 +26,7 @@ public static partial class SaveController
     public static int CurrentNormalSlot => ReadSlot(NormalSlotKey);
     public static int CurrentPixelSlot => ReadSlot(PixelSlotKey);
 
-    private static string ActiveSlotKey => QualityManager.isPixel ? PixelSlotKey : NormalSlotKey;
+    private static string ActiveSlotKey => QualityManager.isLow ? PixelSlotKey : NormalSlotKey;
 
     public static string GetCloudFileName(int slot) => Preferences.GetString(CloudNameKey + slot);
 

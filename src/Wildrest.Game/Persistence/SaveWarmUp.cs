@@ -31,7 +31,15 @@ public static class SaveWarmUp
         Warm(new SaveDespawnedResources { despawnResource = [new()] });
         Warm(new PetsData { PetCollection = { pets = { ["Dodo"] = new TamePetsInfo() } } });
         Warm(new SavePurchases { Items = [new()] });
-        new JsonFormat<PetResurrectionTimersCollection>(encipher: false).Serialize(new() { Timers = [[new()]] });
+        new JsonFormat<PetResurrectionTimersCollection>(encipher: false).Serialize(
+            new()
+            {
+                Timers =
+                [
+                    [new()],
+                ],
+            }
+        );
     }
 
     private static void Warm<T>(T sample)

@@ -1,5 +1,3 @@
-using Wildrest.Engine.Platform;
-
 namespace Wildrest.Game.Persistence;
 
 /// <summary>A switch kept in the preferences as 1 or 0, and stored as off when it is first read.</summary>

@@ -8,16 +8,36 @@ public static class Balance
     private const float InterstitialGold = 10;
     private const string NoAdsTestKey = "Balance.noAdsTestAB";
 
-    public static float golds { get => Document.Golds; set => Change(Currency.GOLD, ref Document.Golds, value); }
+    public static float golds
+    {
+        get => Document.Golds;
+        set => Change(Currency.GOLD, ref Document.Golds, value);
+    }
 
     /// <summary>Sapphires.</summary>
-    public static float crystalEgg { get => Document.CrystalEggs; set => Change(Currency.SAPPHIRE, ref Document.CrystalEggs, value); }
+    public static float crystalEgg
+    {
+        get => Document.CrystalEggs;
+        set => Change(Currency.SAPPHIRE, ref Document.CrystalEggs, value);
+    }
 
-    public static float ancillary { get => Document.Ancillary; set => Change(Currency.ANCILLARY, ref Document.Ancillary, value); }
+    public static float ancillary
+    {
+        get => Document.Ancillary;
+        set => Change(Currency.ANCILLARY, ref Document.Ancillary, value);
+    }
 
-    public static bool noAds { get => Document.NoAds; set => Store(ref Document.NoAds, value); }
+    public static bool noAds
+    {
+        get => Document.NoAds;
+        set => Store(ref Document.NoAds, value);
+    }
 
-    public static bool eggMap { get => Document.EggMap; set => Store(ref Document.EggMap, value); }
+    public static bool eggMap
+    {
+        get => Document.EggMap;
+        set => Store(ref Document.EggMap, value);
+    }
 
     /// <summary>Pixel mode is free: asking whether it is owned grants it.</summary>
     public static bool pixelMod
@@ -30,7 +50,11 @@ public static class Balance
         set => Store(ref Document.PixelMod, value);
     }
 
-    public static bool noAdsTestAB { get => StoredFlag.Read(NoAdsTestKey); set => StoredFlag.Write(NoAdsTestKey, value); }
+    public static bool noAdsTestAB
+    {
+        get => StoredFlag.Read(NoAdsTestKey);
+        set => StoredFlag.Write(NoAdsTestKey, value);
+    }
 
     public static bool showAds => BuildSettings.isFree && !noAds && !noAdsTestAB;
 
@@ -68,7 +92,8 @@ public static class Balance
 
     public static string GetNameLocalization(Currency currency) => Localization.GetText($"#Currency{currency}");
 
-    public static string GetDescriptionLocalization(Currency currency) => Localization.GetText($"#Currency{currency}Description");
+    public static string GetDescriptionLocalization(Currency currency) =>
+        Localization.GetText($"#Currency{currency}Description");
 
     private static void Change(Currency currency, ref float stored, float amount)
     {

@@ -9,7 +9,8 @@ public sealed class DropBox : IRepairable
     public SerializableVector3 position;
     public List<SavePlayerItems> items = [];
 
-    public override string ToString() => $" id {id}position {position}" + string.Concat(items.Select(stack => $" \n{stack}"));
+    public override string ToString() =>
+        $" id {id}position {position}" + string.Concat(items.Select(stack => $" \n{stack}"));
 
     void IRepairable.Repair()
     {

@@ -1,5 +1,4 @@
 using System.Xml.Serialization;
-using Wildrest.Engine.Platform;
 using Wildrest.Game.Persistence.Files;
 
 namespace Wildrest.Save;
@@ -29,9 +28,11 @@ public sealed class BalanceDataCollection
     [XmlAttribute("eggmap")]
     public bool EggMap;
 
-    public static BalanceDataCollection LoadFromPersistentData() => LoadSaveHelper.LoadOrCreate(BasePath, NewTestCollections);
+    public static BalanceDataCollection LoadFromPersistentData() =>
+        LoadSaveHelper.LoadOrCreate(BasePath, NewTestCollections);
 
-    public static void SaveCurrentBalance(BalanceDataCollection document) => LoadSaveHelper.SaveWithBackup(document, BasePath);
+    public static void SaveCurrentBalance(BalanceDataCollection document) =>
+        LoadSaveHelper.SaveWithBackup(document, BasePath);
 
     /// <summary>Starts from the balance that earlier versions kept in the preferences.</summary>
     public static BalanceDataCollection NewTestCollections(string path)

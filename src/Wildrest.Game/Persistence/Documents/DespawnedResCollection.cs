@@ -1,6 +1,6 @@
 using System.Xml.Serialization;
-using Wildrest.Game.World;
 using Wildrest.Game.Persistence.Files;
+using Wildrest.Game.World;
 
 namespace Wildrest.Save;
 
@@ -20,9 +20,12 @@ public sealed class DespawnedResCollection
         return LoadSaveHelper.LoadOrCreate(BasePath, NewTestCollections);
     }
 
-    public static void SaveCurrentUserDespawnedRes(DespawnedResCollection document) => LoadSaveHelper.SaveWithBackup(document, BasePath);
+    public static void SaveCurrentUserDespawnedRes(DespawnedResCollection document) =>
+        LoadSaveHelper.SaveWithBackup(document, BasePath);
 
-    public static DespawnedResCollection NewTestCollections(string path) => LoadSaveHelper.Save(path, new DespawnedResCollection());
+    public static DespawnedResCollection NewTestCollections(string path) =>
+        LoadSaveHelper.Save(path, new DespawnedResCollection());
 
-    public static void DeleteCurrentDespawned() => SaveFolder.Delete("data/despawnedRes.xml", "data/despawnedResOld.xml");
+    public static void DeleteCurrentDespawned() =>
+        SaveFolder.Delete("data/despawnedRes.xml", "data/despawnedResOld.xml");
 }

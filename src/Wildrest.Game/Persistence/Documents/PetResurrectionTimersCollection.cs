@@ -13,11 +13,14 @@ public sealed class PetResurrectionTimersCollection : IRepairable
 
     private static string BasePath => SaveFolder.InMode("petResTimers");
 
-    public static PetResurrectionTimersCollection LoadFromPersistentData() => JsonPersistentHelper.LoadOrCreate(BasePath, NewTestCollections, encipher: true);
+    public static PetResurrectionTimersCollection LoadFromPersistentData() =>
+        JsonPersistentHelper.LoadOrCreate(BasePath, NewTestCollections, encipher: true);
 
-    public static void SaveTimers(PetResurrectionTimersCollection document) => JsonPersistentHelper.SaveWithBackup(document, BasePath, encipher: true);
+    public static void SaveTimers(PetResurrectionTimersCollection document) =>
+        JsonPersistentHelper.SaveWithBackup(document, BasePath, encipher: true);
 
-    public static PetResurrectionTimersCollection NewTestCollections(string path) => new JsonFormat<PetResurrectionTimersCollection>(encipher: true).SaveNow(path, new());
+    public static PetResurrectionTimersCollection NewTestCollections(string path) =>
+        new JsonFormat<PetResurrectionTimersCollection>(encipher: true).SaveNow(path, new());
 
     public static void DeleteCurrentTimers() => SaveFolder.Delete("data/petResTimers.json");
 

@@ -19,5 +19,11 @@ public sealed class PetsData
 
     public static PetsData NewTestCollections(string path) => LoadSaveHelper.Save(path, new PetsData());
 
-    public static void DeletePetsData() => SaveFolder.Delete("data/pets_data.xml", "data/pets_dataOld.xml", "data-Low/pets_data.xml", "data-Low/pets_dataOld.xml");
+    public static void DeletePetsData() =>
+        SaveFolder.Delete(
+            "data/pets_data.xml",
+            "data/pets_dataOld.xml",
+            "data-Low/pets_data.xml",
+            "data-Low/pets_dataOld.xml"
+        );
 }

@@ -1,7 +1,7 @@
 using System.Xml.Serialization;
 using Wildrest.Building;
-using Wildrest.Game.World;
 using Wildrest.Game.Persistence.Files;
+using Wildrest.Game.World;
 
 namespace Wildrest.Save;
 
@@ -19,7 +19,8 @@ public sealed class SaveBuildings
 
     public static SaveBuildings LoadFromPersistentData() => LoadSaveHelper.LoadOrCreate(BasePath, NewTestCollections);
 
-    public static void SaveCurrentBuildings(SaveBuildings document) => LoadSaveHelper.SaveWithBackup(document, BasePath);
+    public static void SaveCurrentBuildings(SaveBuildings document) =>
+        LoadSaveHelper.SaveWithBackup(document, BasePath);
 
     public static SaveBuildings NewTestCollections(string path) => LoadSaveHelper.Save(path, new SaveBuildings());
 }

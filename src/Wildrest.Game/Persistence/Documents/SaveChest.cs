@@ -1,6 +1,6 @@
 using System.Xml.Serialization;
-using Wildrest.Game.World;
 using Wildrest.Game.Persistence.Files;
+using Wildrest.Game.World;
 
 namespace Wildrest.Save;
 

@@ -1,6 +1,6 @@
 using System.Xml.Serialization;
-using Wildrest.Game.World;
 using Wildrest.Game.Persistence.Files;
+using Wildrest.Game.World;
 
 namespace Wildrest.Save;
 
@@ -19,9 +19,11 @@ public sealed class SaveDespawnedResources
 
     private static string BasePath => SaveFolder.InRegion("despawned_resources");
 
-    public static SaveDespawnedResources LoadFromPersistentData() => LoadSaveHelper.LoadOrCreate(BasePath, NewTestCollections);
+    public static SaveDespawnedResources LoadFromPersistentData() =>
+        LoadSaveHelper.LoadOrCreate(BasePath, NewTestCollections);
 
-    public static void SaveCurrentDespawnedResources(SaveDespawnedResources document) => LoadSaveHelper.SaveWithBackup(document, BasePath);
+    public static void SaveCurrentDespawnedResources(SaveDespawnedResources document) =>
+        LoadSaveHelper.SaveWithBackup(document, BasePath);
 
     public static SaveDespawnedResources NewTestCollections(string path)
     {

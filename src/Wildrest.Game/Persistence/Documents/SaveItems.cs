@@ -1,6 +1,6 @@
 using System.Xml.Serialization;
-using Wildrest.Game.Player;
 using Wildrest.Game.Persistence.Files;
+using Wildrest.Game.Player;
 
 namespace Wildrest.Save;
 

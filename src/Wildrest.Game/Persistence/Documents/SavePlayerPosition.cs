@@ -15,9 +15,12 @@ public sealed class SavePlayerPosition
 
     private static string BasePath => SaveFolder.InMode("player_position");
 
-    public static SavePlayerPosition LoadFromPersistentData() => LoadSaveHelper.LoadOrCreate(BasePath, NewTestCollections);
+    public static SavePlayerPosition LoadFromPersistentData() =>
+        LoadSaveHelper.LoadOrCreate(BasePath, NewTestCollections);
 
-    public static void SaveCurrentPosition(SavePlayerPosition document) => LoadSaveHelper.SaveWithBackup(document, BasePath);
+    public static void SaveCurrentPosition(SavePlayerPosition document) =>
+        LoadSaveHelper.SaveWithBackup(document, BasePath);
 
-    public static SavePlayerPosition NewTestCollections(string path) => LoadSaveHelper.Save(path, new SavePlayerPosition());
+    public static SavePlayerPosition NewTestCollections(string path) =>
+        LoadSaveHelper.Save(path, new SavePlayerPosition());
 }

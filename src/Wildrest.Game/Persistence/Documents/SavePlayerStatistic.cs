@@ -33,16 +33,23 @@ public sealed class SavePlayerStatistic : LifetimeCounters
     private static string BasePath => SaveFolder.InMode("statistics");
 
     /// <summary>Unlike the other documents, it writes no default.</summary>
-    public static SavePlayerStatistic LoadFromPersistentData() => LoadSaveHelper.LoadOrCreate(BasePath, _ => new SavePlayerStatistic());
+    public static SavePlayerStatistic LoadFromPersistentData() =>
+        LoadSaveHelper.LoadOrCreate(BasePath, _ => new SavePlayerStatistic());
 
-    public static void SaveCurrentStatistic(SavePlayerStatistic document) => LoadSaveHelper.SaveWithBackup(document, BasePath);
+    public static void SaveCurrentStatistic(SavePlayerStatistic document) =>
+        LoadSaveHelper.SaveWithBackup(document, BasePath);
 
     public static void DeleteStatistic() => SaveFolder.Delete("data/statistics.xml", "data/statisticsOld.xml");
 
     /// <summary>Copies the counters and shares the maps.</summary>
     public PlayerStatistic GetStatistic()
     {
-        var statistic = new PlayerStatistic { KillsDict = KillsDict, CreateDict = CreateDict, ResourcesDict = ResourcesDict };
+        var statistic = new PlayerStatistic
+        {
+            KillsDict = KillsDict,
+            CreateDict = CreateDict,
+            ResourcesDict = ResourcesDict,
+        };
         CopyCountersTo(statistic);
         return statistic;
     }

@@ -18,20 +18,19 @@ public sealed class SavePurchases
 
     public static void DeletePetsData() => SaveFolder.Delete("data/purchases.xml", "data-Low/purchases.xml");
 
-    /// <summary>Whether the good that holds this item may be bought again. An item that no good holds has no cooldown.</summary>
-    public static bool CheckActive(string itemName) =>
-        ParseObjects.instance.shop.GetTemplateWithItem(itemName) is not { } good
-        || ParseObjects.instance.PurchasesSave.StampOf(good) is not { } stamp
-        || MyNetworkTime.GetTimeUTC() - stamp.dateTime >= TimeSpan.FromMinutes(good.time);
+    /// <summary>Whether the shop good of this name was never bought, or at least its cooldown ago.</summary>
+    public static bool CheckActive(string goodName, float cooldownMinutes) =>
+        ParseObjects.instance.PurchasesSave.StampOf(goodName) is not { } stamp
+        || MyNetworkTime.Instance.GetTimeUTC() - stamp.dateTime >= TimeSpan.FromMinutes(cooldownMinutes);
 
-    public static void AddPurchase(ShopTemplate good)
+    public static void AddPurchase(string goodName)
     {
         var purchases = ParseObjects.instance.PurchasesSave;
-        if (purchases.StampOf(good) is not { } stamp)
-            purchases.Items.Add(stamp = new PurchaseTemplate { name = good.name });
-        stamp.dateTime = MyNetworkTime.GetTimeUTC();
+        if (purchases.StampOf(goodName) is not { } stamp)
+            purchases.Items.Add(stamp = new PurchaseTemplate { name = goodName });
+        stamp.dateTime = MyNetworkTime.Instance.GetTimeUTC();
         LoadSaveHelper.SaveWithBackup(purchases, BasePath);
     }
 
-    private PurchaseTemplate? StampOf(ShopTemplate good) => Items.Find(stamp => stamp.name == good.name);
+    private PurchaseTemplate? StampOf(string goodName) => Items.Find(stamp => stamp.name == goodName);
 }

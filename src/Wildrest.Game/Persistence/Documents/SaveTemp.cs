@@ -1,7 +1,7 @@
 using System.Xml.Serialization;
 using Wildrest.Game.Creatures;
-using Wildrest.Game.World;
 using Wildrest.Game.Persistence.Files;
+using Wildrest.Game.World;
 
 namespace Wildrest.Save;
 

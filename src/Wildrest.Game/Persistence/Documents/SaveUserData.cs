@@ -18,8 +18,8 @@ public sealed class SaveUserData
 
     public static SaveUserData NewTestCollections(string path)
     {
-        var group = BuildSettings.isIOS ? ABTestVersion.IOS : (ABTestVersion)Chance.Range(0, 2);
-        MyAnalytics.PlayerEnter((int)group);
+        var group = BuildSettings.Market == TargetMarket.IOS ? ABTestVersion.IOS : (ABTestVersion)Chance.Range(0, 2);
+        MyAnalytics.PlayerEnter(group);
         return LoadSaveHelper.Save(path, new SaveUserData { AbTest = group });
     }
 

@@ -1,5 +1,3 @@
-using Wildrest.Engine.Platform;
-
 namespace Wildrest.Game.Persistence.Files;
 
 /// <summary>One document on disk with its backup. Every save document is loaded and saved through this.</summary>

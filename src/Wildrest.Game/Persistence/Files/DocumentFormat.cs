@@ -1,5 +1,4 @@
 using System.Text;
-using Wildrest.Engine.Platform;
 
 namespace Wildrest.Game.Persistence.Files;
 

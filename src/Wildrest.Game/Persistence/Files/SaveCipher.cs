@@ -1,6 +1,5 @@
 using System.Security.Cryptography;
 using System.Text;
-using Wildrest.Engine.Platform;
 
 namespace Wildrest.Game.Persistence.Files;
 

@@ -1,5 +1,3 @@
-using Wildrest.Engine.Platform;
-
 namespace Wildrest.Game.Persistence.Files;
 
 /// <summary>Writes save files off the main thread, one at a time in the order asked. The game's quit waits for it.</summary>

@@ -29,8 +29,7 @@ public sealed class SaveLoad
     public SavePlayerStatistic? playerStatistic = new();
 
     public void SetPlayerItems(IEnumerable<PlayerItemsTemplate> stacks) =>
-        PlayerItems =
-        [
+        PlayerItems = [
             .. stacks.Select(stack => new SavePlayerItems
             {
                 itemTemplateId = stack.itemInfo.itemId,
@@ -45,7 +44,15 @@ public sealed class SaveLoad
 
     public PlayerStatistic GetStatistic()
     {
-        playerStatistic ??= new SavePlayerStatistic { time = time, daysCount = DaysCount, Deads = Deads, Kills = Kills, Builds = Builds, CraftItem = CraftItem };
+        playerStatistic ??= new SavePlayerStatistic
+        {
+            time = time,
+            daysCount = DaysCount,
+            Deads = Deads,
+            Kills = Kills,
+            Builds = Builds,
+            CraftItem = CraftItem,
+        };
         return playerStatistic.GetStatistic();
     }
 

@@ -102,16 +102,22 @@ internal static class SlotFileFormat
 
     private static NrbfObject Describe(List<ResourceDespawed> despawns)
     {
-        var items = despawns.Select(item => new NrbfObject(nameof(ResourceDespawed), ("id", item.id), ("time", item.time)));
+        var items = despawns.Select(item => new NrbfObject(
+            nameof(ResourceDespawed),
+            ("id", item.id),
+            ("time", item.time)
+        ));
         return new(DespawnList, (ListItems, items.ToArray()), (ListSize, despawns.Count), ("_version", 0));
     }
 
     private static NrbfObject Describe(SaveGameDifficult level) =>
         new(nameof(SaveGameDifficult), ("difficult", Describe(level.GetGameDifficult().difficult)));
 
-    private static NrbfObject Describe(Enum constant) => new(constant.GetType().Name, (EnumValue, Convert.ToInt32(constant)));
+    private static NrbfObject Describe(Enum constant) =>
+        new(constant.GetType().Name, (EnumValue, Convert.ToInt32(constant)));
 
-    private static int Constant(this ClassRecord record, string name) => record.Member<ClassRecord>(name)?.Member<int>(EnumValue) ?? 0;
+    private static int Constant(this ClassRecord record, string name) =>
+        record.Member<ClassRecord>(name)?.Member<int>(EnumValue) ?? 0;
 
     private static T? Member<T>(this ClassRecord record, string name) =>
         record.HasMember(name) && record.GetRawValue(name) is T value ? value : default;
