@@ -14,5 +14,8 @@ global using Wildrest.Game.Frame.Bus;
 global using Wildrest.Game.Frame.Roots;
 global using Wildrest.Game.Persistence;
 global using Wildrest.Game.Scenes;
+global using Wildrest.Game.Services;
+global using Wildrest.Game.Services.Ads;
+global using Wildrest.Game.Services.Analytics;
 global using Wildrest.Game.Shop.Rewards;
 global using Wildrest.Game.Texts;

@@ -41,6 +41,7 @@ public static class Launcher
                 MachineId.Read()
             )
             {
+                MayUseNetwork = true,
                 Language = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName,
             };
             Play(setup, options, start, signals.Received);
