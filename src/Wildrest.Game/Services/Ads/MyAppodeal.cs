@@ -58,6 +58,9 @@ public sealed partial class MyAppodeal
         MApplication.fullMenu = false;
     }
 
+    public static void TrackInAppPurchase(Currency currency, int amount) =>
+        instance._service?.TrackInAppPurchase(amount, currency.ToString());
+
     public static void TestAppodeal() => instance._service?.ShowTestScreen();
 
     public void Init()
@@ -65,10 +68,14 @@ public sealed partial class MyAppodeal
         if (!BuildSettings.isFree || appKey == "" || _service is null)
             return;
         MyDebug.Log("MyAppodeal Init");
-        _service.SetTesting(false);
-        if (BuildSettings.Market == TargetMarket.GOOGLE)
-            Array.ForEach(NetworksOffForGoogle, _service.DisableNetwork);
-        _service.Initialize(appKey, AdKinds.Interstitial | AdKinds.RewardedVideo, Kesto.GDPR.Settings.Consent, this);
+        var setup = new AdSetup(
+            appKey,
+            AdKinds.Interstitial | AdKinds.RewardedVideo,
+            Kesto.GDPR.Settings.Consent,
+            Testing: false,
+            DisabledNetworks: BuildSettings.Market == TargetMarket.GOOGLE ? NetworksOffForGoogle : []
+        );
+        _service.Initialize(setup, this);
         CloseWindowFor(timeRewardInterstitionalStart);
         isInit = true;
     }

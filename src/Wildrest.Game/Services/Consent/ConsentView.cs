@@ -16,12 +16,12 @@ internal static class ConsentView
             new Row
             {
                 accept,
-                new Label("#ConsentText") { Grow = 1 },
+                new Label("#ConsentText") { Grow = 1 }.Localized(),
             },
-            new Button("#HostOk", ButtonStyle.Plain, dialog.ClickBtnOk).With(ready),
+            new Button("#HostOk", ButtonStyle.Plain, dialog.ClickBtnOk).Localized().With(ready),
         };
         return new Canvas(nameof(GDPRCanvas), Order) { Active = false }
             .With(dialog)
-            .With(new Dialog("#PrivacyTitle", content, closed: dialog.NextAction));
+            .With(new Dialog("#PrivacyTitle", content, closed: dialog.NextAction).Localized());
     }
 }
