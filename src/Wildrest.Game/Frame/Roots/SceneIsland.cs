@@ -16,6 +16,6 @@ public sealed class SceneIsland : Component
     protected override void OnCreate()
     {
         Singleton<SceneIsland>.Current = this;
-        CurrentScene = SceneCollection.LoadFromTextAsset("data/scenes")?.GetScene(Region) ?? CurrentScene;
+        CurrentScene = ParseObjects.instance.scene.GetScene(Region) ?? CurrentScene;
     }
 }
