@@ -1,3 +1,5 @@
+using Wildrest.Game.Shop;
+
 using R3;
 
 namespace Wildrest.Game.Services.Ads;
@@ -82,6 +84,8 @@ public sealed partial class MyAppodeal
 
     private bool ShowInterstitial(string requested)
     {
+        if (Balance.noAds)
+            return true;
         if (requested == RewardInterstitional)
         {
             if (!isTimeToShowRewardInterstitional)
@@ -89,7 +93,7 @@ public sealed partial class MyAppodeal
             CloseWindowFor(timeRewardInterstitional);
         }
         MyDebug.Log("showInterstitial");
-        if (!isInit)
+        if (!isInit || !Balance.showAds)
             return isShow = true;
         if (!statusInterstitial())
             return false;
@@ -98,6 +102,7 @@ public sealed partial class MyAppodeal
         isShow = _service!.Show(AdKinds.Interstitial);
         if (isShow && requested != "")
         {
+            Balance.AddCoinInterstitial();
             MyAnalytics.ViewShowAds("Interstitial", requested);
         }
         return isShow;

@@ -1,3 +1,5 @@
+using Wildrest.Game.Shop;
+
 namespace Wildrest.Game.Services.Ads;
 
 /// <summary>Counts down to the next interstitial, in game time, until the player owns no-ads.</summary>
@@ -11,8 +13,8 @@ public sealed class NoAdsOffer(Entity panel, Label textTimer) : Component
     protected override void OnCreate()
     {
         Events.instance.AddListener<EventBuyItemEnd>(StopIfAdsAreOff, this);
-        TIMER = ParseObjects.defaultValue.ADS_TIMER;
-        TIMER_SHOW = ParseObjects.defaultValue.ADS_TIMER_SHOW;
+        TIMER = ParseObjects.instance.defaultValue.ADS_TIMER;
+        TIMER_SHOW = ParseObjects.instance.defaultValue.ADS_TIMER_SHOW;
         End();
     }
 

@@ -51,7 +51,7 @@ internal static class HostWindows
                 {
                     new Box(Theme.Card, padding: 6).With(
                         new Picture(
-                            ModelLibrary.Current.Find(page.Species) is { } model ? new ModelSprite(new ModelPicture(model.Mesh, Size: 256)) : null,
+                            new ModelSprite(new ModelPicture(Model.Named(page.Species).Mesh, Size: 256)),
                             size: 132
                         )
                     ),

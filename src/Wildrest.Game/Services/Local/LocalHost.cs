@@ -1,3 +1,5 @@
+using Wildrest.Game.Shop;
+
 namespace Wildrest.Game.Services.Local;
 
 /// <summary>The host's part, played by the game's own windows.</summary>
@@ -15,7 +17,8 @@ public sealed class LocalHost(VideoPlayer videos, TipCards tips) : IGameHost
                 PlayVideo();
                 break;
             case nameof(ADType.AD_Inter):
-                tips.Show();
+                if (Balance.showAds)
+                    tips.Show();
                 break;
             case nameof(ADType.AD_MoreGame):
                 Toast(Localization.GetText("#NoMoreGames"));

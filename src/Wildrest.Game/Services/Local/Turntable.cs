@@ -27,8 +27,7 @@ internal sealed class Turntable : Component
     {
         var table = new Entity("Table") { Layer = GameLayers.Preview, Yaw = StartYaw };
         table.With(new Turntable(), new MeshRenderer(Dais));
-        if (ModelLibrary.Current.Find(species) is { } model)
-            table.Add(Creature(model));
+        table.Add(Creature(Model.Named(species)));
         var camera = new Entity("Camera") { LocalPosition = Lens }.With(
             new Camera
             {

@@ -64,5 +64,5 @@ public sealed class VideoView : Canvas
             Anchor = Anchor.TopLeft,
             Margin = 14,
             Padding = (16, 8),
-        }.With(new Row { new Picture(Icons.Paw, size: 20, Theme.Accent), new Label(species, Theme.Strong) });
+        }.With(new Row { new Picture(Icons.Paw, size: 20, Theme.Accent), new Label("#" + species, Theme.Strong).Localized() });
 }
