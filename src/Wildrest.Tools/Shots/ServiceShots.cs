@@ -1,8 +1,8 @@
+using Wildrest.Engine.Input;
 using Wildrest.Game.Services;
 using Wildrest.Game.Services.Ads;
 using Wildrest.Game.Services.Local;
 using Wildrest.Game.Texts;
-using Wildrest.Engine.Input;
 
 namespace Wildrest.Tools.Shots;
 

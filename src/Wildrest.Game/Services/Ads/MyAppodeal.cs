@@ -1,6 +1,5 @@
-using Wildrest.Game.Shop;
-
 using R3;
+using Wildrest.Game.Shop;
 
 namespace Wildrest.Game.Services.Ads;
 

@@ -28,9 +28,6 @@ public static partial class MyAnalytics
         Event("LAUNCH_SESSION_START", new DevToDevParam("session", session));
     }
 
-    public static void PlayerEnter(ABTestVersion ab) =>
-        LogEvent("Shop and bank", "ABTest", ab == ABTestVersion.B ? "Player_B_Enter" : "Player_A_Enter ");
-
     public static void Tutorial(int step)
     {
         LogEvent("Tutorial", "V1", $"Step_{step}");

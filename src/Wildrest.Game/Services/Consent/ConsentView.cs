@@ -13,11 +13,7 @@ internal static class ConsentView
         accept.Clicked += dialog.ClickBtnAccept;
         var content = new Column(Theme.Pad)
         {
-            new Row
-            {
-                accept,
-                new Label("#ConsentText") { Grow = 1 }.Localized(),
-            },
+            new Row { accept, new Label("#ConsentText") { Grow = 1 }.Localized() },
             new Button("#HostOk", ButtonStyle.Plain, dialog.ClickBtnOk).Localized().With(ready),
         };
         return new Canvas(nameof(GDPRCanvas), Order) { Active = false }

@@ -6,8 +6,9 @@ namespace Wildrest.Game.Services.Local;
 /// <summary>A creature turning on a stone dais, in real time, and the camera that films it.</summary>
 internal sealed class Turntable : Component
 {
-    private const float DegreesASecond = 42;
-    private const float StartYaw = 245;
+    // From one flank past the face to the other in the length of a clip.
+    private const float DegreesASecond = 26;
+    private const float StartYaw = 262;
     private const float DaisRadius = 1;
     private const float DaisHeight = 0.12f;
     private const int DaisSides = 16;

@@ -37,7 +37,13 @@ public sealed class VideoView : Canvas
 
     public Bar Progress { get; } = new(Theme.Accent, height: 8);
     public Button Close { get; }
-    public Button Skip { get; } = new(Localization.GetText("#VideoSkip")) { Name = "Skip", Height = 52, Width = 120 };
+    public Button Skip { get; } =
+        new(Localization.GetText("#VideoSkip"))
+        {
+            Name = "Skip",
+            Height = 52,
+            Width = 120,
+        };
 
     public Button Collect { get; } =
         new(Localization.GetText("#VideoCollect"), ButtonStyle.Go)
@@ -64,5 +70,11 @@ public sealed class VideoView : Canvas
             Anchor = Anchor.TopLeft,
             Margin = 14,
             Padding = (16, 8),
-        }.With(new Row { new Picture(Icons.Paw, size: 20, Theme.Accent), new Label("#" + species, Theme.Strong).Localized() });
+        }.With(
+            new Row
+            {
+                new Picture(Icons.Paw, size: 20, Theme.Accent),
+                new Label("#" + species, Theme.Strong).Localized(),
+            }
+        );
 }
