@@ -20,6 +20,17 @@ public static class MyLoad
     /// <summary>The icon of an item, a recipe or an animal.</summary>
     public static Sprite? GetIcon(string key, bool useCache = true) => sprite(IconFolder + key, useCache);
 
+    /// <summary>Null for real money, which has no icon.</summary>
+    public static Sprite? GetIcon(Currency currency) =>
+        currency switch
+        {
+            Currency.GOLD => FindSprite("UI/Shop/Icon_Gold"),
+            Currency.SAPPHIRE => FindSprite("UI/Shop/sapphire"),
+            Currency.ADS => FindSprite("UI/Shop/ui_video"),
+            Currency.ANCILLARY => FindSprite("UI/Shop/ancillary"),
+            _ => null,
+        };
+
     private static T? Load<T>(PerGame<Dictionary<string, T?>> cache, string key, bool useCache, Func<string, T?> find)
     {
         if (!useCache)

@@ -9,10 +9,7 @@ public sealed class SceneCollection
     [XmlElement("scene_template")]
     public SceneTemplate[] Scenes = [];
 
-    public static SceneCollection? LoadFromTextAsset(string path) =>
-        ContentFolder.Current.ReadText(path + ".xml") is { } text
-            ? (SceneCollection?)new XmlSerializer(typeof(SceneCollection)).Deserialize(new StringReader(text))
-            : null;
+    public static SceneCollection? LoadFromTextAsset(string path) => TextAsset.Xml<SceneCollection>(path);
 
     public SceneTemplate? GetScene(string? name) => Array.Find(Scenes, scene => scene.name == name);
 
