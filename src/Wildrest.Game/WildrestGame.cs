@@ -9,6 +9,8 @@ public static class WildrestGame
     public static void Start()
     {
         BuildSettings.Read();
+        LocalServices.Install();
+        SaveWarmUp.Begin();
         Define();
         Stage.Load(SceneNames.Boot);
     }

@@ -9,7 +9,7 @@ internal static class RegionScene
     /// <summary>Pixel mode loads a region under a name of its own; the renderer makes the difference.</summary>
     public static void DefineAll()
     {
-        foreach (var region in ParseObjects.scene.Scenes)
+        foreach (var region in ParseObjects.instance.scene.Scenes)
         {
             Stage.Define(region.name, () => Build(region.name));
             Stage.Define(region.name + QualityManager.LowSuffix, () => Build(region.name));

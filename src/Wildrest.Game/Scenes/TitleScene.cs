@@ -1,5 +1,5 @@
 using Wildrest.Game.Frame.Chain;
-using Wildrest.Game.Ui.Title;
+using Wildrest.Game.Ui.Title.Backdrop;
 
 namespace Wildrest.Game.Scenes;
 

@@ -1,3 +1,5 @@
+using Wildrest.Game.Services.Consent;
+
 namespace Wildrest.Game.Frame.Chain;
 
 /// <summary>Sets the application up behind the boot screen, then goes on to the title screen.</summary>
@@ -9,7 +11,15 @@ public sealed class Logo : Component
     {
         _ = MApplication.instance;
         GDPRCanvas.instance.Init();
-        After(SHOW_DELAY, LoadScene);
+        StartRoutine(Show());
+    }
+
+    private static IEnumerable<Wait> Show()
+    {
+        yield return Wait.Seconds(SHOW_DELAY);
+        // A slow time server is waited for here, where the window stays alive, and not at the clock's first use.
+        yield return Wait.Until(() => !MyNetworkTime.IsAsking);
+        LoadScene();
     }
 
     private static void LoadScene() =>

@@ -1,3 +1,5 @@
+using Wildrest.Game.Player;
+
 namespace Wildrest.Game.Frame.Chain;
 
 /// <summary>

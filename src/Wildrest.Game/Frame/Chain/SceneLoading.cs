@@ -1,3 +1,5 @@
+using Wildrest.Game.Player;
+
 namespace Wildrest.Game.Frame.Chain;
 
 /// <summary>The loading overlay, which outlives every scene, and the change of region that it hides.</summary>
@@ -27,7 +29,7 @@ public sealed class SceneLoading : Component
 
     /// <summary>The scene of a region in the present mode. Names come from saves, so an unknown one gives the first.</summary>
     public static string SceneOf(string? region) =>
-        (ParseObjects.scene.IsResource(region) ? region : SceneNames.FirstRegion) + QualityManager.prefixScene;
+        (ParseObjects.instance.scene.IsResource(region) ? region : SceneNames.FirstRegion) + QualityManager.prefixScene;
 
     public void setLoadingNode()
     {

@@ -1,4 +1,5 @@
 using Wildrest.Game.Frame.Chain;
+using Wildrest.Game.Player;
 
 namespace Wildrest.Game.Frame.Roots;
 
@@ -28,7 +29,7 @@ public sealed class SceneIsland : Component
         if (Region == "")
             Log.Error("Missing region name");
         CurrentScene =
-            ParseObjects.scene.GetScene(Region)
+            ParseObjects.instance.scene.GetScene(Region)
             ?? throw new InvalidDataException($"The scene catalogue has no region '{Region}'.");
         if (Templates.Find(PlayerTemplatePath) is { } PlayerTemplate)
             SpawnPlayer(PlayerTemplate());
@@ -54,6 +55,6 @@ public sealed class SceneIsland : Component
     // The save that a gate makes before the change still names the region that was left.
     private Entity? GateArrival() =>
         Singleton<SceneLoading>.Current?.SpawnMode == SceneLoading.spawnMode.GATE
-            ? GateSpawnPoints.Find(point => point.Name == GatePointPrefix + ParseObjects.Temp.playerRegion)
+            ? GateSpawnPoints.Find(point => point.Name == GatePointPrefix + ParseObjects.instance.Temp.playerRegion)
             : null;
 }

@@ -1,3 +1,5 @@
+using Wildrest.Game.Services.Consent;
+
 namespace Wildrest.Interface.Menu;
 
 public sealed partial class PanelMenu

@@ -1,6 +1,7 @@
 using Wildrest.Engine.Rendering;
 using Wildrest.Engine.Tweens;
 using Wildrest.Game.Frame.Chain;
+using Wildrest.Game.Player;
 
 namespace Wildrest.Interface.Menu;
 
@@ -14,9 +15,6 @@ public sealed partial class PanelMenu : Component
     private const float PulseSeconds = 1.5f;
     private const float RightArrowDelay = 0.8f;
 
-    private static readonly Colour ContinueInk = new(0.1529f, 0.1882f, 0.0627f);
-    private static readonly Colour FadedInk = Colour.White.WithAlpha(0.5f);
-
     public Button btnNormalContinue = null!, btnPixelContinue = null!, LeftArrow = null!, RightArrow = null!;
     public Widget panelAccept = null!, TutorialWindow = null!;
     public Widget PixelLogo = null!, NormalLogo = null!, NormalType = null!, PixelType = null!;
@@ -29,9 +27,7 @@ public sealed partial class PanelMenu : Component
         TutorialHide();
         PanelAcceptHide();
         btnNormalContinue.Active = SaveController.CurrentNormalSlot != NoSlot;
-        btnNormalContinue.Caption.Colour = btnNormalContinue.Active ? ContinueInk : FadedInk;
         btnPixelContinue.Interactable = SaveController.CurrentPixelSlot != NoSlot;
-        btnPixelContinue.Caption.Colour = btnPixelContinue.Interactable ? Colour.White : FadedInk;
         MyPlayer.instance.inMenu = true;
         ResetType();
     }
@@ -50,7 +46,7 @@ public sealed partial class PanelMenu : Component
         Hide();
         ParseObjects.Reset();
         SceneLoading.instance.setLoadingNode();
-        SceneLoader.GoTo(SceneLoading.SceneOf(IsNew ? SceneNames.FirstRegion : ParseObjects.Temp.playerRegion));
+        SceneLoader.GoTo(SceneLoading.SceneOf(IsNew ? SceneNames.FirstRegion : ParseObjects.instance.Temp.playerRegion));
     }
 
     public void NewGame()
@@ -118,8 +114,8 @@ public sealed partial class PanelMenu : Component
 
     private static void Pulse(Button arrow, float delay)
     {
-        arrow.TweenScale(PulseScale, PulseSeconds).Delayed(delay).Forever(LoopMode.Yoyo);
-        arrow.IconPicture.TweenAlpha(1, PulseSeconds).Delayed(delay).Forever(LoopMode.Yoyo);
+        arrow.TweenScale(PulseScale, PulseSeconds).Delayed(delay).Forever(LoopMode.BackAndForth);
+        arrow.IconPicture.TweenAlpha(1, PulseSeconds).Delayed(delay).Forever(LoopMode.BackAndForth);
     }
 
     private void UILoadedListener(EventUILoaded _) => Show();

@@ -17,15 +17,13 @@ internal static class Question
         var noStyle = yesStyle with { Fill = Theme.Raised, Ink = Theme.Ink };
         var content = new Column(Theme.Pad)
         {
-            new Label(text).Translated(),
+            new Label(text).Localized(),
             new Row
             {
-                new Button("#Title_No", noStyle, no) { Name = "No", Grow = 1 }.Translated(),
-                new Button("#Title_Yes", yesStyle, yes) { Name = "Yes", Grow = 1 }.Translated(),
+                new Button("#Title_No", noStyle, no) { Name = "No", Grow = 1 }.Localized(),
+                new Button("#Title_Yes", yesStyle, yes) { Name = "Yes", Grow = 1 }.Localized(),
             },
         };
-        var dialog = new Dialog(title, content) { Active = false };
-        dialog.Title.Translated();
-        return dialog;
+        return new Dialog(title, content) { Active = false }.Localized();
     }
 }

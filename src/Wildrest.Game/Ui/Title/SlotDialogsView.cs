@@ -14,11 +14,11 @@ internal sealed class SlotDialogsView
         NewGame.slots = [.. SlotIds.Select(id => new PanelNewGameSlot(id, NewGame))];
 
         var startOver = new Button("#Title_NewGame", ButtonStyle.Accent, Load.Hide + (Action)NewGame.Show);
-        SlotList("#Title_OldSaves", Load, startOver.Translated());
+        SlotList("#Title_OldSaves", Load, startOver.Localized());
 
         var hard = new Switch { Name = "Hard" };
         hard.Changed += _ => NewGame.SetDifficult();
-        SlotList("#Title_NewGame", NewGame, new Row { new Label("#Title_Hard") { Grow = 1 }.Translated(), hard })
+        SlotList("#Title_NewGame", NewGame, new Row { new Label("#Title_Hard") { Grow = 1 }.Localized(), hard })
             .With(
                 NewGame.panelAccept = Question.Overwrite(NewGame.PanelAcceptHide + (Action)NewGame.CreateNewGame, NewGame.PanelAcceptHide),
                 NewGame.panelCloudSave = Question.Cloud(() => AnswerCloud(true), () => AnswerCloud(false)),
@@ -37,8 +37,7 @@ internal sealed class SlotDialogsView
         {
             Active = false,
         };
-        dialog.Title.Translated();
-        return dialog.With(panel);
+        return dialog.Localized().With(panel);
     }
 
     private static Widget SlotRow(PanelMenuSlot slot)
@@ -49,7 +48,7 @@ internal sealed class SlotDialogsView
             new Row { Padding = Theme.Pad }.With(
                 slot.panelLine = new Box(Theme.Accent, Theme.Round) { Width = 4, Height = 28 },
                 slot.SlotNumber = new Label(Theme.Strong) { Grow = 1 },
-                slot.textNotEnable = new Label("#Title_EmptySlot", Theme.Muted).Translated(),
+                slot.textNotEnable = new Label("#Title_EmptySlot", Theme.Muted).Localized(),
                 slot.SlotTextContainer = new Row { new Picture(Icons.Clock, size: 20), (slot.textSaveTime = new Label()) }
             )
         );

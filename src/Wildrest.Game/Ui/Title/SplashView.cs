@@ -26,7 +26,7 @@ internal static class SplashView
     {
         var bar = new Bar(height: 10);
         var progress = new Column { Anchor = Anchor.Bottom, Width = 420, Margin = (0, 28) }.With(
-            new Label("#Title_Loading", Theme.Strong) { TextAnchor = Anchor.Centre }.Translated(),
+            new Label("#Title_Loading", Theme.Strong) { TextAnchor = Anchor.Centre }.Localized(),
             bar
         );
         var overlay = Backdrop().With(NewLogo(), progress);

@@ -12,6 +12,7 @@ internal static class TitleView
     private static readonly Sprite PixelLogo = new FileSprite("icons/title/logo-pixel.svg");
     private static readonly Sprite SideShade = new FileSprite("icons/title/side-shade.svg");
     private static readonly ButtonStyle Link = ButtonStyle.Chip with { Fill = Theme.Glass };
+    private static readonly ButtonStyle NormalContinue = ButtonStyle.Go with { Ink = new(0.1529f, 0.1882f, 0.0627f) };
     private static readonly ButtonStyle PixelContinue = ButtonStyle.Go with { Fill = Theme.Go.Shade(0.7f), Ink = Colour.White };
 
     public static Widget Build(PanelMenu menu)
@@ -32,11 +33,11 @@ internal static class TitleView
 
     private static Column MainColumn(PanelMenu menu)
     {
-        menu.btnNormalContinue = StartButton("Continue", ButtonStyle.Go, menu.ChooseNormalType, () => menu.StartGame(false));
+        menu.btnNormalContinue = StartButton("Continue", NormalContinue, menu.ChooseNormalType, () => menu.StartGame(false));
         menu.btnPixelContinue = StartButton("Continue", PixelContinue, menu.ChoosePixelType, () => menu.StartGame(false));
         return new Column(0) { Anchor = Anchor.Left, Width = LogoWidth, Height = 590, Margin = (48, 0) }.With(
             new Widget { Height = 160 }.With(menu.NormalLogo = new Picture(SplashView.Logo), menu.PixelLogo = new Picture(PixelLogo)),
-            new Label("#Title_Tagline", Theme.Heading with { Shadow = true }) { TextAnchor = Anchor.Centre }.Translated(),
+            new Label("#Title_Tagline", Theme.Heading with { Shadow = true }) { TextAnchor = Anchor.Centre }.Localized(),
             new Widget { Width = ButtonWidth, Margin = (0, 52, 0, 0) }.With(
                 menu.NormalType = Mode(menu, "#Title_NormalMode", menu.btnNormalContinue, menu.ChooseNormalType),
                 menu.PixelType = Mode(menu, "#Title_PixelMode", menu.btnPixelContinue, menu.ChoosePixelType),
@@ -53,7 +54,7 @@ internal static class TitleView
         new(14)
         {
             new Box(Theme.Glass, Theme.Round) { Height = 52, Padding = (56, 0) }.With(
-                new Label(name, Theme.Strong with { Size = 18 }) { TextAnchor = Anchor.Centre }.Translated()
+                new Label(name, Theme.Strong with { Size = 18 }) { TextAnchor = Anchor.Centre }.Localized()
             ),
             resume,
             StartButton("NewGame", ButtonStyle.Accent, choose, menu.CreateNewGame),
@@ -91,5 +92,5 @@ internal static class TitleView
         Named(name, style, chooseMode + start);
 
     private static Button Named(string name, ButtonStyle style, Action clicked) =>
-        new Button("#Title_" + name, style, clicked) { Name = name }.Translated();
+        new Button("#Title_" + name, style, clicked) { Name = name }.Localized();
 }

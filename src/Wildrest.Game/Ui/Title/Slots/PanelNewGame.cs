@@ -1,3 +1,5 @@
+using Wildrest.Game.Player;
+
 namespace Wildrest.Interface.Menu;
 
 /// <summary>The slot list for a new game, with its difficulty.</summary>
