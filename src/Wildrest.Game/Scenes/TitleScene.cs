@@ -6,5 +6,6 @@ namespace Wildrest.Game.Scenes;
 /// <summary>What lies behind the title screen's buttons.</summary>
 internal static class TitleScene
 {
-    public static IEnumerable<Entity> Build() => [new Entity(SceneNames.Menu) { new MenuController() }, Diorama.Build()];
+    public static IEnumerable<Entity> Build() =>
+        [new Entity(SceneNames.Menu) { new MenuController() }, Diorama.Build()];
 }

@@ -30,5 +30,6 @@ public abstract partial class WorldEvents
 
     public static void BuildingSpawn(BuildingTemplate building) => Raise(new EventBuildingSpawn(building));
 
-    public static void SaveBedPosition(SerializableVector3 bedRegisterPosition) => Raise(new EventSaveBedPosition(bedRegisterPosition));
+    public static void SaveBedPosition(SerializableVector3 bedRegisterPosition) =>
+        Raise(new EventSaveBedPosition(bedRegisterPosition));
 }

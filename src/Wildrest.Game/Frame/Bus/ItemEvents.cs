@@ -45,7 +45,8 @@ public abstract partial class WorldEvents
 
     public static void QuickItemEqip(PlayerItemsTemplate item) => Raise(new EventQuickItemEqip(item));
 
-    public static void ItemUpdateCount(PlayerItemsTemplate item, int delta) => Raise(new EventItemUpdateCount(item, delta));
+    public static void ItemUpdateCount(PlayerItemsTemplate item, int delta) =>
+        Raise(new EventItemUpdateCount(item, delta));
 
     public static void ItemUpdateDurability(PlayerItemsTemplate item) => Raise(new EventItemUpdateDurability(item));
 }

@@ -12,8 +12,13 @@ public sealed class SceneLoadManager : Component
 
     private static readonly string[] UiSceneList =
     [
-        SceneNames.UiController, SceneNames.UiOffer, SceneNames.UiTutorial, SceneNames.UiOption, SceneNames.UiOther,
-        SceneNames.UiRoulette, SceneNames.UiRewardedChest,
+        SceneNames.UiController,
+        SceneNames.UiOffer,
+        SceneNames.UiTutorial,
+        SceneNames.UiOption,
+        SceneNames.UiOther,
+        SceneNames.UiRoulette,
+        SceneNames.UiRewardedChest,
     ];
 
     private bool _uiisLoaded;

@@ -12,7 +12,9 @@ internal static class UiControllerScene
     {
         var root = new SceneController();
         var canvas = new Canvas(SceneNames.UiController, CanvasOrder.Controls);
-        root.caveEffect = canvas.Add(new Picture(Vignette, tint: CaveGloom) { Fit = PictureFit.Stretch, Active = false });
+        root.caveEffect = canvas.Add(
+            new Picture(Vignette, tint: CaveGloom) { Fit = PictureFit.Stretch, Active = false }
+        );
         return [new Entity(nameof(SceneController)) { root }, canvas, SplashView.Spinner()];
     }
 }

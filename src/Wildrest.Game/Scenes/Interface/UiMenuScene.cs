@@ -8,7 +8,11 @@ internal static class UiMenuScene
 {
     public static IEnumerable<Entity> Build()
     {
-        var root = new SceneMenu { panelMenu = new PanelMenu(), Context = new SceneContext(_ => { }, runOnStart: false) };
+        var root = new SceneMenu
+        {
+            panelMenu = new PanelMenu(),
+            Context = new SceneContext(_ => { }, runOnStart: false),
+        };
         var canvas = new Canvas(SceneNames.UiMenu, CanvasOrder.Title);
         canvas.Add(TitleView.Build(root.panelMenu));
         return [new Entity(nameof(SceneMenu)) { root, root.Context }, canvas];

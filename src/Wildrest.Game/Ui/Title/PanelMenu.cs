@@ -15,9 +15,16 @@ public sealed partial class PanelMenu : Component
     private const float PulseSeconds = 1.5f;
     private const float RightArrowDelay = 0.8f;
 
-    public Button btnNormalContinue = null!, btnPixelContinue = null!, LeftArrow = null!, RightArrow = null!;
-    public Widget panelAccept = null!, TutorialWindow = null!;
-    public Widget PixelLogo = null!, NormalLogo = null!, NormalType = null!, PixelType = null!;
+    public Button btnNormalContinue = null!,
+        btnPixelContinue = null!,
+        LeftArrow = null!,
+        RightArrow = null!;
+    public Widget panelAccept = null!,
+        TutorialWindow = null!;
+    public Widget PixelLogo = null!,
+        NormalLogo = null!,
+        NormalType = null!,
+        PixelType = null!;
 
     public void Init() => Events.instance.AddListener<EventUILoaded>(UILoadedListener, this);
 
@@ -46,7 +53,9 @@ public sealed partial class PanelMenu : Component
         Hide();
         ParseObjects.Reset();
         SceneLoading.instance.setLoadingNode();
-        SceneLoader.GoTo(SceneLoading.SceneOf(IsNew ? SceneNames.FirstRegion : ParseObjects.instance.Temp.playerRegion));
+        SceneLoader.GoTo(
+            SceneLoading.SceneOf(IsNew ? SceneNames.FirstRegion : ParseObjects.instance.Temp.playerRegion)
+        );
     }
 
     public void NewGame()
@@ -105,7 +114,6 @@ public sealed partial class PanelMenu : Component
 
     protected override void OnStart()
     {
-        MyAnalytics.LaunchApp();
         MyAnalytics.FirstLaunchBegin();
         Pulse(LeftArrow, delay: 0);
         Pulse(RightArrow, RightArrowDelay);

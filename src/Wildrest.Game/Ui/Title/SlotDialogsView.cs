@@ -20,7 +20,10 @@ internal sealed class SlotDialogsView
         hard.Changed += _ => NewGame.SetDifficult();
         SlotList("#Title_NewGame", NewGame, new Row { new Label("#Title_Hard") { Grow = 1 }.Localized(), hard })
             .With(
-                NewGame.panelAccept = Question.Overwrite(NewGame.PanelAcceptHide + (Action)NewGame.CreateNewGame, NewGame.PanelAcceptHide),
+                NewGame.panelAccept = Question.Overwrite(
+                    NewGame.PanelAcceptHide + (Action)NewGame.CreateNewGame,
+                    NewGame.PanelAcceptHide
+                ),
                 NewGame.panelCloudSave = Question.Cloud(() => AnswerCloud(true), () => AnswerCloud(false)),
                 NewGame.TutorialWindow = Question.Tutorial(NewGame.YesTutorial, NewGame.NoTutorial)
             );
@@ -33,7 +36,11 @@ internal sealed class SlotDialogsView
 
     private static Dialog SlotList(string title, PanelLoad panel, Widget footer)
     {
-        var dialog = new Dialog(title, new Column().With(panel.slots.Select(SlotRow).Append(footer)), closed: panel.Hide)
+        var dialog = new Dialog(
+            title,
+            new Column().With(panel.slots.Select(SlotRow).Append(footer)),
+            closed: panel.Hide
+        )
         {
             Active = false,
         };
@@ -49,7 +56,11 @@ internal sealed class SlotDialogsView
                 slot.panelLine = new Box(Theme.Accent, Theme.Round) { Width = 4, Height = 28 },
                 slot.SlotNumber = new Label(Theme.Strong) { Grow = 1 },
                 slot.textNotEnable = new Label("#Title_EmptySlot", Theme.Muted).Localized(),
-                slot.SlotTextContainer = new Row { new Picture(Icons.Clock, size: 20), (slot.textSaveTime = new Label()) }
+                slot.SlotTextContainer = new Row
+                {
+                    new Picture(Icons.Clock, size: 20),
+                    (slot.textSaveTime = new Label()),
+                }
             )
         );
         return row.With(slot);

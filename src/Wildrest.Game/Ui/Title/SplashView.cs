@@ -25,15 +25,22 @@ internal static class SplashView
     public static Canvas LoadingOverlay()
     {
         var bar = new Bar(height: 10);
-        var progress = new Column { Anchor = Anchor.Bottom, Width = 420, Margin = (0, 28) }.With(
-            new Label("#Title_Loading", Theme.Strong) { TextAnchor = Anchor.Centre }.Localized(),
-            bar
-        );
+        var progress = new Column
+        {
+            Anchor = Anchor.Bottom,
+            Width = 420,
+            Margin = (0, 28),
+        }.With(new Label("#Title_Loading", Theme.Strong) { TextAnchor = Anchor.Centre }.Localized(), bar);
         var overlay = Backdrop().With(NewLogo(), progress);
         return new Canvas(nameof(SceneLoading), CanvasOrder.Loading)
         {
             overlay,
-            new SceneLoading { sceneLoading = overlay, loader = bar, loadingNode = progress },
+            new SceneLoading
+            {
+                sceneLoading = overlay,
+                loader = bar,
+                loadingNode = progress,
+            },
         };
     }
 

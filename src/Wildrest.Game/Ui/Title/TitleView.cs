@@ -13,14 +13,23 @@ internal static class TitleView
     private static readonly Sprite SideShade = new FileSprite("icons/title/side-shade.svg");
     private static readonly ButtonStyle Link = ButtonStyle.Chip with { Fill = Theme.Glass };
     private static readonly ButtonStyle NormalContinue = ButtonStyle.Go with { Ink = new(0.1529f, 0.1882f, 0.0627f) };
-    private static readonly ButtonStyle PixelContinue = ButtonStyle.Go with { Fill = Theme.Go.Shade(0.7f), Ink = Colour.White };
+    private static readonly ButtonStyle PixelContinue = ButtonStyle.Go with
+    {
+        Fill = Theme.Go.Shade(0.7f),
+        Ink = Colour.White,
+    };
 
     public static Widget Build(PanelMenu menu)
     {
         var slots = new SlotDialogsView(menu);
         return new Widget(nameof(PanelMenu)) { Active = false }
             .With(
-                new Picture(SideShade) { Anchor = Anchor.LeftEdge, Width = 760, Fit = PictureFit.Stretch },
+                new Picture(SideShade)
+                {
+                    Anchor = Anchor.LeftEdge,
+                    Width = 760,
+                    Fit = PictureFit.Stretch,
+                },
                 MainColumn(menu),
                 Links(menu, slots),
                 menu.panelAccept = Question.Overwrite(menu.NoTutorial, menu.PanelAcceptHide),
@@ -33,11 +42,33 @@ internal static class TitleView
 
     private static Column MainColumn(PanelMenu menu)
     {
-        menu.btnNormalContinue = StartButton("Continue", NormalContinue, menu.ChooseNormalType, () => menu.StartGame(false));
-        menu.btnPixelContinue = StartButton("Continue", PixelContinue, menu.ChoosePixelType, () => menu.StartGame(false));
-        return new Column(0) { Anchor = Anchor.Left, Width = LogoWidth, Height = 590, Margin = (48, 0) }.With(
-            new Widget { Height = 160 }.With(menu.NormalLogo = new Picture(SplashView.Logo), menu.PixelLogo = new Picture(PixelLogo)),
-            new Label("#Title_Tagline", Theme.Heading with { Shadow = true }) { TextAnchor = Anchor.Centre }.Localized(),
+        menu.btnNormalContinue = StartButton(
+            "Continue",
+            NormalContinue,
+            menu.ChooseNormalType,
+            () => menu.StartGame(false)
+        );
+        menu.btnPixelContinue = StartButton(
+            "Continue",
+            PixelContinue,
+            menu.ChoosePixelType,
+            () => menu.StartGame(false)
+        );
+        return new Column(0)
+        {
+            Anchor = Anchor.Left,
+            Width = LogoWidth,
+            Height = 590,
+            Margin = (48, 0),
+        }.With(
+            new Widget { Height = 160 }.With(
+                menu.NormalLogo = new Picture(SplashView.Logo),
+                menu.PixelLogo = new Picture(PixelLogo)
+            ),
+            new Label("#Title_Tagline", Theme.Heading with { Shadow = true })
+            {
+                TextAnchor = Anchor.Centre,
+            }.Localized(),
             new Widget { Width = ButtonWidth, Margin = (0, 52, 0, 0) }.With(
                 menu.NormalType = Mode(menu, "#Title_NormalMode", menu.btnNormalContinue, menu.ChooseNormalType),
                 menu.PixelType = Mode(menu, "#Title_PixelMode", menu.btnPixelContinue, menu.ChoosePixelType),

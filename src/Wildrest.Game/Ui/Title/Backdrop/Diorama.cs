@@ -22,7 +22,10 @@ internal static class Diorama
             new SkyDome(new DayClock { Hour = plan.Hour }),
             new TerrainRenderer(ground, DioramaLand.Paint),
             new Water(ground),
-            new GroundCover(ground, (point, normal, luck) => DioramaLand.IsGrass(point, normal) ? luck.Pick(cover) : null)
+            new GroundCover(
+                ground,
+                (point, normal, luck) => DioramaLand.IsGrass(point, normal) ? luck.Pick(cover) : null
+            )
             {
                 Density = 1.2f,
                 DrawDistance = 48,
@@ -36,7 +39,12 @@ internal static class Diorama
     private static Entity DriftingCamera(DioramaPlan plan)
     {
         var eye = new Entity("Camera") { Position = plan.Eye }.With(
-            new Camera { FieldOfView = 50, Layers = LayerMask.All.Without(GameLayers.Preview), ScreenFog = new Fog(70, Camera.UsualFar) }
+            new Camera
+            {
+                FieldOfView = 50,
+                Layers = LayerMask.All.Without(GameLayers.Preview),
+                ScreenFog = new Fog(70, Camera.UsualFar),
+            }
         );
         eye.LookAt(plan.LookAt);
         eye.TweenPosition(plan.Eye + Drift, DriftSeconds).Eased(Ease.InOutSine).Forever(LoopMode.BackAndForth);
@@ -57,7 +65,9 @@ internal static class Diorama
                 Position = point,
                 Yaw = dice.Range(0f, 360),
                 LocalScale = new Vector3(planting.Scale * dice.Range(0.85f, 1.15f)),
-            }.With(new ModelRenderer(model) { Sway = planting.Sway, BlobShadow = model.Mesh.Bounds.Size.X * ShadowShare });
+            }.With(
+                new ModelRenderer(model) { Sway = planting.Sway, BlobShadow = model.Mesh.Bounds.Size.X * ShadowShare }
+            );
         }
     }
 
@@ -65,6 +75,10 @@ internal static class Diorama
     {
         var model = Model.Named(animal.Species);
         var shadow = animal.Height is null ? model.Mesh.Bounds.Size.Z * ShadowShare / 2 : 0;
-        return new Entity(animal.Species) { new ModelRenderer(model) { BlobShadow = shadow }, new Circling(animal, ground) };
+        return new Entity(animal.Species)
+        {
+            new ModelRenderer(model) { BlobShadow = shadow },
+            new Circling(animal, ground),
+        };
     }
 }

@@ -19,13 +19,20 @@ internal static class DioramaLand
     private static readonly Colour Rock = Colour.Hex("#958d8c");
 
     public static HeightField Field =>
-        ContentFolder.Current.Cached(nameof(DioramaLand), () => HeightField.From(new Vector2(-144, -40), 1.5f, 192, HeightAt));
+        ContentFolder.Current.Cached(
+            nameof(DioramaLand),
+            () => HeightField.From(new Vector2(-144, -40), 1.5f, 192, HeightAt)
+        );
 
     public static bool IsGrass(Vector3 point, Vector3 normal) => point.Y > GrassLine && normal.Y > SteepestGrass;
 
     public static Colour Paint(Vector3 point, Vector3 normal)
     {
-        var meadow = Colour.Lerp(Grass, DryGrass, 0.5f + 0.5f * MathF.Sin(point.X * 0.13f) * MathF.Cos(point.Z * 0.09f));
+        var meadow = Colour.Lerp(
+            Grass,
+            DryGrass,
+            0.5f + 0.5f * MathF.Sin(point.X * 0.13f) * MathF.Cos(point.Z * 0.09f)
+        );
         var land = Colour.Lerp(Rock, meadow, Scalar.SmoothStep(SteepestGrass - 0.06f, SteepestGrass + 0.04f, normal.Y));
         var beach = Colour.Lerp(WetSand, Sand, Scalar.SmoothStep(0, 0.35f, point.Y));
         return Colour.Lerp(beach, land, Scalar.SmoothStep(GrassLine - 0.2f, GrassLine + 0.1f, point.Y));

@@ -5,7 +5,8 @@ internal sealed class DioramaPlan
 {
     private const string File = "data/title.yaml";
 
-    public static DioramaPlan Current => ContentFolder.Current.Cached(File, () => ContentFolder.Current.ReadYaml<DioramaPlan>(File));
+    public static DioramaPlan Current =>
+        ContentFolder.Current.Cached(File, () => ContentFolder.Current.ReadYaml<DioramaPlan>(File));
 
     public float Hour { get; init; }
     public Vector3 Eye { get; init; }

@@ -1,10 +1,15 @@
+using Wildrest.Game.Persistence.Legacy;
+
 namespace Wildrest.Interface.Menu;
 
 /// <summary>On a button: one save slot of the earlier, one-file format, with its play time.</summary>
 public abstract class PanelMenuSlot(int id) : Component
 {
-    public Widget panelLine = null!, SlotTextContainer = null!;
-    public Label textSaveTime = null!, textNotEnable = null!, SlotNumber = null!;
+    public Widget panelLine = null!,
+        SlotTextContainer = null!;
+    public Label textSaveTime = null!,
+        textNotEnable = null!,
+        SlotNumber = null!;
 
     protected int id { get; } = id;
     protected SaveLoad? data { get; set; }

@@ -5,7 +5,9 @@ namespace Wildrest.Interface.Menu;
 /// <summary>The slot list for a new game, with its difficulty.</summary>
 public sealed class PanelNewGame(PanelMenu panelMenu) : PanelLoad
 {
-    public Widget panelAccept = null!, panelCloudSave = null!, TutorialWindow = null!;
+    public Widget panelAccept = null!,
+        panelCloudSave = null!,
+        TutorialWindow = null!;
 
     public Difficult difficult { get; private set; }
 
@@ -26,7 +28,6 @@ public sealed class PanelNewGame(PanelMenu panelMenu) : PanelLoad
     public void SetDifficult()
     {
         difficult = difficult == Difficult.EASY ? Difficult.HARD : Difficult.EASY;
-        MyAnalytics.SetDifficult(difficult);
     }
 
     public void YesTutorial()
