@@ -1,4 +1,3 @@
-using Wildrest.Engine.Assets;
 using Wildrest.Engine.Physics;
 using Wildrest.Engine.Rendering;
 

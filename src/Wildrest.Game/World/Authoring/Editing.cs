@@ -1,5 +1,3 @@
-using Wildrest.Engine.Assets;
-
 namespace Wildrest.Game.World.Authoring;
 
 /// <summary>What the level tools do to entities.</summary>

@@ -1,5 +1,4 @@
 using Wildrest.Engine.Physics;
-using Wildrest.Game.Scenes;
 
 namespace MEditor.Helper;
 

@@ -1,4 +1,3 @@
-using Wildrest.Game.Scenes;
 using Wildrest.Game.World;
 
 namespace WildrestClient.EditorHelper;

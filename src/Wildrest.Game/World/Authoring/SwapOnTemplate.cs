@@ -1,4 +1,3 @@
-using Wildrest.Engine.Assets;
 using Wildrest.Game.World;
 using Wildrest.Game.World.Authoring;
 

@@ -1,7 +1,4 @@
-using Wildrest.Engine.Assets;
 using Wildrest.Engine.Physics;
-using Wildrest.Game.Frame;
-using Wildrest.Game.Scenes;
 using Wildrest.Game.World.Authoring;
 
 namespace MEditor.Helper;

@@ -1,5 +1,3 @@
-using Wildrest.Engine.Widgets;
-
 namespace Wildrest.Game.World.Regions;
 
 /// <summary>Draws a region from above: its own colours, shaded by slope, with the sea by depth and a dot for each tree.</summary>

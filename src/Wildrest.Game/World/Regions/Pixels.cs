@@ -1,5 +1,3 @@
-using Wildrest.Engine.Widgets;
-
 namespace Wildrest.Game.World.Regions;
 
 /// <summary>A picture being worked on, row by row.</summary>

@@ -1,5 +1,3 @@
-using Wildrest.Engine.Assets;
-
 namespace Wildrest.Game.World.Regions;
 
 public enum PropBody
@@ -13,8 +11,15 @@ public enum PropBody
     /// <summary>A solid trunk, seen from afar.</summary>
     Tree,
 
-    /// <summary>Solid and square.</summary>
-    Block,
+    /// <summary>Nothing but its <see cref="PropKind.Blocks"/>.</summary>
+    Built,
+}
+
+/// <summary>A solid box, in the model's own space.</summary>
+public sealed class PropBlock
+{
+    public Vector3 At { get; init; }
+    public Vector3 Size { get; init; }
 }
 
 /// <summary>How a resource node or a piece of scenery stands in the world. Its model has the same name.</summary>
@@ -29,6 +34,8 @@ public sealed class PropKind
 
     /// <summary>Of its body; left out, it is taken from the model.</summary>
     public float? Radius { get; init; }
+
+    public PropBlock[] Blocks { get; init; } = [];
 
     /// <summary>How far it keeps other things from its middle when it is scattered.</summary>
     public float Room { get; init; } = 1;

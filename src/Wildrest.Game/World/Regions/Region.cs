@@ -1,6 +1,4 @@
-using Wildrest.Engine.Assets;
 using Wildrest.Engine.Navigation;
-using Wildrest.Engine.Widgets;
 
 namespace Wildrest.Game.World.Regions;
 
