@@ -6,12 +6,8 @@ public sealed class DayClock : Component
     public const float SunriseHour = 6;
     public const float SunsetHour = 19;
 
-    private static readonly DateTime FirstMorning = new(2000, 1, 1, 9, 0, 0);
-
     /// <summary>Setting it raises no event.</summary>
-    public DateTime Cycle { get; set; } = FirstMorning;
-
-    public int DaysPassed => (Cycle.Date - FirstMorning.Date).Days;
+    public DateTime Cycle { get; set; } = new(2000, 1, 1, 9, 0, 0);
 
     /// <summary>How many times as fast the clock runs while the sun is down.</summary>
     public float NightPace { get; set; } = 1;

@@ -33,7 +33,9 @@ public sealed class SkyLook
         if (hours.Count < 2 || !hours.SequenceEqual(hours.Distinct().Order()) || hours[0] < 0 || hours[^1] >= 24)
             throw new InvalidDataException($"{source}: give two or more moments with rising hours from 0 up to 24.");
         if (look is not { DayLengthMinutes: > 0, NightPace: > 0 })
-            throw new InvalidDataException($"{source}: the length of the day and the pace of the night must be above 0.");
+            throw new InvalidDataException(
+                $"{source}: the length of the day and the pace of the night must be above 0."
+            );
         return look;
     }
 

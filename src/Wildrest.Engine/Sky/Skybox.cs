@@ -1,3 +1,5 @@
+using Wildrest.Engine.Rendering;
+
 namespace Wildrest.Engine.Sky;
 
 /// <summary>A cast over the sky's own colours: two sets of front, back, left, right, up and down, and a blend of them.</summary>

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Wildrest.Engine.Effects;
 using Wildrest.Game.World.Visuals;
 

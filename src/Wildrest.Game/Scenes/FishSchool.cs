@@ -1,4 +1,3 @@
-using System.Numerics;
 using Wildrest.Engine.Models;
 using Wildrest.Game.World.Visuals;
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Wildrest.Engine.Effects;
 using Wildrest.Engine.Rendering;
 using Wildrest.Engine.Sky;
@@ -16,9 +15,9 @@ public static class SkyObjects
     public static Entity Create(AverageFPS averageFPS, Water water)
     {
         var clock = new DayClock();
+        clock.NewDay += NewDayHook.Run;
         var sky = new SkyDome(clock);
-        var sound = RAINSOUND;
-        var rain = new RainController(averageFPS, sound.Require<MySound>()) { ChechRoofDist = RoofRay };
+        var rain = new RainController(averageFPS) { ChechRoofDist = RoofRay };
         averageFPS.weater = new SkyWeather { rainController = rain };
         return new Entity("Sky")
         {
@@ -34,7 +33,6 @@ public static class SkyObjects
             {
                 rain,
                 new Entity("Drops") { new Emitter(EmitterStyles.Named("Rain")) },
-                sound,
             },
         };
     }

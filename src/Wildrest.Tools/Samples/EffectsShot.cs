@@ -28,7 +28,14 @@ internal static class EffectsShot
         (walker.Position, walker.Yaw) = (new(2.4f, 0, 0), 90);
         walker
             .Add(Walker.Model.CreateSocket("hand"))
-            .Add(new MeshTrail { height = 0.4f, minDistance = 0.02f, startColor = new(1, 0.2f, 0.2f) });
+            .Add(
+                new MeshTrail
+                {
+                    height = 0.4f,
+                    minDistance = 0.02f,
+                    startColor = new(1, 0.2f, 0.2f),
+                }
+            );
         stage.Run(2.1f);
     }
 }

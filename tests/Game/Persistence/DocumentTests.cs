@@ -25,21 +25,28 @@ public sealed class DocumentTests : IDisposable
 
     private static readonly Dictionary<string, (Action<ParseObjects> LoadAndSave, string Xml)> Samples = new()
     {
-        ["data/items"] = (all => all.ItemsSave = all.ItemsSave,
+        ["data/items"] = (
+            all => all.ItemsSave = all.ItemsSave,
             $"""
             <items bag_size="20"><items id="1" count="2" durability="3" equipped="true">
             <item_template {Item}</item_template></items></items>
-            """),
-        ["data/stats"] = (all => all.Stats = all.Stats,
-            $"<stats><list>{Pair("<StatEnum>MAX_HP</StatEnum>", "<float>99.7</float>")}</list></stats>"),
-        ["data/statistics"] = (all => all.PlayerStatistic = new(all.PlayerStatistic.GetStatistic(), all.PlayerStatistic.Difficult),
+            """
+        ),
+        ["data/stats"] = (
+            all => all.Stats = all.Stats,
+            $"<stats><list>{Pair("<StatEnum>MAX_HP</StatEnum>", "<float>99.7</float>")}</list></stats>"
+        ),
+        ["data/statistics"] = (
+            all => all.PlayerStatistic = new(all.PlayerStatistic.GetStatistic(), all.PlayerStatistic.Difficult),
             $"""
             <statistics time="5000000000" days_count="1" deads="2" kills="3" builds="4" craft_item="5"
             get_damage="0.33333334" shoot_count="6"><difficult difficult="HARD" />
             <kills_dict>{Pair("<int>1007</int>", "<int>3</int>")}{Pair("<int>1001</int>", "<int>1</int>")}</kills_dict>
             <create_dict>{Pair("<string>Wood</string>", "<int>8</int>")}</create_dict><resources_dict /></statistics>
-            """),
-        ["data/temp"] = (all => all.Temp = all.Temp,
+            """
+        ),
+        ["data/temp"] = (
+            all => all.Temp = all.Temp,
             $"""
             <temp nasatoceratops_egg_collection_count="1" clouds="Few" weather="Storm" timer="2" is_rain="true"
             change_weather="true" count_weather="3" gift_end_time="2030-01-02T03:04:05Z" rain_range_intensity="4"
@@ -48,39 +55,59 @@ public sealed class DocumentTests : IDisposable
             <bed_region>B</bed_region><player_region>C</player_region><player_pet><id>1001</id><color>RED</color>
             <position>{Point}</position><rotation>{Point}<w>7</w></rotation><type>AGGRESSIVE</type><HP>8</HP>
             <isRiding>true</isRiding></player_pet></temp>
-            """),
-        ["data/player_position"] = (all => all.PlayerPosition = all.PlayerPosition,
+            """
+        ),
+        ["data/player_position"] = (
+            all => all.PlayerPosition = all.PlayerPosition,
             $"""
             <player_position><player_position>{Point}</player_position>
             <player_rotation>{Point}<w>3</w></player_rotation></player_position>
-            """),
-        ["data/objects_groundIsland_1"] = (all => all.Buildings = all.Buildings,
+            """
+        ),
+        ["data/objects_groundIsland_1"] = (
+            all => all.Buildings = all.Buildings,
             $"""
             <objects_ground><buildings>{Pair("<int>1</int>", $"""
                 <BuildingTemplate><buildingUniqueId>1</buildingUniqueId><buildingId>2</buildingId><childId>-1</childId>
                 <pos>{Point}</pos><heading>90</heading><currentHp>3</currentHp></BuildingTemplate>
                 """)}</buildings>{Boxes}</objects_ground>
-            """),
+            """
+        ),
         ["data/chests"] = (all => all.Chests = all.Chests, $"<chests>{Boxes}</chests>"),
-        ["data/despawned_resourcesIsland_1"] = (all => all.DespawnedResources = all.DespawnedResources,
+        ["data/despawned_resourcesIsland_1"] = (
+            all => all.DespawnedResources = all.DespawnedResources,
             """
             <despawned_resources><resources id="1" time="2" /><animals id="3" time="4" /><buildings id="5" time="0" />
             </despawned_resources>
-            """),
-        ["data/despawnedRes"] = (_ => DespawnedResCollection.SaveCurrentUserDespawnedRes(DespawnedResCollection.LoadFromPersistentData(Runtime.Current.Setup.DataFolder)),
-            """<despawned_resources><list><despawned_res id="1" time="2" /></list></despawned_resources>"""),
-        ["data/pets_data"] = (all => all.Pets = all.Pets,
+            """
+        ),
+        ["data/despawnedRes"] = (
+            _ =>
+                DespawnedResCollection.SaveCurrentUserDespawnedRes(
+                    DespawnedResCollection.LoadFromPersistentData(Runtime.Current.Setup.DataFolder)
+                ),
+            """<despawned_resources><list><despawned_res id="1" time="2" /></list></despawned_resources>"""
+        ),
+        ["data/pets_data"] = (
+            all => all.Pets = all.Pets,
             $"""
             <pets_data><playet_pets_collection><kills_dict>{Pair("<string>Dodo</string>", """
                 <pet_info hp="4.5"><buy_color>NORMAL</buy_color><buy_color>BLUE</buy_color></pet_info>
                 """)}</kills_dict></playet_pets_collection></pets_data>
-            """),
-        ["data/balance"] = (all => all.CurrentBalance = all.CurrentBalance,
-            """<balance golds="1.5" SAPPHIREs="2" ancillary="3" noads="true" pixelmod="true" eggmap="true" />"""),
-        ["data/purchases"] = (all => LoadSaveHelper.SaveWithBackup(all.PurchasesSave, "data/purchases"),
-            """<purchases><purchases name="Pack" datetime="2030-01-02T03:04:05Z" /></purchases>"""),
-        ["user_data/user_data"] = (all => SaveUserData.SaveCurrentUserData(all.UserData),
-            "<user_data><ABVersion>IOS</ABVersion></user_data>"),
+            """
+        ),
+        ["data/balance"] = (
+            all => all.CurrentBalance = all.CurrentBalance,
+            """<balance golds="1.5" SAPPHIREs="2" ancillary="3" noads="true" pixelmod="true" eggmap="true" />"""
+        ),
+        ["data/purchases"] = (
+            all => LoadSaveHelper.SaveWithBackup(all.PurchasesSave, "data/purchases"),
+            """<purchases><purchases name="Pack" datetime="2030-01-02T03:04:05Z" /></purchases>"""
+        ),
+        ["user_data/user_data"] = (
+            all => SaveUserData.SaveCurrentUserData(all.UserData),
+            "<user_data><ABVersion>IOS</ABVersion></user_data>"
+        ),
         ["data/tutorial"] = (all => all.Tutorial = all.Tutorial, """<tutorial tutorial_quest="false" step="4" />"""),
     };
 

@@ -48,7 +48,15 @@ public sealed class RegistryTests : IDisposable
     [Fact]
     public void A_new_game_reads_no_pet_timers_once()
     {
-        Registry.TimerResPetCollection = new() { Timers = [[new() { DinoName = "Dodo" }], [], []] };
+        Registry.TimerResPetCollection = new()
+        {
+            Timers =
+            [
+                [new() { DinoName = "Dodo" }],
+                [],
+                [],
+            ],
+        };
 
         ParseObjects.Clear();
 

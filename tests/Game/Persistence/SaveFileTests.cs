@@ -54,7 +54,15 @@ public sealed class SaveFileTests : IDisposable
         else if (damage.StartsWith('<'))
             _host.Plant(Current, damage);
         else
-            File.WriteAllText(path, damage switch { "cut" => text[..(text.Length / 2)], "garbled" => "AAAA" + text[4..], _ => "" });
+            File.WriteAllText(
+                path,
+                damage switch
+                {
+                    "cut" => text[..(text.Length / 2)],
+                    "garbled" => "AAAA" + text[4..],
+                    _ => "",
+                }
+            );
 
         Assert.Equal(1, LoadBagSize());
         SaveBagSizes(3);
@@ -73,7 +81,10 @@ public sealed class SaveFileTests : IDisposable
         Assert.True(LoadSaveHelper.CheckData<SaveItems>(_host[Current]));
         SaveBagSizes(1, 2);
 
-        Assert.Superset(new HashSet<string> { foreign, "older", "oldest" }, Directory.GetFiles(_host["data"]).Select(File.ReadAllText).ToHashSet());
+        Assert.Superset(
+            new HashSet<string> { foreign, "older", "oldest" },
+            Directory.GetFiles(_host["data"]).Select(File.ReadAllText).ToHashSet()
+        );
     }
 
     [Fact]
@@ -128,14 +139,21 @@ public sealed class SaveFileTests : IDisposable
     public void Json_names_saved_types_and_no_others()
     {
         var folder = _host["plain"];
-        JsonPersistentHelper.Save<List<object>>(folder, "list", [new PetRessurectionTimer { DinoName = "Dodo" }], false);
+        JsonPersistentHelper.Save<List<object>>(
+            folder,
+            "list",
+            [new PetRessurectionTimer { DinoName = "Dodo" }],
+            false
+        );
         var read = JsonPersistentHelper.Load<List<object>>(folder, "list", encipher: false);
         Assert.Equal("Dodo", Assert.IsType<PetRessurectionTimer>(read[0]).DinoName);
 
         foreach (var type in (Type[])[typeof(System.Text.StringBuilder), typeof(SaveTemp)])
         {
             File.WriteAllText(_host["plain/list.json"], $$"""[{"$type":"{{type.AssemblyQualifiedName}}"}]""");
-            Assert.Throws<JsonSerializationException>(() => JsonPersistentHelper.Load<List<object>>(folder, "list", false));
+            Assert.Throws<JsonSerializationException>(() =>
+                JsonPersistentHelper.Load<List<object>>(folder, "list", false)
+            );
         }
     }
 

@@ -70,7 +70,12 @@ public sealed class SlotTests : IDisposable
         {
             time = 3600,
             DaysCount = 4,
-            Weather = new SaveWeather { Clouds = CloudCover.Broken, isRainNow = true, rainFogRange = 0.5f },
+            Weather = new SaveWeather
+            {
+                Clouds = CloudCover.Broken,
+                isRainNow = true,
+                rainFogRange = 0.5f,
+            },
             despawnChest = [new() { id = 1, time = 2 }, new() { id = 3 }],
             gameDifficult = new(new GameDifficult { difficult = Difficult.HARD }),
         };

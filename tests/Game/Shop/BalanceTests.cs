@@ -20,7 +20,10 @@ public sealed class BalanceTests : IDisposable
         Balance.golds += 150.7f;
         Balance.golds -= 40;
         Balance.Add(Currency.ADS, 5);
-        Balance.Add([new() { currency = Currency.ANCILLARY, amount = 0 }, new() { currency = Currency.SAPPHIRE, amount = 3 }]);
+        Balance.Add([
+            new() { currency = Currency.ANCILLARY, amount = 0 },
+            new() { currency = Currency.SAPPHIRE, amount = 3 },
+        ]);
         Balance.eggMap = true;
         _host.Restart();
 

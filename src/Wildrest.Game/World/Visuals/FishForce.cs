@@ -1,4 +1,3 @@
-using System.Numerics;
 using Wildrest.Engine.Tweens;
 
 namespace Wildrest.Game.World.Visuals;

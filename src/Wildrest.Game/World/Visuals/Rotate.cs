@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Wildrest.Game.World.Visuals;
 
 /// <summary>Spins its entity about the vertical.</summary>

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Wildrest.Engine.Rendering;
 
 namespace Wildrest.Game.World.Visuals;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Wildrest.Engine.Effects;
 using Wildrest.Engine.Physics;
 using Wildrest.Engine.Rendering;
@@ -6,10 +5,8 @@ using Wildrest.Engine.Rendering;
 namespace Wildrest.Game.World.Weather;
 
 /// <summary>Keeps the rain above the player, and fades its drops, sound and fog. The drops are on its first child.</summary>
-public sealed class RainController(AverageFPS averageFPS, MySound sndRain) : Component
+public sealed class RainController(AverageFPS averageFPS) : Component
 {
-    public const float IntensityMax = 2000;
-
     private const float FadeSeconds = 5;
     private const float LeastRain = 10;
     private const float Above = 10;
@@ -64,20 +61,15 @@ public sealed class RainController(AverageFPS averageFPS, MySound sndRain) : Com
 
     private void Pour()
     {
-        sndRain.localVolume = intensity / IntensityMax;
-        sndRain.audio.Volume = MySound.volume * sndRain.localVolume;
         if (rain)
             return;
         rain = true;
-        sndRain.play(0);
         StartRoutine(WatchRoof());
     }
 
     private void StopSound()
     {
         rain = false;
-        sndRain.localVolume = 0;
-        sndRain.stop();
         StopRoutines();
     }
 

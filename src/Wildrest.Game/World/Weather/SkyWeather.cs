@@ -1,4 +1,5 @@
 using Wildrest.Engine.Sky;
+using Wildrest.Game.Player;
 
 namespace Wildrest.Game.World.Weather;
 
@@ -107,7 +108,11 @@ public sealed class SkyWeather : Component
     {
         if (Clouds == CloudCover.Custom && Weather == WeatherKind.Custom)
             return;
-        if (Singleton<SceneIsland>.Current is { CurrentScene.useWeather: true } && (timer -= Time.Delta) <= 0)
+        if (
+            !MyPlayer.instance.inMenu
+            && Singleton<SceneIsland>.Current is { CurrentScene.useWeather: true }
+            && (timer -= Time.Delta) <= 0
+        )
             Decide();
 
         var t = Time.Delta / FadeTime;
@@ -126,7 +131,7 @@ public sealed class SkyWeather : Component
             return;
 
         Clouds = (CloudCover)Chance.Range((int)CloudCover.None, (int)CloudCover.Overcast);
-        var row = weathers[sky.Clock.DaysPassed < FairDays ? 0 : GetRandomWeather()];
+        var row = weathers[MyPlayer.instance.statistic.daysCount < FairDays ? 0 : GetRandomWeather()];
         Weather = row.Weather;
         isRainNow = Chance.Range(0, row.rainChance) == 0 && useRain;
         UpdateClouds();
