@@ -28,7 +28,7 @@ public sealed class RainController(AverageFPS averageFPS) : Component
     /// <summary>A roof counts from this height above the player's feet up to twice that.</summary>
     public float ChechRoofDist { get; init; } = 15.5f;
 
-    private static Entity? Followed => Singleton<SceneIsland>.Current?.player.OrNull() ?? Camera.Main?.Entity;
+    public static Entity? Followed => Singleton<SceneIsland>.Current?.player.OrNull() ?? Camera.Main?.Entity;
 
     protected override void OnCreate()
     {
