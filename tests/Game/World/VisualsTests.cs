@@ -17,7 +17,9 @@ public class VisualsTests
         using var host = new SteppedHost();
         EffectTemplates.Register();
         Stage.Spawn(new Entity { new PullObjects() });
-        var axe = Stage.Spawn(new Entity { Position = new(1, 2, 3) }.With(new EffectPoint(EffectPoint.EffectType.Sawdust)));
+        var axe = Stage.Spawn(
+            new Entity { Position = new(1, 2, 3) }.With(new EffectPoint(EffectPoint.EffectType.Sawdust))
+        );
         Stage.Spawn(new Entity { new EffectPoint(EffectPoint.EffectType.Nothing) });
         Stage.Spawn(new Entity { new EffectPoint(EffectPoint.EffectType.HitSpark) }).Active = false;
 
@@ -72,8 +74,19 @@ public class VisualsTests
         var material = new Material("flow", "mask", "other");
         var scroller = new TextureScroller(material)
         {
-            First = new() { TextureName = "flow", TextureAlphaName = "mask", TextureOffset = new(2, 0), TextureShift = new(1.25f, -0.25f) },
-            Second = new() { TextureName = "missing", TextureAlphaName = "other", TextureShift = Vector2.One },
+            First = new()
+            {
+                TextureName = "flow",
+                TextureAlphaName = "mask",
+                TextureOffset = new(2, 0),
+                TextureShift = new(1.25f, -0.25f),
+            },
+            Second = new()
+            {
+                TextureName = "missing",
+                TextureAlphaName = "other",
+                TextureShift = Vector2.One,
+            },
         };
         Stage.Spawn(new Entity { scroller });
 
