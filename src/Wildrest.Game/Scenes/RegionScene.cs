@@ -26,14 +26,21 @@ internal static class RegionScene
     {
         var region = Region.Named(name);
         var world = new RegionWorld(region);
-        var camera = new Camera { Far = MyGameManager.cameraDistance, Layers = LayerMask.All.Without(GameLayers.Preview) };
+        var camera = new Camera
+        {
+            Far = MyGameManager.cameraDistance,
+            Layers = LayerMask.All.Without(GameLayers.Preview),
+        };
         var view = new AverageFPS { cameraClipLayer = new CameraClipLayer(camera) };
         var root = new SceneIsland
         {
             Region = name,
             averageFPS = view,
             SpawnPoint = world.Landmarks.Find(Region.SpawnPoint)!,
-            GateSpawnPoints = [.. world.Landmarks.Children.Where(mark => mark.Name.StartsWith(SceneIsland.GatePointPrefix))],
+            GateSpawnPoints =
+            [
+                .. world.Landmarks.Children.Where(mark => mark.Name.StartsWith(SceneIsland.GatePointPrefix)),
+            ],
             PlayerParent = new Entity("PlayerParent"),
             spawnResourceController = world.Nodes,
             spawnAnimalController = world.Animals,
@@ -43,7 +50,13 @@ internal static class RegionScene
         return
         [
             world.Root.With(root.groundPlane).With(Surroundings(region, view)),
-            new Entity(name) { root, view, new SceneLoadManager(), new WorldRooms(region.Ground.Bounds.Min, region.Ground.Bounds.Max) },
+            new Entity(name)
+            {
+                root,
+                view,
+                new SceneLoadManager(),
+                new WorldRooms(region.Ground.Bounds.Min, region.Ground.Bounds.Max),
+            },
             new Entity(nameof(PullObjects)) { new PullObjects() },
             new Entity("Camera") { Position = root.SpawnPoint.ToWorld(BehindPlayer), Yaw = root.SpawnPoint.Yaw }.With(
                 camera,

@@ -33,7 +33,9 @@ internal sealed class Editor
         foreach (var draft in Drafts)
         {
             File.WriteAllText(Path.Combine(ContentFolder.Current.Root, draft.Region.BakedFile), TextOf(draft));
-            var counts = draft.Placements.CountBy(placement => placement.Kind).Select(count => $"{count.Key} {count.Value}");
+            var counts = draft
+                .Placements.CountBy(placement => placement.Kind)
+                .Select(count => $"{count.Key} {count.Value}");
             Console.WriteLine($"{draft.Region.BakedFile}: {string.Join(", ", counts)}");
         }
     }

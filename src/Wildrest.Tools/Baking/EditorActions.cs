@@ -26,7 +26,8 @@ internal static class EditorActions
         ("TextureSpliter.Convert", ["FOLDER"], (_, given) => Split(given[0])),
     ];
 
-    public static string Usage => string.Join('\n', All.Select(action => string.Join(' ', [action.Name, .. action.Takes])));
+    public static string Usage =>
+        string.Join('\n', All.Select(action => string.Join(' ', [action.Name, .. action.Takes])));
 
     public static void Run(RegionDraft draft, string line)
     {
@@ -68,14 +69,23 @@ internal static class EditorActions
     }
 
     private static void SwapAndCorrect(RegionDraft draft, string[] given) =>
-        On(draft, given[0], new SwapAndCorrectTemplate { oldTemplate = Marker(given[0]), newTemplate = Marker(given[1]) }).Swap();
+        On(
+                draft,
+                given[0],
+                new SwapAndCorrectTemplate { oldTemplate = Marker(given[0]), newTemplate = Marker(given[1]) }
+            )
+            .Swap();
 
     private static void MeasureOverlay(string name)
     {
         var tool = new AddColorMesh { colorMeshTemplate = () => new Entity() };
         var prop = PropTemplates.Scenery(name).With(tool);
         tool.CreateColorMesh();
-        Log.Info(FormattableString.Invariant($"{name}: centre {prop.Children[0].Position}, size {prop.Children[0].LocalScale}"));
+        Log.Info(
+            FormattableString.Invariant(
+                $"{name}: centre {prop.Children[0].Position}, size {prop.Children[0].LocalScale}"
+            )
+        );
     }
 
     // Each PNG is the texture of its name; "tiling.txt" has lines such as "_SizeURR 4".

@@ -59,7 +59,8 @@ internal sealed class Footholds
     private bool IsPassable((int X, int Z) cell)
     {
         var (corner, third) = (_region.Ground.Corner(cell.X, cell.Z), _region.Ground.CellSize / 3);
-        return (!_region.IsCave && corner.Y < _region.Level) || (IsGentle(third, 2 * third) && IsGentle(2 * third, third));
+        return (!_region.IsCave && corner.Y < _region.Level)
+            || (IsGentle(third, 2 * third) && IsGentle(2 * third, third));
 
         bool IsGentle(float x, float z) =>
             Vectors.Angle(_region.Ground.NormalAt(corner.X + x, corner.Z + z), Vector3.UnitY) <= Region.SteepestWalk;

@@ -52,15 +52,23 @@ internal sealed class RegionDraft
             Tags.Resources => PlacementKind.Node,
             _ => PlacementKind.Scenery,
         }
-        select new Placement(kind, marker.Name, unique?.typeId ?? 0, unique?.uniqueId ?? 0, marker.Position, marker.Yaw, marker.LocalScale.X);
+        select new Placement(
+            kind,
+            marker.Name,
+            unique?.typeId ?? 0,
+            unique?.uniqueId ?? 0,
+            marker.Position,
+            marker.Yaw,
+            marker.LocalScale.X
+        );
 
     public static Entity Marker(string name)
     {
-        if (ParseObjects.npcs.GetTemplateByName(name) is { } species)
+        if (ParseObjects.instance.npcs.GetTemplateByName(name) is { } species)
             return new Entity(name) { Tag = Tags.Animals }.With(new UniqueObject { typeId = species.npc_id });
         if (!PropKind.All.ContainsKey(name))
             throw new InvalidDataException($"'{name}' is no animal, and is not in {PropKind.File}.");
-        return ParseObjects.resources.IsResource(name)
+        return ParseObjects.instance.resources.IsResource(name)
             ? new Entity(name) { Tag = Tags.Resources }.With(new UniqueObject())
             : new Entity(name);
     }
@@ -68,7 +76,7 @@ internal sealed class RegionDraft
     private void PlaceOneOf(Group group)
     {
         var marker = Marker(group.Name);
-        var area = _footholds.AreaOf(ParseObjects.npcs.GetTemplateByName(group.Name));
+        var area = _footholds.AreaOf(ParseObjects.instance.npcs.GetTemplateByName(group.Name));
         for (var i = 0; i < Tries; i++)
         {
             var spot = group.At + Chance.Dice.InsideUnitCircle() * group.Radius;
@@ -121,7 +129,8 @@ internal sealed class RegionDraft
             {
                 var spot = ground.Origin + new Vector2(i % side + 0.5f, i / side + 0.5f) * ground.CellSize;
                 colours[i] =
-                    !Region.Landscape.Suits(scatter, Region.OnGround(spot), ground.NormalAt(spot.X, spot.Y)) ? new(0, 0, 1)
+                    !Region.Landscape.Suits(scatter, Region.OnGround(spot), ground.NormalAt(spot.X, spot.Y))
+                        ? new(0, 0, 1)
                     : Noise.Layered(spot, GroveSize, seed: 40 + seed) > scatter.Openness ? new(1, 0, 0)
                     : new(0, 1, 0);
             }
@@ -154,7 +163,7 @@ internal sealed class RegionDraft
         if (Root.Children.FirstOrDefault(parent => parent.Name == name) is { } known)
             return known;
         var parent = Root.Add(new Entity(name));
-        if (ParseObjects.resources.GetResource(name) is { } resource)
+        if (ParseObjects.instance.resources.GetResource(name) is { } resource)
             parent.Add(new UniqueIdGroupResources { Type = resource.resource_id });
         return parent;
     }

@@ -43,7 +43,14 @@ internal sealed class BenchStage : SteppedHost
             _painter.Present();
             var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
             if (frame >= 0)
-                _samples.Add(new(Stopwatch.GetElapsedTime(start).TotalMilliseconds, simulated, bytes, RenderWorld.Current.Statistics));
+                _samples.Add(
+                    new(
+                        Stopwatch.GetElapsedTime(start).TotalMilliseconds,
+                        simulated,
+                        bytes,
+                        RenderWorld.Current.Statistics
+                    )
+                );
         }
     }
 

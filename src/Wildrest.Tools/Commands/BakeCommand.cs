@@ -25,7 +25,9 @@ internal static class BakeCommand
             region,
             pictures,
         };
-        command.SetAction(given => Run(given.GetValue(actions) ?? [], given.GetRequiredValue(region), given.GetValue(pictures)));
+        command.SetAction(given =>
+            Run(given.GetValue(actions) ?? [], given.GetRequiredValue(region), given.GetValue(pictures))
+        );
         return command;
     }
 
@@ -35,7 +37,7 @@ internal static class BakeCommand
         try
         {
             var editor = new Editor();
-            var alreadyLogged = host.Log.Entries.Count;
+            var alreadyLogged = host.Log.Entries.Count();
             foreach (var action in actions)
                 EditorActions.Run(editor.Drafts.Single(draft => draft.Region.Name == region), action);
             foreach (var entry in host.Log.Entries.Skip(alreadyLogged))

@@ -48,6 +48,9 @@ internal static class BenchCommand
                 Console.WriteLine(FormattableString.Invariant($"  {figure, -22}{value, 10}"));
         }
         if (json is not null)
-            File.WriteAllText(json.FullName, JsonSerializer.Serialize(results, new JsonSerializerOptions { WriteIndented = true }) + "\n");
+            File.WriteAllText(
+                json.FullName,
+                JsonSerializer.Serialize(results, new JsonSerializerOptions { WriteIndented = true }) + "\n"
+            );
     }
 }

@@ -44,7 +44,14 @@ internal static class RegionShots
         Take(stage, "pixel", Beach, AlongTheBay, height: 4);
     }
 
-    private static void Take(ShotStage stage, string name, Vector2 spot, Vector2 towards, float height = 3, float pitch = 6)
+    private static void Take(
+        ShotStage stage,
+        string name,
+        Vector2 spot,
+        Vector2 towards,
+        float height = 3,
+        float pitch = 6
+    )
     {
         Sightseeing.Stand(spot, towards, height, pitch);
         stage.Run(0.7f);

@@ -18,7 +18,10 @@ public static class PropTemplates
     private const float BulkShare = 0.8f;
 
     public static void Register() =>
-        Templates.RegisterFolder(NodeFolder, name => ParseObjects.resources.IsResource(name) ? () => Node(name) : null);
+        Templates.RegisterFolder(
+            NodeFolder,
+            name => ParseObjects.instance.resources.IsResource(name) ? () => Node(name) : null
+        );
 
     public static Entity Node(string name)
     {
@@ -49,7 +52,9 @@ public static class PropTemplates
             prop.With(new BoxCollider { Centre = block.At, Size = block.Size }, NavObstacle.Box(block.Size, block.At));
 
         if (kind.Light is { } colour)
-            prop.Add(new Entity("Light") { LocalPosition = new Vector3(0, 2, 1) }.With(new PointLight(colour, LightRange)));
+            prop.Add(
+                new Entity("Light") { LocalPosition = new Vector3(0, 2, 1) }.With(new PointLight(colour, LightRange))
+            );
         return prop;
     }
 
@@ -57,6 +62,12 @@ public static class PropTemplates
     private static CapsuleCollider Capsule(float radius, float top, ColliderKind kind)
     {
         var height = MathF.Max(top, radius) + radius;
-        return new CapsuleCollider { Kind = kind, Radius = radius, Height = height, Centre = Vector3.UnitY * (top - height / 2) };
+        return new CapsuleCollider
+        {
+            Kind = kind,
+            Radius = radius,
+            Height = height,
+            Centre = Vector3.UnitY * (top - height / 2),
+        };
     }
 }

@@ -43,6 +43,9 @@ internal sealed class RegionWorld
             scenery.With(Scenery),
             Landmarks,
             new Entity("FlightPaths").With(region.Plan.FlightPaths.Select(FlightPath)),
+            new Entity("Fish").With(
+                region.Plan.Fish.Select((at, kind) => FishSchool.Create(at + Vector3.UnitY * region.Level, kind))
+            ),
         };
     }
 
@@ -59,10 +62,12 @@ internal sealed class RegionWorld
     public FindStaticObjects Scenery { get; }
 
     private static Entity Animal(string species) =>
-        new Entity(species) { Tag = Tags.Animals, Layer = GameLayers.NPC, Active = false }.With(
-            new UniqueObject(),
-            new ModelRenderer(Model.Named(species)) { CullDistance = AnimalDistance }
-        );
+        new Entity(species)
+        {
+            Tag = Tags.Animals,
+            Layer = GameLayers.NPC,
+            Active = false,
+        }.With(new UniqueObject(), new ModelRenderer(Model.Named(species)) { CullDistance = AnimalDistance });
 
     private Entity Place(Landmark landmark)
     {
@@ -73,7 +78,10 @@ internal sealed class RegionWorld
 
     private Entity FlightPath(Vector3[] loop)
     {
-        var points = Array.ConvertAll(loop, point => point + Vector3.UnitY * MathF.Max(_region.Ground.HeightAt(point.X, point.Z), _region.Level));
+        var points = Array.ConvertAll(
+            loop,
+            point => point + Vector3.UnitY * MathF.Max(_region.Ground.HeightAt(point.X, point.Z), _region.Level)
+        );
         // A flyer takes the path whose own position is nearest.
         var middle = Bounds.Around(points).Centre;
         return new Entity("Path") { Tag = Tags.Path, Position = middle }.With(

@@ -34,10 +34,13 @@ public sealed class AddColorMesh : Component
         for (var i = 0; own is { } bounds && i < 8; i++)
             yield return part.Entity.ToWorld(bounds.Min + bounds.Size * new Vector3(i & 1, (i >> 1) & 1, i >> 2));
 
-        static Bounds Around(ConvexCollider collider, Vector3 half) => new(collider.Centre - half, collider.Centre + half);
+        static Bounds Around(ConvexCollider collider, Vector3 half) =>
+            new(collider.Centre - half, collider.Centre + half);
     }
 
     // Counting an earlier overlay would keep it from ever shrinking.
     private Bounds GetBounds(Entity overlay) =>
-        Bounds.Around([.. Entity.GetBelow<Component>().Where(part => !part.Entity.IsWithin(overlay)).SelectMany(Corners)]);
+        Bounds.Around([
+            .. Entity.GetBelow<Component>().Where(part => !part.Entity.IsWithin(overlay)).SelectMany(Corners),
+        ]);
 }

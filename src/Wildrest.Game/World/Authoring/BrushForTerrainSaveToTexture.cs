@@ -49,5 +49,6 @@ public sealed class BrushForTerrainSaveToTexture : Component
         }
     }
 
-    private static Colour GetColor(Pixels? texture, Vector2 tiling, Vector2 uv) => texture?.At(tiling * uv) ?? Colour.White;
+    private static Colour GetColor(Pixels? texture, Vector2 tiling, Vector2 uv) =>
+        texture?.At(tiling * uv) ?? Colour.White;
 }

@@ -39,7 +39,11 @@ public sealed class SetOnTerrain : Component
     private static TerrainPoint SurfaceUnder(Entity obj, float height)
     {
         List<Hit> hits = [];
-        Collisions.CastRayAll(new Ray(obj.Position + Vector3.UnitY * height, -Vector3.UnitY), float.PositiveInfinity, hits);
+        Collisions.CastRayAll(
+            new Ray(obj.Position + Vector3.UnitY * height, -Vector3.UnitY),
+            float.PositiveInfinity,
+            hits
+        );
         foreach (var hit in hits)
             if (hit.Entity.Tag is Tags.Map or Tags.StaticResource or Tags.House && !hit.Entity.IsWithin(obj))
                 return new TerrainPoint(hit.Point, hit.Normal);

@@ -19,7 +19,8 @@ public sealed class Landform(RegionPlan plan)
             z =>
             {
                 for (var x = 0; x <= cells; x++)
-                    heights[z * (cells + 1) + x] = plan.Level + Padded(plan.Origin + new Vector2(x, z) * CellSize, pads);
+                    heights[z * (cells + 1) + x] =
+                        plan.Level + Padded(plan.Origin + new Vector2(x, z) * CellSize, pads);
             }
         );
         return new HeightField(plan.Origin, CellSize, cells, heights);

@@ -14,7 +14,8 @@ public sealed class Landscape(RegionPlan plan)
         var (mottle, fray) = (Scalar.SmoothStep(-0.7f, 0.7f, Noise.Layered(spot, 26, seed: 7)), Fray(spot));
         foreach (var biome in plan.Biomes)
         {
-            var share = biome == plan.Biomes[0] ? 1 : Scalar.SmoothStep(-BiomeBlend, BiomeBlend, biome.Depth(spot) + fray);
+            var share =
+                biome == plan.Biomes[0] ? 1 : Scalar.SmoothStep(-BiomeBlend, BiomeBlend, biome.Depth(spot) + fray);
             soil = Colour.Lerp(soil, Colour.Lerp(biome.Dark, biome.Light, mottle), share);
             (shore, rock) = (Colour.Lerp(shore, biome.Shore, share), Colour.Lerp(rock, biome.Rock, share));
         }

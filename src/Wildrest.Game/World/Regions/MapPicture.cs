@@ -36,7 +36,9 @@ internal static class MapPicture
     {
         var (point, normal) = (region.OnGround(spot), region.Ground.NormalAt(spot.X, spot.Y));
         var depth = region.Level - point.Y;
-        var land = region.Landscape.Paint(point, normal).Shade(0.45f + 0.8f * MathF.Max(Vector3.Dot(normal, ToLight), 0));
+        var land = region
+            .Landscape.Paint(point, normal)
+            .Shade(0.45f + 0.8f * MathF.Max(Vector3.Dot(normal, ToLight), 0));
         var sea = Colour.Lerp(Shallows, Deep, Scalar.InverseLerp(0, 14, depth));
         return region.IsCave ? land : Colour.Lerp(land, sea, Scalar.SmoothStep(-0.1f, 0.3f, depth));
     }

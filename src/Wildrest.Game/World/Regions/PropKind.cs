@@ -28,7 +28,10 @@ public sealed class PropKind
     public const string File = "regions/props.yaml";
 
     public static IReadOnlyDictionary<string, PropKind> All =>
-        ContentFolder.Current.Cached(File, static () => ContentFolder.Current.ReadYaml<Dictionary<string, PropKind>>(File));
+        ContentFolder.Current.Cached(
+            File,
+            static () => ContentFolder.Current.ReadYaml<Dictionary<string, PropKind>>(File)
+        );
 
     public PropBody Body { get; init; }
 

@@ -23,7 +23,11 @@ public sealed class Region
         _map = new(() => MapPicture.Draw(this));
 
         // Shallows that belong to no area keep land animals from walking on to the sea floor.
-        GroundArea = new(0, "Walkable") { LowestGround = IsCave ? float.MinValue : Level - 0.7f, SteepestGround = SteepestWalk };
+        GroundArea = new(0, "Walkable")
+        {
+            LowestGround = IsCave ? float.MinValue : Level - 0.7f,
+            SteepestGround = SteepestWalk,
+        };
         DivingArea = new(1, "Water") { Level = Level - 3, HighestGround = Level - 5 };
         SurfaceArea = new(2, "OnWater") { Level = Level, HighestGround = Level - 2.5f };
         SeaFloorArea = new(3, "Dno") { HighestGround = Level - 2, SteepestGround = SteepestWalk };
@@ -53,7 +57,8 @@ public sealed class Region
 
     public static Region Named(string name) => Of(ContentFolder.Current, name);
 
-    public static Region Of(ContentFolder content, string name) => content.Cached(name, () => new Region(content, name));
+    public static Region Of(ContentFolder content, string name) =>
+        content.Cached(name, () => new Region(content, name));
 
     public Vector3 OnGround(Vector2 spot) => new(spot.X, Ground.HeightAt(spot.X, spot.Y), spot.Y);
 

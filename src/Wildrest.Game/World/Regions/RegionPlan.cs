@@ -27,6 +27,9 @@ public sealed class RegionPlan
     /// <summary>Loops of x, height over the ground, and z.</summary>
     public Vector3[][] FlightPaths { get; init; } = [];
 
+    /// <summary>The middles of the circles that schools of fish swim: x, height and z.</summary>
+    public Vector3[] Fish { get; init; } = [];
+
     public Group[] Groups { get; init; } = [];
     public Scatter[] Scatters { get; init; } = [];
 }

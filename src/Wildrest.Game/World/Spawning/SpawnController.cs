@@ -44,7 +44,11 @@ public class SpawnController : Component
 
     /// <summary>Where the active objects of a type are.</summary>
     public List<Vector3> GetObject(int typeId) =>
-        [.. objects.Where(one => one.typeId == typeId && one.Entity.IsActiveInScene).Select(one => one.Entity.Position)];
+        [
+            .. objects
+                .Where(one => one.typeId == typeId && one.Entity.IsActiveInScene)
+                .Select(one => one.Entity.Position),
+        ];
 
     public void AddObjects(IEnumerable<UniqueObject>? listObj)
     {

@@ -24,7 +24,14 @@ public sealed class CameraClipLayer(Camera camera) : Component
     ];
 
     public List<ClipLayer> list { get; } =
-        [.. Factors.Select(row => new ClipLayer { id = GameLayers.Named(row.Layer), name = row.Layer, distance = row.Default })];
+    [
+        .. Factors.Select(row => new ClipLayer
+        {
+            id = GameLayers.Named(row.Layer),
+            name = row.Layer,
+            distance = row.Default,
+        }),
+    ];
 
     public float minCameraDistance { get; } = MyGameManager.MinCameraDistance;
 
@@ -48,7 +55,14 @@ public sealed class CameraClipLayer(Camera camera) : Component
             if (list.Find(layer => layer.id == id) is { } listed)
                 listed.name = name;
             else
-                list.Add(new ClipLayer { id = id, name = name, distance = camera.CullDistances[id] });
+                list.Add(
+                    new ClipLayer
+                    {
+                        id = id,
+                        name = name,
+                        distance = camera.CullDistances[id],
+                    }
+                );
         }
     }
 

@@ -14,6 +14,7 @@ public sealed class DistanceToAnimals : Component
         var here = Entity.Position;
         foreach (var animal in registry.objects)
             if (!animal.IsDestroyed && animal.thisState == UniqueObject.ResourceState.ACTIVE)
-                animal.Entity.Active = Vector3.DistanceSquared(here, animal.Entity.Position) <= MaxDistanse * MaxDistanse;
+                animal.Entity.Active =
+                    Vector3.DistanceSquared(here, animal.Entity.Position) <= MaxDistanse * MaxDistanse;
     }
 }

@@ -9,8 +9,10 @@ public sealed class FindStaticObjects : Component
     public List<Entity> objects { get; private set; } = [];
 
     public void Set() =>
-        objects =
-        [
-            .. Parent.GetBelow<MeshRenderer>().Select(drawn => drawn.Entity).Where(entity => entity.Layer == GameLayers.StaticBig),
+        objects = [
+            .. Parent
+                .GetBelow<MeshRenderer>()
+                .Select(drawn => drawn.Entity)
+                .Where(entity => entity.Layer == GameLayers.StaticBig),
         ];
 }
