@@ -10,6 +10,7 @@ internal static class Program
         {
             BakeCommand.Create(),
             BenchCommand.Create(),
+            CheckCommand.Create(),
             InputCommand.Create(),
             SheetCommand.Create(),
             ShotsCommand.Create(),
