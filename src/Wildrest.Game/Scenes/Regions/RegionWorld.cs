@@ -73,6 +73,10 @@ internal sealed class RegionWorld
     {
         var entity = landmark.Model is null ? new Entity() : PropTemplates.Scenery(landmark.Model);
         (entity.Name, entity.Position, entity.Yaw) = (landmark.Name, _region.OnGround(landmark.At), landmark.Yaw);
+        if (landmark.Model == "Altar")
+            entity.Add(EffectTemplates.AltarSpiral());
+        else if (landmark.Model == "HealingTree")
+            entity.Add(EffectTemplates.Create("Healing"));
         return entity;
     }
 
