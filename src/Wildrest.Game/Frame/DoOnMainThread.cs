@@ -1,6 +1,6 @@
 namespace Wildrest.Game.Frame;
 
-/// <summary>Runs the work that other threads hand over, and passes the application's own notices on to services.</summary>
+/// <summary>Runs the work that other threads hand over, ten times a second, in a pause too.</summary>
 public sealed class DoOnMainThread : Component
 {
     private const float DrainInterval = 0.1f;

@@ -16,6 +16,8 @@ public sealed class MApplication
     {
         Runtime.Current.TargetFrameRate = FrameRate;
         Time.Scale = 1;
+        MyAnalytics.StartSession();
+        Localization.instance.SetLanguage(MyGameManager.language, save: false);
     }
 
     public static MApplication instance => _instance.Value;

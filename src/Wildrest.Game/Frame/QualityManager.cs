@@ -7,11 +7,13 @@ public static class QualityManager
 {
     public const string LowSuffix = "-Low";
 
+    private static readonly PerGame<bool> Low = new();
+
     /// <summary>Pixel mode.</summary>
     public static bool isLow
     {
-        get => RenderWorld.Current.PixelLook;
-        set => RenderWorld.Current.PixelLook = value;
+        get => Low.Value;
+        set => Low.Value = RenderWorld.Current.PixelLook = value;
     }
 
     /// <summary>What the mode appends to the names of region scenes and save folders.</summary>

@@ -37,13 +37,13 @@ public sealed partial class ItemTemplate
 
     public ItemProperties properties { get; set; } = new();
 
-    [XmlArrayItem("stat")]
+    [XmlArrayItem("stat", IsNullable = false)]
     public List<ItemStat> stats { get; } = [];
 
-    [XmlArray("extra"), XmlArrayItem("stat")]
+    [XmlArray("extra"), XmlArrayItem("stat", IsNullable = false)]
     public List<ItemStatModify> stats_modify { get; } = [];
 
-    [XmlArrayItem("heal")]
+    [XmlArrayItem("heal", IsNullable = false)]
     public List<ItemActions> actions { get; } = [];
 
     public float durabilityMultiK

@@ -46,4 +46,12 @@ public abstract partial class WorldEvents
     public static void ShowShare() => Raise(new EventShowShare());
 
     public static void EventStartLoading() => Raise(new EventStartLoading());
+
+    public static void LoadfromCloudError() => BigSystemMsg(Localization.GetText("#LoadingErrorCloudService"));
+
+    public static void VideoNotLoad(string type)
+    {
+        BigSystemMsg(Localization.GetText("#VideoNotLoading"));
+        MyAnalytics.ErrorAds(type);
+    }
 }

@@ -1,3 +1,5 @@
+using Wildrest.Game.Player;
+
 namespace Wildrest.Game.Frame.Bus;
 
 public sealed class EventActionBtnPressed(bool isActionBtnPressed) : GameEvent
@@ -33,6 +35,16 @@ public sealed class EventUpdateOxygen : WorldEvents;
 
 public sealed class EventUpdateSpeedBtn : WorldEvents;
 
+public sealed class EventNewSkill(SkillsEnum skill) : WorldEvents
+{
+    public readonly SkillsEnum skill = skill;
+}
+
+public sealed class EventUseSkill(SkillsEnum skill) : WorldEvents
+{
+    public readonly SkillsEnum skill = skill;
+}
+
 public abstract partial class WorldEvents
 {
     public static void EventActionBtn(bool isActionBtnPressed) => Raise(new EventActionBtnPressed(isActionBtnPressed));
@@ -56,4 +68,8 @@ public abstract partial class WorldEvents
     public static void UpdateOxygen() => Raise(new EventUpdateOxygen());
 
     public static void UpdateSpeedBtn() => Raise(new EventUpdateSpeedBtn());
+
+    public static void NewSkill(SkillsEnum skill) => Raise(new EventNewSkill(skill));
+
+    public static void UseSkill(SkillsEnum skill) => Raise(new EventUseSkill(skill));
 }

@@ -15,6 +15,12 @@ public sealed class EventRewardGoldEnd : WorldEvents;
 
 public sealed class EventVideoNotLoad : WorldEvents;
 
+public sealed class EventRewardGold(Currency currency, int count) : WorldEvents
+{
+    public readonly Currency currency = currency;
+    public readonly int count = count;
+}
+
 public abstract partial class WorldEvents
 {
     public static void BuyItem(string name) => Raise(new EventBuyItem(name));
@@ -24,4 +30,6 @@ public abstract partial class WorldEvents
     public static void EventOfferBuy() => Raise(new EventOfferBuy());
 
     public static void RewardGoldEnd() => Raise(new EventRewardGoldEnd());
+
+    public static void RewardGold(Currency currency, int count) => Raise(new EventRewardGold(currency, count));
 }

@@ -1,3 +1,6 @@
+using Wildrest.Game.Player;
+using Wildrest.Game.Shop;
+
 namespace Wildrest.Game.Services.Analytics;
 
 /// <summary>Everything that the game reports. The names are fixed, misspellings included: readers depend on them.</summary>
@@ -46,6 +49,13 @@ public static partial class MyAnalytics
         MyGameManager.firstLaunchComplete = false;
         LogEvent("Retention", "First_play", "Complete");
     }
+
+    public static void LaunchApp() => Balance.noAdsTestAB = false;
+
+    public static void SetDifficult(Difficult diff) => LogEvent("Game", "Difficult", diff.ToString());
+
+    public static void PlayerEnter(ABTestVersion ab) =>
+        LogEvent(ShopAndBank, "ABTest", ab == ABTestVersion.B ? "Player_B_Enter" : "Player_A_Enter ");
 
     public static void TestEvent() => LogEvent("TEST", "TEST", "TEST");
 
