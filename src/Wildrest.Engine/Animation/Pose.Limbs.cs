@@ -36,13 +36,6 @@ public sealed partial class Pose
     public void Plant(BoneName foot, Vector3 offset = default, float knee = 1) =>
         Reach(foot, Skeleton.Joint(foot) + offset with { X = offset.X * Mirror(foot) }, Vector3.UnitZ * knee);
 
-    /// <summary>Sets a bone's angles in the model's space, however the bones above it are turned.</summary>
-    public void Hold(BoneName bone, float pitch = 0, float yaw = 0, float roll = 0)
-    {
-        var index = Skeleton.IndexOf(bone);
-        _turns[index] = Quaternion.Conjugate(Locate(Skeleton[index].Parent).Rotation) * Rotations.Euler(pitch, yaw * Mirror(bone), roll * Mirror(bone));
-    }
-
     private Quaternion Aim(int bone, Quaternion parent, Vector3 rest, Vector3 wanted) =>
         parent * (_turns[bone] = Rotations.FromTo(rest, Quaternion.Conjugate(parent).Rotate(wanted)));
 }

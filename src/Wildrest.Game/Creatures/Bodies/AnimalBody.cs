@@ -14,7 +14,7 @@ public sealed class AnimalBody : Component
         Animator = new StateAnimator(graph, model.Skeleton) { ReportsRootMotion = false };
         Renderer = new ModelRenderer(model) { BlobShadow = species.Plan == BodyPlan.Swimmer ? 0 : species.Radius * 1.3f };
         Saddle = model.CreateSocket("saddle");
-        Saddle.SetActive(false);
+        Saddle.Active = false;
         Saddle.Add(new ModelRenderer(Model.Named("Saddle")));
         Saddle.Add(new Entity("Cloth") { LocalScale = new Vector3(species.Girth, 1) }.With(new ModelRenderer(Model.Named("SaddleCloth"))));
         Saddle.Add(Seat);

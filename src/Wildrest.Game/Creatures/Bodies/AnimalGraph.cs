@@ -39,7 +39,6 @@ public static class AnimalGraph
 
     private const string Idle = "Idle";
     private const string Walk = "Walk";
-    private const string FlyAttack = "FlyAttack";
     private const float QuickFade = 0.12f;
     private const float UsualFade = 0.25f;
     private const float SlowFade = 0.7f;
@@ -66,7 +65,7 @@ public static class AnimalGraph
         MotionState[] states =
         [
             .. loops.Select(loop => new MotionState(loop.Name, loop.Motion, [.. ways.Where(way => way.Target != loop.Name)])),
-            .. clips.Attacks.Select(Attacking),
+            .. clips.Attacks.Select(clip => Attacking(clip, Walk, Idle)),
             .. Flying(clips),
             new(Die, clips.Die) { IgnoresAnyState = true },
         ];
@@ -81,16 +80,16 @@ public static class AnimalGraph
 
     // The animal is told to idle at the hit, but recovers first. A walk cuts a wind-up off with no fade, in which
     // the hit could still come and send the walking animal back to idle.
-    private static MotionState Attacking(Clip clip) =>
-        new(clip.Name, clip, To(Walk, UsualFade, AnimState.WALK).At(AttackPoses.Hit), To(Walk, 0, AnimState.WALK), To(Idle, UsualFade).At(Recovered));
+    private static MotionState Attacking(Clip clip, string moving, string resting) =>
+        new(clip.Name, clip, To(moving, UsualFade, AnimState.WALK).At(AttackPoses.Hit), To(moving, 0, AnimState.WALK), To(resting, UsualFade).At(Recovered));
 
     private static MotionState[] Flying(AnimalClips clips) =>
-        clips.Fly is null
+        clips.FlyAttack is null
             ? []
             :
             [
-                new(Fly, clips.Fly, To(Idle, UsualFade).Unless(Fly), To(FlyAttack, QuickFade, AnimState.ATTACK)),
-                new(FlyAttack, clips.FlyAttack, To(Fly, QuickFade).At(Recovered)),
+                new(Fly, clips.Fly, To(Idle, UsualFade).Unless(Fly), To(clips.FlyAttack.Name, QuickFade, AnimState.ATTACK)),
+                Attacking(clips.FlyAttack, Fly, Fly),
             ];
 
     private static Transition To(string state, float fade) => Transition.To(state, fade).Interruptible();

@@ -19,7 +19,7 @@ internal sealed class Legs(Species species, Skeleton skeleton, Trunk trunk) : Li
     public override Gait GaitAt(float speed, bool runs)
     {
         var manner = runs ? Run : Walk;
-        var sweep = UsableSweep * _legs.Min(leg => leg.Sweep(skeleton, manner.Crouch * trunk.Size));
+        var sweep = UsableSweep * _legs.Min(leg => leg.Sweep(skeleton, Crouch(manner) * trunk.Size));
         var scale = MathF.Sqrt(trunk.Size);
         var seconds = Math.Clamp(sweep / (manner.Contact * speed), manner.Quickest * scale, manner.Slowest * scale);
         return new Gait(speed, seconds, MathF.Min(manner.Contact, sweep / (speed * seconds)), runs);
@@ -33,7 +33,7 @@ internal sealed class Legs(Species species, Skeleton skeleton, Trunk trunk) : Li
         var upright = species.Plan == BodyPlan.TwoLegs;
 
         // Lowest as a foot passes under it.
-        trunk.Shift(pose, up: -manner.Crouch - manner.Bob * Wave(beat, gait.Contact - 0.25f));
+        trunk.Shift(pose, up: -Crouch(manner) - manner.Bob * Wave(beat, gait.Contact - 0.25f));
         pose.Turn("hips", pitch: (upright ? 2 + 6 * effort : 0) + (bounds ? 4 * Wave(phase, 0.35f) : 0), yaw: (upright ? 3 : 1) * Wave(phase, 0.25f), roll: (upright ? 3 : 1) * Wave(phase));
         trunk.Neck(pose, 3 + 9 * effort + (2 + 3 * effort) * Wave(beat, 0.4f), bend - 5 * Wave(phase, 0.35f));
         trunk.Tail(pose, upright ? -2 * effort : 5 * effort, -bend / 3);
@@ -88,13 +88,16 @@ internal sealed class Legs(Species species, Skeleton skeleton, Trunk trunk) : Li
         }
     }
 
+    // Two legs are modelled bent already.
+    private float Crouch(Manner manner) => manner.Crouch * (species.Plan == BodyPlan.TwoLegs ? 0.5f : 1);
+
     private void Place(Pose pose, Leg leg, Vector3 target, float toeDrop = 0)
     {
         pose.Reach(leg.Foot, target, leg.Bend);
         if (species.Plan == BodyPlan.Flyer && leg.IsFore)
             Wings.FoldTip(pose, leg.Foot);
         else if (leg.Bend != Vector3.UnitY)
-            pose.Hold(leg.Foot, toeDrop);
+            pose.Orient(leg.Foot, Rotations.Euler(toeDrop, 0, 0));
     }
 
     private sealed record Manner(float Slowest, float Quickest, float Contact, float Crouch, float Bob, float Lift);

@@ -6,6 +6,9 @@ namespace Wildrest.Game.Creatures.Bodies;
 /// <summary>What an animal does while it stays where it is.</summary>
 internal sealed class RestPoses(Species species, Trunk trunk, Limbs limbs)
 {
+    // A head that reaches the ground with less of a dip than this has to be raised when the body lies down.
+    private const float LevelGraze = 50;
+
     private bool Floats => species.Plan == BodyPlan.Swimmer;
 
     public void Breathe(Pose pose, float phase)
@@ -40,7 +43,7 @@ internal sealed class RestPoses(Species species, Trunk trunk, Limbs limbs)
         if (!Floats)
             Lower(pose, species.Girth.Y, 1);
         trunk.Shift(pose, up: 0.012f * Wave(phase));
-        trunk.Neck(pose, species.Graze * 0.45f + Wave(phase, 0.1f), Floats ? 0 : 40);
+        trunk.Neck(pose, 0.8f * (species.Graze - LevelGraze) + Wave(phase, 0.1f), Floats ? 0 : 40);
         trunk.Tail(pose, 0, Floats ? 0 : -20);
         limbs.Lie(pose, phase);
     }

@@ -3,7 +3,7 @@ using static Wildrest.Engine.Animation.Curves;
 
 namespace Wildrest.Game.Creatures.Bodies;
 
-/// <summary>A flyer's poses. It is modelled at the top of a beat.</summary>
+/// <summary>A flyer's poses. It is modelled with its wings half raised.</summary>
 internal sealed class Wings(Trunk trunk)
 {
     public const float BeatSeconds = 0.9f;
@@ -12,7 +12,7 @@ internal sealed class Wings(Trunk trunk)
     public const float Downstroke = 0.5f;
 
     /// <summary>Lays the outer wing back along the flank, from a wrist that is on the ground.</summary>
-    public static void FoldTip(Pose pose, BoneName hand) => pose.Hold(hand, yaw: 48, roll: 25);
+    public static void FoldTip(Pose pose, BoneName hand) => pose.Orient(hand, Rotations.Euler(0, 50 * (int)hand.Side, 42 * (int)hand.Side));
 
     public void Fly(Pose pose, float phase)
     {
