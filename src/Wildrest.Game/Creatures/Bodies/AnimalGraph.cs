@@ -37,8 +37,9 @@ public static class AnimalGraph
     /// <summary>The state that is only left by deactivating the animal.</summary>
     public const string Die = "Die";
 
+    public const string Walk = "Walk";
+
     private const string Idle = "Idle";
-    private const string Walk = "Walk";
     private const float QuickFade = 0.12f;
     private const float UsualFade = 0.25f;
     private const float SlowFade = 0.7f;

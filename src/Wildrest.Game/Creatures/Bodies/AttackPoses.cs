@@ -60,7 +60,7 @@ internal sealed class AttackPoses(Species species, Trunk trunk, Limbs limbs)
     {
         trunk.Shift(pose, up: Swing(phase, -0.1f, -0.06f), forward: Swing(phase, -0.15f, 0.26f));
         pose.Turn("hips", pitch: Swing(phase, 4, -3));
-        trunk.Neck(pose, Swing(phase, species.Graze * 0.6f, species.Graze * 0.4f - 22), Swing(phase, 10, -14), Swing(phase, 24, -12));
+        trunk.Neck(pose, Swing(phase, species.Graze * 0.6f, species.Graze * 0.4f - 22), Swing(phase, 10, -14), Swing(phase, species.Graze / 4, -12));
         trunk.Tail(pose, Swing(Trailing(phase), 10, -4));
         limbs.Stand(pose, phase);
     }
