@@ -12,6 +12,8 @@ find_window() { window=$(xdotool search --onlyvisible --name '^Wildrest$'); }
 
 # open_window PROJECT ARGUMENT...: what it prints goes to window.log.
 open_window() {
+  mkdir -p "$out/data"
+  echo 'time: { servers: [system] }' >"$out/data/config.yaml"
   # A background job ignores SIGINT unless job control is on.
   set -m
   dotnet "$(assembly "$1")" "${@:2}" --data-dir "$out/data" >"$out/window.log" 2>&1 &

@@ -4,5 +4,5 @@ namespace Wildrest.Desktop;
 
 internal static class Program
 {
-    private static int Main(string[] args) => Launcher.Run(args, start: () => { });
+    private static int Main(string[] args) => Launcher.Run(args, Game.WildrestGame.Start);
 }

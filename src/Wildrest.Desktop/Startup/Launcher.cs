@@ -1,3 +1,4 @@
+using System.Globalization;
 using Wildrest.Desktop.Window;
 using Wildrest.Engine.Assets;
 using Wildrest.Engine.Input;
@@ -38,7 +39,11 @@ public static class Launcher
                 seed,
                 configuration,
                 MachineId.Read()
-            );
+            )
+            {
+                MayUseNetwork = true,
+                Language = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName,
+            };
             Play(setup, options, start, signals.Received);
             return 0;
         }

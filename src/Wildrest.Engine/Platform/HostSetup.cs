@@ -14,4 +14,11 @@ public sealed record HostSetup(
     int Seed,
     Configuration Configuration,
     string? MachineId
-);
+)
+{
+    /// <summary>Only a player's game may reach beyond this machine; tests and tools keep to loopback.</summary>
+    public bool MayUseNetwork { get; init; }
+
+    /// <summary>The ISO 639 code of the language in which the user's system speaks.</summary>
+    public string Language { get; init; } = "en";
+}

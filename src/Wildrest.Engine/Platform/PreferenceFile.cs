@@ -24,21 +24,13 @@ internal sealed partial class PreferenceFile(string dataFolder, Log log)
         catch (Exception fault) when (fault is JsonException || fault.IsFileFailure())
         {
             log.Write(LogLevel.Error, $"The preferences could not be read and start afresh: {fault.Message}");
-            SetAside();
+            Try("set aside", () => AtomicFile.SetAside(_path));
             return [];
         }
     }
 
     public bool TryWrite(Dictionary<string, Preference> values) =>
         Try("saved", () => AtomicFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(values, Format.Default.Values)));
-
-    private void SetAside()
-    {
-        var number = 1;
-        while (File.Exists($"{_path}.broken-{number}"))
-            number++;
-        Try("set aside", () => File.Move(_path, $"{_path}.broken-{number}"));
-    }
 
     private bool Try(string what, Action operation)
     {

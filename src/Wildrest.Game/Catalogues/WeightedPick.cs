@@ -1,0 +1,15 @@
+namespace Wildrest.Game.Catalogues;
+
+public static class WeightedPick
+{
+    /// <summary>
+    /// One of the entries by weight, or null when they weigh nothing. The last unit of the total is never drawn, so
+    /// a last entry needs a weight of 2 or more.
+    /// </summary>
+    public static T? From<T>(IEnumerable<T> entries, Func<T, int> weight)
+        where T : class
+    {
+        var rest = Chance.Range(1, entries.Sum(weight));
+        return entries.FirstOrDefault(entry => (rest -= weight(entry)) <= 0);
+    }
+}

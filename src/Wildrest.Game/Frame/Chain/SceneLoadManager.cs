@@ -1,0 +1,73 @@
+using Wildrest.Game.Player;
+
+namespace Wildrest.Game.Frame.Chain;
+
+/// <summary>
+/// In a region that is entered from the title screen: loads its own extra scenes and the interface scenes, each when
+/// the one before is done, and then starts play.
+/// </summary>
+public sealed class SceneLoadManager : Component
+{
+    private static readonly PerGame<bool> NewGameAsked = new();
+
+    private static readonly string[] UiSceneList =
+    [
+        SceneNames.UiController,
+        SceneNames.UiOffer,
+        SceneNames.UiTutorial,
+        SceneNames.UiOption,
+        SceneNames.UiOther,
+        SceneNames.UiRoulette,
+        SceneNames.UiRewardedChest,
+    ];
+
+    private bool _uiisLoaded;
+    private int _requestedUi;
+
+    public static bool IsNewGame
+    {
+        get => NewGameAsked.Value;
+        set => NewGameAsked.Value = value;
+    }
+
+    /// <summary>Scenes to load before the interface; each is taken off as it is asked for.</summary>
+    public Queue<string> SceneList { get; init; } = [];
+
+    public void LoadSceneList(string name)
+    {
+        if (SceneList.TryDequeue(out var extra))
+            Stage.LoadAdditive(extra);
+        else if (_uiisLoaded)
+            return;
+        else if (name.Contains(SceneNames.UiRewardedChest))
+            FinishInterface();
+        else if (_requestedUi < UiSceneList.Length)
+            Stage.LoadAdditive(UiSceneList[_requestedUi++]);
+    }
+
+    public void AfterLoadGame()
+    {
+        MyPlayer.instance.inMenu = false;
+        IsNewGame = false;
+    }
+
+    protected override void OnStart()
+    {
+        if (!MyPlayer.instance.inMenu)
+            return;
+        Stage.Loaded += SceneLoaded;
+        LoadSceneList(SceneNames.FirstRegion);
+    }
+
+    protected override void OnDestroy() => Stage.Loaded -= SceneLoaded;
+
+    private void SceneLoaded(Scene scene) => LoadSceneList(scene.Name);
+
+    private void FinishInterface()
+    {
+        _uiisLoaded = true;
+        WorldEvents.UIIsLoaded();
+        SceneLoading.ShowCaveEffect();
+        AfterLoadGame();
+    }
+}

@@ -1,0 +1,12 @@
+namespace Wildrest.Game.Frame.Roots;
+
+/// <summary>The root of the game's interface scene, which stays loaded from region to region.</summary>
+public sealed class SceneController : Component
+{
+    /// <summary>Darkens the edges of the screen under ground.</summary>
+    public Widget caveEffect = null!;
+
+    public static SceneController instance => Singleton<SceneController>.Required;
+
+    protected override void OnCreate() => Singleton<SceneController>.Current = this;
+}

@@ -1,0 +1,60 @@
+using Wildrest.Game.Frame.Chain;
+using Wildrest.Game.Player;
+
+namespace Wildrest.Game.Frame.Roots;
+
+/// <summary>The root of a region's scene, through which everything else reaches into it.</summary>
+public sealed class SceneIsland : Component
+{
+    public const string PlayerTemplatePath = PullObjects.TemplateRoot + "Player";
+
+    /// <summary>A gate's arrival point is named this, followed by the region that the gate leads from.</summary>
+    public const string GatePointPrefix = "Spawn_Point_";
+
+    public static SceneIsland instance => Singleton<SceneIsland>.Required;
+
+    /// <summary>The region's name in the catalogue and in saves, without the suffix of pixel mode.</summary>
+    public required string Region { get; init; }
+
+    public SceneTemplate CurrentScene { get; private set; } = null!;
+    public AverageFPS? averageFPS { get; init; }
+    public Entity SpawnPoint { get; init; } = null!;
+    public List<Entity> GateSpawnPoints { get; } = [];
+    public Entity PlayerParent { get; init; } = null!;
+    public Entity player { get; set; } = null!;
+
+    protected override void OnCreate()
+    {
+        Singleton<SceneIsland>.Current = this;
+        if (Region == "")
+            Log.Error("Missing region name");
+        CurrentScene =
+            ParseObjects.instance.scene.GetScene(Region)
+            ?? throw new InvalidDataException($"The scene catalogue has no region '{Region}'.");
+        if (Templates.Find(PlayerTemplatePath) is { } PlayerTemplate)
+            SpawnPlayer(PlayerTemplate());
+    }
+
+    private void SpawnPlayer(Entity created)
+    {
+        player = created;
+        (player.Position, player.Rotation) = Arrival();
+        player.SetParent(PlayerParent);
+    }
+
+    private (Vector3, Quaternion) Arrival()
+    {
+        if (GateArrival() is { } gate)
+            return (gate.Position, gate.Rotation);
+        var model = MyPlayer.instance;
+        return model.bedPosition != Vector3.Zero && model.bedRegion == Region
+            ? (model.bedPosition, Quaternion.Identity)
+            : (SpawnPoint.Position, SpawnPoint.Rotation);
+    }
+
+    // The save that a gate makes before the change still names the region that was left.
+    private Entity? GateArrival() =>
+        Singleton<SceneLoading>.Current?.SpawnMode == SceneLoading.spawnMode.GATE
+            ? GateSpawnPoints.Find(point => point.Name == GatePointPrefix + ParseObjects.instance.Temp.playerRegion)
+            : null;
+}

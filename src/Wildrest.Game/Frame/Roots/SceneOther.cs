@@ -1,0 +1,9 @@
+namespace Wildrest.Game.Frame.Roots;
+
+/// <summary>The root of the scene of dialogs, on the title screen and in every region.</summary>
+public sealed class SceneOther : Component
+{
+    public static SceneOther instance => Singleton<SceneOther>.Required;
+
+    protected override void OnCreate() => Singleton<SceneOther>.Current = this;
+}

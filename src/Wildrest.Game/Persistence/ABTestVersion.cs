@@ -1,0 +1,9 @@
+namespace Wildrest.Game.Persistence;
+
+/// <summary>Which shop catalogue this installation sees.</summary>
+public enum ABTestVersion
+{
+    A,
+    B,
+    IOS,
+}

@@ -1,0 +1,34 @@
+namespace Wildrest.Game.Persistence.Files;
+
+/// <summary>Names files in the data folder.</summary>
+public static class SaveFolder
+{
+    /// <summary>The base path of a document that the normal and the pixel mode each keep for themselves.</summary>
+    public static string InMode(string name) => $"data{QualityManager.prefixScene}/{name}";
+
+    /// <summary>The base path of a document that exists once for each mode and region.</summary>
+    public static string InRegion(string name) => InMode(name + Region);
+
+    /// <summary>The current region's name; empty while none is loaded.</summary>
+    public static string Region => Singleton<SceneIsland>.Current?.Region ?? "";
+
+    public static string FullPath(string relativePath)
+    {
+        var root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(Runtime.Current.Setup.DataFolder));
+        var full = Path.GetFullPath(relativePath, root);
+        return full.StartsWith(root + Path.DirectorySeparatorChar, StringComparison.Ordinal)
+            ? full
+            : throw new ArgumentException($"\"{relativePath}\" is outside the data folder.", nameof(relativePath));
+    }
+
+    /// <summary>Deletes those of the files that exist, once no pending save can bring them back.</summary>
+    public static void Delete(params ReadOnlySpan<string> paths)
+    {
+        SaveWriter.Current.WaitForAll();
+        foreach (var path in paths)
+        {
+            if (File.Exists(FullPath(path)))
+                File.Delete(FullPath(path));
+        }
+    }
+}

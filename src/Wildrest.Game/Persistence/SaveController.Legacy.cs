@@ -1,0 +1,103 @@
+using System.Diagnostics.CodeAnalysis;
+using Wildrest.Game.Persistence.Files;
+using Wildrest.Game.Persistence.Legacy;
+
+namespace Wildrest.Game.Persistence;
+
+// The one binary file for each slot that earlier versions wrote. The title screen shows their play time.
+public static partial class SaveController
+{
+    public const string SAVE_PREFIX = "Save";
+
+    private static readonly PerGame<bool> LogsPaths = new();
+
+    public static bool isDebug
+    {
+        get => LogsPaths.Value;
+        set => LogsPaths.Value = value;
+    }
+
+    public static string GetSlotName(int slot) => SAVE_PREFIX + slot;
+
+    public static string GetPathData(int slot) => SaveFolder.FullPath(GetSlotName(slot) + ".bin");
+
+    public static string GetPathOldData(int slot) => SaveFolder.FullPath(GetSlotName(slot) + "Old.bin");
+
+    public static string GetPathPNG(int slot) => SaveFolder.FullPath(GetSlotName(slot) + "_Screen.png");
+
+    public static bool IsOldDataExists() => File.Exists(GetPathOldData(CurrentSlot));
+
+    public static bool LoadFromDisk(int slot, [NotNullWhen(true)] out SaveLoad? record) =>
+        (record = ByteArrayObjectTo(LoadByte(GetPathData(slot)))) is not null;
+
+    public static bool LoadFromDiskOld(int slot, [NotNullWhen(true)] out SaveLoad? record) =>
+        (record = ByteArrayObjectTo(LoadByte(GetPathOldData(slot)))) is not null;
+
+    /// <summary>Null when the file is missing or cannot be opened.</summary>
+    public static byte[]? LoadByte(string path)
+    {
+        SaveWriter.Current.WaitForAll();
+        try
+        {
+            return File.Exists(path) ? File.ReadAllBytes(path) : null;
+        }
+        catch (Exception fault) when (fault.IsFileFailure())
+        {
+            Log.Error(fault.Message);
+            return null;
+        }
+    }
+
+    public static SaveLoad? ByteArrayObjectTo(byte[]? bytes) => Decode(bytes, Runtime.Current.Log);
+
+    [return: NotNullIfNotNull(nameof(record))]
+    public static byte[]? ObjectToByteArray(SaveLoad? record) => record is null ? null : SlotFileFormat.Write(record);
+
+    public static void Save(int slot, SaveLoad? record)
+    {
+        if (ObjectToByteArray(record) is not { } bytes)
+            return;
+        var files = new SaveRotation(SaveFolder.FullPath("tempSaveSlot.bin"), GetPathData(slot), GetPathOldData(slot));
+        if (isDebug)
+        {
+            Log.Info("Save to data :" + files.Current);
+            Log.Info("Save to png :" + GetPathPNG(slot));
+        }
+        var log = Runtime.Current.Log;
+        SaveWriter.Current.Enqueue(
+            files.Current,
+            () => files.Write(bytes, path => Decode(File.ReadAllBytes(path), log) is not null),
+            ReportFailure
+        );
+    }
+
+    public static void SaveByte(byte[] bytes, string path) =>
+        SaveWriter.Current.WriteNow(path, () => AtomicFile.Write(path, bytes), ReportFailure);
+
+    /// <summary>Deletes the record and the screenshot of every slot.</summary>
+    public static void Clear()
+    {
+        for (var slot = 0; slot < SlotCount; slot++)
+            SaveFolder.Delete(GetPathData(slot), GetPathPNG(slot));
+    }
+
+    private static SaveLoad? Decode(byte[]? bytes, Log log)
+    {
+        try
+        {
+            return bytes is null or [] ? null : SlotFileFormat.Read(bytes);
+        }
+        catch (Exception fault)
+        {
+            // A damaged stream fails in many ways, and all of them mean that there is no record.
+            log.Write(LogLevel.Error, fault.Message);
+            return null;
+        }
+    }
+
+    private static void ReportFailure()
+    {
+        WorldEvents.BigSystemMsg(Localization.GetText("#FileSaveErrorMessage"));
+        WorldEvents.SaveToDiskError();
+    }
+}

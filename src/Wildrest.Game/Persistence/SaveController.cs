@@ -1,0 +1,47 @@
+using System.Globalization;
+
+namespace Wildrest.Game.Persistence;
+
+/// <summary>The current save slot of each mode. A slot picks the current list inside the documents that keep several.</summary>
+public static partial class SaveController
+{
+    public const int SlotCount = 3;
+    public const int NoSlot = -1;
+
+    private const string NormalSlotKey = "CurrentSlot";
+    private const string PixelSlotKey = "CurrentPixelSlot";
+    private const string CloudNameKey = "CloudFileName_";
+
+    /// <summary>The active mode's slot, or <see cref="NoSlot"/> when it has no game.</summary>
+    public static int CurrentSlot
+    {
+        get => ReadSlot(ActiveSlotKey);
+        set
+        {
+            Preferences.SetInt(ActiveSlotKey, value);
+            Preferences.Save();
+        }
+    }
+
+    public static int CurrentNormalSlot => ReadSlot(NormalSlotKey);
+    public static int CurrentPixelSlot => ReadSlot(PixelSlotKey);
+
+    private static string ActiveSlotKey => QualityManager.isLow ? PixelSlotKey : NormalSlotKey;
+
+    public static string GetCloudFileName(int slot) => Preferences.GetString(CloudNameKey + slot);
+
+    public static void SetCloudFileName(int slot, string name)
+    {
+        MyDebug.Log($"SetCloudFileName {slot} {name}");
+        Preferences.SetString(CloudNameKey + slot, name);
+        Preferences.Save();
+    }
+
+    /// <summary>The local date and time, fit for a file name.</summary>
+    public static string GetDataTimeToString() =>
+        Time.LocalNow.ToString(CultureInfo.CurrentCulture).Replace(' ', '_').Replace('/', '.').Replace(':', '.');
+
+    // Slots index lists, so one that is out of range counts as no game.
+    private static int ReadSlot(string key) =>
+        Preferences.GetInt(key, NoSlot) is >= 0 and < SlotCount and var slot ? slot : NoSlot;
+}

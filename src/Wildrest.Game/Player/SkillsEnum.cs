@@ -1,0 +1,9 @@
+namespace Wildrest.Game.Player;
+
+public enum SkillsEnum
+{
+    Fireboll,
+    Heal,
+    Speed,
+    OpenMap,
+}

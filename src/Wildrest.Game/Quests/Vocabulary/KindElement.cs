@@ -1,0 +1,66 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+using System.Xml;
+using System.Xml.Linq;
+using System.Xml.Schema;
+using System.Xml.Serialization;
+
+namespace Wildrest.Incendent;
+
+/// <summary>
+/// An XML element that holds any kind of <typeparamref name="T"/>, named by its xsi:type. The serializer cannot do
+/// this itself here, because it wants type names to be unique and "dino", for one, is a kind in three families.
+/// </summary>
+public sealed class KindElement<T> : IXmlSerializable
+    where T : class
+{
+    private static readonly XName TypeAttribute = XName.Get("type", XmlSchema.InstanceNamespace);
+
+    // Where two kinds share a name, it reads back as the first of them in the alphabet.
+    private static readonly ILookup<string?, Type> Kinds = typeof(T)
+        .Assembly.GetTypes()
+        .Where(type => type.IsAssignableTo(typeof(T)) && !type.IsAbstract)
+        .OrderBy(type => type.Name, StringComparer.Ordinal)
+        .ToLookup(KindName);
+
+    // A serializer with a root of its own is compiled anew every time that it is made.
+    private static readonly ConcurrentDictionary<Type, XmlSerializer> Serializers = new();
+
+    public T? Value { get; private set; }
+
+    /// <summary>Null for nothing, so that the element is left out.</summary>
+    public static KindElement<T>? Of(T? value) => value is null ? null : new() { Value = value };
+
+    XmlSchema? IXmlSerializable.GetSchema() => null;
+
+    void IXmlSerializable.ReadXml(XmlReader reader)
+    {
+        var element = (XElement)XNode.ReadFrom(reader);
+        var name = element.Attribute(TypeAttribute)?.Value;
+        var kind = Kinds[name].FirstOrDefault() ?? throw new XmlException($"\"{name}\" is no kind of {element.Name}.");
+        element.SetAttributeValue(TypeAttribute, null);
+        element.Name = nameof(Value);
+        Value = (T?)SerializerOf(kind).Deserialize(element.CreateReader());
+    }
+
+    void IXmlSerializable.WriteXml(XmlWriter writer)
+    {
+        if (Value is null)
+            return;
+        var document = new XDocument();
+        using (var inner = document.CreateWriter())
+            SerializerOf(Value.GetType()).Serialize(inner, Value);
+
+        if (KindName(Value.GetType()) is { } name)
+            writer.WriteAttributeString("xsi", TypeAttribute.LocalName, TypeAttribute.NamespaceName, name);
+        foreach (var attribute in document.Root!.Attributes().Where(attribute => !attribute.IsNamespaceDeclaration))
+            writer.WriteAttributeString(attribute.Name.LocalName, attribute.Value);
+        foreach (var child in document.Root.Nodes())
+            child.WriteTo(writer);
+    }
+
+    private static string? KindName(Type kind) => kind.GetCustomAttribute<XmlTypeAttribute>(inherit: false)?.TypeName;
+
+    private static XmlSerializer SerializerOf(Type kind) =>
+        Serializers.GetOrAdd(kind, static type => new(type, new XmlRootAttribute(nameof(Value))));
+}

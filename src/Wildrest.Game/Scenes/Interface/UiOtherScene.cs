@@ -1,0 +1,12 @@
+namespace Wildrest.Game.Scenes.Interface;
+
+/// <summary>The dialogs that the title screen and the regions share.</summary>
+internal static class UiOtherScene
+{
+    public static IEnumerable<Entity> Build()
+    {
+        var root = new SceneOther();
+        var canvas = new Canvas(SceneNames.UiOther, CanvasOrder.Other);
+        return [new Entity(nameof(SceneOther)) { root }, canvas];
+    }
+}

@@ -1,0 +1,69 @@
+namespace Wildrest.Game.Services.Ads;
+
+public sealed partial class MyAppodeal : IAdListener
+{
+    // Every callback goes through it, so they run on the main thread and in the order in which they came.
+    private readonly MainThreadQueue _mainThread = DoOnMainThread.ExecuteOnMainThread;
+
+    public void onInterstitialLoaded(bool isPrecache) => Post("Interstitial loaded");
+
+    public void onInterstitialShown() =>
+        Post(
+            "Interstitial opened",
+            () =>
+            {
+                GamePause();
+                (isShow, path) = (true, "");
+            }
+        );
+
+    public void onInterstitialClosed() => Post("Interstitial closed", GameResume);
+
+    public void onInterstitialClicked() => Post("Interstitial clicked");
+
+    public void onRewardedVideoLoaded(bool isPrecache) => Post("Rewarded Video loaded");
+
+    public void onRewardedVideoFailedToLoad() => Post("Rewarded Video failed");
+
+    public void onRewardedVideoShown() => Post("Rewarded Video opened", GameResume);
+
+    public void onRewardedVideoFinished(double amount, string name) => _mainThread.AddAction(PayOut);
+
+    public void onRewardedVideoClosed(bool finished) => Post("CLOSE REWARD");
+
+    private void Post(string message, Action? action = null)
+    {
+        if (action is not null)
+            _mainThread.AddAction(action);
+        _mainThread.Debug(LogLevel.Info, message);
+    }
+
+    private void PayOut()
+    {
+        CloseWindowFor(timeRewardInterstitional);
+        GameResume();
+        var earned = path;
+        path = "";
+        if (earned == "")
+            return;
+        Dispatch(earned);
+        MyAnalytics.RewardShowAds(earned);
+    }
+
+    // A reward that opens a popup leaves the game paused under it.
+    private void Dispatch(string earned)
+    {
+        switch (earned)
+        {
+            case "Add_HP" or "Add_Food" or "Add_Dino_HP" or "Resurrect":
+                break;
+            case "Parachute":
+                GamePause();
+                break;
+            default:
+                if (place != "")
+                    GamePause();
+                break;
+        }
+    }
+}

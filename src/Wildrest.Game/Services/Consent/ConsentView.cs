@@ -1,0 +1,27 @@
+namespace Wildrest.Game.Services.Consent;
+
+internal static class ConsentView
+{
+    private const int Order = 900;
+
+    public static Canvas Build()
+    {
+        var tick = new Picture(Icons.Check, size: 20, Theme.Go);
+        var ready = Box.Frame(Theme.Go);
+        var dialog = new GDPRCanvas(tick, ready);
+        var accept = new Button(ButtonStyle.Round) { Name = "Accept" }.With(tick);
+        accept.Clicked += dialog.ClickBtnAccept;
+        var content = new Column(Theme.Pad)
+        {
+            new Row
+            {
+                accept,
+                new Label("#ConsentText") { Grow = 1 },
+            },
+            new Button("#HostOk", ButtonStyle.Plain, dialog.ClickBtnOk).With(ready),
+        };
+        return new Canvas(nameof(GDPRCanvas), Order) { Active = false }
+            .With(dialog)
+            .With(new Dialog("#PrivacyTitle", content, closed: dialog.NextAction));
+    }
+}

@@ -1,0 +1,19 @@
+namespace Wildrest.Game.Texts;
+
+public static class LocalizedWidgets
+{
+    /// <summary>Takes a label's text, a button's caption or a dialog's title as a key, and follows the language.</summary>
+    public static T Localized<T>(this T widget)
+        where T : Widget
+    {
+        var label = widget switch
+        {
+            Label text => text,
+            Button button => button.Caption,
+            Dialog dialog => dialog.Title,
+            _ => throw new ArgumentException($"{widget} has no text of its own.", nameof(widget)),
+        };
+        label.Add(new LocalizationStaticText());
+        return widget;
+    }
+}

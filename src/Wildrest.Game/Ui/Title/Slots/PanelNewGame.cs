@@ -1,0 +1,59 @@
+using Wildrest.Game.Player;
+
+namespace Wildrest.Interface.Menu;
+
+/// <summary>The slot list for a new game, with its difficulty.</summary>
+public sealed class PanelNewGame(PanelMenu panelMenu) : PanelLoad
+{
+    public Widget panelAccept = null!,
+        panelCloudSave = null!,
+        TutorialWindow = null!;
+
+    public Difficult difficult { get; private set; }
+
+    public override void Show()
+    {
+        base.Show();
+        panelAccept.Active = panelCloudSave.Active = TutorialWindow.Active = false;
+    }
+
+    public void NewGame(int id, bool isNew)
+    {
+        SaveController.CurrentSlot = id;
+        (isNew ? TutorialWindow : panelAccept).Active = true;
+    }
+
+    public void CreateNewGame() => TutorialShow();
+
+    public void SetDifficult()
+    {
+        difficult = difficult == Difficult.EASY ? Difficult.HARD : Difficult.EASY;
+    }
+
+    public void YesTutorial()
+    {
+        panelMenu.NewGame();
+        TutorialHide();
+    }
+
+    public void NoTutorial() => YesTutorial();
+
+    /// <summary>There is no cloud to choose a file from, so only turning it down changes anything.</summary>
+    public void UseCloud(bool use)
+    {
+        if (!use)
+            SaveController.SetCloudFileName(SaveController.CurrentSlot, "");
+    }
+
+    public void TutorialShow() => TutorialWindow.Active = true;
+
+    public void TutorialHide() => TutorialWindow.Active = false;
+
+    public void PanelAcceptShow() => panelAccept.Active = true;
+
+    public void PanelAcceptHide() => panelAccept.Active = false;
+
+    public void PanelCloudSaveShow() => panelCloudSave.Active = true;
+
+    public void PanelCloudSaveHide() => panelCloudSave.Active = false;
+}

@@ -1,0 +1,34 @@
+using Wildrest.Game.Scenes.Interface;
+
+namespace Wildrest.Game;
+
+public static class WildrestGame
+{
+    /// <summary>Fills an empty runtime with the game, beginning at the boot screen.</summary>
+    /// <exception cref="ConfigurationException"/>
+    public static void Start()
+    {
+        BuildSettings.Read();
+        LocalServices.Install();
+        SaveWarmUp.Begin();
+        Define();
+        Stage.Load(SceneNames.Boot);
+    }
+
+    /// <summary>Makes every scene and object template known, and loads nothing.</summary>
+    public static void Define()
+    {
+        Stage.Define(SceneNames.Boot, BootScene.Build);
+        Stage.Define(SceneNames.Transit, () => [new Entity(SceneNames.Transit) { new Frame.Chain.SceneLoader() }]);
+        Stage.Define(SceneNames.Menu, TitleScene.Build);
+        Stage.Define(SceneNames.UiMenu, UiMenuScene.Build);
+        Stage.Define(SceneNames.UiController, UiControllerScene.Build);
+        Stage.Define(SceneNames.UiOffer, UiOfferScene.Build);
+        Stage.Define(SceneNames.UiTutorial, UiTutorialScene.Build);
+        Stage.Define(SceneNames.UiOption, UiOptionScene.Build);
+        Stage.Define(SceneNames.UiOther, UiOtherScene.Build);
+        Stage.Define(SceneNames.UiRoulette, UiRouletteScene.Build);
+        Stage.Define(SceneNames.UiRewardedChest, UiRewardedChestScene.Build);
+        RegionScene.DefineAll();
+    }
+}

@@ -1,0 +1,24 @@
+using Wildrest.Tools.Play;
+
+namespace Wildrest.Tests.Play;
+
+/// <summary>The whole game on the stepped clock. <see cref="GameDriving"/> takes it further.</summary>
+internal sealed class TestGame : SteppedHost
+{
+    private TestGame(int seed, string configuration, bool debug)
+        : base(seed, configuration: configuration, debug: debug) { }
+
+    public static TestGame AtTitle(int seed = 1, string configuration = "", bool debug = false)
+    {
+        var game = new TestGame(seed, configuration, debug);
+        game.BootToTitle();
+        return game;
+    }
+
+    public static TestGame NewGame(int seed = 1, bool pixel = false, string configuration = "", bool debug = false)
+    {
+        var game = AtTitle(seed, configuration, debug);
+        game.StartNewGame(pixel);
+        return game;
+    }
+}
