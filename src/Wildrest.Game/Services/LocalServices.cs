@@ -9,6 +9,10 @@ public static class LocalServices
     public static void Install()
     {
         var runtime = Runtime.Current;
+        var videos = new VideoPlayer();
+        var tips = new TipCards(videos);
+        runtime.Provide<IAdService>(new LocalAdService(videos, tips));
+        runtime.Provide<IGameHost>(new LocalHost(videos, tips));
         runtime.Provide<IAnalytics>(new AnalyticsFile(runtime.Setup.DataFolder));
         if (runtime.Setup.MayUseNetwork)
             MyNetworkTime.AskEarly();

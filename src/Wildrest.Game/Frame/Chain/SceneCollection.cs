@@ -7,11 +7,11 @@ namespace Wildrest.Game.Frame.Chain;
 public sealed class SceneCollection
 {
     [XmlElement("scene_template")]
-    public SceneTemplate[] Scenes = [];
+    public List<SceneTemplate> Scenes = [];
 
     public static SceneCollection? LoadFromTextAsset(string path) => TextAsset.Xml<SceneCollection>(path);
 
-    public SceneTemplate? GetScene(string? name) => Array.Find(Scenes, scene => scene.name == name);
+    public SceneTemplate? GetScene(string? name) => Scenes.Find(scene => scene.name == name);
 
     public bool IsResource(string? name) => GetScene(name) is not null;
 

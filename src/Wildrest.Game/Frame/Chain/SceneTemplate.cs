@@ -20,7 +20,7 @@ public sealed class SceneTemplate
     public bool canBuild = true;
 
     [XmlElement("additional_scene")]
-    public AdditionalScene[] additional_scene = [];
+    public List<AdditionalScene> additional_scene = [];
 
     public override string ToString() => $"{name}: weather {useWeather}, pets {usePet}, building {canBuild}";
 }

@@ -7,14 +7,13 @@ public enum AdKinds
     RewardedVideo = 128,
 }
 
+/// <param name="Consent">Whether personal data may be used.</param>
+public sealed record AdSetup(string AppKey, AdKinds Kinds, bool Consent, bool Testing, string[] DisabledNetworks);
+
 /// <summary>Loads and plays advertisements.</summary>
 public interface IAdService
 {
-    void SetTesting(bool testing);
-
-    void DisableNetwork(string name);
-
-    void Initialize(string appKey, AdKinds kinds, bool consent, IAdListener listener);
+    void Initialize(AdSetup setup, IAdListener listener);
 
     bool IsLoaded(AdKinds kind);
 

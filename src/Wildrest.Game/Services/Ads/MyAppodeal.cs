@@ -1,4 +1,5 @@
 using R3;
+using Wildrest.Game.Shop;
 
 namespace Wildrest.Game.Services.Ads;
 
@@ -58,6 +59,9 @@ public sealed partial class MyAppodeal
         MApplication.fullMenu = false;
     }
 
+    public static void TrackInAppPurchase(Currency currency, int amount) =>
+        instance._service?.TrackInAppPurchase(amount, currency.ToString());
+
     public static void TestAppodeal() => instance._service?.ShowTestScreen();
 
     public void Init()
@@ -65,16 +69,22 @@ public sealed partial class MyAppodeal
         if (!BuildSettings.isFree || appKey == "" || _service is null)
             return;
         MyDebug.Log("MyAppodeal Init");
-        _service.SetTesting(false);
-        if (BuildSettings.Market == TargetMarket.GOOGLE)
-            Array.ForEach(NetworksOffForGoogle, _service.DisableNetwork);
-        _service.Initialize(appKey, AdKinds.Interstitial | AdKinds.RewardedVideo, Kesto.GDPR.Settings.Consent, this);
+        var setup = new AdSetup(
+            appKey,
+            AdKinds.Interstitial | AdKinds.RewardedVideo,
+            Kesto.GDPR.Settings.Consent,
+            Testing: false,
+            DisabledNetworks: BuildSettings.Market == TargetMarket.GOOGLE ? NetworksOffForGoogle : []
+        );
+        _service.Initialize(setup, this);
         CloseWindowFor(timeRewardInterstitionalStart);
         isInit = true;
     }
 
     private bool ShowInterstitial(string requested)
     {
+        if (Balance.noAds)
+            return true;
         if (requested == RewardInterstitional)
         {
             if (!isTimeToShowRewardInterstitional)
@@ -82,7 +92,7 @@ public sealed partial class MyAppodeal
             CloseWindowFor(timeRewardInterstitional);
         }
         MyDebug.Log("showInterstitial");
-        if (!isInit)
+        if (!isInit || !Balance.showAds)
             return isShow = true;
         if (!statusInterstitial())
             return false;
@@ -91,6 +101,7 @@ public sealed partial class MyAppodeal
         isShow = _service!.Show(AdKinds.Interstitial);
         if (isShow && requested != "")
         {
+            Balance.AddCoinInterstitial();
             MyAnalytics.ViewShowAds("Interstitial", requested);
         }
         return isShow;

@@ -1,3 +1,6 @@
+using Wildrest.Game.Player;
+using Wildrest.Game.Shop;
+
 namespace Wildrest.Game.Services.Analytics;
 
 /// <summary>Everything that the game reports. The names are fixed, misspellings included: readers depend on them.</summary>
@@ -25,9 +28,6 @@ public static partial class MyAnalytics
         Event("LAUNCH_SESSION_START", new DevToDevParam("session", session));
     }
 
-    public static void PlayerEnter(ABTestVersion ab) =>
-        LogEvent("Shop and bank", "ABTest", ab == ABTestVersion.B ? "Player_B_Enter" : "Player_A_Enter ");
-
     public static void Tutorial(int step)
     {
         LogEvent("Tutorial", "V1", $"Step_{step}");
@@ -49,6 +49,13 @@ public static partial class MyAnalytics
         MyGameManager.firstLaunchComplete = false;
         LogEvent("Retention", "First_play", "Complete");
     }
+
+    public static void LaunchApp() => Balance.noAdsTestAB = false;
+
+    public static void SetDifficult(Difficult diff) => LogEvent("Game", "Difficult", diff.ToString());
+
+    public static void PlayerEnter(ABTestVersion ab) =>
+        LogEvent(ShopAndBank, "ABTest", ab == ABTestVersion.B ? "Player_B_Enter" : "Player_A_Enter ");
 
     public static void TestEvent() => LogEvent("TEST", "TEST", "TEST");
 

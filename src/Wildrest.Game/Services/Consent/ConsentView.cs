@@ -13,15 +13,11 @@ internal static class ConsentView
         accept.Clicked += dialog.ClickBtnAccept;
         var content = new Column(Theme.Pad)
         {
-            new Row
-            {
-                accept,
-                new Label("#ConsentText") { Grow = 1 },
-            },
-            new Button("#HostOk", ButtonStyle.Plain, dialog.ClickBtnOk).With(ready),
+            new Row { accept, new Label("#ConsentText") { Grow = 1 }.Localized() },
+            new Button("#HostOk", ButtonStyle.Plain, dialog.ClickBtnOk).Localized().With(ready),
         };
         return new Canvas(nameof(GDPRCanvas), Order) { Active = false }
             .With(dialog)
-            .With(new Dialog("#PrivacyTitle", content, closed: dialog.NextAction));
+            .With(new Dialog("#PrivacyTitle", content, closed: dialog.NextAction).Localized());
     }
 }
