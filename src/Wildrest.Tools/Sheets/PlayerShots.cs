@@ -8,11 +8,13 @@ namespace Wildrest.Tools.Sheets;
 internal static class PlayerShots
 {
     private const float Front = 200;
-    private const float Side = 262;
+    private const float Side = 245;
     private const float Behind = 340;
 
     private static readonly float[] Cycle = [0, 0.17f, 0.33f];
-    private static readonly float[] Strike = [0.29f, 0.44f, 0.6f];
+    private static readonly float[] Strike = [0.29f, 0.44f];
+
+    private static Model Body => Model.Named(PlayerFigure.ModelName);
 
     /// <summary>Moving about, swimming, riding and dying.</summary>
     [Shot("player-moves")]
@@ -35,7 +37,7 @@ internal static class PlayerShots
             columns: 9
         );
 
-    /// <summary>Each blow at its wind-up, hit and follow-through; the shot; running with a load.</summary>
+    /// <summary>Each blow at its wind-up and its hit; the shot; running with a load.</summary>
     [Shot("player-clips")]
     public static void Clips(ShotStage stage) =>
         ContactSheet.Show(
@@ -43,18 +45,18 @@ internal static class PlayerShots
                 .. Frames("Axe", Strike, "Iron_Axe"),
                 .. Frames("Pickaxe", Strike, "Iron_Pickaxe"),
                 .. Frames("Sword", Strike, "Iron_Sword"),
+                .. Frames("Sword", [0.6f], "Iron_Sword"),
                 .. Frames("Lance", Strike, "Primal_Lance"),
                 .. Frames("Fist", Strike),
                 .. Frames("GatherHand", Strike),
-                .. Frames("Shoot", [0, 0.55f, 0.7f], "Wooden_Bow", "leftHand"),
                 .. Frames("TakeTool", [0.42f], "Iron_Axe"),
+                .. Frames("Shoot", [0, 0.55f, 0.7f], "Wooden_Bow", "leftHand"),
                 .. Frames("IdleTool", [0], "Iron_Axe"),
                 .. Frames("IdleLance", [0], "Primal_Lance"),
                 .. Frames("WalkTorch", [0.2f], "Torch", "leftHand"),
-                .. Frames("WalkBow", [0.2f], "Wooden_Bow", "leftHand"),
                 .. Frames("RunTool", [0.3f], "Iron_Sword"),
             ],
-            columns: 9
+            columns: 7
         );
 
     /// <summary>Every outfit, standing from the front and running from behind.</summary>
@@ -77,19 +79,41 @@ internal static class PlayerShots
             outfits.Length
         );
 
-        static string[] Set(string name) => [.. PlayerFigure.WearableNames.Where(piece => piece.StartsWith(name + "_", StringComparison.Ordinal))];
+        static string[] Set(string name) =>
+            [.. PlayerFigure.WearableNames.Where(piece => piece.StartsWith(name + "_", StringComparison.Ordinal))];
     }
 
-    private static IEnumerable<SheetCell> Frames(string clip, float[] phases, string? held = null, string hand = "rightHand") =>
+    private static IEnumerable<SheetCell> Frames(
+        string clip,
+        float[] phases,
+        string? held = null,
+        string hand = "rightHand"
+    ) =>
         phases.Select(phase =>
-            Cell(clip, phase, [PlayerFigure.DefaultPants]) with
-            {
-                Held = held is null ? null : (Model.Named(held).Mesh, Model.Named(PlayerFigure.ModelName).Point(hand)),
-            }
+            Centred(
+                Cell(clip, phase, [PlayerFigure.DefaultPants]) with
+                {
+                    Held = held is null ? null : (Model.Named(held).Mesh, Body.Point(hand)),
+                }
+            )
         );
 
+    // Only along z, so that heights above the ground can be compared from cell to cell.
+    private static SheetCell Centred(SheetCell cell)
+    {
+        var bones = cell.Bones!;
+        var points = bones.Select((bone, i) => Vector3.Transform(Body.Skeleton![i].Joint, bone));
+        if (cell.Held is var (mesh, point))
+        {
+            var (position, rotation, _) = point.Posed(bones);
+            points = points.Concat(mesh.Positions.Select(corner => position + rotation.Rotate(corner)));
+        }
+        var bounds = Bounds.Around([.. points]);
+        return cell with { Focus = new Vector3(0, bounds.Min.Y < -0.2f ? 0.3f : 1.1f, bounds.Centre.Z) };
+    }
+
     private static SheetCell Cell(string clip, float phase, string[] worn) =>
-        SheetCell.Posed(Model.Named(PlayerFigure.ModelName), Find(clip), phase) with
+        SheetCell.Posed(Body, Find(clip), phase) with
         {
             Worn = [.. worn.Select(name => Model.Named(name).Mesh)],
             Yaw = Side,

@@ -61,7 +61,11 @@ internal static class BodyLayer
                 Freely("Move", Snap).If("OnGround").Above("Forward", Moving),
                 Freely("Land", Snap).If("OnGround")
             ),
-            new("Land", Carry.Each(AirClips.Land), [.. Before("Move"), Freely("Move", Snap).Above("Forward", Moving), Freely("Move").At(0.8f)]),
+            new(
+                "Land",
+                Carry.Each(AirClips.Land),
+                [.. Before("Move"), Freely("Move", Snap).Above("Forward", Moving), Freely("Move").At(0.8f)]
+            ),
             new("Roll", roll, [.. From(RollOver, Wanted.Select(UnlessRolling)), To("Roll", Snap).At(RollAgain)]),
             Striking("Attack", Blows.Attack(), From(Blow.HitPhase + 0.05f, Urgent)),
             Striking("Action", Blows.Action(), []),

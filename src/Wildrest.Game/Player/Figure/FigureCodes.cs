@@ -1,4 +1,3 @@
-
 namespace Wildrest.Game.Player.Figure;
 
 /// <summary>Values of the animator's "WeaponType" and "FloatWeaponType".</summary>

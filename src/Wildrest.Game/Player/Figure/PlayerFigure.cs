@@ -24,7 +24,15 @@ public sealed class PlayerFigure
         HandArrow = model.CreateSocket("handArrow");
         ArrowPoint = new Entity("arrowPoint") { LocalPosition = model.Point("arrowPoint").Position };
         Wearables = WearableNames.ToDictionary(name => name, CreateWearable);
-        Entity = new Entity("Figure") { Animator, new ModelRenderer(model), RightHand, LeftHand, HandArrow, ArrowPoint };
+        Entity = new Entity("Figure")
+        {
+            Animator,
+            new ModelRenderer(model),
+            RightHand,
+            LeftHand,
+            HandArrow,
+            ArrowPoint,
+        };
         foreach (var wearable in Wearables.Values)
             Entity.Add(wearable);
     }
@@ -55,10 +63,6 @@ public sealed class PlayerFigure
     /// <summary>By model name, which for armour is the item's. Activate one to put it on.</summary>
     public IReadOnlyDictionary<string, Entity> Wearables { get; }
 
-    private static Entity CreateWearable(string name)
-    {
-        var wearable = new Entity(name) { new ModelRenderer(Model.Named(name)) };
-        wearable.SetActive(name == DefaultPants);
-        return wearable;
-    }
+    private static Entity CreateWearable(string name) =>
+        new Entity(name) { Active = name == DefaultPants }.With(new ModelRenderer(Model.Named(name)));
 }

@@ -11,14 +11,42 @@ public static class PlayerGraph
 
     private const float Fade = 0.08f;
 
-    private static readonly int[] Slots = [TakeSlotCode.RightHand, TakeSlotCode.LeftHand, TakeSlotCode.Lance, TakeSlotCode.Bow];
+    private static readonly int[] Slots =
+    [
+        TakeSlotCode.RightHand,
+        TakeSlotCode.LeftHand,
+        TakeSlotCode.Lance,
+        TakeSlotCode.Bow,
+    ];
 
     public static MotionGraph Graph { get; } =
         new(
             [
-                "Forward", "IsRun", "Turn", ("OnGround", 1), "DiveRoll", "OnWater", "InWater", "JumpLeg", "Jump", "EndMove",
-                ("stateSpeed", 1), "Attack", "AttackDistance", "Action", "HandAction", "Craft", "Death", "FloatWeaponType",
-                "WeaponType", "IsShoot", "MovementType", "IsRiding", "TakeOrHide", "TakeHideAction", "TakeSlot",
+                "Forward",
+                "IsRun",
+                "Turn",
+                ("OnGround", 1),
+                "DiveRoll",
+                "OnWater",
+                "InWater",
+                "JumpLeg",
+                "Jump",
+                "EndMove",
+                ("stateSpeed", 1),
+                "Attack",
+                "AttackDistance",
+                "Action",
+                "HandAction",
+                "Craft",
+                "Death",
+                "FloatWeaponType",
+                "WeaponType",
+                "IsShoot",
+                "MovementType",
+                "IsRiding",
+                "TakeOrHide",
+                "TakeHideAction",
+                "TakeSlot",
             ],
             BodyLayer.Create(),
             BowLayer(),

@@ -31,7 +31,11 @@ internal static class AirClips
             Right = carry.Right.Moved(0.06f, 0.03f, 0.16f),
             Left = carry.Left.Moved(0.06f, 0.03f, 0.16f),
         };
-        return new("Land" + carry.Name, 0.36f, (pose, t) => Stance.Keys(t, (0.25f, squat), (1, carry.Stance)).Apply(pose));
+        return new(
+            "Land" + carry.Name,
+            0.36f,
+            (pose, t) => Stance.Keys(t, (0.25f, squat), (1, carry.Stance)).Apply(pose)
+        );
     }
 
     public static Clip Roll() =>
@@ -47,8 +51,18 @@ internal static class AirClips
         var (tucked, trailing) = (new Vector3(0, 0.42f, 0.2f), new Vector3(0, 0.14f, -0.3f));
         var stance =
             leading == Side.Left
-                ? new Stance(high, low) { LeftFoot = tucked, RightFoot = trailing, Toes = new(60, 25) }
-                : new Stance(low, high) { RightFoot = tucked, LeftFoot = trailing, Toes = new(25, 60) };
+                ? new Stance(high, low)
+                {
+                    LeftFoot = tucked,
+                    RightFoot = trailing,
+                    Toes = new(60, 25),
+                }
+                : new Stance(low, high)
+                {
+                    RightFoot = tucked,
+                    LeftFoot = trailing,
+                    Toes = new(25, 60),
+                };
         return new("Jump" + leading, 0.7f, (pose, _) => stance.Apply(pose)) { Loops = true };
     }
 
@@ -79,7 +93,7 @@ internal static class AirClips
         };
         var ball = new Stance(hug, hug)
         {
-            Hips = new(0, -0.27f, 0),
+            Hips = new(0, -0.2f, 0),
             Chest = new(58, 0, 0),
             Head = new(100, 0, 0),
             RightFoot = new(0.02f, 0.55f, 0.18f),
@@ -88,9 +102,23 @@ internal static class AirClips
             Afloat = 1,
         };
         var onBack = ball with { Hips = new(0, -0.72f, 0.1f) };
-        var crouch = ball with { Hips = new(0, -0.52f, 0), Chest = new(40, 0, 0), Head = new(25, 0, 0), Toes = default };
+        var crouch = ball with
+        {
+            Hips = new(0, -0.52f, 0),
+            Chest = new(40, 0, 0),
+            Head = new(25, 0, 0),
+            Toes = default,
+        };
         var stand = Carry.Empty.Stance with { Afloat = 1 };
-        var body = Stance.Keys(t, (0, stand), (0.16f, dive), (0.33f, ball), (0.55f, onBack), (0.76f, crouch), (1, stand));
+        var body = Stance.Keys(
+            t,
+            (0, stand),
+            (0.16f, dive),
+            (0.33f, ball),
+            (0.55f, onBack),
+            (0.76f, crouch),
+            (1, stand)
+        );
         var spin = Scalar.InverseLerp(0, RollEnd, t);
         return body with { Tilt = new(360 * float.Lerp(spin, Scalar.SmoothStep(0, 1, spin), 0.4f), 0, 0) };
     }

@@ -29,16 +29,30 @@ internal static class ArmClips
     public static Clip Take(int slot)
     {
         var (carry, stowed) = Holster(slot);
-        return Switch("Take" + carry.Name, Carry.Empty.Stance, stowed, carry.Stance,
-            [new("SwitchAnimTake", 0), new("TakeWeaponEvent", Grasped * SwitchLength), new("TakeWeaponEnd", End * SwitchLength)]);
+        return Switch(
+            "Take" + carry.Name,
+            Carry.Empty.Stance,
+            stowed,
+            carry.Stance,
+            [
+                new("SwitchAnimTake", 0),
+                new("TakeWeaponEvent", Grasped * SwitchLength),
+                new("TakeWeaponEnd", End * SwitchLength),
+            ]
+        );
     }
 
     public static Clip Hide(int slot)
     {
         var (carry, stowed) = Holster(slot);
         var end = slot == TakeSlotCode.LeftHand ? "HideTorchEnd" : "HideWeaponEnd";
-        return Switch("Hide" + carry.Name, carry.Stance, stowed, Carry.Empty.Stance,
-            [new("HideWeaponEvent", Grasped * SwitchLength), new(end, End * SwitchLength)]);
+        return Switch(
+            "Hide" + carry.Name,
+            carry.Stance,
+            stowed,
+            Carry.Empty.Stance,
+            [new("HideWeaponEvent", Grasped * SwitchLength), new(end, End * SwitchLength)]
+        );
     }
 
     private static Clip Switch(string name, Stance from, Stance stowed, Stance to, ClipEvent[] events) =>
@@ -67,6 +81,15 @@ internal static class ArmClips
         var nocked = new Stance(new(0.1f, 1.44f, 0.34f), bow.Moved(y: -0.04f, z: -0.1f)) { Chest = new(2, 35, 0) };
         var drawn = new Stance(new(0.14f, 1.5f, 0.04f, 1, -4), bow) { Chest = new(-2, 68, 0), Head = new(2, 10, -6) };
         var loosed = drawn with { Right = new(0.27f, 1.52f, -0.2f), Left = bow.Moved(z: 0.03f, pitch: 12) };
-        return Stance.Keys(t, (0, Carry.Aim.Stance), (Nocked, nocked), (0.48f, drawn), (Loosed, drawn), (Loosed + 0.06f, loosed), (0.74f, loosed), (1, Carry.Aim.Stance));
+        return Stance.Keys(
+            t,
+            (0, Carry.Aim.Stance),
+            (Nocked, nocked),
+            (0.48f, drawn),
+            (Loosed, drawn),
+            (Loosed + 0.06f, loosed),
+            (0.74f, loosed),
+            (1, Carry.Aim.Stance)
+        );
     }
 }

@@ -23,10 +23,22 @@ internal sealed record Blow(string Name, float Length, Carry Carry, Stance WindU
         return new(
             Name + "Torch",
             Length,
-            Carry with { Left = left },
-            WindUp with { Left = left },
-            Hit with { Left = left.Moved(x: 0.06f, z: -0.2f) },
-            Follow with { Left = left.Moved(x: 0.06f, z: -0.2f) }
+            Carry with
+            {
+                Left = left,
+            },
+            WindUp with
+            {
+                Left = left,
+            },
+            Hit with
+            {
+                Left = left.Moved(x: 0.06f, z: -0.2f),
+            },
+            Follow with
+            {
+                Left = left.Moved(x: 0.06f, z: -0.2f),
+            }
         );
     }
 

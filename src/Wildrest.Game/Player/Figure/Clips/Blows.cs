@@ -15,7 +15,7 @@ internal static class Blows
         0.56f,
         Carry.Empty,
         WindUp: new(new(0.32f, 1.3f, -0.08f), Guard) { Hips = Coiled, Chest = new(0, 38, 0) },
-        Hit: new(new(0.04f, 1.42f, 0.74f, 0, 0, 80), PulledBack) { Hips = Lunging, Chest = new(14, -42, 0) },
+        Hit: new(new(0.04f, 1.44f, 0.8f, 0, 0, 80), PulledBack) { Hips = Lunging, Chest = new(14, -42, 0) },
         Follow: new(new(0.02f, 1.38f, 0.68f, 0, 0, 80), PulledBack) { Hips = Lunging, Chest = new(16, -46, 0) }
     );
 
@@ -24,7 +24,7 @@ internal static class Blows
         0.76f,
         Carry.Tool,
         WindUp: new(new(0.36f, 1.5f, 0, -35, 45, -35), Guard) { Hips = Coiled, Chest = new(-6, 58, 0) },
-        Hit: new(new(0.06f, 1.16f, 0.54f, 12, -72, -76), Guard) { Hips = Lunging, Chest = new(16, -18, 0) },
+        Hit: new(new(0.06f, 1.18f, 0.6f, 12, -72, -76), Guard) { Hips = Lunging, Chest = new(16, -18, 0) },
         Follow: new(new(0.02f, 1.12f, 0.5f, 12, -80, -82), Guard) { Hips = Lunging, Chest = new(19, -25, 0) }
     )
     {
@@ -35,9 +35,23 @@ internal static class Blows
         "Pickaxe",
         0.8f,
         Carry.Tool,
-        WindUp: new(new(0.14f, 1.86f, 0.1f, -62, 0, -8), Guard) { Hips = new(0, -0.01f, -0.04f), Chest = new(-14, 16, 0) },
-        Hit: new(new(0.03f, 1.02f, 0.58f, 92), Guard) { Hips = new(0, -0.2f, 0.1f), Chest = new(38, -6, 0), Head = new(22, 0, 0) },
-        Follow: new(new(0.03f, 1.04f, 0.55f, 82), Guard) { Hips = new(0, -0.22f, 0.1f), Chest = new(41, -6, 0), Head = new(25, 0, 0) }
+        WindUp: new(new(0.16f, 1.9f, -0.02f, -68, 0, -8), Guard)
+        {
+            Hips = new(0, -0.01f, -0.04f),
+            Chest = new(-14, 16, 0),
+        },
+        Hit: new(new(0.03f, 1.02f, 0.66f, 98), Guard)
+        {
+            Hips = new(0, -0.2f, 0.1f),
+            Chest = new(38, -6, 0),
+            Head = new(22, 0, 0),
+        },
+        Follow: new(new(0.03f, 1.05f, 0.63f, 86), Guard)
+        {
+            Hips = new(0, -0.22f, 0.1f),
+            Chest = new(41, -6, 0),
+            Head = new(25, 0, 0),
+        }
     )
     {
         SecondHand = -0.1f,
@@ -48,7 +62,7 @@ internal static class Blows
         0.64f,
         Carry.Tool,
         WindUp: new(new(0.42f, 1.72f, -0.1f, -55, 20, -20), Guard) { Hips = Coiled, Chest = new(-8, 45, 0) },
-        Hit: new(new(0.06f, 1.26f, 0.68f, 35, -55, -65), PulledBack) { Hips = Lunging, Chest = new(16, -28, 0) },
+        Hit: new(new(0.06f, 1.26f, 0.74f, 35, -55, -65), PulledBack) { Hips = Lunging, Chest = new(16, -28, 0) },
         Follow: new(new(-0.28f, 1, 0.42f, 40, -115, -95), PulledBack) { Hips = Lunging, Chest = new(24, -55, 0) }
     );
 
@@ -68,9 +82,24 @@ internal static class Blows
         "Hand",
         0.7f,
         Carry.Empty,
-        WindUp: new(new(0.24f, 1.05f, 0.5f, 50), new(0.24f, 0.95f, 0.28f, 30)) { Hips = new(0, -0.28f, 0), Chest = new(38, -8, 0), Head = new(25, 0, 0) },
-        Hit: new(new(0.1f, 0.76f, 0.58f, 70), new(0.22f, 0.98f, 0.34f, 30)) { Hips = new(0, -0.46f, 0), Chest = new(58, -20, 0), Head = new(35, 0, 0) },
-        Follow: new(new(0.22f, 1.08f, 0.26f, 20), new(0.22f, 0.98f, 0.3f, 30)) { Hips = new(0, -0.34f, -0.04f), Chest = new(32, 14, 0), Head = new(25, 0, 0) }
+        WindUp: new(new(0.24f, 1.05f, 0.5f, 50), new(0.24f, 0.95f, 0.28f, 30))
+        {
+            Hips = new(0, -0.28f, 0),
+            Chest = new(38, -8, 0),
+            Head = new(25, 0, 0),
+        },
+        Hit: new(new(0.1f, 0.76f, 0.58f, 70), new(0.22f, 0.98f, 0.34f, 30))
+        {
+            Hips = new(0, -0.46f, 0),
+            Chest = new(58, -20, 0),
+            Head = new(35, 0, 0),
+        },
+        Follow: new(new(0.22f, 1.08f, 0.26f, 20), new(0.22f, 0.98f, 0.3f, 30))
+        {
+            Hips = new(0, -0.34f, -0.04f),
+            Chest = new(32, 14, 0),
+            Head = new(25, 0, 0),
+        }
     );
 
     public static Motion Attack() => ByWeapon(blow => blow.AsAttack());

@@ -16,7 +16,7 @@ internal sealed record Carry(string Name, Grip Right, Grip Left, float RightSwin
     public static readonly Carry Tool = new("Tool", ToolGrip, Hanging, Laden, 1);
     public static readonly Carry Torch = new("Torch", Hanging, TorchGrip, 1, Steady);
     public static readonly Carry ToolAndTorch = new("ToolTorch", ToolGrip, TorchGrip, Laden, Steady);
-    public static readonly Carry Lance = new("Lance", new(0.36f, 1.06f, 0.2f, 14, 10), Hanging, Steady, 1);
+    public static readonly Carry Lance = new("Lance", new(0.37f, 1.08f, 0.24f, 10, 10), Hanging, Steady, 1);
     public static readonly Carry Bow = new("Bow", Hanging, new(0.33f, 0.95f, 0.12f, 65), 1, Laden);
     public static readonly Carry Aim = new("Aim", new(0.02f, 1.14f, 0.24f), new(0.2f, 1.16f, 0.42f, 18, 10, 25), 0, 0);
 

@@ -17,7 +17,11 @@ internal sealed record Gait(string Name, float Speed, float Cycle, float Effort)
 
     /// <param name="bank">Degrees of lean to the right, into a turn.</param>
     public Clip Carrying(Carry carry, float bank = 0) =>
-        new(Name + carry.Name, Cycle, (pose, t) => Body(carry, t, bank).Apply(pose)) { Loops = true, Velocity = Velocity };
+        new(Name + carry.Name, Cycle, (pose, t) => Body(carry, t, bank).Apply(pose))
+        {
+            Loops = true,
+            Velocity = Velocity,
+        };
 
     /// <summary>Puts striding legs under any stance.</summary>
     public Stance Legs(Stance stance, float phase)
@@ -36,7 +40,7 @@ internal sealed record Gait(string Name, float Speed, float Cycle, float Effort)
     private Stance Body(Carry carry, float phase, float bank)
     {
         var swing = Curves.Wave(phase, lag: -0.04f);
-        var lean = float.Lerp(7, 19, Effort);
+        var lean = float.Lerp(8, 23, Effort);
         var stance = new Stance(Arm(carry.Right, carry.RightSwing, swing), Arm(carry.Left, carry.LeftSwing, -swing))
         {
             Tilt = new(0, 0, -bank),
@@ -50,7 +54,13 @@ internal sealed record Gait(string Name, float Speed, float Cycle, float Effort)
     {
         var reach = float.Lerp(0.22f, 0.33f, Effort);
         var rise = float.Lerp(1.02f, 1.1f, Effort) + reach * (0.3f * swing + 0.2f * swing * swing);
-        var pumping = new Grip(0.28f - 0.05f * swing, rise, 0.13f + reach * swing, 35 - 35 * swing, held.Angles.Y);
+        var pumping = new Grip(
+            0.28f - 0.05f * swing,
+            rise,
+            0.13f + 0.07f * Effort + reach * swing,
+            35 - 35 * swing,
+            held.Angles.Y
+        );
         return held.Moved(z: 0.08f * Effort).Towards(pumping, freedom);
     }
 

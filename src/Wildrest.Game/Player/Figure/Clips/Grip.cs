@@ -1,4 +1,3 @@
-
 namespace Wildrest.Game.Player.Figure.Clips;
 
 /// <summary>Where a fist is, and how the thing in it is turned. Written for the right hand and mirrored for the left.</summary>

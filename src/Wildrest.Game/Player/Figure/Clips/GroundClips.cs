@@ -11,7 +11,10 @@ internal static class GroundClips
     public static Motion Move(Carry carry)
     {
         // From the least push on, a stand as short as a stride keeps the slow breath from dragging the first step.
-        var start = new Clip("Start" + carry.Name, Gait.Walk.Cycle, (pose, _) => carry.Stance.Apply(pose)) { Loops = true };
+        var start = new Clip("Start" + carry.Name, Gait.Walk.Cycle, (pose, _) => carry.Stance.Apply(pose))
+        {
+            Loops = true,
+        };
         var run = new Blend(
             "Turn",
             (-0.8f, Gait.Run.Carrying(carry, -Bank)),
@@ -98,6 +101,14 @@ internal static class GroundClips
             Toes = new(-65, -10),
         };
         var bounced = lying with { Chest = new(10, 0, 0), Head = new(20, 15, 0) };
-        return Stance.Keys(t, (0, Carry.Empty.Stance), (0.14f, struck), (0.45f, buckled), (0.68f, lying), (0.8f, bounced), (1, lying));
+        return Stance.Keys(
+            t,
+            (0, Carry.Empty.Stance),
+            (0.14f, struck),
+            (0.45f, buckled),
+            (0.68f, lying),
+            (0.8f, bounced),
+            (1, lying)
+        );
     }
 }

@@ -10,7 +10,10 @@ internal readonly record struct Stance(Grip Right, Grip Left)
 {
     // A hanging fist holds a haft pointing forward.
     private static readonly Quaternion FistFromHaft = Rotations.Euler(-90, 0, 0);
-    private static readonly Vector3 Elbow = new(0.55f, -0.55f, -0.65f);
+
+    // An elbow stays tucked in under a low hand, and swings out beside a high one.
+    private static readonly Vector3 LowElbow = new(0.2f, -0.55f, -0.75f);
+    private static readonly Vector3 HighElbow = new(0.9f, -0.2f, -0.4f);
 
     public Vector3 Hips { get; init; }
 
@@ -69,14 +72,15 @@ internal readonly record struct Stance(Grip Right, Grip Left)
 
     private void PlaceHand(Pose pose, Side side, Grip grip, Quaternion tilt)
     {
-        pose.Reach(("hand", side), Carried(pose, grip.At, tilt), tilt.Rotate(On(side, Elbow)));
+        var elbow = Vector3.Lerp(LowElbow, HighElbow, Scalar.InverseLerp(1.2f, 1.55f, grip.At.Y));
+        pose.Reach(("hand", side), Carried(pose, grip.At, tilt), tilt.Rotate(On(side, elbow)));
         pose.Orient(("hand", side), tilt * Rotations.Euler(grip.Angles) * FistFromHaft);
     }
 
     private void PlaceFoot(Pose pose, Side side, Vector3 offset, float toes, Quaternion tilt)
     {
         var place = pose.Skeleton.Joint(("foot", side)) + On(side, offset);
-        var knee = On(side, new Vector3(0.1f + offset.X * 2, 0.2f, 1));
+        var knee = On(side, new Vector3(offset.X * 2.5f, 0.2f, 1));
         pose.Reach(("foot", side), Vector3.Lerp(place, Carried(pose, place, tilt), Afloat), tilt.Rotate(knee));
         pose.Orient(("foot", side), Rotations.Euler(Tilt * Afloat) * Rotations.Euler(toes, 0, 0));
     }
