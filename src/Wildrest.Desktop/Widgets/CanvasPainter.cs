@@ -30,6 +30,7 @@ public sealed class CanvasPainter : ISurface, IDisposable
         _fonts = new Fonts(runtime.Log);
         _sprites = new SpritePatches(runtime, _cache);
         runtime.Provide<ITextMetrics>(_fonts);
+        runtime.Provide<IPictureEncoder>(new PictureEncoder());
     }
 
     public void Draw()

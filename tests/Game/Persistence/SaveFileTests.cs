@@ -1,0 +1,187 @@
+using System.Runtime.Versioning;
+using Newtonsoft.Json;
+using Wildrest.Game.Creatures;
+using Wildrest.Game.Frame.Bus;
+using Wildrest.Game.Persistence.Files;
+using Wildrest.Game.Texts;
+using Wildrest.Save;
+
+namespace Wildrest.Tests.Game.Persistence;
+
+public sealed class SaveFileTests : IDisposable
+{
+    private const string Current = "data/items.xml";
+    private const string Backup = "data/itemsOld.xml";
+
+    private readonly SaveHost _host = new();
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void Saves_are_snapshots_that_land_in_order_before_a_load_and_before_quit()
+    {
+        var live = new SaveItems();
+        for (live.bagSize = 1; live.bagSize <= 10; live.bagSize++)
+            SaveItems.SaveCurrentItems(live);
+        Assert.Equal(10, LoadBagSize());
+
+        var path = _host[Current];
+        SaveWriter.Current.Enqueue("slow", () => Thread.Sleep(100));
+        SaveBagSizes(20, 21);
+        _host.Restart();
+
+        Assert.Equal(21, LoadSaveHelper.Load<SaveItems>(path)?.bagSize);
+        Assert.Equal(20, LoadSaveHelper.Load<SaveItems>(_host[Backup])?.bagSize);
+        Assert.Equal(2, Directory.GetFiles(_host["data"]).Length);
+    }
+
+    [Theory]
+    [InlineData("cut")]
+    [InlineData("garbled")]
+    [InlineData("empty")]
+    [InlineData("missing")]
+    [InlineData("""<stats />""")]
+    [InlineData("""<items bag_size="many" />""")]
+    [InlineData("""<items xmlns:i="http://www.w3.org/2001/XMLSchema-instance" i:nil="true" />""")]
+    [InlineData("""<!DOCTYPE items [<!ENTITY a "9">]><items bag_size="&a;" />""")]
+    public void The_backup_loads_when_the_current_file_is_damaged(string damage)
+    {
+        SaveBagSizes(1, 2);
+        var path = _host[Current];
+        var text = File.ReadAllText(path);
+        if (damage == "missing")
+            File.Delete(path);
+        else if (damage.StartsWith('<'))
+            _host.Plant(Current, damage);
+        else
+            File.WriteAllText(
+                path,
+                damage switch
+                {
+                    "cut" => text[..(text.Length / 2)],
+                    "garbled" => "AAAA" + text[4..],
+                    _ => "",
+                }
+            );
+
+        Assert.Equal(1, LoadBagSize());
+        SaveBagSizes(3);
+        Assert.Equal(3, LoadBagSize());
+    }
+
+    [Fact]
+    public void Files_of_another_device_are_kept_before_the_default_is_written()
+    {
+        var foreign = new SaveCipher("0123-4567-89ab-cdef").Encrypt("""<items bag_size="7" />""");
+        AtomicFile.Write(_host[Current], foreign);
+        AtomicFile.Write(_host[Backup], "older");
+        AtomicFile.Write(_host[Current + ".broken-1"], "oldest");
+
+        Assert.Equal(0, LoadBagSize());
+        Assert.True(LoadSaveHelper.CheckData<SaveItems>(_host[Current]));
+        SaveBagSizes(1, 2);
+
+        Assert.Superset(
+            new HashSet<string> { foreign, "older", "oldest" },
+            Directory.GetFiles(_host["data"]).Select(File.ReadAllText).ToHashSet()
+        );
+    }
+
+    [Fact]
+    public void What_a_killed_save_leaves_behind_does_not_stop_the_next()
+    {
+        SaveBagSizes(1, 2);
+        File.WriteAllText(_host["data/itemsTemp.xml"], new string('A', 9000));
+        File.Copy(_host[Current], _host[Backup + ".new"]);
+
+        SaveBagSizes(3);
+
+        Assert.Equal(3, LoadBagSize());
+        Assert.Equal(2, Directory.GetFiles(_host["data"]).Length);
+    }
+
+    [Theory, InlineData("/dev/full"), InlineData("/dev/null")]
+    public void A_disk_that_is_full_or_loses_the_data_keeps_the_old_save_and_the_player_is_told(string device)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "It needs Linux's devices.");
+        SaveBagSizes(1, 2);
+        File.CreateSymbolicLink(_host["data/itemsTemp.xml"], device);
+
+        AssertThatSavingFails();
+    }
+
+    [Fact, SupportedOSPlatform("linux")]
+    public void A_read_only_folder_keeps_the_old_save_and_still_gives_defaults()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "It needs Linux's permissions.");
+        SaveBagSizes(1, 2);
+        File.WriteAllText(_host["data/temp.xml"], "damaged");
+        var folder = new DirectoryInfo(_host["data"]);
+        using var permissions = new FilePermissions();
+        folder.UnixFileMode &= ~UnixFileMode.UserWrite;
+        try
+        {
+            AssertThatSavingFails();
+            Assert.Equal(30, _host.Registry.Temp.timer);
+            Assert.Equal("damaged", File.ReadAllText(_host["data/temp.xml"]));
+        }
+        finally
+        {
+            folder.UnixFileMode |= UnixFileMode.UserWrite;
+        }
+    }
+
+    [Fact]
+    public void The_cipher_is_AES_128_in_ECB_mode_keyed_by_the_identifier_without_dashes() =>
+        Assert.Equal("7ac6BiMUs4CP9HbaDVZPGQ==", new SaveCipher("0123-4567-89ab-cdef-ffff").Encrypt("<balance />"));
+
+    [Fact]
+    public void Json_names_saved_types_and_no_others()
+    {
+        var folder = _host["plain"];
+        JsonPersistentHelper.Save<List<object>>(
+            folder,
+            "list",
+            [new PetRessurectionTimer { DinoName = "Dodo" }],
+            false
+        );
+        var read = JsonPersistentHelper.Load<List<object>>(folder, "list", encipher: false);
+        Assert.Equal("Dodo", Assert.IsType<PetRessurectionTimer>(read[0]).DinoName);
+
+        foreach (var type in (Type[])[typeof(System.Text.StringBuilder), typeof(SaveTemp)])
+        {
+            File.WriteAllText(_host["plain/list.json"], $$"""[{"$type":"{{type.AssemblyQualifiedName}}"}]""");
+            Assert.Throws<JsonSerializationException>(() =>
+                JsonPersistentHelper.Load<List<object>>(folder, "list", false)
+            );
+        }
+    }
+
+    [Fact]
+    public void No_name_leads_out_of_the_data_folder()
+    {
+        _host.Enter("/../../../escape");
+        Assert.Throws<ArgumentException>(SaveBuildings.LoadFromPersistentData);
+    }
+
+    private static int LoadBagSize() => SaveItems.LoadFromPersistentData().bagSize;
+
+    private static void SaveBagSizes(params int[] sizes)
+    {
+        foreach (var size in sizes)
+            SaveItems.SaveCurrentItems(new SaveItems { bagSize = size });
+    }
+
+    private void AssertThatSavingFails()
+    {
+        var messages = _host.Record<EventBigSystemMsg>();
+        SaveBagSizes(3);
+
+        Assert.Equal(2, LoadBagSize());
+        Assert.Equal(1, LoadSaveHelper.Load<SaveItems>(_host[Backup])?.bagSize);
+        Assert.Contains(_host.Log.Entries, entry => entry.Level == LogLevel.Error);
+        Assert.Empty(messages);
+        _host.Step(3);
+        Assert.Equal(Localization.GetText("#EventSaveToDiskError"), Assert.Single(messages).msg);
+    }
+}

@@ -1,0 +1,82 @@
+using SkiaSharp;
+using Wildrest.Desktop.Widgets;
+using Wildrest.Engine.Widgets;
+using Wildrest.Game.Frame;
+using Wildrest.Game.Persistence;
+using Wildrest.Game.Persistence.Legacy;
+using Wildrest.Game.Player;
+using Wildrest.Game.World;
+
+namespace Wildrest.Tests.Game.Persistence;
+
+public sealed class SlotTests : IDisposable
+{
+    private readonly SaveHost _host = new();
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void Each_mode_remembers_its_own_slot_and_an_impossible_one_is_no_game()
+    {
+        QualityManager.isLow = true;
+        SaveController.CurrentSlot = 1;
+        _host.Restart();
+
+        Assert.Equal((-1, 1), (SaveController.CurrentSlot, SaveController.CurrentPixelSlot));
+        Preferences.SetInt("CurrentSlot", 3);
+        Assert.Equal(-1, SaveController.CurrentNormalSlot);
+    }
+
+    [Fact]
+    public void A_slot_file_reads_back_with_its_own_play_time_and_keeps_a_backup()
+    {
+        SaveController.Save(2, new SaveLoad { time = 5 });
+        SaveController.Save(2, Sample());
+
+        Assert.True(SaveController.LoadFromDisk(2, out var read));
+        Assert.Equal(3600, read.GetStatisticTime());
+        Assert.Equal(4, read.GetStatistic().daysCount);
+        Assert.Equivalent(Sample().Weather, read.Weather);
+        Assert.Equivalent(Sample().despawnChest, read.despawnChest, strict: true);
+        Assert.Equal(Difficult.HARD, read.gameDifficult?.GetGameDifficult().difficult);
+        Assert.True(SaveController.LoadFromDiskOld(2, out var old));
+        Assert.Equal(5, old.time);
+
+        SaveController.Clear();
+        Assert.False(SaveController.LoadFromDisk(2, out _));
+    }
+
+    [Fact]
+    public void A_slot_file_cut_anywhere_gives_no_record()
+    {
+        var bytes = SaveController.ObjectToByteArray(Sample());
+        for (var length = 0; length < bytes.Length; length += 13)
+            Assert.Null(SaveController.ByteArrayObjectTo(bytes[..length]));
+    }
+
+    [Fact]
+    public void A_screenshot_becomes_an_image_file()
+    {
+        _host.Runtime.Provide<IPictureEncoder>(new PictureEncoder());
+        var picture = new PixelSprite(2, 1, [255, 0, 0, 255, 0, 0, 255, 255]);
+
+        using var png = SKBitmap.Decode(SaveController.TexToByteArraPNG(picture));
+        Assert.Equal([SKColors.Red, SKColors.Blue], png.Pixels);
+        Assert.Equal([0xFF, 0xD8], SaveController.TexToByteArraJPG(picture)![..2]);
+    }
+
+    private static SaveLoad Sample() =>
+        new()
+        {
+            time = 3600,
+            DaysCount = 4,
+            Weather = new SaveWeather
+            {
+                Clouds = CloudCover.Broken,
+                isRainNow = true,
+                rainFogRange = 0.5f,
+            },
+            despawnChest = [new() { id = 1, time = 2 }, new() { id = 3 }],
+            gameDifficult = new(new GameDifficult { difficult = Difficult.HARD }),
+        };
+}
