@@ -30,6 +30,7 @@ uniform sampler2D bed;
 uniform vec3 bedPlace; // From world x and z to the texture: an offset and a scale.
 uniform float level;
 uniform vec4 shallow, deep;
+uniform vec4 glintPattern, surfPattern; // Tiling, then offset.
 
 out vec4 pixel;
 
@@ -39,7 +40,7 @@ float wave(float phase) {
 
 // One short streak in each cell of a drifting grid, swelling and fading in its own time.
 float glints() {
-    vec2 grid = (spot + time * vec2(0.25, 0.12)) * vec2(0.3, 0.55);
+    vec2 grid = (spot + time * vec2(0.25, 0.12)) * vec2(0.3, 0.55) * glintPattern.xy + glintPattern.zw;
     grid.x += fract(floor(grid.y) * 0.618);
     vec3 chance = scramble(vec3(floor(grid), 1.0));
     vec2 offset = (fract(grid) - 0.25 - 0.5 * chance.xy) * vec2(4.5, 9.0);
@@ -62,7 +63,7 @@ void main() {
     colour += glint * (lit * 0.11 + light.rgb * detailAndGleam.y) + light.rgb * detailAndGleam.y * 0.3;
     float cover = min(0.5 + depth * 0.16 + mirrored.a, 1.0);
 
-    float surge = wave(time * 0.14 + (spot.x + spot.y) * 0.02);
+    float surge = wave(time * 0.14 + dot(spot * 0.02, surfPattern.xy) + surfPattern.z + surfPattern.w);
     float edge = clamp((0.07 + 0.09 * surge - depth) * 40.0, 0.0, 1.0);
     float roller = clamp((0.035 - abs(depth - 0.3 - 0.3 * surge)) * 50.0, 0.0, 1.0) * (1.0 - surge) * 0.6;
     float foam = max(edge * 0.92, roller * detailAndGleam.x);

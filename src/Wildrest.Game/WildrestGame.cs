@@ -30,5 +30,6 @@ public static class WildrestGame
         Stage.Define(SceneNames.UiRoulette, UiRouletteScene.Build);
         Stage.Define(SceneNames.UiRewardedChest, UiRewardedChestScene.Build);
         RegionScene.DefineAll();
+        EffectTemplates.Register();
     }
 }

@@ -8,6 +8,7 @@ internal static class Program
     private static int Main(string[] args) =>
         new RootCommand("Tools for working on Wildrest.")
         {
+            CheckCommand.Create(),
             InputCommand.Create(),
             SheetCommand.Create(),
             ShotsCommand.Create(),

@@ -51,6 +51,8 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     public void Set(string name, Vector3 value) => Set(name, &value, ShaderUniformDataType.Vec3);
 
+    public void Set(string name, Vector4 value) => Set(name, &value, ShaderUniformDataType.Vec4);
+
     public void Set(string name, Colour value) => Set(name, &value, ShaderUniformDataType.Vec4);
 
     /// <summary>An array of anything made of four floats.</summary>

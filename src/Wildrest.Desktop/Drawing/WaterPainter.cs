@@ -28,10 +28,14 @@ internal sealed class WaterPainter(Gpu gpu) : IDisposable
         program.Set("level", water.Level);
         program.Set("shallow", water.Shallow);
         program.Set("deep", water.Deep);
+        program.Set("glintPattern", Packed(water.Material[Water.Glints]));
+        program.Set("surfPattern", Packed(water.Material[Water.Surf]));
         gpu.Draw(_disc, MeshInstance.Plain);
     }
 
     public void Dispose() => Rlgl.UnloadTexture(_heights);
+
+    private static Vector4 Packed(Pattern pattern) => new(pattern.Tiling, pattern.Offset.X, pattern.Offset.Y);
 
     // The rings crowd towards the middle, where the reflection and the haze change fastest.
     private static Mesh BuildDisc()

@@ -3,6 +3,11 @@ namespace Wildrest.Engine.Rendering;
 /// <summary>A sea at its entity's height, out to the horizon. It takes its colours and foam from the depth of its bed.</summary>
 public sealed class Water(HeightField bed) : Component
 {
+    public const string Glints = nameof(Glints);
+    public const string Surf = nameof(Surf);
+
+    public Material Material { get; } = new(Glints, Surf);
+
     public HeightField Bed => bed;
     public float Level => Entity.Position.Y;
     public Colour Shallow { get; set; } = Colour.Hex("#35c4c4");

@@ -9,7 +9,10 @@ public sealed class DayClock : Component
     /// <summary>Setting it raises no event.</summary>
     public DateTime Cycle { get; set; } = new(2000, 1, 1, 9, 0, 0);
 
-    /// <summary>How long twenty-four hours take.</summary>
+    /// <summary>How many times as fast the clock runs while the sun is down.</summary>
+    public float NightPace { get; set; } = 1;
+
+    /// <summary>How long twenty-four hours take at the pace of the day.</summary>
     public float DayLengthMinutes { get; set; } = 24;
 
     /// <summary>From 0 up to 24. Setting it keeps the date and raises no event.</summary>
@@ -31,7 +34,7 @@ public sealed class DayClock : Component
     protected override void OnUpdate()
     {
         var (date, wasDay) = (Cycle.Date, IsDay);
-        var passed = TimeSpan.FromDays(Time.Delta / (DayLengthMinutes * 60.0));
+        var passed = TimeSpan.FromDays(Time.Delta * (wasDay ? 1 : NightPace) / (DayLengthMinutes * 60.0));
 
         // The date comes from a save, and may be the last that there is.
         Cycle = (DateTime.MaxValue - Cycle < passed ? DateTime.MinValue + Cycle.TimeOfDay : Cycle) + passed;

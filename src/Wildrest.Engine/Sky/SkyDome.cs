@@ -17,7 +17,9 @@ public sealed class SkyDome(DayClock clock) : Component
     private static readonly Colour Overcast = new(0.94f, 1, 1.08f);
 
     public DayClock Clock => clock;
-    public SkyLook Look { get; set; } = SkyLook.Standard;
+    public SkyLook Look { get; private set; } = SkyLook.Standard;
+
+    public Skybox Box { get; } = new();
 
     /// <summary>1 for white clouds; less darkens them and the day.</summary>
     public float CloudBrightness { get; set; } = 1;
@@ -35,7 +37,7 @@ public sealed class SkyDome(DayClock clock) : Component
     {
         get
         {
-            var clear = Look.At(clock.Hour);
+            var clear = Box.Tint(Look.At(clock.Hour));
             var toSun = ToSun(clock.Hour);
             var toLight = toSun.Y >= 0 ? toSun : -toSun;
             var haze = Scalar.Clamp01(Fogginess);
@@ -59,6 +61,9 @@ public sealed class SkyDome(DayClock clock) : Component
 
     /// <summary>The share of the clouds that are out, from 0 to 1.</summary>
     internal float Cover => Scalar.Clamp01(CloudDensity / MathF.Sqrt(MathF.Max(CloudSharpness, 1)));
+
+    public void Load(SkyLook look) =>
+        (Look, clock.DayLengthMinutes, clock.NightPace) = (look, look.DayLengthMinutes, look.NightPace);
 
     protected override void OnEnable() => RenderWorld.Current.Skies.Add(this);
 

@@ -3,22 +3,27 @@ using Wildrest.Engine.Rendering;
 
 namespace Wildrest.Engine.Sky;
 
-/// <summary>The colours of the sky and its light through a day, as read from a text file.</summary>
+/// <summary>The length of a day, and the colours of the sky and its light through it, as read from a text file.</summary>
 public sealed class SkyLook
 {
-    private const string StandardPath = "data/sky.yaml";
+    public const string StandardPath = "data/sky.yaml";
 
-    public static SkyLook Standard
-    {
-        get
-        {
-            var content = ContentFolder.Current;
-            return content.Cached(StandardPath, () => Parse(content.ReadText(StandardPath) ?? "", StandardPath));
-        }
-    }
+    public static SkyLook Standard => Read(StandardPath);
+
+    /// <inheritdoc cref="DayClock.DayLengthMinutes"/>
+    public float DayLengthMinutes { get; init; } = 24;
+
+    /// <inheritdoc cref="DayClock.NightPace"/>
+    public float NightPace { get; init; } = 1;
 
     /// <summary>In order of the hour; the last blends into the first across midnight.</summary>
     public Moment[] Moments { get; init; } = [];
+
+    public static SkyLook Read(string path)
+    {
+        var content = ContentFolder.Current;
+        return content.Cached(path, () => Parse(content.ReadText(path) ?? "", path));
+    }
 
     /// <exception cref="InvalidDataException">Names the source.</exception>
     public static SkyLook Parse(string text, string source)
@@ -27,6 +32,10 @@ public sealed class SkyLook
         var hours = look.Moments.Select(moment => moment.Hour).ToList();
         if (hours.Count < 2 || !hours.SequenceEqual(hours.Distinct().Order()) || hours[0] < 0 || hours[^1] >= 24)
             throw new InvalidDataException($"{source}: give two or more moments with rising hours from 0 up to 24.");
+        if (look is not { DayLengthMinutes: > 0, NightPace: > 0 })
+            throw new InvalidDataException(
+                $"{source}: the length of the day and the pace of the night must be above 0."
+            );
         return look;
     }
 

@@ -46,16 +46,20 @@ public static class EntityTweens
         entity.TweenScale(new Vector3(to), seconds);
 
     /// <summary>Along a smooth curve through the points, facing the way it goes.</summary>
-    public static Tween TweenPath(this Entity entity, IReadOnlyList<Vector3> points, float seconds)
+    public static Tween TweenPath(
+        this Entity entity,
+        IReadOnlyList<Vector3> points,
+        float seconds,
+        float lookAhead = 0.001f
+    )
     {
-        const float LookAhead = 0.001f;
         var curve = Motions.Through(points);
         return Tween.Of(entity, () => 0, Place, 1, seconds).Eased(Ease.Linear);
 
         void Place(float t)
         {
             entity.Position = curve(t);
-            entity.LookAt(curve(t + LookAhead));
+            entity.LookAt(curve(t + lookAhead));
         }
     }
 

@@ -27,11 +27,16 @@ public class Picture : Shape
     /// <summary>Above 0, this share of the sprite on each side is a border that is not stretched.</summary>
     public float Slice { get; set; }
 
+    public PictureMaterial? Material { get; set; }
+
     protected override void Paint(ISurface surface)
     {
         if (Sprite is null)
             return;
         surface.Reveal(Area, FillMode, Fill);
-        surface.Picture(Area.Inset(Padding), Sprite, Colour, Fit, Slice);
+        var area = Area.Inset(Padding);
+        if (Material is { } effect)
+            surface.Picture(area with { Min = area.Min + effect.Drop }, Sprite, effect.Shadow * Colour, Fit, Slice);
+        surface.Picture(area, Sprite, Colour, Fit, Slice);
     }
 }

@@ -8,6 +8,7 @@ public sealed partial class MyPlayer
     /// <summary>Where the player stood when the bed was registered; zero means no bed.</summary>
     public Vector3 bedPosition;
     public string bedRegion = SceneNames.FirstRegion;
+    public PlayerStatistic statistic = new();
 
     public static MyPlayer instance => _instance.Value;
 

@@ -11,4 +11,6 @@ public sealed class PlayerStatistic : LifetimeCounters
 
     /// <summary>Exhausted nodes by resource type id.</summary>
     public XmlSerializableDictionary<int, int> ResourcesDict = [];
+
+    public void AddDay() => daysCount++;
 }

@@ -1,6 +1,7 @@
 using Wildrest.Engine.Assets;
 using Wildrest.Engine.Effects;
 using Wildrest.Engine.Rendering;
+using Wildrest.Game.World.Visuals;
 using Wildrest.Tools.Shots;
 
 namespace Wildrest.Tools.Samples;
@@ -27,7 +28,14 @@ internal static class EffectsShot
         (walker.Position, walker.Yaw) = (new(2.4f, 0, 0), 90);
         walker
             .Add(Walker.Model.CreateSocket("hand"))
-            .Add(new Trail(Vector3.Zero, Vector3.UnitZ) { Colour = new(1, 0.2f, 0.2f) });
+            .Add(
+                new MeshTrail
+                {
+                    height = 0.4f,
+                    minDistance = 0.02f,
+                    startColor = new(1, 0.2f, 0.2f),
+                }
+            );
         stage.Run(2.1f);
     }
 }

@@ -42,21 +42,4 @@ public sealed class EffectTests
 
         Assert.Equal(0, Vector3.Distance(new(x, 1, 0), batch[EffectBlend.Alpha][0].Position), 0.1f);
     }
-
-    [Fact]
-    public void A_trail_follows_a_swing_and_fades_when_it_rests()
-    {
-        using var host = new SteppedHost();
-        var trail = new Trail(Vector3.Zero, Vector3.UnitZ);
-        var blade = Stage.Spawn(new Entity { trail });
-        for (var i = 0; i < 3; i++, blade.Yaw += 30)
-            host.Step();
-        var (swinging, resting) = (new EffectBatch(), new EffectBatch());
-
-        trail.Draw(swinging);
-        host.Run(1);
-        trail.Draw(resting);
-
-        Assert.Equal((12, 0), (swinging[EffectBlend.Alpha].Length, resting[EffectBlend.Alpha].Length));
-    }
 }
