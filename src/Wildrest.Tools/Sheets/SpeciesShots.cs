@@ -9,7 +9,15 @@ namespace Wildrest.Tools.Sheets;
 
 internal static class SpeciesShots
 {
-    private static readonly string[] OneOfEachKind = ["Tyrannosaurus", "Lion", "Nasatoceratops", "Pterodactyl", "WhistleCrab", "Plesiosaurus"];
+    private static readonly string[] OneOfEachKind =
+    [
+        "Tyrannosaurus",
+        "Lion",
+        "Nasatoceratops",
+        "Pterodactyl",
+        "WhistleCrab",
+        "Plesiosaurus",
+    ];
 
     [Shot("species")]
     public static void Portraits(ShotStage stage) =>
@@ -20,7 +28,9 @@ internal static class SpeciesShots
     public static void Gaits(ShotStage stage) =>
         ContactSheet.Show(
             OneOfEachKind.SelectMany(name =>
-                SheetCell.Frames(Model.Named(name), ClipsOf(name).Walk(), 6).Take(3)
+                SheetCell
+                    .Frames(Model.Named(name), ClipsOf(name).Walk(), 6)
+                    .Take(3)
                     .Concat(SheetCell.Frames(Model.Named(name), ClipsOf(name).Fly ?? ClipsOf(name).Run(), 4))
             ),
             columns: 7
@@ -28,7 +38,9 @@ internal static class SpeciesShots
 
     [Shot("species-attacks")]
     public static void Attacks(ShotStage stage) =>
-        ShowAll(clips => [(clips.Attacks[0], 0.33f), (clips.Attacks[0], 0.48f), (clips.Attacks[1], 0.33f), (clips.Attacks[1], 0.48f)]);
+        ShowAll(clips =>
+            [(clips.Attacks[0], 0.33f), (clips.Attacks[0], 0.48f), (clips.Attacks[1], 0.33f), (clips.Attacks[1], 0.48f)]
+        );
 
     [Shot("species-rests")]
     public static void Rests(ShotStage stage) =>
@@ -38,26 +50,33 @@ internal static class SpeciesShots
     [Shot("species-pets")]
     public static void Pets(ShotStage stage) =>
         ContactSheet.Show(
-            Species.All.Select((species, i) =>
-            {
-                var model = Hides.Dyed(Model.Named(species.Name), Enum.GetValues<NPCColorEnum>()[1 + i % 5]);
-                return SheetCell.Posed(model, ClipsOf(species.Name).Idles[0], 0) with
+            Species.All.Select(
+                (species, i) =>
                 {
-                    Label = species.Name,
-                    Held = (Model.Named("Saddle").Mesh, model.Point("saddle")),
-                };
-            }),
+                    var model = Hides.Dyed(Model.Named(species.Name), Enum.GetValues<NPCColorEnum>()[1 + i % 5]);
+                    return SheetCell.Posed(model, ClipsOf(species.Name).Idles[0], 0) with
+                    {
+                        Label = species.Name,
+                        Held = (Model.Named("Saddle").Mesh, model.Point("saddle")),
+                    };
+                }
+            ),
             columns: 5
         );
 
     private static void ShowAll(Func<AnimalClips, (Clip Clip, float Phase)[]> moments) =>
         ContactSheet.Show(
             Species.All.SelectMany(species =>
-                moments(ClipsOf(species.Name)).Select(moment => SheetCell.Posed(Model.Named(species.Name), moment.Clip, moment.Phase))
+                moments(ClipsOf(species.Name))
+                    .Select(moment => SheetCell.Posed(Model.Named(species.Name), moment.Clip, moment.Phase))
             ),
             columns: 12
         );
 
     private static AnimalClips ClipsOf(string name) =>
-        new(Species.Find(name)!, Model.Named(name).Skeleton!, ParseObjects.instance.npcs.GetTemplateByName(name)!.stats);
+        new(
+            Species.Find(name)!,
+            Model.Named(name).Skeleton!,
+            ParseObjects.instance.npcs.GetTemplateByName(name)!.stats
+        );
 }

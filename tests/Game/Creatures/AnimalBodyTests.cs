@@ -10,7 +10,8 @@ public sealed class AnimalBodyTests : IDisposable
     private readonly SteppedHost _host = new();
 
     public static TheoryData<string> Everyone => [.. Species.All.Select(species => species.Name)];
-    public static TheoryData<string> Walkers => [.. Species.All.Where(species => species.Plan != BodyPlan.Swimmer).Select(species => species.Name)];
+    public static TheoryData<string> Walkers =>
+        [.. Species.All.Where(species => species.Plan != BodyPlan.Swimmer).Select(species => species.Name)];
 
     public void Dispose() => _host.Dispose();
 
@@ -21,7 +22,9 @@ public sealed class AnimalBodyTests : IDisposable
         const float SlowMotion = 0.2f;
         var animal = TestAnimal.Spawn(name);
         var skeleton = animal.Animator.Skeleton!;
-        var feet = new[] { "footL", "handR", "foot1L", "foot3R" }.Where(foot => skeleton.Has(foot) && (foot != "handR" || animal.Body.Species.Plan != BodyPlan.Crab));
+        var feet = new[] { "footL", "handR", "foot1L", "foot3R" }.Where(foot =>
+            skeleton.Has(foot) && (foot != "handR" || animal.Body.Species.Plan != BodyPlan.Crab)
+        );
         animal.Enter(AnimState.WALK);
         foreach (var (gait, speed) in new[] { (1, animal.Stats.walk_speed_anim_coef), (2, animal.Stats.run_speed) })
         foreach (var foot in feet)
@@ -31,13 +34,25 @@ public sealed class AnimalBodyTests : IDisposable
             _host.Run(0.5f);
             animal.Animator.Speed = SlowMotion;
             var track = new List<Vector3>();
-            for (var end = animal.Animator.Current().NormalisedTime + 1; animal.Animator.Current().NormalisedTime < end; _host.Step())
+            for (
+                var end = animal.Animator.Current().NormalisedTime + 1;
+                animal.Animator.Current().NormalisedTime < end;
+                _host.Step()
+            )
                 track.Add(Vector3.Transform(skeleton.Joint(foot), animal.Animator.Bones[skeleton.IndexOf(foot)]));
 
             var ground = track.Min(at => at.Y) + 1e-4f;
-            var planted = track.Zip(track.Skip(1)).Where(step => step.First.Y < ground && step.Second.Y < ground).ToList();
-            var paces = planted.Select(step => (step.First.Z - step.Second.Z) / (SteppedHost.FrameSeconds * SlowMotion));
-            Assert.True(planted.Count > track.Count / 8, $"{foot} is down for {planted.Count} of {track.Count} frames of gait {gait}");
+            var planted = track
+                .Zip(track.Skip(1))
+                .Where(step => step.First.Y < ground && step.Second.Y < ground)
+                .ToList();
+            var paces = planted.Select(step =>
+                (step.First.Z - step.Second.Z) / (SteppedHost.FrameSeconds * SlowMotion)
+            );
+            Assert.True(
+                planted.Count > track.Count / 8,
+                $"{foot} is down for {planted.Count} of {track.Count} frames of gait {gait}"
+            );
             Assert.InRange(paces.Average(), speed * 0.95f, speed * 1.05f);
         }
     }
@@ -54,7 +69,11 @@ public sealed class AnimalBodyTests : IDisposable
 
         var (skeleton, girth) = (animal.Animator.Skeleton!, animal.Body.Species.Girth);
         foreach (var bone in new[] { "hips", "head" }.Where(bone => skeleton.Has(bone)))
-            Assert.InRange(Vector3.Transform(skeleton.Joint(bone), animal.Animator.Bones[skeleton.IndexOf(bone)]).Y, 0, girth.X * 1.1f);
+            Assert.InRange(
+                Vector3.Transform(skeleton.Joint(bone), animal.Animator.Bones[skeleton.IndexOf(bone)]).Y,
+                0,
+                girth.X * 1.1f
+            );
         Assert.True(animal.Body.Seat.Position.Y < standing * 0.6f);
     }
 
@@ -84,7 +103,10 @@ public sealed class AnimalBodyTests : IDisposable
         var body = TestAnimal.Spawn(name).Body;
         foreach (var clip in body.Animator.Graph.Clips)
         foreach (var phase in new[] { 0, 0.33f, 0.5f, 1 })
-            Assert.All(clip.BonesAt(body.Animator.Skeleton!, phase), bone => Assert.Equal(1, bone.GetDeterminant(), 0.01f));
+            Assert.All(
+                clip.BonesAt(body.Animator.Skeleton!, phase),
+                bone => Assert.Equal(1, bone.GetDeterminant(), 0.01f)
+            );
 
         body.Dye(NPCColorEnum.RED);
         Assert.NotEqual(Model.Named(name).Levels[^1].Colours, body.Renderer.Levels[^1].Colours);

@@ -39,7 +39,12 @@ public sealed class AnimalGraphTests : IDisposable
     [InlineData("Lion", 0, false, "Bite")]
     [InlineData("Lion", 1, false, "Rear")]
     [InlineData("Pterodactyl", 1, true, "FlyAttack")]
-    public void Each_attack_starts_as_the_next_clip_hits_once_and_recovers(string name, int type, bool flies, string clip)
+    public void Each_attack_starts_as_the_next_clip_hits_once_and_recovers(
+        string name,
+        int type,
+        bool flies,
+        string clip
+    )
     {
         var animal = TestAnimal.Spawn(name);
         animal.Animator.Set("Fly", flies);

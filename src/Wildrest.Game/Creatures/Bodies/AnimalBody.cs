@@ -12,11 +12,18 @@ public sealed class AnimalBody : Component
     {
         (Species, _model) = (species, model);
         Animator = new StateAnimator(graph, model.Skeleton) { ReportsRootMotion = false };
-        Renderer = new ModelRenderer(model) { BlobShadow = species.Plan == BodyPlan.Swimmer ? 0 : species.Radius * 1.3f };
+        Renderer = new ModelRenderer(model)
+        {
+            BlobShadow = species.Plan == BodyPlan.Swimmer ? 0 : species.Radius * 1.3f,
+        };
         Saddle = model.CreateSocket("saddle");
         Saddle.Active = false;
         Saddle.Add(new ModelRenderer(Model.Named("Saddle")));
-        Saddle.Add(new Entity("Cloth") { LocalScale = new Vector3(species.Girth, 1) }.With(new ModelRenderer(Model.Named("SaddleCloth"))));
+        Saddle.Add(
+            new Entity("Cloth") { LocalScale = new Vector3(species.Girth, 1) }.With(
+                new ModelRenderer(Model.Named("SaddleCloth"))
+            )
+        );
         Saddle.Add(Seat);
         WaterLine = new Entity("WaterLine") { LocalPosition = model.Point("waterLine").Position };
     }
@@ -37,7 +44,8 @@ public sealed class AnimalBody : Component
     /// <summary>Gives an entity a species' body. Pixel mode needs no other: it draws the simpler levels of this one.</summary>
     public static AnimalBody AddTo(Entity entity, NPCTemplate template, NPCColorEnum colour = NPCColorEnum.NORMAL)
     {
-        var species = Species.Find(template.name) ?? throw new ArgumentException($"There is no species '{template.name}'.");
+        var species =
+            Species.Find(template.name) ?? throw new ArgumentException($"There is no species '{template.name}'.");
         var model = Model.Named(species.Name);
         var graph = ContentFolder.Current.Cached(
             $"animal graph {species.Name} {template.stats.walk_speed_anim_coef} {template.stats.run_speed}",

@@ -28,11 +28,20 @@ public sealed class AnimalClips
         _run = _limbs.GaitAt(stats.run_speed, runs: true);
 
         var attacks = new AttackPoses(species, trunk, _limbs);
-        Idles = [Loop("Breathe", IdleSeconds, _rest.Breathe), Loop("LookAbout", IdleSeconds, _rest.LookAbout), Loop("Fidget", IdleSeconds, _rest.Fidget)];
+        Idles =
+        [
+            Loop("Breathe", IdleSeconds, _rest.Breathe),
+            Loop("LookAbout", IdleSeconds, _rest.LookAbout),
+            Loop("Fidget", IdleSeconds, _rest.Fidget),
+        ];
         Sleep = Loop("Sleep", 3.5f, _rest.Sleep);
         Eat = Loop("Eat", 2.5f, _rest.Eat);
         FindTarget = Loop("FindTarget", 3, _rest.FindTarget);
-        Attacks = [Attack("Bite", species.AttackSeconds, attacks.Bite), Attack(species.Blow.ToString(), species.AttackSeconds, attacks.Second)];
+        Attacks =
+        [
+            Attack("Bite", species.AttackSeconds, attacks.Bite),
+            Attack(species.Blow.ToString(), species.AttackSeconds, attacks.Second),
+        ];
         Die = new Clip("Die", 0.6f + species.AttackSeconds, _rest.Die);
         if (species.Plan != BodyPlan.Flyer)
             return;
@@ -59,12 +68,15 @@ public sealed class AnimalClips
     public Clip SetOff() => Travelling("SetOff", _walk.Seconds, (pose, _) => _rest.Breathe(pose, 0));
 
     /// <param name="bend">Degrees by which the body curves to the right.</param>
-    public Clip Walk(float bend = 0) => Travelling("Walk", _walk.Seconds, (pose, phase) => _limbs.Travel(pose, phase, _walk, bend));
+    public Clip Walk(float bend = 0) =>
+        Travelling("Walk", _walk.Seconds, (pose, phase) => _limbs.Travel(pose, phase, _walk, bend));
 
     /// <inheritdoc cref="Walk"/>
-    public Clip Run(float bend = 0) => Travelling("Run", _run.Seconds, (pose, phase) => _limbs.Travel(pose, phase, _run, bend));
+    public Clip Run(float bend = 0) =>
+        Travelling("Run", _run.Seconds, (pose, phase) => _limbs.Travel(pose, phase, _run, bend));
 
-    private static Clip Loop(string name, float seconds, PoseFunction pose) => new(name, seconds, pose) { Loops = true };
+    private static Clip Loop(string name, float seconds, PoseFunction pose) =>
+        new(name, seconds, pose) { Loops = true };
 
     private static Clip Travelling(string name, float seconds, PoseFunction pose) =>
         new(name, seconds, pose) { Loops = true, Events = [.. FadeEnds(seconds)] };

@@ -51,7 +51,12 @@ public static class AnimalGraph
     {
         (string Name, AnimState Value, Motion Motion, float Fade)[] loops =
         [
-            (Idle, AnimState.IDLE, new Blend(RandomMove, [.. clips.Idles.Select((clip, i) => ((float)i, (Motion)clip))]), UsualFade),
+            (
+                Idle,
+                AnimState.IDLE,
+                new Blend(RandomMove, [.. clips.Idles.Select((clip, i) => ((float)i, (Motion)clip))]),
+                UsualFade
+            ),
             (Walk, AnimState.WALK, new Blend(WalkAngle, Gaits(clips, -1), Gaits(clips, 0), Gaits(clips, 1)), UsualFade),
             ("Sleep", AnimState.SLEEP, clips.Sleep, SlowFade),
             ("Eat", AnimState.EAT, clips.Eat, SlowFade),
@@ -65,7 +70,11 @@ public static class AnimalGraph
         ];
         MotionState[] states =
         [
-            .. loops.Select(loop => new MotionState(loop.Name, loop.Motion, [.. ways.Where(way => way.Target != loop.Name)])),
+            .. loops.Select(loop => new MotionState(
+                loop.Name,
+                loop.Motion,
+                [.. ways.Where(way => way.Target != loop.Name)]
+            )),
             .. clips.Attacks.Select(clip => Attacking(clip, Walk, Idle)),
             .. Flying(clips),
             new(Die, clips.Die) { IgnoresAnyState = true },
@@ -77,19 +86,38 @@ public static class AnimalGraph
     }
 
     private static (float, Motion) Gaits(AnimalClips clips, int turn) =>
-        (turn * SharpestTurn, new Blend(WalkSpeed, (0, clips.SetOff()), (1, clips.Walk(turn * SharpestBend)), (2, clips.Run(turn * SharpestBend))));
+        (
+            turn * SharpestTurn,
+            new Blend(
+                WalkSpeed,
+                (0, clips.SetOff()),
+                (1, clips.Walk(turn * SharpestBend)),
+                (2, clips.Run(turn * SharpestBend))
+            )
+        );
 
     // The animal is told to idle at the hit, but recovers first. A walk cuts a wind-up off with no fade, in which
     // the hit could still come and send the walking animal back to idle.
     private static MotionState Attacking(Clip clip, string moving, string resting) =>
-        new(clip.Name, clip, To(moving, UsualFade, AnimState.WALK).At(AttackPoses.Hit), To(moving, 0, AnimState.WALK), To(resting, UsualFade).At(Recovered));
+        new(
+            clip.Name,
+            clip,
+            To(moving, UsualFade, AnimState.WALK).At(AttackPoses.Hit),
+            To(moving, 0, AnimState.WALK),
+            To(resting, UsualFade).At(Recovered)
+        );
 
     private static MotionState[] Flying(AnimalClips clips) =>
         clips.FlyAttack is null
             ? []
             :
             [
-                new(Fly, clips.Fly, To(Idle, UsualFade).Unless(Fly), To(clips.FlyAttack.Name, QuickFade, AnimState.ATTACK)),
+                new(
+                    Fly,
+                    clips.Fly,
+                    To(Idle, UsualFade).Unless(Fly),
+                    To(clips.FlyAttack.Name, QuickFade, AnimState.ATTACK)
+                ),
                 Attacking(clips.FlyAttack, Fly, Fly),
             ];
 

@@ -32,7 +32,10 @@ internal sealed class AttackPoses(Species species, Trunk trunk, Limbs limbs)
     public void Snap(Pose pose, float phase)
     {
         trunk.Neck(pose, Swing(phase, -18, species.Strike), nod: Swing(phase, -16, 4));
-        trunk.Gape(pose, Keys(phase, (0.05f, 0), (WoundUp, 1), (Hit - 0.06f, 1.1f), (Hit, -0.25f), (0.7f, -0.25f), (1, 0)));
+        trunk.Gape(
+            pose,
+            Keys(phase, (0.05f, 0), (WoundUp, 1), (Hit - 0.06f, 1.1f), (Hit, -0.25f), (0.7f, -0.25f), (1, 0))
+        );
     }
 
     private static float Swing(float phase, float back, float through) =>
@@ -60,7 +63,12 @@ internal sealed class AttackPoses(Species species, Trunk trunk, Limbs limbs)
     {
         trunk.Shift(pose, up: Swing(phase, -0.1f, -0.06f), forward: Swing(phase, -0.15f, 0.26f));
         pose.Turn("hips", pitch: Swing(phase, 4, -3));
-        trunk.Neck(pose, Swing(phase, species.Graze * 0.6f, species.Graze * 0.4f - 22), Swing(phase, 10, -14), Swing(phase, species.Graze / 4, -12));
+        trunk.Neck(
+            pose,
+            Swing(phase, species.Graze * 0.6f, species.Graze * 0.4f - 22),
+            Swing(phase, 10, -14),
+            Swing(phase, species.Graze / 4, -12)
+        );
         trunk.Tail(pose, Swing(Trailing(phase), 10, -4));
         limbs.Stand(pose, phase);
     }

@@ -17,5 +17,6 @@ public static class Hides
             _ => null,
         };
 
-    public static Model Dyed(Model model, NPCColorEnum colour) => ColourOf(colour) is { } dye ? model.Recoloured(("hide", dye)) : model;
+    public static Model Dyed(Model model, NPCColorEnum colour) =>
+        ColourOf(colour) is { } dye ? model.Recoloured(("hide", dye)) : model;
 }

@@ -6,7 +6,15 @@ namespace Wildrest.Game.Creatures.Bodies;
 /// <param name="Rest">Where the foot's joint is when it stands.</param>
 /// <param name="Bend">Where the middle joint points.</param>
 /// <param name="WalkPhase">When in a walk's cycle it lands.</param>
-internal sealed record Leg(BoneName Foot, Vector3 Rest, Vector3 Bend, float WalkPhase, float RunPhase, int Root, float Length)
+internal sealed record Leg(
+    BoneName Foot,
+    Vector3 Rest,
+    Vector3 Bend,
+    float WalkPhase,
+    float RunPhase,
+    int Root,
+    float Length
+)
 {
     // Where a flyer sets its wrists down, as shares of the height of its shoulders.
     private static readonly Vector3 WristFromShoulder = new(0.42f, -0.95f, 0.2f);

@@ -7,8 +7,22 @@ namespace Wildrest.Game.Creatures.Bodies;
 internal sealed class Legs(Species species, Skeleton skeleton, Trunk trunk) : Limbs
 {
     // Cycles are in seconds for a body of size 1 and grow with its root, as a pendulum's do. Lengths are shares of size.
-    private static readonly Manner Walk = new(Slowest: 1.1f, Quickest: 0.55f, Contact: 0.6f, Crouch: 0.08f, Bob: 0.015f, Lift: 0.12f);
-    private static readonly Manner Run = new(Slowest: 0.6f, Quickest: 0.42f, Contact: 0.36f, Crouch: 0.13f, Bob: 0.035f, Lift: 0.24f);
+    private static readonly Manner Walk = new(
+        Slowest: 1.1f,
+        Quickest: 0.55f,
+        Contact: 0.6f,
+        Crouch: 0.08f,
+        Bob: 0.015f,
+        Lift: 0.12f
+    );
+    private static readonly Manner Run = new(
+        Slowest: 0.6f,
+        Quickest: 0.42f,
+        Contact: 0.36f,
+        Crouch: 0.13f,
+        Bob: 0.035f,
+        Lift: 0.24f
+    );
 
     // What is left over lets the trunk sway without pulling a foot off the ground.
     private const float UsableSweep = 0.85f;
@@ -34,7 +48,12 @@ internal sealed class Legs(Species species, Skeleton skeleton, Trunk trunk) : Li
 
         // Lowest as a foot passes under it.
         trunk.Shift(pose, up: -Crouch(manner) - manner.Bob * Wave(beat, gait.Contact - 0.25f));
-        pose.Turn("hips", pitch: (upright ? 2 + 6 * effort : 0) + (bounds ? 4 * Wave(phase, 0.35f) : 0), yaw: (upright ? 3 : 1) * Wave(phase, 0.25f), roll: (upright ? 3 : 1) * Wave(phase));
+        pose.Turn(
+            "hips",
+            pitch: (upright ? 2 + 6 * effort : 0) + (bounds ? 4 * Wave(phase, 0.35f) : 0),
+            yaw: (upright ? 3 : 1) * Wave(phase, 0.25f),
+            roll: (upright ? 3 : 1) * Wave(phase)
+        );
         trunk.Neck(pose, 3 + 9 * effort + (2 + 3 * effort) * Wave(beat, 0.4f), bend - 5 * Wave(phase, 0.35f));
         trunk.Tail(pose, upright ? -2 * effort : 5 * effort, -bend / 3);
         trunk.Wag(pose, phase, 1 - effort / 3, bounce: 1.5f + 2 * effort);
@@ -53,7 +72,9 @@ internal sealed class Legs(Species species, Skeleton skeleton, Trunk trunk) : Li
     {
         foreach (var leg in _legs)
         {
-            var pawing = pose.Position(skeleton[leg.Root].Name) + new Vector3(leg.Rest.X / 2, -0.4f * leg.Length, 0.65f * leg.Length);
+            var pawing =
+                pose.Position(skeleton[leg.Root].Name)
+                + new Vector3(leg.Rest.X / 2, -0.4f * leg.Length, 0.65f * leg.Length);
             Place(pose, leg, leg.IsFore ? Vector3.Lerp(leg.Rest, pawing, reared) : leg.Rest);
         }
     }

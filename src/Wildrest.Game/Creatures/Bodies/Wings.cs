@@ -12,7 +12,8 @@ internal sealed class Wings(Trunk trunk)
     public const float Downstroke = 0.5f;
 
     /// <summary>Lays the outer wing back along the flank, from a wrist that is on the ground.</summary>
-    public static void FoldTip(Pose pose, BoneName hand) => pose.Orient(hand, Rotations.Euler(0, 50 * (int)hand.Side, 42 * (int)hand.Side));
+    public static void FoldTip(Pose pose, BoneName hand) =>
+        pose.Orient(hand, Rotations.Euler(0, 50 * (int)hand.Side, 42 * (int)hand.Side));
 
     public void Fly(Pose pose, float phase)
     {
