@@ -72,7 +72,7 @@ internal readonly record struct Stance(Grip Right, Grip Left)
 
     private void PlaceHand(Pose pose, Side side, Grip grip, Quaternion tilt)
     {
-        var elbow = Vector3.Lerp(LowElbow, HighElbow, Scalar.InverseLerp(1.2f, 1.55f, grip.At.Y));
+        var elbow = Vector3.Lerp(LowElbow, HighElbow, Scalar.InverseLerp(1.3f, 1.55f, grip.At.Y));
         pose.Reach(("hand", side), Carried(pose, grip.At, tilt), tilt.Rotate(On(side, elbow)));
         pose.Orient(("hand", side), tilt * Rotations.Euler(grip.Angles) * FistFromHaft);
     }
