@@ -20,7 +20,13 @@ internal sealed class RegionCheck : IContentCheck
     public IEnumerable<Finding> Run()
     {
         var regions = Region.Names.Select(Region.Named).ToList();
-        return [.. regions.SelectMany(Names), .. regions.SelectMany(Places), .. Ids(regions), .. Start(Region.Named(Region.Island))];
+        return
+        [
+            .. regions.SelectMany(Names),
+            .. regions.SelectMany(Places),
+            .. Ids(regions),
+            .. Start(Region.Named(Region.Island)),
+        ];
     }
 
     private static IEnumerable<Finding> Names(Region region)
@@ -96,7 +102,10 @@ internal sealed class RegionCheck : IContentCheck
             yield return new(island.BakedFile, item, "there is none near the start");
         if (!Within(StarterReach).Any(placement => placement.Kind == PlacementKind.Animal))
             yield return new(island.BakedFile, Region.SpawnPoint, "there is no animal near it");
-        foreach (var animal in Within(SafeReach).Where(one => SpeciesOf(one)?.ai.type is NPCAIEnum.AGGRESSIVE or NPCAIEnum.GUARD))
+        foreach (
+            var animal in Within(SafeReach)
+                .Where(one => SpeciesOf(one)?.ai.type is NPCAIEnum.AGGRESSIVE or NPCAIEnum.GUARD)
+        )
             yield return new(island.BakedFile, $"{animal.Name} {animal.UniqueId}", "it is too near the start");
         if (island.Placements.Count(placement => placement.TypeId == EggType) != EggCount)
             yield return new(island.BakedFile, "eggs", $"there must be exactly {EggCount}");

@@ -29,7 +29,10 @@ internal static class RegionGround
         {
             var models = Array.ConvertAll(cover.Plants, plant => Model.Named(plant.Model));
             terrain.Add(
-                new GroundCover(region.Ground, (point, normal, dice) => Choose(region, cover, models, point, normal, dice))
+                new GroundCover(
+                    region.Ground,
+                    (point, normal, dice) => Choose(region, cover, models, point, normal, dice)
+                )
                 {
                     Density = cover.Density,
                     DrawDistance = cover.Distance,

@@ -31,7 +31,9 @@ public sealed class Landscape(RegionPlan plan)
         }
         var strata = Noise.At(new Vector2(height * 6, spot.X + spot.Y), 14, seed: 14);
         var bareness = Scalar.SmoothStep(0.87f, 0.78f, normal.Y + 0.012f * speckle);
-        return Colour.Lerp(soil, rock.Shade(0.9f + 0.1f * mottle + 0.07f * strata), bareness).Shade(1 + 0.03f * speckle);
+        return Colour
+            .Lerp(soil, rock.Shade(0.9f + 0.1f * mottle + 0.07f * strata), bareness)
+            .Shade(1 + 0.03f * speckle);
     }
 
     public bool Suits(Habitat habitat, Vector3 point, Vector3 normal)
