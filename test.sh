@@ -55,6 +55,7 @@ trap 'close_window; stop_display' EXIT
 check "formatting" formatted
 check "build without warnings" build Wildrest.slnx || finish
 run_tests
+check "content" dotnet "$(assembly Wildrest.Tools)" check
 # Always a display of its own: the checks move the pointer and press keys.
 check "virtual display" start_display || finish
 check "every shot" dotnet "$(assembly Wildrest.Tools)" shots "$out/shots"

@@ -83,6 +83,15 @@ check_bad_input() {
   check "second copy" refuses "Another copy" "${play[@]}" --data-dir "$out/data"
 }
 
+logged() { grep -q "$1" "$out/data/wildrest.log"; }
+
+# The place is that of the button in a window of the usual size, with no game saved.
+new_game_starts() {
+  eventually logged 'Loaded UI_Offer' &&
+    xdotool mousemove --window "$window" 318 400 click 1 &&
+    eventually logged 'Loaded UI_RewardedChest' || { cat "$out/data/wildrest.log"; return 1; }
+}
+
 check_window() {
   # At a low frame rate nearly every click and key begins and ends inside one frame.
   check "input window opens" open_window Wildrest.Tools input --size 800x450 --fps 20 || return
@@ -99,5 +108,9 @@ check_window() {
 
   check "the game opens" open_window Wildrest.Desktop || return
   check_bad_input
-  check "SIGTERM quits normally" quits_on TERM
+  check "SIGTERM quits normally" quits_on TERM || close_window
+
+  check "the game opens again" open_window Wildrest.Desktop --debug || return
+  check "New game leads from the title screen to the island" new_game_starts
+  check "SIGTERM quits normally in play" quits_on TERM
 }

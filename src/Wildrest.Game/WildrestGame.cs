@@ -12,6 +12,7 @@ public static class WildrestGame
         LocalServices.Install();
         SaveWarmUp.Begin();
         Define();
+        Stage.Loaded += scene => MyDebug.Log($"Loaded {scene.Name}.");
         Stage.Load(SceneNames.Boot);
     }
 
@@ -19,7 +20,8 @@ public static class WildrestGame
     public static void Define()
     {
         Stage.Define(SceneNames.Boot, BootScene.Build);
-        Stage.Define(SceneNames.Transit, () => [new Entity(SceneNames.Transit) { new Frame.Chain.SceneLoader() }]);
+        Stage.Define(SceneNames.Transit, TransitScene.Build);
+        Stage.Define(SceneNames.LaunchScreen, TransitScene.BuildLaunchScreen);
         Stage.Define(SceneNames.Menu, TitleScene.Build);
         Stage.Define(SceneNames.UiMenu, UiMenuScene.Build);
         Stage.Define(SceneNames.UiController, UiControllerScene.Build);

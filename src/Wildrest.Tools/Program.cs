@@ -8,6 +8,9 @@ internal static class Program
     private static int Main(string[] args) =>
         new RootCommand("Tools for working on Wildrest.")
         {
+            BakeCommand.Create(),
+            BenchCommand.Create(),
+            CheckCommand.Create(),
             InputCommand.Create(),
             SheetCommand.Create(),
             ShotsCommand.Create(),

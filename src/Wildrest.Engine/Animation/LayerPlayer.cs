@@ -109,6 +109,8 @@ internal sealed class LayerPlayer
     {
         if ((FromAnyState() ?? FromOwnState()) is not { } transition)
             return;
+        if (transition.Request is { } answered)
+            _values.Requested(answered) = false;
         Enter(_layer[transition.Target], transition.Fade);
         _taken = transition;
     }

@@ -30,6 +30,7 @@ public sealed class MotionGraph
         transitions.ForEach(transition => _ = layer[transition.Target]);
         var used = transitions
             .SelectMany(transition => transition.Conditions.Select(condition => condition.Parameter))
+            .Concat(transitions.Select(transition => transition.Request).OfType<string>())
             .Concat(layer.States.SelectMany(state => state.Motion?.Parameters ?? []))
             .Concat(layer.States.Select(state => state.SpeedParameter).OfType<string>());
         foreach (var parameter in used)

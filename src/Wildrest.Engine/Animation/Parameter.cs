@@ -12,11 +12,16 @@ public readonly record struct Parameter(string Name, float Initial = 0)
 internal sealed class ParameterValues(MotionGraph graph)
 {
     private readonly float[] _values = [.. graph.Parameters.Select(parameter => parameter.Initial)];
+    private readonly bool[] _requests = new bool[graph.Parameters.Count];
 
     public ref float this[string name] => ref _values[graph.IndexOf(name)];
 
+    /// <summary>Whether the flag was set to true since a transition last answered it.</summary>
+    public ref bool Requested(string flag) => ref _requests[graph.IndexOf(flag)];
+
     public void Reset()
     {
+        Array.Clear(_requests);
         for (var i = 0; i < _values.Length; i++)
             _values[i] = graph.Parameters[i].Initial;
     }

@@ -36,6 +36,13 @@ public sealed partial class Pose
     public void Move(BoneName bone, float x = 0, float y = 0, float z = 0) =>
         _moves[Skeleton.IndexOf(bone)] += new Vector3(x * Mirror(bone), y, z);
 
+    /// <summary>Sets the bone's rotation in the model's space, unmirrored. Pose the bones above it first.</summary>
+    public void Orient(BoneName bone, Quaternion rotation)
+    {
+        var index = Skeleton.IndexOf(bone);
+        _turns[index] = Quaternion.Conjugate(Locate(Skeleton[index].Parent).Rotation) * rotation;
+    }
+
     /// <summary>Where the bone's joint is now, in the model's space.</summary>
     public Vector3 Position(BoneName bone) => Locate(Skeleton.IndexOf(bone)).Position;
 

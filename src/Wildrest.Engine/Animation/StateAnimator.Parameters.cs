@@ -13,7 +13,11 @@ public sealed partial class StateAnimator
 
     public void Set(string parameter, float value) => _values[parameter] = value;
 
-    public void Set(string parameter, bool value) => _values[parameter] = value ? 1 : 0;
+    public void Set(string parameter, bool value)
+    {
+        _values[parameter] = value ? 1 : 0;
+        _values.Requested(parameter) |= value;
+    }
 
     /// <summary>Moves a parameter towards a value, about two thirds of the way in each <paramref name="dampTime"/>.</summary>
     public void SetDamped(string parameter, float target, float dampTime, float deltaTime)

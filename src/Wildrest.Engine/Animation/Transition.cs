@@ -13,12 +13,16 @@ public sealed record Transition
     public float Fade { get; }
 
     internal float? ExitTime { get; private init; }
+    internal string? Request { get; private init; }
     internal bool CanBeInterrupted { get; private init; }
     internal (string Parameter, Func<float, bool> Holds)[] Conditions { get; private init; } = [];
 
     public static Transition To(string state, float fade = UsualFade) => new(state, fade);
 
     public Transition If(string flag) => Unless(flag, 0);
+
+    /// <summary>Taken once after the flag is set to true, whether it has been cleared since or is never cleared.</summary>
+    public Transition On(string flag) => this with { Request = flag };
 
     public Transition Unless(string flag) => If(flag, 0);
 
@@ -41,7 +45,7 @@ public sealed record Transition
         foreach (var (parameter, holds) in Conditions)
             if (!holds(values[parameter]))
                 return false;
-        return true;
+        return Request is null || values.Requested(Request);
     }
 
     private Transition With(string parameter, Func<float, bool> holds) =>

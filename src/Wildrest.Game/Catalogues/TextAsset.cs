@@ -16,12 +16,11 @@ public static class TextAsset
         where T : class =>
         ContentFolder.Current.ReadText(path + ".json") is { } text ? JsonConvert.DeserializeObject<T>(text) : null;
 
-    /// <param name="events">Hears of what the text holds and the type does not know, which is otherwise ignored.</param>
-    public static T? ParseXml<T>(string text, XmlDeserializationEvents events = default)
+    public static T? ParseXml<T>(string text)
         where T : class
     {
         var serializer = new XmlSerializer(typeof(T));
         using var reader = XmlReader.Create(new StringReader(text));
-        return serializer.CanDeserialize(reader) ? serializer.Deserialize(reader, events) as T : null;
+        return serializer.CanDeserialize(reader) ? serializer.Deserialize(reader) as T : null;
     }
 }

@@ -1,5 +1,6 @@
 using Wildrest.Engine.Rendering;
 using Wildrest.Game.World;
+using Wildrest.Game.World.ViewDistance;
 using Wildrest.Game.World.Weather;
 
 namespace Wildrest.Game.Frame;
@@ -14,6 +15,7 @@ public sealed class AverageFPS : Component
     private Camera? mainCamera;
 
     public int cameraDistance { get; private set; }
+    public CameraClipLayer? cameraClipLayer { get; init; }
 
     public SkyWeather? weater { get; set; }
 

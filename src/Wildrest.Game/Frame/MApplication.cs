@@ -46,6 +46,14 @@ public sealed class MApplication
     /// <summary>In pixels. It follows the window's size.</summary>
     public Vector3 ScreenCenter => new(Vector2.Truncate(Runtime.Current.ScreenSize / 2), 0);
 
+    public string newSceneName { get; private set; } = SceneNames.Menu;
+
+    public void LoadScene(string sceneName)
+    {
+        newSceneName = sceneName;
+        Stage.Load(SceneNames.LaunchScreen);
+    }
+
     private static void SetFarClip(float distance) =>
         Singleton<SceneIsland>.Current?.averageFPS?.SetMainCameraFarClipPlane(distance);
 }

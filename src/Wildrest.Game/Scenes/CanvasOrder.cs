@@ -22,4 +22,8 @@ public static class CanvasOrder
 
     /// <summary>Only the host's own dialogs and videos lie in front of the loading overlay and its spinner.</summary>
     public const int Loading = 80;
+    public const int Video = 90;
+    public const int HostDialog = 100;
+    public const int Toast = 110;
+    public const int Debug = 120;
 }

@@ -1,14 +1,20 @@
 using Wildrest.Engine.Rendering;
 using Wildrest.Game.Frame.Chain;
+using Wildrest.Game.Scenes.Regions;
+using Wildrest.Game.World.Regions;
+using Wildrest.Game.World.ViewDistance;
 
 namespace Wildrest.Game.Scenes;
 
 /// <summary>What every region of the catalogue is made of.</summary>
 internal static class RegionScene
 {
+    private static readonly Vector3 BehindPlayer = new(0, 2.6f, -4.5f);
+
     /// <summary>Pixel mode loads a region under a name of its own; the renderer makes the difference.</summary>
     public static void DefineAll()
     {
+        PropTemplates.Register();
         foreach (var region in ParseObjects.instance.scene.Scenes)
         {
             Stage.Define(region.name, () => Build(region.name));
@@ -16,22 +22,57 @@ internal static class RegionScene
         }
     }
 
-    private static IEnumerable<Entity> Build(string region)
+    private static IEnumerable<Entity> Build(string name)
     {
+        var region = Region.Named(name);
+        var world = new RegionWorld(region);
+        var camera = new Camera
+        {
+            Far = MyGameManager.cameraDistance,
+            Layers = LayerMask.All.Without(GameLayers.Preview),
+        };
+        var view = new AverageFPS { cameraClipLayer = new CameraClipLayer(camera) };
         var root = new SceneIsland
         {
-            Region = region,
-            averageFPS = new AverageFPS(),
-            SpawnPoint = new Entity("Spawn_Point"),
+            Region = name,
+            averageFPS = view,
+            SpawnPoint = world.Landmarks.Find(Region.SpawnPoint)!,
+            GateSpawnPoints =
+            [
+                .. world.Landmarks.Children.Where(mark => mark.Name.StartsWith(SceneIsland.GatePointPrefix)),
+            ],
             PlayerParent = new Entity("PlayerParent"),
+            spawnResourceController = world.Nodes,
+            spawnAnimalController = world.Animals,
+            StaticObjects = world.Scenery,
+            groundPlane = new Entity("GroundPlane") { Position = region.Ground.Bounds.Min },
         };
         return
         [
-            new Entity(region) { root, root.averageFPS, new SceneLoadManager() },
+            world.Root.With(root.groundPlane).With(Surroundings(region, view)),
+            new Entity(name)
+            {
+                root,
+                view,
+                new SceneLoadManager(),
+                new WorldRooms(region.Ground.Bounds.Min, region.Ground.Bounds.Max),
+            },
             new Entity(nameof(PullObjects)) { new PullObjects() },
-            new Entity("Camera") { new Camera() },
-            root.SpawnPoint,
+            new Entity("Camera") { Position = root.SpawnPoint.ToWorld(BehindPlayer), Yaw = root.SpawnPoint.Yaw }.With(
+                camera,
+                view.cameraClipLayer,
+                new DistanceToAnimals { MaxDistanse = RegionWorld.AnimalDistance },
+                new DistanceToResources()
+            ),
             root.PlayerParent,
         ];
+    }
+
+    private static IEnumerable<Entity> Surroundings(Region region, AverageFPS view)
+    {
+        if (region.Plan.Roof is { } roof)
+            return [CaveRoof.Create(region, roof)];
+        var water = new Water(region.Ground);
+        return [RegionGround.Sea(region, water), RegionGround.Edge(region), SkyObjects.Create(view, water)];
     }
 }

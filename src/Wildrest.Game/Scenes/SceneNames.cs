@@ -4,6 +4,7 @@ public static class SceneNames
 {
     public const string Boot = "Logo";
     public const string Transit = "SceneLoader";
+    public const string LaunchScreen = "LanchScreenInGame";
     public const string Menu = "Menu";
 
     /// <summary>Where a new game begins.</summary>

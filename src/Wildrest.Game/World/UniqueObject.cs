@@ -64,6 +64,6 @@ public class UniqueObject : Component
     {
         var down = new Ray(Entity.Position + Vector3.UnitY * ProbeHeight, -Vector3.UnitY);
         Collisions.CastSphereAll(down, BuildingReach, float.PositiveInfinity, Hits.Value);
-        return Hits.Value.Exists(static hit => hit.Entity.Tag == "House");
+        return Hits.Value.Exists(static hit => hit.Entity.Tag == Tags.House);
     }
 }

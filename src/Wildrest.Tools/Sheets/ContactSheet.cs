@@ -53,7 +53,8 @@ internal static class ContactSheet
         var height = MathF.Max(seen.Size.Y, seen.Size.X * size.Y / size.X) * (cell.Bones is null ? Room : RoomForPose);
         var scale = 2 * EyeDistance * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2) / height;
 
-        var model = new Entity { Position = place - look.Rotate(seen.Centre) * scale, LocalScale = new Vector3(scale) };
+        var focus = cell.Focus ?? look.Rotate(seen.Centre);
+        var model = new Entity { Position = place - focus * scale, LocalScale = new Vector3(scale) };
         foreach (var mesh in cell.Worn.Prepend(cell.Mesh))
             model.Add(new MeshRenderer(mesh) { Bones = cell.Bones });
         if (cell.Held is var (held, point))

@@ -18,6 +18,9 @@ internal sealed record SheetCell(
 
     public Matrix4x4[]? Bones { get; init; }
 
+    /// <summary>The point of the model's space in the middle of the picture; left out, the middle of the mesh.</summary>
+    public Vector3? Focus { get; init; }
+
     /// <summary>Drawn with it on the same bones, such as armour.</summary>
     public IReadOnlyList<Mesh> Worn { get; init; } = [];
 

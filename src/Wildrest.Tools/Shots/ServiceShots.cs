@@ -1,8 +1,7 @@
 using Wildrest.Engine.Input;
-using Wildrest.Game.Services;
 using Wildrest.Game.Services.Ads;
 using Wildrest.Game.Services.Local;
-using Wildrest.Game.Texts;
+using Wildrest.Tools.Play;
 
 namespace Wildrest.Tools.Shots;
 
@@ -11,8 +10,8 @@ internal static class ServiceShots
     [Shot("video", "video-watched", "tip-card", "privacy")]
     private static void Services(ShotStage stage)
     {
-        LocalServices.Install();
-        Localization.instance.SetLanguage("EN", save: false);
+        stage.Boot();
+        stage.WaitForTitle();
 
         SDK.Instance.ShowADVideo(() => { }, () => { });
         stage.Run(0.6f);

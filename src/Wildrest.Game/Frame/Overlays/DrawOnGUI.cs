@@ -3,8 +3,6 @@ namespace Wildrest.Game.Frame.Overlays;
 /// <summary>A line of debugging text over everything else.</summary>
 public class DrawOnGUI : Component
 {
-    private const int Order = 2000;
-
     private Label? _label;
 
     /// <summary>The height of the line, as a share of the screen's.</summary>
@@ -29,6 +27,6 @@ public class DrawOnGUI : Component
             TextAnchor = textAnchor,
             Wraps = false,
         };
-        Entity.Add(new Canvas(GetType().Name, Order) { _label });
+        Entity.Add(new Canvas(GetType().Name, CanvasOrder.Debug) { _label });
     }
 }

@@ -1,5 +1,7 @@
 using Wildrest.Game.Frame.Chain;
 using Wildrest.Game.Player;
+using Wildrest.Game.World.Spawning;
+using Wildrest.Game.World.ViewDistance;
 
 namespace Wildrest.Game.Frame.Roots;
 
@@ -19,7 +21,14 @@ public sealed class SceneIsland : Component
     public SceneTemplate CurrentScene { get; private set; } = null!;
     public AverageFPS? averageFPS { get; init; }
     public Entity SpawnPoint { get; init; } = null!;
-    public List<Entity> GateSpawnPoints { get; } = [];
+    public List<Entity> GateSpawnPoints { get; init; } = [];
+    public SpawnResourceController? spawnResourceController { get; init; }
+    public SpawnAnimalController? spawnAnimalController { get; init; }
+    public FindStaticObjects? StaticObjects { get; init; }
+
+    /// <summary>At the height of the lowest ground.</summary>
+    public Entity groundPlane { get; init; } = null!;
+
     public Entity PlayerParent { get; init; } = null!;
     public Entity player { get; set; } = null!;
 

@@ -2,8 +2,6 @@ namespace Wildrest.Game.Services.Consent;
 
 internal static class ConsentView
 {
-    private const int Order = 900;
-
     public static Canvas Build()
     {
         var tick = new Picture(Icons.Check, size: 20, Theme.Go);
@@ -16,7 +14,7 @@ internal static class ConsentView
             new Row { accept, new Label("#ConsentText") { Grow = 1 }.Localized() },
             new Button("#HostOk", ButtonStyle.Plain, dialog.ClickBtnOk).Localized().With(ready),
         };
-        return new Canvas(nameof(GDPRCanvas), Order) { Active = false }
+        return new Canvas(nameof(GDPRCanvas), CanvasOrder.HostDialog) { Active = false }
             .With(dialog)
             .With(new Dialog("#PrivacyTitle", content, closed: dialog.NextAction).Localized());
     }

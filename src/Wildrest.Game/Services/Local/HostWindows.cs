@@ -7,9 +7,6 @@ namespace Wildrest.Game.Services.Local;
 internal static class HostWindows
 {
     public const string TipCardName = "TipCard";
-    public const int VideoOrder = 1000;
-    private const int DialogOrder = 1010;
-    private const int ToastOrder = 1020;
     private const float ToastSeconds = 3.5f;
 
     private static readonly TextStyle Prose = Theme.Body with { Size = 17 };
@@ -70,7 +67,9 @@ internal static class HostWindows
             Margin = (Theme.ScreenMargin, 120),
             Padding = (22, 12),
         }.With(new Label(text, Theme.Strong));
-        var toast = Stage.Persistent.Add(new Canvas(nameof(Toast), ToastOrder) { IgnoresPointer = true }.With(plate));
+        var toast = Stage.Persistent.Add(
+            new Canvas(nameof(Toast), CanvasOrder.Toast) { IgnoresPointer = true }.With(plate)
+        );
         Routine.After(Wait.RealSeconds(ToastSeconds), toast.Destroy);
         return toast;
     }
@@ -80,7 +79,7 @@ internal static class HostWindows
     /// <param name="content">Is given the action that closes the window.</param>
     private static Canvas Open(string name, string title, Func<Action, Widget> content, Action? closed = null)
     {
-        var canvas = new Canvas(name, DialogOrder);
+        var canvas = new Canvas(name, CanvasOrder.HostDialog);
         canvas.Add(new Dialog(title, content(Close), width: 520, Close).Localized());
         return Stage.Persistent.Add(canvas);
 

@@ -12,7 +12,7 @@ public sealed class VideoView : Canvas
     private readonly Label _status = new(Localization.GetText("#VideoWatchToEnd"), Theme.Muted) { Grow = 1 };
 
     public VideoView(GuidePage page)
-        : base("Video", HostWindows.VideoOrder)
+        : base("Video", CanvasOrder.Video)
     {
         var film = new RenderTexture((int)(FilmSize.X * Scale) + 1, (int)(FilmSize.Y * Scale) + 1);
         var content = new Column(12)

@@ -114,6 +114,7 @@ public sealed partial class PanelMenu : Component
 
     protected override void OnStart()
     {
+        MyAnalytics.LaunchApp();
         MyAnalytics.FirstLaunchBegin();
         Pulse(LeftArrow, delay: 0);
         Pulse(RightArrow, RightArrowDelay);

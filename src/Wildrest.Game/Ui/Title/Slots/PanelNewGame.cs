@@ -28,6 +28,7 @@ public sealed class PanelNewGame(PanelMenu panelMenu) : PanelLoad
     public void SetDifficult()
     {
         difficult = difficult == Difficult.EASY ? Difficult.HARD : Difficult.EASY;
+        MyAnalytics.SetDifficult(difficult);
     }
 
     public void YesTutorial()

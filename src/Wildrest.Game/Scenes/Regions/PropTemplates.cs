@@ -1,0 +1,73 @@
+using Wildrest.Engine.Models;
+using Wildrest.Engine.Navigation;
+using Wildrest.Engine.Physics;
+using Wildrest.Engine.Rendering;
+using Wildrest.Game.World;
+using Wildrest.Game.World.Regions;
+
+namespace Wildrest.Game.Scenes.Regions;
+
+/// <summary>What resource nodes and scenery are made of.</summary>
+public static class PropTemplates
+{
+    private const string NodeFolder = PullObjects.TemplateRoot + "Resources/";
+    private const float LightRange = 17;
+    private const float SmallestPick = 0.5f;
+
+    // A model's box reaches to its outermost corner; the bulk of a rock lies well inside that.
+    private const float BulkShare = 0.8f;
+
+    public static void Register() =>
+        Templates.RegisterFolder(
+            NodeFolder,
+            name => ParseObjects.instance.resources.IsResource(name) ? () => Node(name) : null
+        );
+
+    public static Entity Node(string name)
+    {
+        var layer = PropKind.All[name].Body == PropBody.Tree ? GameLayers.ResourcesBig : GameLayers.Resources;
+        return Build(name, Tags.Resources, layer).With(new UniqueObject());
+    }
+
+    public static Entity Scenery(string name) => Build(name, Tags.StaticResource, GameLayers.StaticBig);
+
+    private static Entity Build(string name, string tag, int layer)
+    {
+        var (kind, model) = (PropKind.All[name], Model.Named(name));
+        var prop = new Entity(name) { Tag = tag, Layer = layer };
+        var bounds = model.Mesh.Bounds;
+        var radius = kind.Radius ?? (bounds.Size.X + bounds.Size.Z) / 4 * BulkShare;
+        var renderer = new ModelRenderer(model) { Sway = kind.Sway };
+        prop.Add(renderer);
+
+        if (kind.Body == PropBody.Soft)
+            prop.Add(Capsule(MathF.Max(radius, SmallestPick), bounds.Max.Y, ColliderKind.Trigger));
+        else if (kind.Body != PropBody.Built)
+        {
+            prop.Add(Capsule(radius, bounds.Max.Y, ColliderKind.Solid));
+            prop.Add(NavObstacle.Round(radius, 2 * bounds.Max.Y));
+            renderer.BlobShadow = (bounds.Size.X + bounds.Size.Z) / 3.5f;
+        }
+        foreach (var block in kind.Blocks)
+            prop.With(new BoxCollider { Centre = block.At, Size = block.Size }, NavObstacle.Box(block.Size, block.At));
+
+        if (kind.Light is { } colour)
+            prop.Add(
+                new Entity("Light") { LocalPosition = new Vector3(0, 2, 1) }.With(new PointLight(colour, LightRange))
+            );
+        return prop;
+    }
+
+    // Its lower end is under the ground, so that nothing can wedge itself beneath.
+    private static CapsuleCollider Capsule(float radius, float top, ColliderKind kind)
+    {
+        var height = MathF.Max(top, radius) + radius;
+        return new CapsuleCollider
+        {
+            Kind = kind,
+            Radius = radius,
+            Height = height,
+            Centre = Vector3.UnitY * (top - height / 2),
+        };
+    }
+}
