@@ -1,5 +1,6 @@
 using Wildrest.Engine.Models;
 using Wildrest.Engine.Rendering;
+using Wildrest.Game.Creatures.Bodies;
 
 namespace Wildrest.Game.Services.Local;
 
@@ -50,12 +51,18 @@ internal sealed class Turntable : Component
         var bounds = model.Mesh.Bounds;
         var scale = MathF.Min(RoomHeight / bounds.Size.Y, 2 * RoomReach / bounds.Size.Flat().Length());
         // Its origin is between its feet, and a long tail would put those off the dais if the whole were centred.
-        return new Entity(model.Name)
+        var creature = new Entity(model.Name)
         {
             Layer = GameLayers.Preview,
             LocalScale = new Vector3(scale),
             LocalPosition = -scale * (bounds.Centre / 2) with { Y = bounds.Min.Y },
-        }.With(new ModelRenderer(model));
+        };
+        var body = AnimalBody.AddTo(creature, ParseObjects.instance.npcs.GetTemplateByName(model.Name)!);
+        body.Renderer.BlobShadow = 0;
+        body.Animator.UsesRealTime = true;
+        body.Animator.Set(AnimalGraph.RandomMove, 2);
+        body.Animator.Set(AnimalGraph.Fly, true);
+        return creature;
     }
 
     private static Mesh BuildDais()

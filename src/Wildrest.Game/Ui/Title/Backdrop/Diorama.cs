@@ -2,6 +2,7 @@ using Wildrest.Engine.Models;
 using Wildrest.Engine.Rendering;
 using Wildrest.Engine.Sky;
 using Wildrest.Engine.Tweens;
+using Wildrest.Game.Creatures.Bodies;
 
 namespace Wildrest.Game.Ui.Title.Backdrop;
 
@@ -73,12 +74,19 @@ internal static class Diorama
 
     private static Entity Release(DioramaPlan.Animal animal, HeightField ground)
     {
-        var model = Model.Named(animal.Species);
-        var shadow = animal.Height is null ? model.Mesh.Bounds.Size.Z * ShadowShare / 2 : 0;
-        return new Entity(animal.Species)
+        var template = ParseObjects.instance.npcs.GetTemplateByName(animal.Species)!;
+        var entity = new Entity(animal.Species) { new Circling(animal, ground) };
+        var body = AnimalBody.AddTo(entity, template);
+        if (animal.Height is not null && template.tame.can_fly)
+            body.Animator.Set(AnimalGraph.Fly, true);
+        else if (animal.Speed > 0)
         {
-            new ModelRenderer(model) { BlobShadow = shadow },
-            new Circling(animal, ground),
-        };
+            body.Animator.Set(AnimalGraph.State, (int)AnimState.WALK);
+            body.Animator.Set(AnimalGraph.WalkSpeed, 1);
+            body.Animator.Speed = animal.Speed / template.stats.walk_speed_anim_coef;
+        }
+        else
+            body.Animator.Set(AnimalGraph.RandomMove, 1);
+        return entity;
     }
 }
