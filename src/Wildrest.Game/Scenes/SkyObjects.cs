@@ -1,4 +1,3 @@
-using Wildrest.Engine.Effects;
 using Wildrest.Engine.Rendering;
 using Wildrest.Engine.Sky;
 using Wildrest.Game.World.Visuals;
@@ -11,6 +10,9 @@ public static class SkyObjects
 {
     // The ray starts above the player's head and reaches past a roof that lies on walls of 3 m.
     private const float RoofRay = 2.4f;
+
+    // The rain keeps behind the player, but few of the drops that fall there would be seen.
+    private const float DropsAhead = 9;
 
     public static Entity Create(AverageFPS averageFPS, Water water)
     {
@@ -29,11 +31,7 @@ public static class SkyObjects
             new WeatherUpdateer(),
             Moods(sky, water),
             Swell(water),
-            new Entity("Rain")
-            {
-                rain,
-                new Entity("Drops") { new Emitter(EmitterStyles.Named("Rain")) },
-            },
+            new Entity("Rain") { rain, EffectTemplates.Create("Rain", Vector3.UnitZ * DropsAhead) },
         };
     }
 
