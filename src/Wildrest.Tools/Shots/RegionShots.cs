@@ -18,7 +18,7 @@ internal static class RegionShots
         Take(stage, "meadow", new(340, 282), new(372, 345), height: 4);
         Take(stage, "forest", new(528, 266), new(570, 262), pitch: 0);
         Take(stage, "marsh", new(245, 415), new(170, 440));
-        Take(stage, "highlands", new(548, 548), new(460, 650), height: 7, pitch: -5);
+        Take(stage, "highlands", new(548, 562), new(455, 650), height: 6, pitch: -7);
         Take(stage, "summit", new(440, 636), new(480, 400), height: 5, pitch: 14);
         Take(stage, "reef", new(525, 85), new(560, 95), height: 2, pitch: 10);
 
