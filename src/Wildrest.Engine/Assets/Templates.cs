@@ -12,8 +12,7 @@ public static class Templates
     public static void Register(string path, Template template) => Single.Value[path] = template;
 
     /// <summary>Serves every path that starts with <paramref name="folder"/>; the lookup is given the rest.</summary>
-    public static void RegisterFolder(string folder, Func<string, Template?> lookup) =>
-        Folders.Value.Add(folder, lookup);
+    public static void RegisterFolder(string folder, Func<string, Template?> lookup) => Folders.Value[folder] = lookup;
 
     public static Template? Find(string path)
     {

@@ -32,6 +32,9 @@ public sealed class Model
     public Skeleton? Skeleton { get; }
     public IReadOnlyDictionary<string, ModelPoint> Points { get; }
 
+    /// <summary>Its picture, from the side that the model asks for.</summary>
+    public ModelPicture Icon => _source.IconAngles is { } look ? new(Mesh, look.Y, look.X, look.Z) : new(Mesh);
+
     /// <summary>The running game's model of that name.</summary>
     public static Model Named(string name) => ModelLibrary.Current[name];
 

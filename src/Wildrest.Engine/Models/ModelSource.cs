@@ -16,6 +16,7 @@ internal sealed class ModelSource
                 "parts",
                 "far",
                 "points",
+                "icon",
                 "skeleton",
                 "joints",
                 "rig"
@@ -27,6 +28,7 @@ internal sealed class ModelSource
         Palette = Palette.Read(Field("palette"), filePalette).Over(basis?.Palette ?? Palette.Empty);
         Scale = (Field("scale")?.Number ?? 1) * ((basis ?? wearer)?.Scale ?? 1);
         Seed = Field("seed")?.Whole(0, int.MaxValue) ?? basis?.Seed ?? 0;
+        IconAngles = Field("icon")?.Vector ?? basis?.IconAngles;
 
         var own = Read(entry.IsList ? entry : Field("parts")) ?? [];
         Parts = [.. Without(basis?.Parts ?? []), .. own];
@@ -64,6 +66,9 @@ internal sealed class ModelSource
 
     public float Scale { get; }
     public int Seed { get; }
+
+    /// <summary>The pitch, yaw and roll of the look that shows it best.</summary>
+    public Vector3? IconAngles { get; }
     public Part[] Parts { get; }
     public Part[]? Far { get; }
     public (string Key, Entry Value)[] Points { get; }

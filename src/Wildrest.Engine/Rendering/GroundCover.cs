@@ -12,10 +12,11 @@ public delegate Mesh[]? CoverChoice(Vector3 point, Vector3 normal, Dice dice);
 public sealed class GroundCover(HeightField field, CoverChoice choose) : Component
 {
     private const float TilesInReach = 3;
-    private const int MostTiles = 150;
+    private const int MostTiles = 64;
     private static readonly float[] ShareByQuality = [0.25f, 0.5f, 1];
 
     private readonly Dictionary<(int X, int Z), Tile> _tiles = [];
+    private readonly Stack<List<Plant>> _spare = [];
 
     /// <summary>Spots tried on each square metre, on the top quality level.</summary>
     public float Density { get; init; } = 0.5f;
@@ -36,8 +37,8 @@ public sealed class GroundCover(HeightField field, CoverChoice choose) : Compone
         var (from, to) = (TileAt(sight.Eye - new Vector3(reach)), TileAt(sight.Eye + new Vector3(reach)));
         if (_tiles.Count > MostTiles)
             foreach (var (x, z) in _tiles.Keys)
-                if (x < from.X || x > to.X || z < from.Z || z > to.Z)
-                    _tiles.Remove((x, z));
+                if ((x < from.X || x > to.X || z < from.Z || z > to.Z) && _tiles.Remove((x, z), out var left))
+                    _spare.Push(left.Plants);
 
         for (var z = from.Z; z <= to.Z; z++)
         for (var x = from.X; x <= to.X; x++)
@@ -73,7 +74,8 @@ public sealed class GroundCover(HeightField field, CoverChoice choose) : Compone
     private Tile Grow(int tileX, int tileZ)
     {
         var dice = new Dice(tileX * 73856093 ^ tileZ * 19349663 ^ Seed * 83492791);
-        var plants = new List<Plant>();
+        var plants = _spare.TryPop(out var spare) ? spare : [];
+        plants.Clear();
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         for (var tries = TileSize * TileSize * Density; tries > dice.Value; tries--)
         {

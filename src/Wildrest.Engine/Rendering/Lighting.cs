@@ -7,9 +7,9 @@ public readonly record struct Lighting
     public static readonly Lighting Cave = new()
     {
         ToLight = Vector3.Normalize(new Vector3(0.4f, 0.8f, 0.3f)),
-        Light = Colour.Hex("#14182a"),
-        SkyFill = Colour.Hex("#2c3350"),
-        GroundFill = Colour.Hex("#1c1c30"),
+        Light = Colour.Hex("#1e2238"),
+        SkyFill = Colour.Hex("#3a4266"),
+        GroundFill = Colour.Hex("#2e2c4a"),
         Zenith = Colour.Hex("#06070f"),
         Horizon = Colour.Hex("#06070f"),
     };

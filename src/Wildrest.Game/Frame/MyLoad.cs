@@ -12,7 +12,8 @@ public static class MyLoad
     private static readonly PerGame<Dictionary<string, Sprite?>> sprites = new(() => []);
 
     /// <summary>The mesh of the model that the path ends in.</summary>
-    public static Mesh? mesh(string key, bool useCache = true) => Load(meshs, key, useCache, FindMesh);
+    public static Mesh? mesh(string key, bool useCache = true) =>
+        Load(meshs, key, useCache, path => FindModel(path)?.Mesh);
 
     /// <summary>"icon/Name" is a picture of that model; any other path is an SVG under content/icons.</summary>
     public static Sprite? sprite(string key, bool useCache = true) => Load(sprites, key, useCache, FindSprite);
@@ -38,7 +39,7 @@ public static class MyLoad
         return cache.Value.TryGetValue(key, out var known) ? known : cache.Value[key] = find(key);
     }
 
-    private static Mesh? FindMesh(string path) => ModelLibrary.Current.Find(path[(path.LastIndexOf('/') + 1)..])?.Mesh;
+    private static Model? FindModel(string path) => ModelLibrary.Current.Find(path[(path.LastIndexOf('/') + 1)..]);
 
     private static Sprite? FindSprite(string path) =>
         path switch
@@ -47,8 +48,8 @@ public static class MyLoad
             "UI/Shop/sapphire" => Icons.Sapphire,
             "UI/Shop/ui_video" => Icons.Video,
             "UI/Shop/ancillary" => FindSprite(IconFolder + "ANCILLARY"),
-            _ when path.StartsWith(IconFolder, StringComparison.Ordinal) => FindMesh(path) is { } found
-                ? new ModelSprite(new ModelPicture(found))
+            _ when path.StartsWith(IconFolder, StringComparison.Ordinal) => FindModel(path) is { } found
+                ? new ModelSprite(found.Icon)
                 : null,
             _ => ContentFolder.Current.Exists($"icons/{path}.svg") ? new FileSprite($"icons/{path}.svg") : null,
         };

@@ -9,6 +9,7 @@ namespace Wildrest.Game.Scenes;
 /// <summary>What every region of the catalogue is made of.</summary>
 internal static class RegionScene
 {
+    private static readonly Fog ClearSea = new(0, 65, Colour.Hex("#1a93b4"));
     private static readonly Vector3 BehindPlayer = new(0, 2.6f, -4.5f);
 
     /// <summary>Pixel mode loads a region under a name of its own; the renderer makes the difference.</summary>
@@ -72,7 +73,7 @@ internal static class RegionScene
     {
         if (region.Plan.Roof is { } roof)
             return [CaveRoof.Create(region, roof)];
-        var water = new Water(region.Ground);
+        var water = new Water(region.Ground) { Murk = ClearSea };
         return [RegionGround.Sea(region, water), RegionGround.Edge(region), SkyObjects.Create(view, water)];
     }
 }

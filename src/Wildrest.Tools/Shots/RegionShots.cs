@@ -15,10 +15,10 @@ internal static class RegionShots
     {
         stage.BootToNewGame();
         Take(stage, "beach", Beach, AlongTheBay, height: 4);
-        Take(stage, "meadow", new(348, 295), new(375, 360));
-        Take(stage, "forest", new(515, 267), new(570, 266), pitch: 0);
+        Take(stage, "meadow", new(340, 282), new(372, 345), height: 4);
+        Take(stage, "forest", new(528, 266), new(570, 262), pitch: 0);
         Take(stage, "marsh", new(245, 415), new(170, 440));
-        Take(stage, "highlands", new(505, 560), new(450, 650), pitch: -8);
+        Take(stage, "highlands", new(548, 562), new(455, 650), height: 6, pitch: -7);
         Take(stage, "summit", new(440, 636), new(480, 400), height: 5, pitch: 14);
         Take(stage, "reef", new(525, 85), new(560, 95), height: 2, pitch: 10);
 
@@ -33,7 +33,7 @@ internal static class RegionShots
         stage.BootToNewGame();
         SceneLoading.instance.LoadScene(Region.Cave, SceneLoading.spawnMode.GATE);
         stage.WaitForRegion();
-        Take(stage, "cave", new(102, 124), new(104, 150), pitch: 2);
+        Take(stage, "cave", new(108, 134), new(103, 152), pitch: 2);
         Take(stage, "cave-exit", new(96, 42), new(96, 22), pitch: 2);
     }
 

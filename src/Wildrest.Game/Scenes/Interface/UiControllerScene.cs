@@ -1,3 +1,4 @@
+using Wildrest.Game.Ui.Hud;
 using Wildrest.Game.Ui.Title;
 
 namespace Wildrest.Game.Scenes.Interface;
@@ -12,9 +13,13 @@ internal static class UiControllerScene
     {
         var root = new SceneController();
         var canvas = new Canvas(SceneNames.UiController, CanvasOrder.Controls);
-        root.caveEffect = canvas.Add(
+        var hud = canvas.Add(new HudLayout());
+
+        root.caveEffect = hud.Overlays.Add(
             new Picture(Vignette, tint: CaveGloom) { Fit = PictureFit.Stretch, Active = false }
         );
+        hud.Balances.With(BalanceView.Build(Currency.GOLD, 116), BalanceView.Build(Currency.SAPPHIRE, 92));
+
         return [new Entity(nameof(SceneController)) { root }, canvas, SplashView.Spinner()];
     }
 }

@@ -5,14 +5,14 @@ using Wildrest.Game.World.Regions;
 namespace Wildrest.Game.Scenes.Regions;
 
 /// <summary>Closes a cave from above and keeps its air dark.</summary>
-internal sealed class CaveRoof : Component
+internal static class CaveRoof
 {
     private const float Facet = 3;
     private const float Vault = 7;
     private const float Thickness = 2;
     private const float DeepestInWall = -9;
     private const float DripShare = 0.07f;
-    private static readonly Fog Gloom = new(8, 85, Colour.Hex("#12142c"));
+    private static readonly Fog Gloom = new(4, 75, Colour.Hex("#3c4078"));
 
     public static Entity Create(Region region, float height)
     {
@@ -20,7 +20,7 @@ internal sealed class CaveRoof : Component
         var mesh = ContentFolder.Current.Cached($"{region.Name} roof", () => Vaulting(region, lowest));
         return new Entity("Roof")
         {
-            new CaveRoof(),
+            new SceneFog(Gloom),
             new MeshRenderer(mesh),
             new BoxCollider
             {
@@ -29,10 +29,6 @@ internal sealed class CaveRoof : Component
             },
         };
     }
-
-    protected override void OnEnable() => RenderWorld.Current.Fog = Gloom;
-
-    protected override void OnDisable() => RenderWorld.Current.Fog = null;
 
     private static Mesh Vaulting(Region region, float lowest)
     {

@@ -11,7 +11,7 @@ namespace Wildrest.Game.Scenes.Regions;
 public static class PropTemplates
 {
     private const string NodeFolder = PullObjects.TemplateRoot + "Resources/";
-    private const float LightRange = 17;
+    private const float LightRange = 21;
     private const float SmallestPick = 0.5f;
 
     // A model's box reaches to its outermost corner; the bulk of a rock lies well inside that.

@@ -26,8 +26,13 @@ internal static class RegionGround
             new NavSurface(region.Ground, areas)
         );
         foreach (var (seed, cover) in region.Plan.Covers.Index())
+        {
+            var models = Array.ConvertAll(cover.Plants, plant => Model.Named(plant.Model));
             terrain.Add(
-                new GroundCover(region.Ground, (point, normal, dice) => Choose(region, cover, point, normal, dice))
+                new GroundCover(
+                    region.Ground,
+                    (point, normal, dice) => Choose(region, cover, models, point, normal, dice)
+                )
                 {
                     Density = cover.Density,
                     DrawDistance = cover.Distance,
@@ -35,6 +40,7 @@ internal static class RegionGround
                     Seed = seed,
                 }
             );
+        }
         return terrain;
     }
 
@@ -59,7 +65,7 @@ internal static class RegionGround
         return edge;
     }
 
-    private static Mesh[]? Choose(Region region, Cover cover, Vector3 point, Vector3 normal, Dice dice)
+    private static Mesh[]? Choose(Region region, Cover cover, Model[] models, Vector3 point, Vector3 normal, Dice dice)
     {
         var spot = new Vector2(point.X, point.Z);
         for (var i = 0; i < cover.Plants.Length; i++)
@@ -68,7 +74,7 @@ internal static class RegionGround
             if (dice.Value >= plant.Share || (plant.Patchy && Noise.At(spot, PatchSize, seed: 20 + i) < PatchThreshold))
                 continue;
             if (region.Landscape.Suits(plant, point, normal))
-                return region.Landscape.IsOnTrail(spot) ? null : Model.Named(plant.Model).Levels;
+                return region.Landscape.IsOnTrail(spot) ? null : models[i].Levels;
         }
         return null;
     }

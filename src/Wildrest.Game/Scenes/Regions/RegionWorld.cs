@@ -1,4 +1,4 @@
-using Wildrest.Engine.Models;
+using Wildrest.Game.Creatures.Bodies;
 using Wildrest.Game.World;
 using Wildrest.Game.World.Regions;
 using Wildrest.Game.World.Spawning;
@@ -25,7 +25,7 @@ internal sealed class RegionWorld
             if (placement.Kind == PlacementKind.Scenery)
                 scenery.Add(placement.Apply(PropTemplates.Scenery(placement.Name)));
             else if (placement.Kind == PlacementKind.Animal)
-                Animals.objects.Add(animals.Add(placement.Apply(Animal(placement.Name))).Require<UniqueObject>());
+                Animals.objects.Add(animals.Add(placement.Apply(Animal(placement))).Require<UniqueObject>());
             else
             {
                 var node = placement.Apply(PropTemplates.Node(placement.Name));
@@ -61,18 +61,29 @@ internal sealed class RegionWorld
     public SpawnAnimalController Animals { get; } = new();
     public FindStaticObjects Scenery { get; }
 
-    private static Entity Animal(string species) =>
-        new Entity(species)
+    private static Entity Animal(Placement home)
+    {
+        var animal = new Entity(home.Name)
         {
             Tag = Tags.Animals,
             Layer = GameLayers.NPC,
             Active = false,
-        }.With(new UniqueObject(), new ModelRenderer(Model.Named(species)) { CullDistance = AnimalDistance });
+        }.With(new UniqueObject());
+        var species =
+            ParseObjects.instance.npcs.GetTemplateById(home.TypeId)
+            ?? throw new InvalidDataException($"There is no animal with the id {home.TypeId}.");
+        AnimalBody.AddTo(animal, species).Renderer.CullDistance = AnimalDistance;
+        return animal;
+    }
 
     private Entity Place(Landmark landmark)
     {
         var entity = landmark.Model is null ? new Entity() : PropTemplates.Scenery(landmark.Model);
         (entity.Name, entity.Position, entity.Yaw) = (landmark.Name, _region.OnGround(landmark.At), landmark.Yaw);
+        if (landmark.Model == "Altar")
+            entity.Add(EffectTemplates.AltarSpiral());
+        else if (landmark.Model == "HealingTree")
+            entity.Add(EffectTemplates.Create("Healing"));
         return entity;
     }
 

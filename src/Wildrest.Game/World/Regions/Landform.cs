@@ -45,6 +45,10 @@ public sealed class Landform(RegionPlan plan)
         return MathF.Max(a, b) + overlap * overlap * blend / 4;
     }
 
+    // Keeps a disc from looking like one.
+    private static Vector2 Warped(Vector2 spot) =>
+        spot + 16 * new Vector2(Noise.At(spot, 42, seed: 12), Noise.At(spot, 42, seed: 13));
+
     private static float Coast(float inland) =>
         inland < 0
             ? inland * 0.11f * Scalar.SmoothStep(-150, -20, inland) - DeepestSea * Scalar.SmoothStep(-2, -105, inland)
@@ -75,7 +79,7 @@ public sealed class Landform(RegionPlan plan)
             height += rolling * Scalar.SmoothStep(8, 60, inland) + Hills(spot) * Scalar.SmoothStep(4, 42, inland);
         }
         foreach (var flat in plan.Flats)
-            if (flat.Depth(spot) is > 0 and var depth)
+            if (flat.Depth(Warped(spot)) is > 0 and var depth)
                 height = Scalar.Lerp(
                     height,
                     flat.Height + flat.Rough * Noise.Layered(spot, 20, seed: 5),

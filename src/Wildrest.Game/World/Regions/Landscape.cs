@@ -11,12 +11,14 @@ public sealed class Landscape(RegionPlan plan)
     {
         var (spot, height) = (new Vector2(point.X, point.Z), point.Y - plan.Level);
         var (soil, shore, rock) = (Colour.Black, Colour.Black, Colour.Black);
+        var beach = plan.Biomes[0].Beach;
         var (mottle, fray) = (Scalar.SmoothStep(-0.7f, 0.7f, Noise.Layered(spot, 26, seed: 7)), Fray(spot));
         foreach (var biome in plan.Biomes)
         {
             var share =
                 biome == plan.Biomes[0] ? 1 : Scalar.SmoothStep(-BiomeBlend, BiomeBlend, biome.Depth(spot) + fray);
             soil = Colour.Lerp(soil, Colour.Lerp(biome.Dark, biome.Light, mottle), share);
+            beach = Scalar.Lerp(beach, biome.Beach, share);
             (shore, rock) = (Colour.Lerp(shore, biome.Shore, share), Colour.Lerp(rock, biome.Rock, share));
         }
 
@@ -25,10 +27,13 @@ public sealed class Landscape(RegionPlan plan)
         if (plan.Roof is null)
         {
             shore = shore.Shade(Scalar.Lerp(0.84f, 1, Scalar.SmoothStep(-0.1f, 0.55f, height)));
-            soil = Colour.Lerp(shore, soil, Scalar.SmoothStep(1.15f, 1.7f, height + 0.15f * speckle));
+            soil = Colour.Lerp(shore, soil, Scalar.SmoothStep(0.68f * beach, beach, height + 0.1f * beach * speckle));
         }
-        var bareness = Scalar.SmoothStep(0.9f, 0.8f, normal.Y + 0.012f * speckle);
-        return Colour.Lerp(soil, rock.Shade(0.94f + 0.12f * mottle), bareness).Shade(1 + 0.03f * speckle);
+        var strata = Noise.At(new Vector2(height * 6, spot.X + spot.Y), 14, seed: 14);
+        var bareness = Scalar.SmoothStep(0.87f, 0.78f, normal.Y + 0.012f * speckle);
+        return Colour
+            .Lerp(soil, rock.Shade(0.9f + 0.1f * mottle + 0.07f * strata), bareness)
+            .Shade(1 + 0.03f * speckle);
     }
 
     public bool Suits(Habitat habitat, Vector3 point, Vector3 normal)

@@ -57,6 +57,10 @@ public sealed class Biome : Disc
     public Colour Dark { get; init; }
     public Colour Light { get; init; }
     public Colour Shore { get; init; } = Colour.Hex("#edd6a2");
+
+    /// <summary>The height up to which the shore reaches.</summary>
+    public float Beach { get; init; } = 1.7f;
+
     public Colour Rock { get; init; } = Colour.Hex("#98918f");
 }
 

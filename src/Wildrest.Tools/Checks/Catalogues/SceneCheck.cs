@@ -1,18 +1,16 @@
 using Wildrest.Game;
-using Wildrest.Game.Frame.Chain;
+using Wildrest.Game.Persistence;
 
 namespace Wildrest.Tools.Checks.Catalogues;
 
-internal sealed class SceneCheck() : EntryCheck<SceneTemplate>("data/scenes.xml")
+internal sealed class SceneCheck : IContentCheck
 {
-    protected override IReadOnlyList<SceneTemplate> Entries => Registry.scene.Scenes;
-
-    protected override string NameOf(SceneTemplate region) => region.name;
-
-    protected override IEnumerable<string> Problems(SceneTemplate region)
+    public IEnumerable<Finding> Run()
     {
         WildrestGame.Define();
-        var scenes = region.additional_scene.Select(extra => extra.name).Append(region.name);
-        return scenes.Where(name => !Stage.IsDefined(name)).Select(name => $"there is no scene '{name}'");
+        return from region in ParseObjects.instance.scene.Scenes
+            from name in region.additional_scene.Select(extra => extra.name).Append(region.name)
+            where !Stage.IsDefined(name)
+            select new Finding("data/scenes.xml", region.name, $"there is no scene '{name}'");
     }
 }

@@ -1,0 +1,97 @@
+namespace Wildrest.Game.Ui.Hud;
+
+/// <summary>
+/// The named places of the heads-up display, from back to front. They draw nothing and block nothing; each feature adds
+/// its own widgets to one of them.
+/// </summary>
+public sealed class HudLayout : Widget
+{
+    public const float SideWidth = 250;
+    public const float BalanceHeight = 34;
+
+    private const float ToastsTop = 300;
+
+    public HudLayout()
+    {
+        var left = new Column { Anchor = Anchor.TopLeft, Align = Align.Start }.With(Vitals, Quests);
+        var right = new Column(Theme.Pad) { Anchor = Anchor.TopRight, Align = Align.End }.With(
+            Balances,
+            new Row(Theme.Pad) { Align = Align.Start }.With(Offers, Menu)
+        );
+        var bottom = new Column(Theme.Pad + Theme.Gap) { Anchor = Anchor.Bottom, Align = Align.Centre }.With(
+            Messages,
+            BuildBar,
+            new Row(Theme.ScreenMargin) { Align = Align.End }.With(QuickSlots, QuickEat)
+        );
+        var edges = new Widget("Edges") { Padding = Theme.ScreenMargin };
+        this.With(Look, Overlays, Movement, edges.With(Toasts, left, Pet, Target, right, Actions, bottom), Windows);
+    }
+
+    /// <summary>The whole screen, behind everything: for the surface that looks and selects.</summary>
+    public Widget Look { get; } = new(nameof(Look));
+
+    /// <summary>The whole screen: tints, flashes and the aim circle.</summary>
+    public Widget Overlays { get; } = new(nameof(Overlays)) { IgnoresPointer = true };
+
+    /// <summary>The bottom left corner, for the stick.</summary>
+    public Widget Movement { get; } = new(nameof(Movement)) { Anchor = Anchor.BottomLeft };
+
+    public Widget Vitals { get; } = new(nameof(Vitals)) { Width = SideWidth };
+
+    /// <summary>Under the vitals. It unfolds over the toasts.</summary>
+    public Widget Quests { get; } = new(nameof(Quests)) { Width = SideWidth };
+
+    /// <summary>Beside the vitals, for the buttons that handle the pet.</summary>
+    public Column Pet { get; } = new() { Anchor = Anchor.TopLeft, Margin = new(Left: SideWidth + Theme.Pad) };
+
+    public Widget Toasts { get; } =
+        new(nameof(Toasts))
+        {
+            Anchor = Anchor.TopLeft,
+            Margin = new(Top: ToastsTop),
+            IgnoresPointer = true,
+        };
+
+    /// <summary>The top centre, for bars that come and go.</summary>
+    public Column Target { get; } =
+        new()
+        {
+            Anchor = Anchor.Top,
+            Align = Align.Centre,
+            IgnoresPointer = true,
+        };
+
+    /// <summary>The top right corner.</summary>
+    public Row Balances { get; } = new() { Height = BalanceHeight };
+
+    /// <summary>Down the right edge, with room for six round buttons.</summary>
+    public Column Menu { get; } = [];
+
+    /// <summary>Left of the menu, for gifts and offers.</summary>
+    public Column Offers { get; } = new() { Align = Align.End };
+
+    /// <summary>The bottom right corner. Each set of controls (on foot, swimming, riding, building) is one child.</summary>
+    public Widget Actions { get; } = new(nameof(Actions)) { Anchor = Anchor.BottomRight, Size = new(250, 220) };
+
+    /// <summary>Above the bars at the bottom.</summary>
+    public Column Messages { get; } = new() { Align = Align.Centre, IgnoresPointer = true };
+
+    public Widget BuildBar { get; } = new(nameof(BuildBar));
+
+    /// <summary>The bottom centre.</summary>
+    public Widget QuickSlots { get; } = new(nameof(QuickSlots));
+
+    public Widget QuickEat { get; } = new(nameof(QuickEat));
+
+    /// <summary>The whole screen, in front: loot, chests and other dialogs.</summary>
+    public Widget Windows { get; } = new(nameof(Windows));
+
+    /// <summary>A round button for <see cref="Menu"/>, named after its key's action.</summary>
+    public static Button MenuButton(Sprite icon, string action, Action clicked) =>
+        new(icon, ButtonStyle.Hud, clicked)
+        {
+            Name = action,
+            Shortcut = action,
+            KeyAt = Anchor.BottomLeft,
+        };
+}
