@@ -12,7 +12,10 @@ public sealed partial class MyPlayer
         );
         ApplyEquipment();
         foreach (var (vital, value, maximum) in before)
-            stats.SetStatValue(vital, maximum > 0 ? value * (stats.MaximumOf(vital) / maximum) : stats.MaximumOf(vital));
+            stats.SetStatValue(
+                vital,
+                maximum > 0 ? value * (stats.MaximumOf(vital) / maximum) : stats.MaximumOf(vital)
+            );
         AnnounceVitals();
     }
 
