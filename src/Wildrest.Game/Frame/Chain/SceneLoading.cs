@@ -50,6 +50,7 @@ public sealed class SceneLoading : Component
             return;
         IsLoading = true;
         SpawnMode = mode;
+        MyMusic.instance?.Purification();
         var left = SceneIsland.instance;
         Stage.Unload(left.Entity.Scene!.Name);
         foreach (var extra in left.CurrentScene.additional_scene)

@@ -51,12 +51,14 @@ public sealed partial class MyAppodeal
             return;
         MApplication.pause = true;
         MApplication.fullMenu = true;
+        MyMusic.pauseAll();
     }
 
     public static void GameResume()
     {
         MApplication.pause = false;
         MApplication.fullMenu = false;
+        MyMusic.resumeAll();
     }
 
     public static void TrackInAppPurchase(Currency currency, int amount) =>
