@@ -1,3 +1,5 @@
+using Wildrest.Game.Ui.Loot;
+
 namespace Wildrest.Game.Frame.Roots;
 
 /// <summary>The root of the game's interface scene, which stays loaded from region to region.</summary>
@@ -7,8 +9,13 @@ public sealed class SceneController : Component
     public Widget caveEffect = null!;
     public PanelOnPointerEvent panelOnPointerEvent = null!;
     public PanelJoystick panelJoystick = null!;
+    public PanelLoot panelLoot = null!;
 
     public static SceneController instance => Singleton<SceneController>.Required;
 
-    protected override void OnCreate() => Singleton<SceneController>.Current = this;
+    protected override void OnCreate()
+    {
+        Singleton<SceneController>.Current = this;
+        panelLoot.Init(this);
+    }
 }

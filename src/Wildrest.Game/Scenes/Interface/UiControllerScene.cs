@@ -1,4 +1,5 @@
 using Wildrest.Game.Ui.Hud;
+using Wildrest.Game.Ui.Loot;
 using Wildrest.Game.Ui.Title;
 
 namespace Wildrest.Game.Scenes.Interface;
@@ -20,6 +21,7 @@ internal static class UiControllerScene
             new Picture(Vignette, tint: CaveGloom) { Fit = PictureFit.Stretch, Active = false }
         );
         hud.Balances.With(BalanceView.Build(Currency.GOLD, 116), BalanceView.Build(Currency.SAPPHIRE, 92));
+        root.panelLoot = LootView.AddTo(hud.Windows);
 
         return [new Entity(nameof(SceneController)) { root }, canvas, SplashView.Spinner()];
     }
