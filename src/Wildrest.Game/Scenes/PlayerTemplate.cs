@@ -81,5 +81,4 @@ internal static class PlayerTemplate
         player.Add(new Entity("MountUpParticles") { puff });
         return puff;
     }
-
 }

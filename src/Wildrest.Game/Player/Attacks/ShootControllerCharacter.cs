@@ -19,8 +19,5 @@ public sealed class ShootControllerCharacter : Component, IClipListener, IRootMo
         handler?.Invoke();
     }
 
-
-
-
     private void OnDiveRollEnd() => thirdPersonCharacter.isDiveRoll = false;
 }

@@ -3,7 +3,6 @@ namespace Wildrest.Game.Player.Character;
 // What the rest of the game may ask of the animator.
 public sealed partial class ThirdPersonCharacter
 {
-
     private Routine? _battleEnd;
 
     private bool HasFooting => isGrounded || IsSwimming;

@@ -76,6 +76,4 @@ public sealed partial class ThirdPersonCharacter
         angles.X = Math.Clamp(Scalar.DeltaAngle(0, angles.X) + Time.Delta * SwimPitchRate * swimAngle, -limit, limit);
         Entity.Angles = angles;
     }
-
-
 }

@@ -60,7 +60,6 @@ public sealed partial class ThirdPersonCharacter
 
     public void OnWaterExit() => Log.Info($"InWater = {inWater = false}");
 
-
     private void CheckWaterStatus()
     {
         if (toNextWaterCheck >= 0)
@@ -83,7 +82,6 @@ public sealed partial class ThirdPersonCharacter
         else if (IsSwimming && !submerged && !IsWaterAbove(Draught))
             LeaveWater();
     }
-
 
     private void Surface()
     {
@@ -122,5 +120,4 @@ public sealed partial class ThirdPersonCharacter
         Collisions.CastRay(Upwards(height), m_waterCheckDistance, out _, _waterlayer);
 
     private Ray Upwards(float height) => new(Entity.Position + Vector3.UnitY * height, Vector3.UnitY);
-
 }
