@@ -16,6 +16,24 @@ internal static class EffectsShot
            size: [0.03, 0.03], stretch: 0.06, colours: ["#30509a"]}
         """;
 
+    /// <summary>Every style of the content, in the order of their names, the bursts a moment after they went off.</summary>
+    [Shot("particles")]
+    public static void Particles(ShotStage stage)
+    {
+        const int Columns = 6;
+        Stage.Spawn(new Entity { Position = new(0, 0, -9) }.With(new Camera { ClearColour = Colour.Hex("#3d5a48") }));
+        List<Emitter> emitters = [];
+        foreach (var (index, (name, style)) in EmitterStyles.Of(ContentFolder.Current).OrderBy(one => one.Key).Index())
+        {
+            emitters.Add(new Emitter(style));
+            var place = new Vector3(index % Columns * 2.8f - 7, 1 - index / Columns * 4, 0);
+            Stage.Spawn(new Entity(name) { Position = place }.With(emitters[^1]));
+        }
+        stage.Run(3);
+        emitters.ForEach(emitter => emitter.Play());
+        stage.Run(0.2f);
+    }
+
     /// <summary>Flames, chips, rain, and a trail from the sample figure's hand.</summary>
     [Shot("effects")]
     public static void Take(ShotStage stage)
