@@ -1,6 +1,7 @@
 using Wildrest.Engine.Assets;
 using Wildrest.Engine.Effects;
 using Wildrest.Engine.Rendering;
+using Wildrest.Engine.Sky;
 using Wildrest.Game.World.Visuals;
 using Wildrest.Tools.Shots;
 
@@ -20,13 +21,14 @@ internal static class EffectsShot
     [Shot("particles")]
     public static void Particles(ShotStage stage)
     {
-        const int Columns = 6;
-        Stage.Spawn(new Entity { Position = new(0, 0, -9) }.With(new Camera { ClearColour = Colour.Hex("#3d5a48") }));
+        const int Columns = 7;
+        var sky = new SkyDome(new DayClock());
+        Stage.Spawn(new Entity { Position = new(0, 0, -8) }.With(new Camera(), sky.Clock, sky));
         List<Emitter> emitters = [];
         foreach (var (index, (name, style)) in EmitterStyles.Of(ContentFolder.Current).OrderBy(one => one.Key).Index())
         {
             emitters.Add(new Emitter(style));
-            var place = new Vector3(index % Columns * 2.8f - 7, 1 - index / Columns * 4, 0);
+            var place = new Vector3(index % Columns * 2.2f - 6.6f, 0.6f - index / Columns * 3.8f, 0);
             Stage.Spawn(new Entity(name) { Position = place }.With(emitters[^1]));
         }
         stage.Run(3);
