@@ -82,6 +82,8 @@ internal static class EditorActions
 
     private static void MeasureOverlay(string name)
     {
+        if (!PropKind.All.ContainsKey(name))
+            throw new InvalidDataException($"'{name}' is not in {PropKind.File}.");
         var tool = new AddColorMesh { colorMeshTemplate = () => new Entity() };
         var prop = PropTemplates.Scenery(name).With(tool);
         tool.CreateColorMesh();

@@ -106,7 +106,7 @@ public sealed class TweenTests : IDisposable
         _host.Run(0.5f);
 
         Assert.Equal(0, Vector2.Distance(new(200, 100), box.Area.Size), 0.1f);
-        Assert.Equal(0, Vector2.Distance(new(200, 70), box.Area.Centre), 0.1f);
+        Assert.Equal(0, Vector2.Distance(new(200, 70), box.ScreenPosition), 0.1f);
     }
 
     [Fact]
