@@ -64,7 +64,7 @@ public sealed partial class MyPlayer
     public void AddItem(SavePlayerItems record, string place, bool ignoreProgress = false) =>
         AddItem([record], place, ignoreProgress);
 
-    public void AddItem(List<KeyValuePair<string, int>> counts, string place, bool ignoreProgress = false)
+    public void AddItem(List<ResourceAddItem> counts, string place, bool ignoreProgress = false)
     {
         List<SavePlayerItems> records = [];
         foreach (var (name, count) in counts)
@@ -88,6 +88,14 @@ public sealed partial class MyPlayer
             Balance.Add(line.currency, line.amount);
         MyAnalytics.AddCurrency(awards.moneys, "Resources");
         AddItem(awards.items, place);
+    }
+
+    /// <summary>Takes stacks out of a box. Those that do not fit fall to the ground again.</summary>
+    public void GetDropBox(DropBox box, List<SavePlayerItems> records)
+    {
+        // A copy, for the list may be the box's own.
+        AddItem(records.ToList().FindAll(box.items.Remove), "DropBox");
+        dropBox.CheckDestroy(box);
     }
 
     /// <summary>Ask <see cref="PlayerItemsColection.CheckCraft(RecipeTemplate, int)"/> first.</summary>

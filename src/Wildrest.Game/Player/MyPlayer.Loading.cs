@@ -1,3 +1,4 @@
+using Wildrest.Game.World;
 using Wildrest.Game.World.Weather;
 using Wildrest.Save;
 
@@ -12,12 +13,15 @@ public sealed partial class MyPlayer
 
     public void Load()
     {
+        Clear();
         statistic = Documents.PlayerStatistic.GetStatistic();
         difficult = Documents.PlayerStatistic.Difficult ?? difficult;
         SavedSky.Read(Documents.Temp);
         LoadPlaces(Documents.Temp, Documents.PlayerPosition);
         LoadInventory(Documents.ItemsSave);
         LoadStats(Documents.Stats.playerStats);
+        resources.SetDespawed(Documents.DespawnedResources.despawnResource);
+        LoadBoxes(Documents.Buildings.boxes);
         AnnounceVitals();
     }
 
@@ -40,5 +44,25 @@ public sealed partial class MyPlayer
         bag.Load(saved.bagSize);
         items.LoadItem(saved.Items);
         UpdatePullItemId();
+    }
+
+    private void LoadBoxes(XmlSerializableDictionary<int, DropBox> saved)
+    {
+        foreach (var (id, box) in saved)
+        {
+            var stacks = PlayerItemsColection.Restore(box.items);
+            if (stacks.Count == 0)
+                continue;
+
+            // A box that has lost its place is put where the player will find it.
+            var position = box.position.OrZero() == Vector3.Zero ? savePosition : (Vector3)box.position;
+            dropBox.boxs[id] = new DropBox
+            {
+                id = id,
+                position = position,
+                items = stacks,
+            };
+        }
+        dropBox.Load();
     }
 }

@@ -15,6 +15,7 @@ public sealed partial class MyPlayer
             return;
         SaveInventory();
         Documents.Stats = new SaveStats { playerStats = stats.playerStats.Clone() };
+        SaveBuildings();
         SaveStatistics();
     }
 
@@ -36,6 +37,7 @@ public sealed partial class MyPlayer
         Documents.Temp = temp;
         if (island.player.OrNull() is { } player)
             Documents.PlayerPosition = new() { playerPosition = player.Position, playerRotation = player.Rotation };
+        SaveDespawnedResources();
     }
 
     public void SaveInventory() =>
@@ -44,6 +46,11 @@ public sealed partial class MyPlayer
             bagSize = bag.size,
             Items = items.Items.ConvertAll(stack => stack.Clone()),
         };
+
+    public void SaveBuildings() => Documents.Buildings = new SaveBuildings { boxes = dropBox.boxs.Clone() };
+
+    public void SaveDespawnedResources() =>
+        Documents.DespawnedResources = new SaveDespawnedResources { despawnResource = [.. resources.GetDespawed()] };
 
     public void SaveStatistics() => Documents.PlayerStatistic = new SavePlayerStatistic(statistic, difficult);
 }

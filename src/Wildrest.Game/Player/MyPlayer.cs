@@ -1,3 +1,5 @@
+using Wildrest.Game.World;
+
 namespace Wildrest.Game.Player;
 
 /// <summary>The player model: what the player has, and what the world remembers about them.</summary>
@@ -10,6 +12,8 @@ public sealed partial class MyPlayer
     public readonly PlayerItemsColection items = new();
     public readonly PlayerSkills skills = new();
     public readonly Bag bag = new();
+    public readonly ResourceManager resources = new();
+    public readonly DropBoxManager dropBox = new();
     public PlayerStats stats = new();
     public PlayerStatistic statistic = new();
     public GameDifficult difficult = new();
@@ -61,6 +65,9 @@ public sealed partial class MyPlayer
         var model = _instance.Value = new MyPlayer();
         model.UpdateStats();
     }
+
+    /// <summary>Takes out of the region what the player has left in it.</summary>
+    public void Clear() => dropBox.Clear();
 
     public void AddStartItemsTutorial()
     {

@@ -27,41 +27,43 @@ public sealed partial class PlayerItemsColection
 
     public List<SavePlayerItems> GetListForSave() => ItemFoSave(Items);
 
+    /// <summary>The saved records of a box or a chest, without what the catalogue does not allow.</summary>
+    public static List<SavePlayerItems> Restore(List<SavePlayerItems> stored) =>
+        [
+            .. stored
+                .Select(saved => Restore(saved.itemTemplateId, saved.itemCount, saved.itemDurability)?.ItemFoSave())
+                .OfType<SavePlayerItems>(),
+        ];
+
     /// <summary>Replaces the stacks. Whatever the save says, the result is an inventory that play could have made.</summary>
     public void LoadItem(List<PlayerItemsTemplate> stored)
     {
         Clear();
         var takenIds = stored.Select(stack => stack.itemObjectId).ToHashSet();
-        var spareId = 1;
         foreach (var saved in stored)
         {
-            if (Restore(saved) is not { } stack)
-            {
-                Log.Warning($"Skipped {saved.itemCount} of the saved item {saved.itemInfo.itemId}.");
+            if (Restore(saved.itemInfo.itemId, saved.itemCount, saved.itemDurability) is not { } stack)
                 continue;
-            }
-            if (stack.itemObjectId is < 1 or > LargestLoadedId || GetItemById(stack.itemObjectId) is not null)
-            {
-                while (!takenIds.Add(spareId))
-                    spareId++;
-                stack.itemObjectId = spareId;
-            }
+            var id = saved.itemObjectId;
+            var isIdSound = id is >= 1 and <= LargestLoadedId && GetItemById(id) is null;
+            stack.itemObjectId = isIdSound ? id : Enumerable.Range(1, LargestLoadedId).First(takenIds.Add);
+            stack.isEquipped = saved.isEquipped && IsFree(stack.itemInfo.slot);
             Items.Add(stack);
         }
         GetItemsEqip().ForEach(WorldEvents.ItemEqip);
     }
 
-    private PlayerItemsTemplate? Restore(PlayerItemsTemplate saved)
+    private static PlayerItemsTemplate? Restore(int itemId, int count, int durability)
     {
-        if (saved.itemCount < 1 || Catalogue.GetTemplate(saved.itemInfo.itemId) is not { } item)
-            return null;
-        return new(saved.itemObjectId, item, Math.Min(saved.itemCount, item.StackLimit))
-        {
-            itemDurability = Math.Min(saved.itemDurability, item.durability),
-            isEquipped =
-                saved.isEquipped
-                && item.is_for_equip
-                && !Items.Exists(worn => worn.isEquipped && worn.itemInfo.slot.Excludes(item.slot)),
-        };
+        if (count >= 1 && Catalogue.GetTemplate(itemId) is { } item)
+            return new(0, item, Math.Min(count, item.StackLimit))
+            {
+                itemDurability = Math.Min(durability, item.durability),
+            };
+        Log.Warning($"Skipped {count} of the saved item {itemId}.");
+        return null;
     }
+
+    private bool IsFree(EquipedSlot slot) =>
+        slot != EquipedSlot.Inventory && !Items.Exists(worn => worn.isEquipped && worn.itemInfo.slot.Excludes(slot));
 }
