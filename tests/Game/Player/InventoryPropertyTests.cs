@@ -29,7 +29,7 @@ public sealed class InventoryPropertyTests
 
     [Fact]
     public void No_sequence_of_moves_loses_or_invents_a_unit_or_breaks_a_rule_of_the_bag() =>
-        Gen.Select(Gen.Enum<Move>(), Gen.OneOfConst(Names), Gen.Int[-1, 130])
+        Gen.Select(Gen.Enum<Move>(), Gen.Int[0, Names.Length - 1].Select(index => Names[index]), Gen.Int[-1, 130])
             .Array[1, 120]
             .Sample(Play, iter: 40, threads: 1);
 
