@@ -77,7 +77,14 @@ public sealed class EquipmentTests : PlayerFixture
     [InlineData(15, 5, 12.5f, 90, 7, 2)]
     [InlineData(100, 20, 50, 100, 1, 1)]
     [InlineData(0, 0, 8, 92, 1, 1)]
-    public void Armour_softens_a_hit_and_shares_the_rest(float body, float head, float hit, float health, int coatWear, int capWear)
+    public void Armour_softens_a_hit_and_shares_the_rest(
+        float body,
+        float head,
+        float hit,
+        float health,
+        int coatWear,
+        int capWear
+    )
     {
         Define("Coat", EquipedSlot.Body, WeaponType.Coat, (DEFENSE, body));
         Define("Cap", EquipedSlot.Head, WeaponType.Helmet, (DEFENSE, head));
@@ -94,11 +101,28 @@ public sealed class EquipmentTests : PlayerFixture
     [InlineData(10, -4, 6)]
     [InlineData(10, 0.5f, 5)]
     [InlineData(10, 0.05f, 3)]
-    public void A_modifier_adds_or_multiplies_and_an_attack_under_1_is_that_of_bare_hands(float own, float lent, float total)
+    public void A_modifier_adds_or_multiplies_and_an_attack_under_1_is_that_of_bare_hands(
+        float own,
+        float lent,
+        float total
+    )
     {
         Define("Blade", EquipedSlot.RightArm, WeaponType.Sword, (ATTACK, own), (SPEED, 0.8f));
         Define("Charm", EquipedSlot.Head2, WeaponType.Helmet)
-            .stats_modify.AddRange([new() { name = ATTACK, value = lent, modify = "Sword" }, new() { name = ATTACK, value = 50, modify = "Axe" }]);
+            .stats_modify.AddRange([
+                new()
+                {
+                    name = ATTACK,
+                    value = lent,
+                    modify = "Sword",
+                },
+                new()
+                {
+                    name = ATTACK,
+                    value = 50,
+                    modify = "Axe",
+                },
+            ]);
 
         Equip("Blade");
         Equip("Charm");

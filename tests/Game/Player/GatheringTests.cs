@@ -13,7 +13,10 @@ public sealed class GatheringTests : PlayerFixture
             type_hp = kind,
             count_min = points,
             count_max = points,
-            items = { new() { item_name = "Wood", amount = 2 } },
+            items =
+            {
+                new() { item_name = "Wood", amount = 2 },
+            },
         };
 
     [Theory]

@@ -10,7 +10,14 @@ public sealed class InventoryPropertyTests
 {
     private static readonly string[] Names =
     [
-        "Wood", "Berries", "Torch", "Primal_Axe", "Primal_Sword", "Wooden_Bow", "Stone_Arrow", "Iron_Coat",
+        "Wood",
+        "Berries",
+        "Torch",
+        "Primal_Axe",
+        "Primal_Sword",
+        "Wooden_Bow",
+        "Stone_Arrow",
+        "Iron_Coat",
     ];
 
     public enum Move
@@ -37,7 +44,9 @@ public sealed class InventoryPropertyTests
     {
         using var host = new SaveHost();
         host.Enter("Island_1");
-        Events.instance.AddListener<EventPlayerDropItem>(drop => Player.dropBox.PlayerDropItem(drop.items, Vector3.One));
+        Events.instance.AddListener<EventPlayerDropItem>(drop =>
+            Player.dropBox.PlayerDropItem(drop.items, Vector3.One)
+        );
         var owned = Names.ToDictionary(name => name, _ => 0);
 
         foreach (var (move, name, count) in moves)
@@ -91,7 +100,9 @@ public sealed class InventoryPropertyTests
 
     private static int Owned(string name) =>
         Player.items.GetItemsCountWithName(name)
-        + Player.dropBox.boxs.Values.SelectMany(box => box.items).Sum(lying => lying.itemName == name ? lying.itemCount : 0);
+        + Player
+            .dropBox.boxs.Values.SelectMany(box => box.items)
+            .Sum(lying => lying.itemName == name ? lying.itemCount : 0);
 
     private static void AssertSound(List<PlayerItemsTemplate> stacks)
     {
@@ -102,6 +113,9 @@ public sealed class InventoryPropertyTests
         var equipped = stacks.FindAll(stack => stack.isEquipped);
         Assert.All(equipped, one => Assert.Single(equipped, other => other.itemInfo.slot.Excludes(one.itemInfo.slot)));
         Assert.Equal(Player.items.GetItemInMainArm()?.Attack ?? 3, Player.stats.GetStatValue(StatEnum.ATTACK));
-        Assert.Equal(Player.items.GetItemInSlotEqiped(EquipedSlot.Body), Player.stats.GetStatValue(StatEnum.DEFENSE) > 0);
+        Assert.Equal(
+            Player.items.GetItemInSlotEqiped(EquipedSlot.Body),
+            Player.stats.GetStatValue(StatEnum.DEFENSE) > 0
+        );
     }
 }

@@ -42,7 +42,10 @@ public sealed class InventoryTests : PlayerFixture
         Equip("Torch", Bag.MIN_SIZE - 1);
         var (drops, messages) = (Host.Record<EventPlayerDropItem>(), Host.Record<EventSystemMsg>());
 
-        Player.AddItem([new("Wood", 2), new("Nothing", 1), new("Wood", 1), new Wildrest.Game.World.ResourceAddItem("Stone", 1)], "Test");
+        Player.AddItem(
+            [new("Wood", 2), new("Nothing", 1), new("Wood", 1), new Wildrest.Game.World.ResourceAddItem("Stone", 1)],
+            "Test"
+        );
 
         Assert.Equal(200, Player.items.GetItemsCountWithName("Wood"));
         Assert.Equal([("Wood", 2), ("Stone", 1)], drops.Single().items.Select(lost => (lost.itemName, lost.itemCount)));
@@ -70,7 +73,10 @@ public sealed class InventoryTests : PlayerFixture
     public void Crafting_multiplies_and_takes_an_equipped_ingredient_off_the_player()
     {
         var recipe = new RecipeTemplate { recipe_name = "Stone_Arrow", product_item_count = 2 };
-        recipe.ingredient.AddRange([new() { item_name = "Wood", item_count = 2 }, new() { item_name = "Iron_Coat", item_count = 1 }]);
+        recipe.ingredient.AddRange([
+            new() { item_name = "Wood", item_count = 2 },
+            new() { item_name = "Iron_Coat", item_count = 1 },
+        ]);
         Give("Wood", 9);
         Equip("Iron_Coat", 4);
         var undressed = Host.Record<EventItemEqip>();

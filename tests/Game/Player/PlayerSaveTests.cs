@@ -90,14 +90,39 @@ public sealed class PlayerSaveTests : PlayerFixture
     {
         Host.Enter(Island);
         var (saves, nowhere) = (Host.Registry, new Vector3(float.NaN, 1, 1));
-        saves.Stats = new() { playerStats = { [HP] = float.NaN, [FOOD] = -4, [OXYGEN] = 1e30f, [ATTACK] = 999 } };
-        saves.Temp = new() { bedPosition = Vector3.One, bedRegion = "../x", diePosition = nowhere, dieRegion = Island };
+        saves.Stats = new()
+        {
+            playerStats =
+            {
+                [HP] = float.NaN,
+                [FOOD] = -4,
+                [OXYGEN] = 1e30f,
+                [ATTACK] = 999,
+            },
+        };
+        saves.Temp = new()
+        {
+            bedPosition = Vector3.One,
+            bedRegion = "../x",
+            diePosition = nowhere,
+            dieRegion = Island,
+        };
         saves.PlayerPosition = new() { playerPosition = new(1e30f, 0, 0), playerRotation = new(float.NaN, 0, 0, 1) };
         saves.PlayerStatistic = new() { time = -9 };
-        SavePlayerItems wood = new() { itemTemplateId = 101, itemCount = 3 }, junk = new() { itemTemplateId = -1, itemCount = 1 };
+        SavePlayerItems wood = new() { itemTemplateId = 101, itemCount = 3 },
+            junk = new() { itemTemplateId = -1, itemCount = 1 };
         saves.Buildings = new()
         {
-            boxes = { [1] = new() { id = 7, position = nowhere, items = [junk, wood] }, [2] = new() { items = [junk] } },
+            boxes =
+            {
+                [1] = new()
+                {
+                    id = 7,
+                    position = nowhere,
+                    items = [junk, wood],
+                },
+                [2] = new() { items = [junk] },
+            },
         };
 
         Restart();
