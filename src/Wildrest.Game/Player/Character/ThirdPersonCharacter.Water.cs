@@ -49,6 +49,8 @@ public sealed partial class ThirdPersonCharacter
     public bool CheckUnderwater()
     {
         inWater = IsWaterAbove(Draught);
+        if (!inWater)
+            RefillOxygen();
         return inWater;
     }
 
@@ -59,6 +61,9 @@ public sealed partial class ThirdPersonCharacter
     }
 
     public void OnWaterExit() => Log.Info($"InWater = {inWater = false}");
+
+    private static void RefillOxygen() =>
+        MyPlayer.instance.AddOxygen(MyPlayer.instance.stats.GetStatValue(StatEnum.MAX_OXYGEN));
 
     private void CheckWaterStatus()
     {
@@ -86,6 +91,8 @@ public sealed partial class ThirdPersonCharacter
     private void Surface()
     {
         Entity.TweenHeight(_waterLine - Draught, SurfacingSeconds);
+        RefillOxygen();
+        PlayerSound.instance?.sndSwimDown.play();
     }
 
     private void LeaveWater()
@@ -106,6 +113,8 @@ public sealed partial class ThirdPersonCharacter
             RemoveAllWaterEffect();
         else
             isGrounded = true;
+        StowWeapons(false);
+        PlaySwimSounds(stroking: false);
         if (Entity.Angles.X != 0)
             Entity.Angles = new Vector3(0, Entity.Yaw, 0);
     }
