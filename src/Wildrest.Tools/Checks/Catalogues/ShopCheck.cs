@@ -1,3 +1,4 @@
+using Wildrest.Game.Persistence;
 using Wildrest.Game.Shop.Catalogue;
 
 namespace Wildrest.Tools.Checks.Catalogues;
