@@ -33,9 +33,14 @@ public sealed class MApplication
             Time.Scale = value ? 0 : 1;
             SetFarClip(value ? PausedFarClip : MyGameManager.cameraDistance);
             if (value)
+            {
                 MySound.pauseAll();
-            else
-                MySound.resumeAll();
+                return;
+            }
+            MySound.resumeAll();
+
+            // An advertisement silences the music, but it is often a reward panel that ends its pause.
+            MyMusic.resumeAll();
         }
     }
 

@@ -2,6 +2,7 @@ using Wildrest.Engine.Audio;
 using Wildrest.Engine.Rendering;
 using Wildrest.Engine.Sky;
 using Wildrest.Game.Frame.Chain;
+using Wildrest.Game.Player;
 using Wildrest.Game.Scenes.Regions;
 using Wildrest.Game.World.Regions;
 using Wildrest.Game.World.ViewDistance;
@@ -58,6 +59,7 @@ internal static class RegionScene
                 root,
                 view,
                 new SceneLoadManager(),
+                new UpdateGameTime(),
                 new WorldRooms(region.Ground.Bounds.Min, region.Ground.Bounds.Max),
             },
             new Entity(nameof(PullObjects)) { new PullObjects() },

@@ -78,7 +78,7 @@ public sealed class DropBoxManager
     }
 
     private static int MaxStack(SavePlayerItems record) =>
-        Math.Max(ParseObjects.instance.items.GetTemplate(record.itemTemplateId)?.max_stack ?? 1, 1);
+        ParseObjects.instance.items.GetTemplate(record.itemTemplateId)?.StackLimit ?? 1;
 
     private static void TopUp(DropBox box, SavePlayerItems record)
     {

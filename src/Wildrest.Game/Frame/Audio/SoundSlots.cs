@@ -8,6 +8,14 @@ public static class SoundSlots
     public static MySound AddSound(this Entity parent, string path) =>
         Attach(parent, path, new SoundSource(), new MySound { multipleSounds = Clips(path) });
 
+    /// <summary>Its clips follow the ground under <paramref name="walker"/>, whose origin is at its feet.</summary>
+    public static MySound AddFootsteps(this Entity walker)
+    {
+        var steps = walker.AddSound(Sounds.StepGrass);
+        steps.Entity.Add(new StepSurface(steps));
+        return steps;
+    }
+
     /// <summary>An interface sound, which overlaps itself and ignores the pause.</summary>
     public static MySound AddCue(this Entity parent, string path) =>
         Attach(parent, path, new SoundSource(), new MySound { multipleSounds = Clips(path), isGuiSound = true });

@@ -58,7 +58,6 @@ public sealed partial class MyAppodeal
     {
         MApplication.pause = false;
         MApplication.fullMenu = false;
-        MyMusic.resumeAll();
     }
 
     public static void TrackInAppPurchase(Currency currency, int amount) =>

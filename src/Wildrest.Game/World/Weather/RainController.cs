@@ -9,7 +9,7 @@ public sealed class RainController(AverageFPS averageFPS, MySound sndRain) : Com
 {
     private const float FadeSeconds = 5;
     private const float LeastRain = 10;
-    private const float LoudestRain = 2000;
+    private const float IntensityMax = 2000;
     private const float Above = 10;
     private const float Behind = 5;
     private const float RoofCheckSeconds = 1;
@@ -62,7 +62,7 @@ public sealed class RainController(AverageFPS averageFPS, MySound sndRain) : Com
 
     private void Pour()
     {
-        sndRain.SetLocalVolume(intensity / LoudestRain);
+        sndRain.SetLocalVolume(intensity / IntensityMax);
         if (rain)
             return;
         rain = true;
