@@ -1,4 +1,5 @@
 using Wildrest.Game.Persistence;
+using Wildrest.Game.Shop.Rewards;
 using Wildrest.Game.Shop.Catalogue;
 
 namespace Wildrest.Tools.Checks.Catalogues;
