@@ -10,6 +10,7 @@ global using Wildrest.Game.Catalogues.Animals;
 global using Wildrest.Game.Catalogues.Items;
 global using Wildrest.Game.Catalogues.Resources;
 global using Wildrest.Game.Frame;
+global using Wildrest.Game.Frame.Audio;
 global using Wildrest.Game.Frame.Bus;
 global using Wildrest.Game.Frame.Roots;
 global using Wildrest.Game.Persistence;

@@ -36,6 +36,20 @@ public sealed class SceneChainTests
         Assert.Empty(Stage.FindAll<OnSceneLoading>());
     }
 
+    [Fact]
+    public void The_loading_bar_only_rises_and_is_full_before_the_overlay_goes()
+    {
+        using var game = TestGame.AtTitle();
+        var (overlay, fills) = (SceneLoading.instance, new List<float>());
+
+        game.Click("New game");
+        for (; overlay.sceneLoading.Active && fills.Count < 50; game.Step())
+            fills.Add(overlay.loader.Fill);
+
+        Assert.Equal(fills.Order(), fills);
+        Assert.Equal(1, fills[^1]);
+    }
+
     [Theory]
     [InlineData(false, "")]
     [InlineData(true, "-Low")]

@@ -5,6 +5,7 @@ using Wildrest.Game.Frame.Chain;
 using Wildrest.Game.Frame.Roots;
 using Wildrest.Game.Persistence;
 using Wildrest.Game.Persistence.Legacy;
+using Wildrest.Game.Texts;
 using Wildrest.Save;
 using Wildrest.Tools.Play;
 
@@ -109,6 +110,23 @@ public sealed class TitleTests
         game.Click("Yes");
         game.WaitForRegion();
         Assert.Equal(("Island_1", 0), (SceneIsland.instance.Region, SaveController.CurrentSlot));
+    }
+
+    [Fact]
+    public void The_slot_lists_keep_to_the_mode_shown_and_ask_before_overwriting_its_game()
+    {
+        using var game = new SteppedHost();
+        File.WriteAllBytes(SaveController.GetPathData(1), SaveController.ObjectToByteArray(new SaveLoad())!);
+        SaveController.CurrentSlot = 0;
+        QualityManager.isLow = true;
+        game.BootToTitle();
+
+        game.Click("Older saves");
+        game.Click("New game");
+        game.Click("Slot 3");
+
+        Assert.False(QualityManager.isLow);
+        Assert.Contains(Localization.GetText("#Title_OverwriteQuestion"), game.Texts());
     }
 
     private static void ReturnToTitle(SteppedHost game)

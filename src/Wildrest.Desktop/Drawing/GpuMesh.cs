@@ -1,3 +1,4 @@
+using System.Buffers;
 using Raylib_cs;
 using Wildrest.Engine.Rendering;
 using Mesh = Wildrest.Engine.Rendering.Mesh;
@@ -13,7 +14,8 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public GpuMesh(Mesh mesh, uint instanceBuffer)
     {
-        var vertices = new Vertex[mesh.Positions.Length];
+        using var storage = MemoryPool<Vertex>.Shared.Rent(mesh.Positions.Length);
+        var vertices = storage.Memory.Span[..mesh.Positions.Length];
         for (var i = 0; i < vertices.Length; i++)
         {
             var weight = mesh.Skin?[i] ?? default;

@@ -11,12 +11,12 @@ public delegate Mesh[]? CoverChoice(Vector3 point, Vector3 normal, Dice dice);
 /// </summary>
 public sealed class GroundCover(HeightField field, CoverChoice choose) : Component
 {
-    private const float TilesInReach = 3;
-    private const int MostTiles = 64;
+    private const int TilesInReach = 3;
+    private const int TilesAcross = 2 * TilesInReach + 1;
     private static readonly float[] ShareByQuality = [0.25f, 0.5f, 1];
 
-    private readonly Dictionary<(int X, int Z), Tile> _tiles = [];
-    private readonly Stack<List<Plant>> _spare = [];
+    // A tile that comes into reach takes the place, and the storage, of the one that left on the far side.
+    private readonly Tile?[,] _tiles = new Tile?[TilesAcross, TilesAcross];
 
     /// <summary>Spots tried on each square metre, on the top quality level.</summary>
     public float Density { get; init; } = 0.5f;
@@ -30,21 +30,18 @@ public sealed class GroundCover(HeightField field, CoverChoice choose) : Compone
     public int Seed { get; init; }
 
     private float TileSize => DrawDistance / TilesInReach;
+    private float TriesPerTile => TileSize * TileSize * Density;
 
     internal void AddTo(DrawList list, in Sight sight)
     {
         var reach = MathF.Min(DrawDistance, sight.Reach(Entity.Layer));
         var (from, to) = (TileAt(sight.Eye - new Vector3(reach)), TileAt(sight.Eye + new Vector3(reach)));
-        if (_tiles.Count > MostTiles)
-            foreach (var (x, z) in _tiles.Keys)
-                if ((x < from.X || x > to.X || z < from.Z || z > to.Z) && _tiles.Remove((x, z), out var left))
-                    _spare.Push(left.Plants);
-
         for (var z = from.Z; z <= to.Z; z++)
         for (var x = from.X; x <= to.X; x++)
         {
-            if (!_tiles.TryGetValue((x, z), out var tile))
-                _tiles[(x, z)] = tile = Grow(x, z);
+            var tile = _tiles[Wrap(x), Wrap(z)] ??= new Tile((int)MathF.Ceiling(TriesPerTile));
+            if (tile.Place != (x, z))
+                Grow(tile, x, z);
             if (sight.Frustum.Touches(tile.Bounds))
                 Add(tile, list, sight, reach);
         }
@@ -53,6 +50,8 @@ public sealed class GroundCover(HeightField field, CoverChoice choose) : Compone
     protected override void OnEnable() => RenderWorld.Current.Covers.Add(this);
 
     protected override void OnDisable() => RenderWorld.Current.Covers.Remove(this);
+
+    private static int Wrap(int tile) => (tile % TilesAcross + TilesAcross) % TilesAcross;
 
     private static void Add(Tile tile, DrawList list, in Sight sight, float reach)
     {
@@ -71,13 +70,13 @@ public sealed class GroundCover(HeightField field, CoverChoice choose) : Compone
     private (int X, int Z) TileAt(Vector3 point) =>
         ((int)MathF.Floor(point.X / TileSize), (int)MathF.Floor(point.Z / TileSize));
 
-    private Tile Grow(int tileX, int tileZ)
+    private void Grow(Tile tile, int tileX, int tileZ)
     {
         var dice = new Dice(tileX * 73856093 ^ tileZ * 19349663 ^ Seed * 83492791);
-        var plants = _spare.TryPop(out var spare) ? spare : [];
+        var plants = tile.Plants;
         plants.Clear();
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
-        for (var tries = TileSize * TileSize * Density; tries > dice.Value; tries--)
+        for (var tries = TriesPerTile; tries > dice.Value; tries--)
         {
             var (x, z) = ((tileX + dice.Value) * TileSize, (tileZ + dice.Value) * TileSize);
             var point = new Vector3(x, field.HeightAt(x, z), z);
@@ -91,10 +90,15 @@ public sealed class GroundCover(HeightField field, CoverChoice choose) : Compone
             plants.Add(new Plant(levels, MeshInstance.At(matrix, tint, sway: Sway), size));
             (min, max) = (Vector3.Min(min, point - new Vector3(size)), Vector3.Max(max, point + new Vector3(size)));
         }
-        return new Tile(plants, plants.Count > 0 ? new Bounds(min, max) : default);
+        (tile.Place, tile.Bounds) = ((tileX, tileZ), plants.Count > 0 ? new Bounds(min, max) : default);
     }
 
     private readonly record struct Plant(Mesh[] Levels, MeshInstance Instance, float Size);
 
-    private readonly record struct Tile(List<Plant> Plants, Bounds Bounds);
+    private sealed class Tile(int mostPlants)
+    {
+        public List<Plant> Plants { get; } = new(mostPlants);
+        public (int X, int Z)? Place { get; set; }
+        public Bounds Bounds { get; set; }
+    }
 }

@@ -1,11 +1,11 @@
 namespace Wildrest.Engine.Rendering;
 
-/// <summary>The colour of the ground at a corner of its grid; it blends towards the next.</summary>
+/// <summary>The colour of the ground at a corner of its grid; it blends towards the next. Any thread may ask.</summary>
 public delegate Colour GroundPaint(Vector3 point, Vector3 normal);
 
 /// <summary>
 /// Draws a height field as square patches, each with the same number of faces: the further, the larger and coarser.
-/// A patch is built when it is first seen.
+/// All are built for the first picture, on every core, so that none has to be built on the move.
 /// </summary>
 public sealed class TerrainRenderer(HeightField field, GroundPaint paint) : Component
 {
@@ -34,23 +34,11 @@ public sealed class TerrainRenderer(HeightField field, GroundPaint paint) : Comp
             return;
         if (patch.Step == 1 || distance > patch.Step * TerrainPatch.Cells * Field.CellSize * SplitWidths)
         {
-            list.Ground.Add(patch.Mesh ??= TerrainPatch.Build(Field, paint, patch.X, patch.Z, patch.Step));
+            list.Ground.Add(patch.Mesh);
             return;
         }
-        foreach (var quarter in patch.Quarters ??= Split(patch))
+        foreach (var quarter in patch.Quarters)
             Visit(quarter, list, sight);
-    }
-
-    private Patch[] Split(Patch patch)
-    {
-        var half = patch.Step / 2 * TerrainPatch.Cells;
-        return
-        [
-            .. from x in new[] { patch.X, patch.X + half }
-            from z in new[] { patch.Z, patch.Z + half }
-            where x < Field.Cells && z < Field.Cells
-            select NewPatch(x, z, patch.Step / 2),
-        ];
     }
 
     private Patch NewPatch(int left, int near, int step)
@@ -60,12 +48,19 @@ public sealed class TerrainRenderer(HeightField field, GroundPaint paint) : Comp
         for (var z = near; z <= near + span; z++)
         for (var x = left; x <= left + span; x++)
             (min.Y, max.Y) = (MathF.Min(min.Y, Field[x, z]), MathF.Max(max.Y, Field[x, z]));
-        return new Patch(left, near, step, new Bounds(min, max));
+        var mesh = TerrainPatch.Build(Field, paint, left, near, step);
+        return new Patch(step, new Bounds(min, max), mesh, step == 1 ? [] : Quarters(left, near, step / 2));
     }
 
-    private sealed record Patch(int X, int Z, int Step, Bounds Bounds)
+    private Patch[] Quarters(int left, int near, int step)
     {
-        public Mesh? Mesh { get; set; }
-        public Patch[]? Quarters { get; set; }
+        var span = step * TerrainPatch.Cells;
+        (int X, int Z)[] corners = [(left, near), (left, near + span), (left + span, near), (left + span, near + span)];
+        corners = Array.FindAll(corners, corner => corner.X < Field.Cells && corner.Z < Field.Cells);
+        var quarters = new Patch[corners.Length];
+        Parallel.For(0, corners.Length, i => quarters[i] = NewPatch(corners[i].X, corners[i].Z, step));
+        return quarters;
     }
+
+    private sealed record Patch(int Step, Bounds Bounds, Mesh Mesh, Patch[] Quarters);
 }

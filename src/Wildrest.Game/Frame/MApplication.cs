@@ -18,6 +18,8 @@ public sealed class MApplication
         Time.Scale = 1;
         MyAnalytics.StartSession();
         Localization.instance.SetLanguage(MyGameManager.language, save: false);
+        MySound.volume = MyGameManager.soundVolume;
+        MyMusic.volume = MyGameManager.musicVolume;
     }
 
     public static MApplication instance => _instance.Value;
@@ -30,6 +32,15 @@ public sealed class MApplication
         {
             Time.Scale = value ? 0 : 1;
             SetFarClip(value ? PausedFarClip : MyGameManager.cameraDistance);
+            if (value)
+            {
+                MySound.pauseAll();
+                return;
+            }
+            MySound.resumeAll();
+
+            // An advertisement silences the music, but it is often a reward panel that ends its pause.
+            MyMusic.resumeAll();
         }
     }
 

@@ -12,5 +12,9 @@ public struct SerializableQuaternion(float x, float y, float z, float w)
 
     public static implicit operator Quaternion(SerializableQuaternion value) => new(value.x, value.y, value.z, value.w);
 
+    /// <summary>The rotation, or none if the numbers do not make one.</summary>
+    public readonly Quaternion OrIdentity() =>
+        MathF.Abs(((Quaternion)this).Length() - 1) < 0.01f ? this : Quaternion.Identity;
+
     public override readonly string ToString() => $"[{x}, {y}, {z}, {w}]";
 }

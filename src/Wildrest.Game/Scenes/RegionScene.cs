@@ -1,5 +1,8 @@
+using Wildrest.Engine.Audio;
 using Wildrest.Engine.Rendering;
+using Wildrest.Engine.Sky;
 using Wildrest.Game.Frame.Chain;
+using Wildrest.Game.Player;
 using Wildrest.Game.Scenes.Regions;
 using Wildrest.Game.World.Regions;
 using Wildrest.Game.World.ViewDistance;
@@ -56,11 +59,13 @@ internal static class RegionScene
                 root,
                 view,
                 new SceneLoadManager(),
+                new UpdateGameTime(),
                 new WorldRooms(region.Ground.Bounds.Min, region.Ground.Bounds.Max),
             },
             new Entity(nameof(PullObjects)) { new PullObjects() },
             new Entity("Camera") { Position = root.SpawnPoint.ToWorld(BehindPlayer), Yaw = root.SpawnPoint.Yaw }.With(
                 camera,
+                new SoundListener(),
                 view.cameraClipLayer,
                 new DistanceToAnimals { MaxDistanse = RegionWorld.AnimalDistance },
                 new DistanceToResources()
@@ -72,8 +77,15 @@ internal static class RegionScene
     private static IEnumerable<Entity> Surroundings(Region region, AverageFPS view)
     {
         if (region.Plan.Roof is { } roof)
-            return [CaveRoof.Create(region, roof)];
+            return [CaveRoof.Create(region, roof), SoundObjects.Of(region, clock: null)];
         var water = new Water(region.Ground) { Murk = ClearSea };
-        return [RegionGround.Sea(region, water), RegionGround.Edge(region), SkyObjects.Create(view, water)];
+        var sky = SkyObjects.Create(view, water);
+        return
+        [
+            RegionGround.Sea(region, water),
+            RegionGround.Edge(region),
+            sky,
+            SoundObjects.Of(region, sky.Require<DayClock>()),
+        ];
     }
 }

@@ -19,7 +19,8 @@ public static class SkyObjects
         var clock = new DayClock();
         clock.NewDay += NewDayHook.Run;
         var sky = new SkyDome(clock);
-        var rain = new RainController(averageFPS) { ChechRoofDist = RoofRay };
+        var patter = new Entity("Sound");
+        var rain = new RainController(averageFPS, patter.AddLoop(Sounds.Rain, volume: 0)) { ChechRoofDist = RoofRay };
         averageFPS.weater = new SkyWeather { rainController = rain };
         return new Entity("Sky")
         {
@@ -31,7 +32,7 @@ public static class SkyObjects
             new WeatherUpdateer(),
             Moods(sky, water),
             Swell(water),
-            new Entity("Rain") { rain, EffectTemplates.Create("Rain", Vector3.UnitZ * DropsAhead) },
+            new Entity("Rain") { rain, EffectTemplates.Create("Rain", Vector3.UnitZ * DropsAhead), patter },
         };
     }
 

@@ -7,5 +7,5 @@ namespace Wildrest.Game.Scenes;
 internal static class TitleScene
 {
     public static IEnumerable<Entity> Build() =>
-        [new Entity(SceneNames.Menu) { new MenuController() }, Diorama.Build()];
+        [new Entity(SceneNames.Menu) { new MenuController() }, Diorama.Build(), SoundObjects.Title()];
 }

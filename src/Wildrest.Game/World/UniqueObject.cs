@@ -24,6 +24,9 @@ public class UniqueObject : Component
     // Saves name objects by id, so ids never change once baked.
     public int uniqueId { get; set; }
 
+    /// <summary>Itself, if it is a resource node.</summary>
+    public ResourceObject? ResourceObject => this as ResourceObject;
+
     public virtual void SpawnObject() => Entity.Active = true;
 
     public virtual void DespawnObject() { }

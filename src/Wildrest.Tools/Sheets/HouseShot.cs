@@ -1,5 +1,7 @@
+using Wildrest.Engine.Animation;
 using Wildrest.Engine.Models;
 using Wildrest.Engine.Rendering;
+using Wildrest.Engine.Sky;
 using Wildrest.Tools.Shots;
 
 namespace Wildrest.Tools.Sheets;
@@ -16,8 +18,10 @@ internal static class HouseShot
     [Shot("house")]
     public static void Take(ShotStage stage)
     {
-        var camera = new Camera { FieldOfView = 30, ClearColour = Colour.Hex("#a9cfe0") };
-        Stage.Spawn(new Entity { Position = new(14, 13, -27), Rotation = Rotations.Euler(21, -26, 0) }.With(camera));
+        var sky = new SkyDome(new DayClock());
+        Stage.Spawn(new Entity("Sky") { sky.Clock, sky });
+        var camera = new Camera { FieldOfView = 30 };
+        Stage.Spawn(new Entity { Position = new(14, 15, -27), Rotation = Rotations.Euler(25, -24, 0) }.With(camera));
         Build("Wood", new(-7, 0, 0));
         Build("Stone", new(5, 0, 0));
     }
@@ -36,13 +40,14 @@ internal static class HouseShot
         Place("Wall", -Edge, Ground, 0);
         Place("Wall", Cell + Edge, Ground, 0, 180);
         Place("WallDoor", 0, Ground, -Edge, -90);
-        Place("Door", 0, Ground, -Edge, -90);
+        Open(material + "Door", "leaf", new(0, 50, 0), origin + new Vector3(0, Ground, -Edge), -90);
         Place("WallWindow", Cell, Ground, -Edge, -90);
         Place("Window", Cell, Ground, -Edge, -90);
         Place("Roof", 0, Upstairs, 0);
         Place("Floor", Cell, Upstairs - HalfFloor, 0);
         Place("Fence", Cell, Upstairs, -Edge, -90);
         Place("HalfWall", Cell + Edge, Upstairs, 0, 180);
+        Open("BigInteriorChest", "lid", new(-70, 0, 0), origin + new Vector3(Cell, Upstairs, 1), 180);
         Place("Stairs", 0, Ground - 3, -Cell);
 
         void Place(string piece, float x, float y, float z, float yaw = 0) =>
@@ -51,5 +56,13 @@ internal static class HouseShot
                     new MeshRenderer(Model.Named(material + piece).Mesh)
                 )
             );
+    }
+
+    private static void Open(string name, string bone, Vector3 angles, Vector3 place, float yaw)
+    {
+        var model = Model.Named(name);
+        var open = new Clip("Open", 1, (pose, _) => pose.Turn(bone, angles.X, angles.Y));
+        var renderer = new MeshRenderer(model.Mesh) { Bones = open.BonesAt(model.Skeleton!, 0) };
+        Stage.Spawn(new Entity { Position = place, Yaw = yaw }.With(renderer));
     }
 }

@@ -62,6 +62,9 @@ public sealed partial class ItemTemplate
     /// <summary>The durability of a new stack, in the units in which stacks wear.</summary>
     public int durability => (int)(m_durability * durabilityMultiK);
 
+    /// <summary>How many units one stack holds.</summary>
+    public int StackLimit => Math.Max(max_stack, 1);
+
     public bool forShooting => type == WeaponType.Bow;
     public bool is_for_equip => slot != EquipedSlot.Inventory;
 

@@ -29,9 +29,12 @@ public sealed class EventChestDespawned : WorldEvents
     public int[] objectsUniqueId = [];
 }
 
-public sealed class EventDropItem(DropBox box) : WorldEvents
+public sealed class EventDropItem(DropBox box, bool isFresh) : WorldEvents
 {
     public readonly DropBox box = box;
+
+    /// <summary>It was dropped just now, and is not being loaded.</summary>
+    public readonly bool isFresh = isFresh;
 }
 
 public sealed class EventLootOpenBox(DropBox box) : WorldEvents
@@ -52,7 +55,7 @@ public abstract partial class WorldEvents
 
     public static void PlayerChestOpen(int id) => Raise(new EventPlayerChestOpen(id));
 
-    public static void DropItem(DropBox box) => Raise(new EventDropItem(box));
+    public static void DropItem(DropBox box, bool isFresh) => Raise(new EventDropItem(box, isFresh));
 
     public static void LootOpenBox(DropBox box) => Raise(new EventLootOpenBox(box));
 

@@ -42,7 +42,7 @@ public sealed class SceneLoadManager : Component
         else if (name.Contains(SceneNames.UiRewardedChest))
             FinishInterface();
         else if (_requestedUi < UiSceneList.Length)
-            Stage.LoadAdditive(UiSceneList[_requestedUi++]);
+            LoadNextInterface();
     }
 
     public void AfterLoadGame()
@@ -62,6 +62,13 @@ public sealed class SceneLoadManager : Component
     protected override void OnDestroy() => Stage.Loaded -= SceneLoaded;
 
     private void SceneLoaded(Scene scene) => LoadSceneList(scene.Name);
+
+    private void LoadNextInterface()
+    {
+        Stage.LoadAdditive(UiSceneList[_requestedUi++]);
+        var share = (float)_requestedUi / UiSceneList.Length;
+        Singleton<SceneLoading>.Current?.ShowProgress(Scalar.Lerp(SceneLoading.RegionBuilt, 1, share));
+    }
 
     private void FinishInterface()
     {

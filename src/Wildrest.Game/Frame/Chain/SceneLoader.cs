@@ -21,6 +21,7 @@ public sealed class SceneLoader : Component
     protected override void OnStart()
     {
         SceneLoading.instance.sceneLoading.Active = true;
+        SceneLoading.instance.ShowProgress(SceneLoading.BuildingRegion);
         Stage.Load(NextScene);
     }
 }

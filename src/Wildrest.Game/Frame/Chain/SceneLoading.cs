@@ -5,6 +5,12 @@ namespace Wildrest.Game.Frame.Chain;
 /// <summary>The loading overlay, which outlives every scene, and the change of region that it hides.</summary>
 public sealed class SceneLoading : Component
 {
+    /// <summary>Where the bar stands during the one long frame that builds a region.</summary>
+    internal const float BuildingRegion = 0.35f;
+
+    /// <summary>Where it stands when only the interface scenes are left.</summary>
+    internal const float RegionBuilt = 0.65f;
+
     private const float SPEED = 0.01f;
 
     public enum spawnMode
@@ -44,6 +50,7 @@ public sealed class SceneLoading : Component
             return;
         IsLoading = true;
         SpawnMode = mode;
+        MyMusic.instance?.Purification();
         var left = SceneIsland.instance;
         Stage.Unload(left.Entity.Scene!.Name);
         foreach (var extra in left.CurrentScene.additional_scene)
@@ -66,6 +73,9 @@ public sealed class SceneLoading : Component
         }
     }
 
+    /// <summary>The bar creeps on by itself; this moves it ahead to where the load has really come.</summary>
+    internal void ShowProgress(float share) => loader.Fill = MathF.Max(loader.Fill, share);
+
     internal static void ShowCaveEffect() =>
         SceneController.instance.caveEffect.Active = !SceneIsland.instance.CurrentScene.useWeather;
 
@@ -82,6 +92,7 @@ public sealed class SceneLoading : Component
 
     private void Enter(string scene, Action arrived)
     {
+        loader.Fill = BuildingRegion;
         sceneLoading.Active = true;
         Stage.Loaded += Loaded;
         Stage.LoadAdditive(scene);

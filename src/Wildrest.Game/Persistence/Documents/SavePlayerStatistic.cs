@@ -51,6 +51,10 @@ public sealed class SavePlayerStatistic : LifetimeCounters
             ResourcesDict = ResourcesDict,
         };
         CopyCountersTo(statistic);
+
+        // The world grows back by this clock, so a damaged one must still run forwards.
+        statistic.time = Math.Clamp(time, 0, int.MaxValue);
+        statistic.GetDamage = float.IsFinite(GetDamage) ? GetDamage : 0;
         return statistic;
     }
 }

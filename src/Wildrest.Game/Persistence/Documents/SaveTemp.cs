@@ -19,6 +19,10 @@ public sealed class SaveTemp
     [XmlElement("bed_position")]
     public SerializableVector3 bedPosition;
 
+    /// <summary>Where the bed itself stands. Zero in a save that does not say.</summary>
+    [XmlElement("bed_register_position")]
+    public SerializableVector3 bedRegisterPosition;
+
     [XmlElement("bed_region")]
     public string? bedRegion;
 

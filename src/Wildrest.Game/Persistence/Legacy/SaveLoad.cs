@@ -1,5 +1,6 @@
 using Wildrest.Game.Player;
 using Wildrest.Game.World;
+using Wildrest.Game.World.Weather;
 using Wildrest.Save;
 
 namespace Wildrest.Game.Persistence.Legacy;
@@ -41,6 +42,20 @@ public sealed class SaveLoad
         ];
 
     public void SetCycle(DateTime cycle) => Cycle = cycle.ToBinary();
+
+    public void SetWeather(SkyWeather sky) =>
+        Weather = new SaveWeather
+        {
+            Clouds = sky.Clouds,
+            Weather = sky.Weather,
+            timer = sky.timer,
+            isRainNow = sky.isRainNow,
+            changeWeather = sky.changeWeather,
+            countWeather = sky.countWeather,
+            rainRangeIntensity = sky.rainController?.Intensity ?? 0,
+            rainintensity = sky.rainController?.intensity ?? 0,
+            rainFogRange = sky.rainController?.FogRange ?? 0,
+        };
 
     public PlayerStatistic GetStatistic()
     {

@@ -7,6 +7,6 @@ internal static class UiOtherScene
     {
         var root = new SceneOther();
         var canvas = new Canvas(SceneNames.UiOther, CanvasOrder.Other);
-        return [new Entity(nameof(SceneOther)) { root }, canvas];
+        return [new Entity(nameof(SceneOther)) { root }, SoundObjects.Interface(), canvas];
     }
 }

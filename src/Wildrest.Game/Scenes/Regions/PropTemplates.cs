@@ -26,7 +26,8 @@ public static class PropTemplates
     public static Entity Node(string name)
     {
         var layer = PropKind.All[name].Body == PropBody.Tree ? GameLayers.ResourcesBig : GameLayers.Resources;
-        return Build(name, Tags.Resources, layer).With(new UniqueObject());
+        var node = Build(name, Tags.Resources, layer);
+        return node.With(new ResourceObject(node.Require<ModelRenderer>()));
     }
 
     public static Entity Scenery(string name) => Build(name, Tags.StaticResource, GameLayers.StaticBig);

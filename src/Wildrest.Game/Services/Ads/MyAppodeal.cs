@@ -51,6 +51,7 @@ public sealed partial class MyAppodeal
             return;
         MApplication.pause = true;
         MApplication.fullMenu = true;
+        MyMusic.pauseAll();
     }
 
     public static void GameResume()

@@ -8,7 +8,6 @@ namespace Wildrest.Interface.Menu;
 /// <summary>The title screen: the choice of mode, and continuing or starting a game in it.</summary>
 public sealed partial class PanelMenu : Component
 {
-    private const int NoSlot = -1;
     private const int NormalSlot = 0;
     private const int PixelSlot = 1;
     private const float PulseScale = 1.2f;
@@ -33,8 +32,8 @@ public sealed partial class PanelMenu : Component
         Entity.Active = true;
         TutorialHide();
         PanelAcceptHide();
-        btnNormalContinue.Active = SaveController.CurrentNormalSlot != NoSlot;
-        btnPixelContinue.Interactable = SaveController.CurrentPixelSlot != NoSlot;
+        btnNormalContinue.Active = SaveController.CurrentNormalSlot != SaveController.NoSlot;
+        btnPixelContinue.Interactable = SaveController.CurrentPixelSlot != SaveController.NoSlot;
         MyPlayer.instance.inMenu = true;
         ResetType();
     }
@@ -78,7 +77,7 @@ public sealed partial class PanelMenu : Component
     /// <summary>Asks first, if that would overwrite a game.</summary>
     public void CreateNewGame()
     {
-        if (SaveController.CurrentSlot == NoSlot)
+        if (SaveController.CurrentSlot == SaveController.NoSlot)
             NoTutorial();
         else
             PanelAcceptShow();

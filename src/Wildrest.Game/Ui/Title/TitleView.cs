@@ -94,22 +94,26 @@ internal static class TitleView
 
     private static Button Arrow(PanelMenu menu, string name, Sprite icon)
     {
-        var arrow = new Button(icon, ButtonStyle.Round, SwitchMode) { Name = name, Size = new(36) };
+        var arrow = new Button(icon, ButtonStyle.Round, () => Choose(menu, pixel: !menu.PixelType.Active))
+        {
+            Name = name,
+            Size = new(36),
+        };
         arrow.IconPicture.Alpha = ArrowRestAlpha;
         return arrow;
+    }
 
-        void SwitchMode()
-        {
-            if (menu.PixelType.Active)
-                menu.ChooseNormalType();
-            else
-                menu.ChoosePixelType();
-        }
+    private static void Choose(PanelMenu menu, bool pixel)
+    {
+        if (pixel)
+            menu.ChoosePixelType();
+        else
+            menu.ChooseNormalType();
     }
 
     private static Row Links(PanelMenu menu, SlotDialogsView slots)
     {
-        var oldSaves = Named("OldSaves", Link, slots.Load.Show);
+        var oldSaves = StartButton("OldSaves", Link, () => Choose(menu, pixel: menu.PixelType.Active), slots.Load.Show);
         oldSaves.Active = SlotDialogsView.AnySlotFile;
         return new Row { Anchor = Anchor.BottomLeft, Margin = Theme.ScreenMargin }.With(
             Named("Privacy", Link, menu.OpenPrivacyInf),

@@ -5,10 +5,11 @@ using Wildrest.Engine.Rendering;
 namespace Wildrest.Game.World.Weather;
 
 /// <summary>Keeps the rain above the player, and fades its drops, sound and fog. The drops are on its first child.</summary>
-public sealed class RainController(AverageFPS averageFPS) : Component
+public sealed class RainController(AverageFPS averageFPS, MySound sndRain) : Component
 {
     private const float FadeSeconds = 5;
     private const float LeastRain = 10;
+    private const float IntensityMax = 2000;
     private const float Above = 10;
     private const float Behind = 5;
     private const float RoofCheckSeconds = 1;
@@ -61,15 +62,19 @@ public sealed class RainController(AverageFPS averageFPS) : Component
 
     private void Pour()
     {
+        sndRain.SetLocalVolume(intensity / IntensityMax);
         if (rain)
             return;
         rain = true;
+        sndRain.play();
         StartRoutine(WatchRoof());
     }
 
     private void StopSound()
     {
         rain = false;
+        sndRain.SetLocalVolume(0);
+        sndRain.stop();
         StopRoutines();
     }
 

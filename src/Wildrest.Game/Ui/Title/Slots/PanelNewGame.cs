@@ -19,8 +19,10 @@ public sealed class PanelNewGame(PanelMenu panelMenu) : PanelLoad
 
     public void NewGame(int id, bool isNew)
     {
+        // A mode has one set of documents, so even a free slot overwrites the game in progress.
+        var overwrites = !isNew || SaveController.CurrentSlot != SaveController.NoSlot;
         SaveController.CurrentSlot = id;
-        (isNew ? TutorialWindow : panelAccept).Active = true;
+        (overwrites ? panelAccept : TutorialWindow).Active = true;
     }
 
     public void CreateNewGame() => TutorialShow();

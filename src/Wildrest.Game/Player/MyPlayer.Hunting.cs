@@ -1,0 +1,26 @@
+using Wildrest.Game.World;
+
+namespace Wildrest.Game.Player;
+
+// Hits on animals.
+public sealed partial class MyPlayer
+{
+    /// <summary>A blow with whatever is in hand, which wears even if the animal is past being hit.</summary>
+    public void PlayerAttackAnimals(UniqueObject animal)
+    {
+        AttackAnimals(animal, Math.Max(stats.GetStatValue(StatEnum.ATTACK), 1));
+        UpdateDurabilityWeapon(EquipedSlots.Hands);
+    }
+
+    /// <summary>A hit by an arrow, a fireball or the pet on something that may not be an animal.</summary>
+    /// <param name="itemName">The missile, which comes back with the loot.</param>
+    public void Attack(Entity? target, float damage, string itemName = "")
+    {
+        if (target.OrNull() is { Tag: Tags.Animals } hit && hit.Get<UniqueObject>() is { } animal)
+            AttackAnimals(animal, damage, itemName);
+    }
+
+    /// <inheritdoc cref="Attack"/>
+    public void AttackAnimals(UniqueObject animal, float damage, string itemName = "") =>
+        WorldEvents.AttackUniqueObject(animal);
+}

@@ -1,0 +1,68 @@
+using Wildrest.Game.World;
+using Wildrest.Game.World.Weather;
+using Wildrest.Save;
+
+namespace Wildrest.Game.Player;
+
+// Out of the save documents, which may be damaged: what makes no sense is left out.
+public sealed partial class MyPlayer
+{
+    /// <summary>Where the loaded game left the player; zero if it does not say.</summary>
+    public Vector3 savePosition;
+    public Quaternion saveRotation = Quaternion.Identity;
+
+    public void Load()
+    {
+        Clear();
+        statistic = Documents.PlayerStatistic.GetStatistic();
+        difficult = Documents.PlayerStatistic.Difficult ?? difficult;
+        SavedSky.Read(Documents.Temp);
+        LoadPlaces(Documents.Temp, Documents.PlayerPosition);
+        LoadInventory(Documents.ItemsSave);
+        LoadStats(Documents.Stats.playerStats);
+        resources.SetDespawed(Documents.DespawnedResources.despawnResource);
+        LoadBoxes(Documents.Buildings.boxes);
+        AnnounceVitals();
+    }
+
+    private static (Vector3, string) Place(SerializableVector3 position, string? region) =>
+        region is not null && Documents.scene.GetScene(region) is not null
+            ? (position.OrZero(), region)
+            : (Vector3.Zero, SceneNames.FirstRegion);
+
+    private void LoadPlaces(SaveTemp temp, SavePlayerPosition pose)
+    {
+        (diePosition, dieRegion) = Place(temp.diePosition, temp.dieRegion);
+        (bedPosition, bedRegion) = Place(temp.bedPosition, temp.bedRegion);
+        bedRegisterPosition = temp.bedRegisterPosition.OrZero();
+        (savePosition, saveRotation) = (pose.playerPosition.OrZero(), pose.playerRotation.OrIdentity());
+    }
+
+    private void LoadInventory(SaveItems saved)
+    {
+        ForgetSetAside();
+        bag.Load(saved.bagSize);
+        items.LoadItem(saved.Items);
+        UpdatePullItemId();
+    }
+
+    private void LoadBoxes(XmlSerializableDictionary<int, DropBox> saved)
+    {
+        foreach (var (id, box) in saved)
+        {
+            var stacks = PlayerItemsColection.Restore(box.items);
+            if (stacks.Count == 0)
+                continue;
+
+            // A box that has lost its place is put where the player will find it.
+            var position = box.position.OrZero() == Vector3.Zero ? savePosition : (Vector3)box.position;
+            dropBox.boxs[id] = new DropBox
+            {
+                id = id,
+                position = position,
+                items = stacks,
+            };
+        }
+        dropBox.Load();
+    }
+}

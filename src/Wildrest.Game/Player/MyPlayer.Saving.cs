@@ -1,0 +1,56 @@
+using Wildrest.Game.World.Weather;
+using Wildrest.Save;
+
+namespace Wildrest.Game.Player;
+
+// Into the save documents.
+public sealed partial class MyPlayer
+{
+    private static ParseObjects Documents => ParseObjects.instance;
+
+    /// <summary>What the player has and has built. Outside a region it saves nothing.</summary>
+    public void SaveMainData()
+    {
+        if (Singleton<SceneIsland>.Current is null)
+            return;
+        SaveInventory();
+        Documents.Stats = new SaveStats { playerStats = stats.playerStats.Clone() };
+        SaveBuildings();
+        SaveStatistics();
+    }
+
+    /// <summary>Where the player is and how the world stands. Outside a region it saves nothing.</summary>
+    public void SaveTrashData()
+    {
+        if (Singleton<SceneIsland>.Current is not { } island)
+            return;
+        var temp = new SaveTemp
+        {
+            diePosition = diePosition,
+            dieRegion = dieRegion,
+            bedPosition = bedPosition,
+            bedRegisterPosition = bedRegisterPosition,
+            bedRegion = bedRegion,
+            playerRegion = island.Region,
+        };
+        SavedSky.Write(temp, previous: Documents.Temp);
+        Documents.Temp = temp;
+        if (island.player.OrNull() is { } player)
+            Documents.PlayerPosition = new() { playerPosition = player.Position, playerRotation = player.Rotation };
+        SaveDespawnedResources();
+    }
+
+    public void SaveInventory() =>
+        Documents.ItemsSave = new SaveItems
+        {
+            bagSize = bag.size,
+            Items = items.Items.ConvertAll(stack => stack.Clone()),
+        };
+
+    public void SaveBuildings() => Documents.Buildings = new SaveBuildings { boxes = dropBox.boxs.Clone() };
+
+    public void SaveDespawnedResources() =>
+        Documents.DespawnedResources = new SaveDespawnedResources { despawnResource = [.. resources.GetDespawed()] };
+
+    public void SaveStatistics() => Documents.PlayerStatistic = new SavePlayerStatistic(statistic, difficult);
+}

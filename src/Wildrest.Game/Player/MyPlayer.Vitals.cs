@@ -1,0 +1,78 @@
+using Wildrest.Game.World;
+
+namespace Wildrest.Game.Player;
+
+// Health, food, oxygen and death.
+public sealed partial class MyPlayer
+{
+    /// <summary>The defence that stops every hit.</summary>
+    private const float FullDefense = 100;
+
+    private static readonly PerGame<bool> _playerIsDie = new();
+
+    /// <summary>Set by the fatal loss of health, and cleared by the screen that offers a way back.</summary>
+    public static bool PlayerISDie
+    {
+        get => _playerIsDie.Value;
+        set => _playerIsDie.Value = value;
+    }
+
+    public void PlayerAttacked(UniqueObject attacker, float damage)
+    {
+        var reduced = Math.Max(damage * (1 - stats.GetStatValue(StatEnum.DEFENSE) / FullDefense), 0);
+        AddHP("Enemy_" + attacker.Entity.Name, -reduced);
+        UpdateDurability(reduced);
+        WorldEvents.PlayerAttacked(attacker);
+    }
+
+    /// <param name="place">The cause, which analytics are told of if it kills.</param>
+    public void AddHP(string place, float amount)
+    {
+        var health = stats.Clamp(StatEnum.HP, stats.GetStatValue(StatEnum.HP) + amount);
+        if (health > 0 && amount < 0)
+            statistic.AddDamage(-amount);
+        if (health <= 0 && !PlayerISDie)
+            Die(place);
+        stats.SetStatValue(StatEnum.HP, health);
+        WorldEvents.UpdateHP();
+    }
+
+    /// <returns>The new value.</returns>
+    public float AddFood(float amount)
+    {
+        var food = AddVital(StatEnum.FOOD, amount);
+        WorldEvents.UpdateFood();
+        WorldEvents.UpdateSpeedBtn();
+        return food;
+    }
+
+    /// <returns>The new value.</returns>
+    public float AddOxygen(float amount)
+    {
+        var oxygen = AddVital(StatEnum.OXYGEN, amount);
+        WorldEvents.UpdateOxygen();
+        return oxygen;
+    }
+
+    public void Resurrect()
+    {
+        foreach (var vital in PlayerStats.Vitals)
+            stats.SetStatValue(vital, stats.MaximumOf(vital));
+        AnnounceVitals();
+    }
+
+    private float AddVital(StatEnum vital, float amount)
+    {
+        var value = stats.Clamp(vital, stats.GetStatValue(vital) + amount);
+        stats.SetStatValue(vital, value);
+        return value;
+    }
+
+    private void Die(string place)
+    {
+        statistic.AddDeads();
+        WorldEvents.PlayerDie();
+        PlayerISDie = true;
+        MyAnalytics.PlayerDie(Singleton<SceneIsland>.Current?.player.OrNull()?.Position ?? default, place);
+    }
+}
