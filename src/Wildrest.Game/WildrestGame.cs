@@ -33,5 +33,6 @@ public static class WildrestGame
         Stage.Define(SceneNames.UiRewardedChest, UiRewardedChestScene.Build);
         RegionScene.DefineAll();
         EffectTemplates.Register();
+        PlayerTemplate.Register();
     }
 }

@@ -74,7 +74,6 @@ public sealed class SceneChainTests
     public void The_player_arrives_at_the_gate_or_the_bed_or_else_the_spawn_point()
     {
         using var game = TestGame.NewGame();
-        Templates.Register(SceneIsland.PlayerTemplatePath, () => new Entity());
         var (spawn, gate, bed) = (new Vector3(1, 0, 0), new Vector3(2, 0, 0), new Vector3(3, 0, 0));
         Stage.Define(Cave, BareCave);
 

@@ -6,6 +6,7 @@ using Wildrest.Game.Player;
 using Wildrest.Game.Scenes.Regions;
 using Wildrest.Game.World.Regions;
 using Wildrest.Game.World.ViewDistance;
+using Wildrest.Game.World.Weather;
 
 namespace Wildrest.Game.Scenes;
 
@@ -13,8 +14,6 @@ namespace Wildrest.Game.Scenes;
 internal static class RegionScene
 {
     private static readonly Fog ClearSea = new(0, 65, Colour.Hex("#1a93b4"));
-    private static readonly Vector3 BehindPlayer = new(0, 2.6f, -4.5f);
-
     /// <summary>Pixel mode loads a region under a name of its own; the renderer makes the difference.</summary>
     public static void DefineAll()
     {
@@ -36,10 +35,12 @@ internal static class RegionScene
             Layers = LayerMask.All.Without(GameLayers.Preview),
         };
         var view = new AverageFPS { cameraClipLayer = new CameraClipLayer(camera) };
+        var lens = new Entity("Camera").With(camera, view.cameraClipLayer, new DistanceToAnimals { MaxDistanse = RegionWorld.AnimalDistance }, new DistanceToResources());
         var root = new SceneIsland
         {
             Region = name,
             averageFPS = view,
+cameraController = CameraRig.Create(lens),
             SpawnPoint = world.Landmarks.Find(Region.SpawnPoint)!,
             GateSpawnPoints =
             [
@@ -63,16 +64,13 @@ internal static class RegionScene
                 new WorldRooms(region.Ground.Bounds.Min, region.Ground.Bounds.Max),
             },
             new Entity(nameof(PullObjects)) { new PullObjects() },
-            new Entity("Camera") { Position = root.SpawnPoint.ToWorld(BehindPlayer), Yaw = root.SpawnPoint.Yaw }.With(
-                camera,
-                new SoundListener(),
-                view.cameraClipLayer,
-                new DistanceToAnimals { MaxDistanse = RegionWorld.AnimalDistance },
-                new DistanceToResources()
-            ),
             root.PlayerParent,
+ root.cameraController.Entity,
+ .. Ripples(region),
         ];
     }
+
+    private static IEnumerable<Entity> Ripples(Region region) => region.IsCave ? [] : [EffectTemplates.Create("Wake").With(new WaterCircle())];
 
     private static IEnumerable<Entity> Surroundings(Region region, AverageFPS view)
     {

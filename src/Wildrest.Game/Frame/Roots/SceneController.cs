@@ -5,6 +5,8 @@ public sealed class SceneController : Component
 {
     /// <summary>Darkens the edges of the screen under ground.</summary>
     public Widget caveEffect = null!;
+    public PanelOnPointerEvent panelOnPointerEvent = null!;
+    public PanelJoystick panelJoystick = null!;
 
     public static SceneController instance => Singleton<SceneController>.Required;
 

@@ -31,6 +31,8 @@ public sealed class SceneIsland : Component
 
     public Entity PlayerParent { get; init; } = null!;
     public Entity player { get; set; } = null!;
+    public ThirdPersonCharacter thirdPersonCharacter { get; set; } = null!;
+    public ThirdPersonCameraController cameraController { get; init; } = null!;
 
     protected override void OnCreate()
     {
@@ -40,13 +42,12 @@ public sealed class SceneIsland : Component
         CurrentScene =
             ParseObjects.instance.scene.GetScene(Region)
             ?? throw new InvalidDataException($"The scene catalogue has no region '{Region}'.");
-        if (Templates.Find(PlayerTemplatePath) is { } PlayerTemplate)
-            SpawnPlayer(PlayerTemplate());
+        SpawnPlayer(Templates.Find(PlayerTemplatePath)!());
     }
 
     private void SpawnPlayer(Entity created)
     {
-        player = created;
+        created.Require<UserControlPerson>().Init(this);
         (player.Position, player.Rotation) = Arrival();
         player.SetParent(PlayerParent);
     }

@@ -1,0 +1,28 @@
+namespace Wildrest.Game.Scenes;
+
+/// <summary>The pivot that follows the player, with the camera on it.</summary>
+internal static class CameraRig
+{
+    private const float DownwardTilt = 9;
+
+    // Stretches the camera's offset to 2.8 m up and 4.9 m back, from where his head stands just under the aim circle.
+    private static readonly Vector3 Reach = new(1.8f, 2.15f, 1.8f);
+
+    public static ThirdPersonCameraController Create(Entity lens)
+    {
+        lens.LocalAngles = new Vector3(DownwardTilt, 0, 0);
+        var offset = new Entity("CameraOffset") { lens };
+        var pivot = new Entity("CameraPivot") { LocalScale = Reach }.With(offset);
+        var controller = new ThirdPersonCameraController
+        {
+            m_cam = offset,
+            Boom = new CameraBoom(lens),
+            settings = new ThirdPersonCameraControllerStartSettings(pivot, offset),
+            rotationSensitivity = 6,
+            yMinLimit = -50,
+            yMaxLimit = 55,
+        };
+        pivot.Add(controller);
+        return controller;
+    }
+}
