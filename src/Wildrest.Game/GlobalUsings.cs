@@ -16,6 +16,7 @@ global using Wildrest.Game.Frame.Roots;
 global using Wildrest.Game.Persistence;
 global using Wildrest.Game.Player.Attacks;
 global using Wildrest.Game.Player.Character;
+global using Wildrest.Game.Player.Interaction;
 global using Wildrest.Game.Player.Look;
 global using Wildrest.Game.Scenes;
 global using Wildrest.Game.Services;

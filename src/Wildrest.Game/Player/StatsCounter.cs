@@ -20,7 +20,7 @@ public sealed class StatsCounter : Component
         if (model.inMenu)
             return;
         if (model.stats.GetStatValue(StatEnum.FOOD) <= 0)
-            model.AddHP("hungry", HungryPerSec, true);
+            model.AddHP("hungry", HungryPerSec);
         else
             model.AddFood(FoodPerSec);
 
@@ -32,6 +32,6 @@ public sealed class StatsCounter : Component
             return;
         }
         SceneController.instance.UnderwaterPanel.DoPulseBack();
-        model.AddHP("oxygen", OxygenHungryPerSec, true);
+        model.AddHP("oxygen", OxygenHungryPerSec);
     }
 }

@@ -1,3 +1,5 @@
+using Wildrest.Game.Ui.Hud.Overlays;
+
 namespace Wildrest.Game.Frame.Roots;
 
 /// <summary>The root of the game's interface scene, which stays loaded from region to region.</summary>
@@ -5,6 +7,8 @@ public sealed class SceneController : Component
 {
     /// <summary>Darkens the edges of the screen under ground.</summary>
     public Widget caveEffect = null!;
+    public PanelInteraction panelInteraction = null!;
+    public PanelUnderwater UnderwaterPanel = null!;
     public PanelOnPointerEvent panelOnPointerEvent = null!;
     public PanelJoystick panelJoystick = null!;
 

@@ -91,7 +91,7 @@ public sealed partial class PanelInteraction
         if (SelectedAnimal is not { } animal)
             return;
         PlayerSound.PlayerAttackAnimal();
-        MusicController.SetMusicTypeBATTLE();
+        MusicController.instance?.SetMusicTypeBATTLE();
         Model.PlayerAttackAnimals(animal);
     }
 

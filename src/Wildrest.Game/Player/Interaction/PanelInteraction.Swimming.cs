@@ -4,7 +4,7 @@ namespace Wildrest.Game.Player.Interaction;
 
 public sealed partial class PanelInteraction
 {
-    public const string SWIMMING_AXIS_NAME = "SwimmingVirtualAxis";
+    private const string SWIMMING_AXIS_NAME = ThirdPersonCharacter.SwimmingVirtualAxis;
 
     /// <summary>The first of them only works under water.</summary>
     public required List<Widget> SwimmingActive { get; init; }

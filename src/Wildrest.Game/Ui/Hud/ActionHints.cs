@@ -1,4 +1,3 @@
-using Wildrest.Game.Player.Interaction;
 using static Wildrest.Game.Player.Interaction.PanelInteraction;
 
 namespace Wildrest.Game.Ui.Hud;

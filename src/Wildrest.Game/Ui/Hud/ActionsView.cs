@@ -1,4 +1,3 @@
-using Wildrest.Game.Player.Interaction;
 
 namespace Wildrest.Game.Ui.Hud;
 

@@ -53,7 +53,7 @@ public sealed class PanelUnderwater(
             return;
         OxygenHungryPanel.Active = _isPulse = true;
         OxygenHungryPanel.Colour = Colour.White.WithAlpha(PulseLow);
-        Fade(OxygenHungryPanel, PulseHigh, PulseSeconds).Eased(Ease.InOutSine).Forever(LoopMode.Yoyo);
+        Fade(OxygenHungryPanel, PulseHigh, PulseSeconds).Eased(Ease.InOutSine).Forever(LoopMode.BackAndForth);
     }
 
     public void SetUnderwaterEffect(bool value) => UnderwaterEffect.Active = value;
