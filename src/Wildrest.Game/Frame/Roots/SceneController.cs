@@ -1,4 +1,5 @@
 using Wildrest.Game.Ui.Hud.Overlays;
+using Wildrest.Game.Ui.Loot;
 
 namespace Wildrest.Game.Frame.Roots;
 
@@ -11,8 +12,13 @@ public sealed class SceneController : Component
     public PanelUnderwater UnderwaterPanel = null!;
     public PanelOnPointerEvent panelOnPointerEvent = null!;
     public PanelJoystick panelJoystick = null!;
+    public PanelLoot panelLoot = null!;
 
     public static SceneController instance => Singleton<SceneController>.Required;
 
-    protected override void OnCreate() => Singleton<SceneController>.Current = this;
+    protected override void OnCreate()
+    {
+        Singleton<SceneController>.Current = this;
+        panelLoot.Init(this);
+    }
 }

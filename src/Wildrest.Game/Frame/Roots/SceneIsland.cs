@@ -24,6 +24,7 @@ public sealed class SceneIsland : Component
     public List<Entity> GateSpawnPoints { get; init; } = [];
     public SpawnResourceController? spawnResourceController { get; init; }
     public SpawnAnimalController? spawnAnimalController { get; init; }
+    public SaveManager saveManager { get; init; } = null!;
     public FindStaticObjects? StaticObjects { get; init; }
 
     /// <summary>At the height of the lowest ground.</summary>

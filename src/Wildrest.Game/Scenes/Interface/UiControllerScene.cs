@@ -3,6 +3,7 @@ using Wildrest.Game.Ui.Hud.Food;
 using Wildrest.Game.Ui.Hud.Messages;
 using Wildrest.Game.Ui.Hud.Overlays;
 using Wildrest.Game.Ui.Hud.Vitals;
+using Wildrest.Game.Ui.Loot;
 using Wildrest.Game.Ui.Title;
 using Wildrest.Interface.Game;
 
@@ -33,6 +34,7 @@ internal static class UiControllerScene
         FoodView.AddTo(hud);
         VitalsView.AddTo(hud);
         hud.Balances.With(BalanceView.Build(Currency.GOLD, 116), BalanceView.Build(Currency.SAPPHIRE, 92));
+        root.panelLoot = LootView.AddTo(hud.Windows);
 
         return [new Entity(nameof(SceneController)) { root }, canvas, SplashView.Spinner()];
     }
