@@ -77,8 +77,6 @@ public sealed class JoystickController : Component
         if (stack is null)
             return;
         MyPlayer.instance.EquipItem(stack, true);
-        hands.TakeWeaponEvent();
-        hands.TakeWeaponEnd();
         stack = null;
     }
 
@@ -87,7 +85,6 @@ public sealed class JoystickController : Component
         if (stack is null)
             return false;
         MyPlayer.instance.EquipItem(stack, false);
-        hands.HideWeaponEvent();
         return true;
     }
 
@@ -102,13 +99,11 @@ public sealed class JoystickController : Component
         }
 
         // Choosing another piece enters build mode again, with the hands already empty.
-        var right = person.m_Character.GetItemTemplate();
+        var right = MyPlayer.instance.items.GetItemInSlot(EquipedSlot.RightArm);
         var left = MyPlayer.instance.items.GetItemInSlot(EquipedSlot.LeftArm);
         (rightItem, leftItem) = (right ?? rightItem, left ?? leftItem);
-        if (PutAway(right, hands))
-            hands.HideWeaponEnd();
-        if (PutAway(left, hands))
-            hands.HideTorchEnd();
+        PutAway(right, hands);
+        PutAway(left, hands);
     }
 
     private void UpdateAimCircle(EventUpdateAimCircle _) =>

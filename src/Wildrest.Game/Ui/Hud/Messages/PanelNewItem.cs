@@ -28,7 +28,6 @@ public sealed class PanelNewItem(Func<PanelNewItem, PanelNewItemSlotTemplate> te
 
     private void OnBalanceChanged(EventUpdateBalance change)
     {
-        PlayerSound.BuyItem();
         if (showingItem < MAX_ITEM)
             GetTemplate().SetCurrency(change.currency, change.delta);
     }
