@@ -77,6 +77,8 @@ public sealed class JoystickController : Component
         if (stack is null)
             return;
         MyPlayer.instance.EquipItem(stack, true);
+        hands.TakeWeaponEvent();
+        hands.TakeWeaponEnd();
         stack = null;
     }
 
@@ -85,6 +87,7 @@ public sealed class JoystickController : Component
         if (stack is null)
             return false;
         MyPlayer.instance.EquipItem(stack, false);
+        hands.HideWeaponEvent();
         return true;
     }
 
@@ -99,11 +102,13 @@ public sealed class JoystickController : Component
         }
 
         // Choosing another piece enters build mode again, with the hands already empty.
-        var right = MyPlayer.instance.items.GetItemInSlot(EquipedSlot.RightArm);
+        var right = person.m_Character.GetItemTemplate();
         var left = MyPlayer.instance.items.GetItemInSlot(EquipedSlot.LeftArm);
         (rightItem, leftItem) = (right ?? rightItem, left ?? leftItem);
-        PutAway(right, hands);
-        PutAway(left, hands);
+        if (PutAway(right, hands))
+            hands.HideWeaponEnd();
+        if (PutAway(left, hands))
+            hands.HideTorchEnd();
     }
 
     private void UpdateAimCircle(EventUpdateAimCircle _) =>

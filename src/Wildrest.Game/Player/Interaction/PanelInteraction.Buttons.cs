@@ -5,7 +5,7 @@ public sealed partial class PanelInteraction
     public bool btnActionIsDown { get; private set; }
     public bool btnAttackIsDown { get; private set; }
 
-    private static bool CanShoot => Model.items.ShootingWeaponIsEqiped();
+    private static bool CanShoot => Model.items.ShootingWeaponIsEqiped() && ShootController.CanAttack();
 
     /// <summary>The character, if he can begin something now.</summary>
     private ThirdPersonCharacter? ReadyCharacter =>
@@ -76,6 +76,8 @@ public sealed partial class PanelInteraction
             byHand ? EnumInteractionAction.RESOURCE_TAKE
             : Model.CanGatherWithWeapon(template) ? EnumInteractionAction.RESOURCE_ATTACK
             : EnumInteractionAction.RESOURCE_ATTACK_OTHER;
+        if (byHand)
+            PlayerSound.PlayerResourcesTake();
         character.ActionButtonClick(byHand);
     }
 

@@ -90,6 +90,7 @@ public sealed partial class PanelInteraction
     {
         if (SelectedAnimal is not { } animal)
             return;
+        PlayerSound.PlayerAttackAnimal();
         MusicController.instance?.SetMusicTypeBATTLE();
         Model.PlayerAttackAnimals(animal);
     }
@@ -98,6 +99,8 @@ public sealed partial class PanelInteraction
     {
         if (_uniqueObject is not ResourceObject node || _selectResource is not { } template)
             return;
+        if (template.type != WeaponType.Hand)
+            PlayerSound.PlayerResourcesAction(template.type);
         Model.ResourceGather(node, template);
     }
 }

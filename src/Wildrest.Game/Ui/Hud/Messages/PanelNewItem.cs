@@ -28,6 +28,7 @@ public sealed class PanelNewItem(Func<PanelNewItem, PanelNewItemSlotTemplate> te
 
     private void OnBalanceChanged(EventUpdateBalance change)
     {
+        PlayerSound.BuyItem();
         if (showingItem < MAX_ITEM)
             GetTemplate().SetCurrency(change.currency, change.delta);
     }
