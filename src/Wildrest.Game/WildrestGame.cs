@@ -34,5 +34,6 @@ public static class WildrestGame
         RegionScene.DefineAll();
         EffectTemplates.Register();
         PlayerTemplate.Register();
+        EquipmentTemplates.Register();
     }
 }

@@ -102,6 +102,7 @@ public sealed class SceneChainTests
                         SpawnPoint = new Entity { Position = spawn },
                         GateSpawnPoints = { new Entity("Spawn_Point_Island_1") { Position = gate } },
                         PlayerParent = new Entity(),
+                        groundPlane = new Entity(),
                     },
                 },
             ];

@@ -1,7 +1,9 @@
 using Wildrest.Engine.Effects;
 using Wildrest.Engine.Physics;
 using Wildrest.Engine.Rendering;
+using Wildrest.Game.Frame.Audio;
 using Wildrest.Game.Player.Figure;
+using Wildrest.Game.Player.Figure.Clips;
 
 namespace Wildrest.Game.Scenes;
 
@@ -25,10 +27,14 @@ internal static class PlayerTemplate
         var character = Character(player, figure);
         var control = new UserControlPerson { m_Character = character, playerAutoTarget = player.Add(PlayerAutoTarget.Build()).Require<PlayerAutoTarget>(), MountUpParticles = Puff(player) };
         player.With(Capsule(), new Body(), character, control);
+        AddSounds(player, figure, character);
 
         figure.Entity.Require<MeshRenderer>().BlobShadow = ShadowRadius;
         figure.Entity.With(
             new CloseUpFade(character.CameraPaviotFirst, [.. figure.Entity.GetBelow<MeshRenderer>(true)]),
+            character.EquipmentController,
+            character.equipmentManager,
+            Bowman(figure),
             character.shootControllerCharacter
         );
         return player;
@@ -39,6 +45,8 @@ internal static class PlayerTemplate
         {
             m_AnimatorThird = figure.Animator,
             shootControllerCharacter = new ShootControllerCharacter(),
+            EquipmentController = EquipmentTemplates.Bindings(figure),
+            equipmentManager = new EquipmentManager(),
             CameraPaviotFirst = player.Add(new Entity("CameraPaviotFirst") { LocalPosition = new(0, EyeHeight, 0) }),
             CameraPaviotThird = player.Add(new Entity("CameraPaviotThird")),
             CapsuleCollider = Solid(player, Capsule()),
@@ -56,6 +64,22 @@ internal static class PlayerTemplate
             m_GroundCheckRadius = 0.3f,
             m_AirGroundCheckDistance = 0.78f,
         };
+
+    private static void AddSounds(Entity player, PlayerFigure figure, ThirdPersonCharacter character)
+    {
+        var voice = player.Add(new Entity("Sounds"));
+        player.With(
+            new PlayerSound(voice),
+            new PlayerMoveSound(character, voice)
+            {
+                sndStep = player.AddFootsteps(),
+                legLeft = new DustyFoot(figure.LeftFoot),
+                legRight = new DustyFoot(figure.RightFoot),
+                step_walk = Gait.Walk.Cycle / 2,
+                step_run = Gait.Run.Cycle / 2,
+            }
+        );
+    }
 
     private static CapsuleCollider Capsule() =>
         new()
@@ -82,4 +106,10 @@ internal static class PlayerTemplate
         return puff;
     }
 
+    private static ShootController Bowman(PlayerFigure figure) =>
+        new()
+        {
+            arrowPointT = figure.ArrowPoint,
+            arrowsT = [.. EquipmentTemplates.HandArrows().Select(figure.HandArrow.Add)],
+        };
 }

@@ -15,6 +15,7 @@ namespace Wildrest.Game.Scenes;
 internal static class RegionScene
 {
     private static readonly Fog ClearSea = new(0, 65, Colour.Hex("#1a93b4"));
+
     /// <summary>Pixel mode loads a region under a name of its own; the renderer makes the difference.</summary>
     public static void DefineAll()
     {
@@ -36,12 +37,17 @@ internal static class RegionScene
             Layers = LayerMask.All.Without(GameLayers.Preview),
         };
         var view = new AverageFPS { cameraClipLayer = new CameraClipLayer(camera) };
-        var lens = new Entity("Camera").With(camera, view.cameraClipLayer, new DistanceToAnimals { MaxDistanse = RegionWorld.AnimalDistance }, new DistanceToResources());
+        var lens = new Entity("Camera").With(
+            camera,
+            view.cameraClipLayer,
+            new DistanceToAnimals { MaxDistanse = RegionWorld.AnimalDistance },
+            new DistanceToResources()
+        );
         var root = new SceneIsland
         {
             Region = name,
             averageFPS = view,
-cameraController = CameraRig.Create(lens),
+            cameraController = CameraRig.Create(lens),
             SpawnPoint = world.Landmarks.Find(Region.SpawnPoint)!,
             GateSpawnPoints =
             [
@@ -71,12 +77,13 @@ cameraController = CameraRig.Create(lens),
             new Entity(nameof(DropItems)) { new DropItems() },
             new Entity(nameof(PullObjects)) { new PullObjects() },
             root.PlayerParent,
- root.cameraController.Entity,
- .. Ripples(region),
+            root.cameraController.Entity,
+            .. Ripples(region),
         ];
     }
 
-    private static IEnumerable<Entity> Ripples(Region region) => region.IsCave ? [] : [EffectTemplates.Create("Wake").With(new WaterCircle())];
+    private static IEnumerable<Entity> Ripples(Region region) =>
+        region.IsCave ? [] : [EffectTemplates.Create("Wake").With(new WaterCircle())];
 
     private static IEnumerable<Entity> Surroundings(Region region, AverageFPS view)
     {

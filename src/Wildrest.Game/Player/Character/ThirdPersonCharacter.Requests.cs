@@ -3,6 +3,7 @@ namespace Wildrest.Game.Player.Character;
 // What the rest of the game may ask of the animator.
 public sealed partial class ThirdPersonCharacter
 {
+    private const float WeaponsOutSeconds = 1;
 
     private Routine? _battleEnd;
 
@@ -14,6 +15,11 @@ public sealed partial class ThirdPersonCharacter
     {
         if (!HasFooting)
             return;
+        if (IsSwimming)
+        {
+            EquipmentController.ReEquipWeaponsNoAnimation();
+            After(WeaponsOutSeconds, () => _weaponDisabled = false);
+        }
         m_Animator.Set("Attack", true);
     }
 

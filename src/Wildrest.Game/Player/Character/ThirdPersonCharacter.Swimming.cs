@@ -24,6 +24,7 @@ public sealed partial class ThirdPersonCharacter
 
     private void Swim()
     {
+        MyPlayer.instance.UnEquipTorch();
         m_Rigidbody.UsesGravity = false;
         m_Rigidbody.Velocity = Vector3.Zero;
         m_GravityMultiplier = m_TurnAmount = 0;
@@ -49,12 +50,15 @@ public sealed partial class ThirdPersonCharacter
         Bubbles.Active = inWater && IsTopQuality;
         WaterSplash.Active = onWater && stroking;
         WaterTrail.Active = onWater && (stroking || WaterTrail.Active);
+        if (!stroking || !inButtle)
+            StowWeapons(stroking);
 
         Entity.Position += direction * StrokePerStep;
         UpdateSwimmingRotation(direction);
         m_ForwardAmount = direction.Length();
         isGrounded = true;
         UpdateAnimator(0);
+        PlaySwimSounds(stroking);
     }
 
     private void Dive()
@@ -62,6 +66,8 @@ public sealed partial class ThirdPersonCharacter
         toNextWaterCheck = WaterCheckPause;
         Entity.KillTweens();
         Entity.TweenMoveBy(-Vector3.UnitY * DiveDepth, WaterCheckPause);
+        RefillOxygen();
+        PlayerSound.instance?.sndSwimDown.play();
         (inWater, onWater) = (true, false);
     }
 
@@ -77,5 +83,20 @@ public sealed partial class ThirdPersonCharacter
         Entity.Angles = angles;
     }
 
+    private void StowWeapons(bool stowed)
+    {
+        if (_weaponDisabled == stowed)
+            return;
+        _weaponDisabled = stowed;
+        if (stowed)
+            EquipmentController.ClearWeapons();
+        else
+            EquipmentController.ReEquipWeapons();
+    }
 
+    private void PlaySwimSounds(bool stroking)
+    {
+        PlayerMoveSound.instance.SetOnWaterSwim(stroking && onWater);
+        PlayerMoveSound.instance.SetInWaterSwim(stroking && inWater);
+    }
 }

@@ -40,7 +40,6 @@ public sealed partial class ThirdPersonCharacter
             RenderWorld.Current.Fog = _defaultFog;
     }
 
-
     private void UpdateUnderwaterEffect()
     {
         if (m_Cam.Position.Y < _waterLine + LensClearance)

@@ -49,6 +49,8 @@ public sealed partial class ThirdPersonCharacter
     public bool CheckUnderwater()
     {
         inWater = IsWaterAbove(Draught);
+        if (!inWater)
+            RefillOxygen();
         return inWater;
     }
 
@@ -60,6 +62,8 @@ public sealed partial class ThirdPersonCharacter
 
     public void OnWaterExit() => Log.Info($"InWater = {inWater = false}");
 
+    private static void RefillOxygen() =>
+        MyPlayer.instance.AddOxygen(MyPlayer.instance.stats.GetStatValue(StatEnum.MAX_OXYGEN));
 
     private void CheckWaterStatus()
     {
@@ -84,10 +88,11 @@ public sealed partial class ThirdPersonCharacter
             LeaveWater();
     }
 
-
     private void Surface()
     {
         Entity.TweenHeight(_waterLine - Draught, SurfacingSeconds);
+        RefillOxygen();
+        PlayerSound.instance?.sndSwimDown.play();
     }
 
     private void LeaveWater()
@@ -108,6 +113,8 @@ public sealed partial class ThirdPersonCharacter
             RemoveAllWaterEffect();
         else
             isGrounded = true;
+        StowWeapons(false);
+        PlaySwimSounds(stroking: false);
         if (Entity.Angles.X != 0)
             Entity.Angles = new Vector3(0, Entity.Yaw, 0);
     }
@@ -122,5 +129,4 @@ public sealed partial class ThirdPersonCharacter
         Collisions.CastRay(Upwards(height), m_waterCheckDistance, out _, _waterlayer);
 
     private Ray Upwards(float height) => new(Entity.Position + Vector3.UnitY * height, Vector3.UnitY);
-
 }

@@ -116,6 +116,7 @@ public sealed partial class ThirdPersonCharacter : Component
             animator.SetDamped("Jump", m_Rigidbody.Velocity.Y, JumpDamping, Time.Delta);
 
         (isMovigPrev, isMovig) = (isMovig, moveMagnitude > 0);
+        PlayerMoveSound.instance.SetIsMove(isMovig);
         if (!isAttack)
             animator.Speed = isMovig ? m_AnimSpeedMultiplier : 1;
     }
@@ -165,6 +166,8 @@ public sealed partial class ThirdPersonCharacter : Component
         var lean = Entity.Forward * m_ForwardAmount + Entity.Right * Math.Clamp(m_TurnAmount, -1, 1);
         m_Rigidbody.Velocity = (lean * JumpLean + Entity.Up) * m_JumpPower;
         m_groundCheckDistance = m_AirGroundCheckDistance;
+        if (isGroundedPrev)
+            PlayerMoveSound.instance.PlayIsGrounded(false);
     }
 
     private void ApplyExtraTurnRotation()
@@ -188,6 +191,8 @@ public sealed partial class ThirdPersonCharacter : Component
         isGrounded = m_Animator.ReportsRootMotion = found || m_Rigidbody.IsGrounded;
         _groundNormal = found ? hit.Normal : Vector3.UnitY;
         m_groundCheckDistance = isGrounded ? m_WalkGroundCheckDistance : m_AirGroundCheckDistance;
+        if (isGrounded && !isGroundedPrev)
+            PlayerMoveSound.instance.PlayIsGrounded(true);
     }
 
     /// <summary>Every solid but the player himself.</summary>

@@ -16,6 +16,8 @@ public sealed partial class UserControlPerson
 
     public void Mount(Entity seat, Vector3 cameraOffset)
     {
+        if (!IsMounted)
+            PlayerSound.SetRide(true);
         isFirstPet |= isFirst;
         SetCamera(false);
         m_Character.SetKinematic(true);
@@ -31,6 +33,8 @@ public sealed partial class UserControlPerson
 
     public void Dismount()
     {
+        if (IsMounted)
+            PlayerSound.SetRide(false);
         m_Character.SetRiding(false);
         ClearParent();
         if (!m_Character.isStrafing)

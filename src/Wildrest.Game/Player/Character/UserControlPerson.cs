@@ -63,7 +63,10 @@ public sealed partial class UserControlPerson : Component
 
     public void RunClick()
     {
+        if (MyPlayer.instance.stats.GetStatValue(StatEnum.FOOD) <= 0)
+            return;
         isRunning = !isRunning;
+        PlayerMoveSound.instance.SetIsWalk(!isRunning);
         WorldEvents.UpdateSpeedBtn();
     }
 

@@ -22,6 +22,8 @@ public sealed class PlayerFigure
         RightHand = model.CreateSocket("rightHand");
         LeftHand = model.CreateSocket("leftHand");
         HandArrow = model.CreateSocket("handArrow");
+        LeftFoot = model.CreateSocket("leftFoot");
+        RightFoot = model.CreateSocket("rightFoot");
         ArrowPoint = new Entity("arrowPoint") { LocalPosition = model.Point("arrowPoint").Position };
         Wearables = WearableNames.ToDictionary(name => name, CreateWearable);
         Entity = new Entity("Figure")
@@ -31,6 +33,8 @@ public sealed class PlayerFigure
             RightHand,
             LeftHand,
             HandArrow,
+            LeftFoot,
+            RightFoot,
             ArrowPoint,
         };
         foreach (var wearable in Wearables.Values)
@@ -56,6 +60,8 @@ public sealed class PlayerFigure
     /// <summary>Holds the torch and the bow.</summary>
     public Entity LeftHand { get; }
     public Entity HandArrow { get; }
+    public Entity LeftFoot { get; }
+    public Entity RightFoot { get; }
 
     /// <summary>Where an arrow leaves the bow. It does not sway with the pose.</summary>
     public Entity ArrowPoint { get; }

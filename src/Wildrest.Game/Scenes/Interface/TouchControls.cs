@@ -1,3 +1,5 @@
+using Wildrest.Game.Ui.Hud;
+
 namespace Wildrest.Game.Scenes.Interface;
 
 /// <summary>The look surface and the movement stick, which lie behind the rest of the interface.</summary>
@@ -5,20 +7,15 @@ internal static class TouchControls
 {
     private const float HintSize = 140;
 
-    public static void AddTo(Canvas canvas, SceneController root)
+    public static void AddTo(HudLayout hud, SceneController root)
     {
         root.panelOnPointerEvent = new PanelOnPointerEvent();
         root.panelJoystick = new PanelJoystick(root.panelOnPointerEvent);
-        canvas.Add(new PointerArea { Name = "LookArea" }.With(root.panelOnPointerEvent));
+        hud.Look.Add(new PointerArea { Name = "LookArea" }.With(root.panelOnPointerEvent));
 
-        var stick = new Stick(followsPointer: false)
-        {
-            Name = "Stick",
-            Anchor = Anchor.BottomLeft,
-            Margin = Theme.Pad,
-        };
+        var stick = new Stick(followsPointer: false) { Name = "Stick", Size = new(180) };
         stick.Add(Hint()).SiblingIndex = 0;
-        canvas.Add(stick.With(root.panelJoystick));
+        hud.Movement.Add(stick.With(root.panelJoystick));
     }
 
     // The stick shows only while it is held; this marks its place and names its keys.

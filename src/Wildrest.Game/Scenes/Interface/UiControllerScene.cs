@@ -21,7 +21,7 @@ internal static class UiControllerScene
         var canvas = new Canvas(SceneNames.UiController, CanvasOrder.Controls);
         var hud = canvas.Add(new HudLayout());
 
-        TouchControls.AddTo(canvas, root);
+        TouchControls.AddTo(hud, root);
         root.caveEffect = hud.Overlays.Add(
             new Picture(Vignette, tint: CaveGloom) { Fit = PictureFit.Stretch, Active = false }
         );
