@@ -175,16 +175,17 @@ public sealed class DocumentTests : IDisposable
     [Fact]
     public void A_good_can_be_bought_again_exactly_when_its_cooldown_is_over()
     {
-        Assert.True(SavePurchases.CheckActive("Pack", 0.5f));
-        SavePurchases.AddPurchase("Pack");
-        SavePurchases.AddPurchase("Pack");
+        var good = _host.Registry.shop.GetTemplateWithItem("Primal_Axe")!;
+        Assert.True(SavePurchases.CheckActive("Primal_Axe"));
+        SavePurchases.AddPurchase(good);
+        SavePurchases.AddPurchase(good);
         ParseObjects.Reset();
 
         var stamp = Assert.Single(_host.Registry.PurchasesSave.Items);
-        stamp.dateTime -= TimeSpan.FromSeconds(29);
-        Assert.False(SavePurchases.CheckActive("Pack", 0.5f));
+        stamp.dateTime -= TimeSpan.FromMinutes(good.time) - TimeSpan.FromSeconds(1);
+        Assert.False(SavePurchases.CheckActive("Primal_Axe"));
         stamp.dateTime -= TimeSpan.FromSeconds(1);
-        Assert.True(SavePurchases.CheckActive("Pack", 0.5f));
+        Assert.True(SavePurchases.CheckActive("Primal_Axe"));
     }
 
     [Fact]

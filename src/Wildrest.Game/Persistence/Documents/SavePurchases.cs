@@ -1,5 +1,6 @@
 using System.Xml.Serialization;
 using Wildrest.Game.Persistence.Files;
+using Wildrest.Game.Shop.Catalogue;
 
 namespace Wildrest.Save;
 
@@ -18,16 +19,17 @@ public sealed class SavePurchases
 
     public static void DeletePetsData() => SaveFolder.Delete("data/purchases.xml", "data-Low/purchases.xml");
 
-    /// <summary>Whether the shop good of this name was never bought, or at least its cooldown ago.</summary>
-    public static bool CheckActive(string goodName, float cooldownMinutes) =>
-        ParseObjects.instance.PurchasesSave.StampOf(goodName) is not { } stamp
-        || MyNetworkTime.Instance.GetTimeUTC() - stamp.dateTime >= TimeSpan.FromMinutes(cooldownMinutes);
+    /// <summary>Whether the shop's good with this item is off its cooldown; true when there is no such good.</summary>
+    public static bool CheckActive(string itemName) =>
+        ParseObjects.instance.shop.GetTemplateWithItem(itemName) is not { } good
+        || ParseObjects.instance.PurchasesSave.StampOf(good.name) is not { } stamp
+        || MyNetworkTime.Instance.GetTimeUTC() - stamp.dateTime >= TimeSpan.FromMinutes(good.time);
 
-    public static void AddPurchase(string goodName)
+    public static void AddPurchase(ShopTemplate good)
     {
         var purchases = ParseObjects.instance.PurchasesSave;
-        if (purchases.StampOf(goodName) is not { } stamp)
-            purchases.Items.Add(stamp = new PurchaseTemplate { name = goodName });
+        if (purchases.StampOf(good.name) is not { } stamp)
+            purchases.Items.Add(stamp = new PurchaseTemplate { name = good.name });
         stamp.dateTime = MyNetworkTime.Instance.GetTimeUTC();
         LoadSaveHelper.SaveWithBackup(purchases, BasePath);
     }

@@ -1,0 +1,14 @@
+namespace Wildrest.Interface.Game;
+
+/// <summary>Names the workshop at which the menu was opened.</summary>
+public sealed class CraftPlaceHeader(Picture PlaceImage, Label PlaceName) : Component
+{
+    public void Show(string craftPlace)
+    {
+        PlaceName.Text = Localization.GetText(ItemTemplate.NameKey(craftPlace));
+        Entity.Active = true;
+        PlaceImage.Sprite = MyLoad.GetIcon(craftPlace);
+    }
+
+    public void Hide() => Entity.Active = false;
+}

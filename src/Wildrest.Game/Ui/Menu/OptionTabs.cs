@@ -1,0 +1,15 @@
+namespace Wildrest.Interface.Game;
+
+public enum OptionTabs
+{
+    Player,
+    Bag,
+    Pet,
+    Craft,
+    Shop,
+    Map,
+    Settings,
+    Offers,
+    News,
+    Roulette,
+}
