@@ -3,6 +3,8 @@ namespace Wildrest.Engine.Navigation;
 /// <summary>Questions about where agents can be. Without a <see cref="NavSurface"/> there is no such place.</summary>
 public static class Nav
 {
+    private const float StartReach = 3;
+
     /// <summary>The mask of the area with that name; empty if there is none.</summary>
     public static AreaMask Area(string name)
     {
@@ -17,5 +19,14 @@ public static class Nav
     {
         nearest = point;
         return NavWorld.Current.Grid?.Nearest(point, radius, areas, out nearest) is not null;
+    }
+
+    /// <summary>Fills in a path as near to the destination as it can get. Fails if the start is far from the areas.</summary>
+    public static bool TryFindPath(Vector3 start, Vector3 destination, AreaMask areas, NavPath path)
+    {
+        if (NavWorld.Current.Grid is not { } grid || grid.Nearest(start, StartReach, areas, out start) is not { } area)
+            return false;
+        NavWorld.Current.Finder.Find(grid, start, destination, area, areas, path);
+        return true;
     }
 }

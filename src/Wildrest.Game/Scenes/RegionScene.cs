@@ -1,9 +1,11 @@
 using Wildrest.Engine.Audio;
+using Wildrest.Engine.Audio;
 using Wildrest.Engine.Rendering;
 using Wildrest.Engine.Sky;
 using Wildrest.Game.Frame.Chain;
 using Wildrest.Game.Player;
 using Wildrest.Game.Scenes.Regions;
+using Wildrest.Game.World;
 using Wildrest.Game.World.Regions;
 using Wildrest.Game.World.ViewDistance;
 using Wildrest.Game.World.Weather;
@@ -40,7 +42,7 @@ internal static class RegionScene
             camera,
             view.cameraClipLayer,
             new DistanceToAnimals { MaxDistanse = RegionWorld.AnimalDistance },
-            new DistanceToResources()
+            new DistanceToResources(), new SoundListener()
         );
         var root = new SceneIsland
         {
@@ -55,6 +57,7 @@ internal static class RegionScene
             PlayerParent = new Entity("PlayerParent"),
             spawnResourceController = world.Nodes,
             spawnAnimalController = world.Animals,
+            saveManager = new SaveManager { spawnResourceController = world.Nodes, spawnAnimalController = world.Animals },
             StaticObjects = world.Scenery,
             groundPlane = new Entity("GroundPlane") { Position = region.Ground.Bounds.Min },
         };
@@ -65,10 +68,14 @@ internal static class RegionScene
             {
                 root,
                 view,
+                root.saveManager,
+                new AutoSave(root.saveManager),
                 new SceneLoadManager(),
+                new StatsCounter(),
                 new UpdateGameTime(),
                 new WorldRooms(region.Ground.Bounds.Min, region.Ground.Bounds.Max),
             },
+            new Entity(nameof(DropItems)) { new DropItems() },
             new Entity(nameof(PullObjects)) { new PullObjects() },
             root.PlayerParent,
             root.cameraController.Entity,

@@ -113,6 +113,7 @@ public sealed class ResourceManager
     {
         despawed.RemoveAll(record => record.id / IdsPerType == TypeBackAtLoad);
         despawnResource = despawed;
+        resourceAction.Clear();
     }
 
     private static RouletteAwards CorrectAmount(RouletteAwards loot, float baseValue, float attack)

@@ -1,4 +1,5 @@
 using Wildrest.Game.Player;
+using Wildrest.Game.Shop;
 
 namespace Wildrest.Game.Frame.Chain;
 
@@ -47,8 +48,14 @@ public sealed class SceneLoadManager : Component
 
     public void AfterLoadGame()
     {
+        if (IsNewGame)
+            SceneIsland.instance.saveManager.NewGame();
+        else
+            SceneIsland.instance.saveManager.LoadGame();
         MyPlayer.instance.inMenu = false;
         IsNewGame = false;
+        if (Balance.pixelMod)
+            MyPlayer.instance.AddPixelModItem();
     }
 
     protected override void OnStart()

@@ -112,13 +112,16 @@ public sealed class SceneLoading : Component
 
     private void SceneLoaded()
     {
+        SceneIsland.instance.saveManager.LoadGame();
         sceneLoading.Active = false;
         IsLoading = false;
     }
 
     private void SceneLoadedNewGame()
     {
+        SceneIsland.instance.saveManager.NewGame();
         MyPlayer.instance.inMenu = false;
+        SceneIsland.instance.saveManager.SetPlayerOnBedPosition();
         sceneLoading.Active = false;
     }
 }

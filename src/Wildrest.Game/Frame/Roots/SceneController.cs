@@ -1,3 +1,6 @@
+using Wildrest.Game.Ui.Hud.Overlays;
+using Wildrest.Game.Ui.Loot;
+
 namespace Wildrest.Game.Frame.Roots;
 
 /// <summary>The root of the game's interface scene, which stays loaded from region to region.</summary>
@@ -5,10 +8,17 @@ public sealed class SceneController : Component
 {
     /// <summary>Darkens the edges of the screen under ground.</summary>
     public Widget caveEffect = null!;
+    public PanelInteraction panelInteraction = null!;
+    public PanelUnderwater UnderwaterPanel = null!;
     public PanelOnPointerEvent panelOnPointerEvent = null!;
     public PanelJoystick panelJoystick = null!;
+    public PanelLoot panelLoot = null!;
 
     public static SceneController instance => Singleton<SceneController>.Required;
 
-    protected override void OnCreate() => Singleton<SceneController>.Current = this;
+    protected override void OnCreate()
+    {
+        Singleton<SceneController>.Current = this;
+        panelLoot.Init(this);
+    }
 }

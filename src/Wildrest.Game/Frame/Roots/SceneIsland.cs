@@ -24,6 +24,7 @@ public sealed class SceneIsland : Component
     public List<Entity> GateSpawnPoints { get; init; } = [];
     public SpawnResourceController? spawnResourceController { get; init; }
     public SpawnAnimalController? spawnAnimalController { get; init; }
+    public SaveManager saveManager { get; init; } = null!;
     public FindStaticObjects? StaticObjects { get; init; }
 
     /// <summary>At the height of the lowest ground.</summary>
@@ -31,6 +32,7 @@ public sealed class SceneIsland : Component
 
     public Entity PlayerParent { get; init; } = null!;
     public Entity player { get; set; } = null!;
+    public PlayerAutoTarget playerAutoTarget { get; set; } = null!;
     public ThirdPersonCharacter thirdPersonCharacter { get; set; } = null!;
     public ThirdPersonCameraController cameraController { get; init; } = null!;
 

@@ -1,5 +1,11 @@
 using Wildrest.Game.Ui.Hud;
+using Wildrest.Game.Ui.Hud.Food;
+using Wildrest.Game.Ui.Hud.Messages;
+using Wildrest.Game.Ui.Hud.Overlays;
+using Wildrest.Game.Ui.Hud.Vitals;
+using Wildrest.Game.Ui.Loot;
 using Wildrest.Game.Ui.Title;
+using Wildrest.Interface.Game;
 
 namespace Wildrest.Game.Scenes.Interface;
 
@@ -19,7 +25,16 @@ internal static class UiControllerScene
         root.caveEffect = hud.Overlays.Add(
             new Picture(Vignette, tint: CaveGloom) { Fit = PictureFit.Stretch, Active = false }
         );
+        root.UnderwaterPanel = OverlaysView.Underwater();
+        hud.Overlays.With(root.UnderwaterPanel.Entity, OverlaysView.LowHealth(), OverlaysView.HitFlashes());
+        hud.Target.Add(TargetHP.Build());
+        hud.Toasts.Add(MessagesView.Toasts());
+        hud.Messages.Add(MessagesView.SystemMessage());
+        root.panelInteraction = ActionsView.AddTo(hud);
+        FoodView.AddTo(hud);
+        VitalsView.AddTo(hud);
         hud.Balances.With(BalanceView.Build(Currency.GOLD, 116), BalanceView.Build(Currency.SAPPHIRE, 92));
+        root.panelLoot = LootView.AddTo(hud.Windows);
 
         return [new Entity(nameof(SceneController)) { root }, canvas, SplashView.Spinner()];
     }

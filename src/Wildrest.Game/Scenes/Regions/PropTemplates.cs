@@ -7,21 +7,25 @@ using Wildrest.Game.World.Regions;
 
 namespace Wildrest.Game.Scenes.Regions;
 
-/// <summary>What resource nodes and scenery are made of.</summary>
+/// <summary>What resource nodes, drop boxes and scenery are made of.</summary>
 public static class PropTemplates
 {
     private const string NodeFolder = PullObjects.TemplateRoot + "Resources/";
+    private const string DropBoxModel = "SimpleDropBox";
     private const float LightRange = 21;
     private const float SmallestPick = 0.5f;
 
     // A model's box reaches to its outermost corner; the bulk of a rock lies well inside that.
     private const float BulkShare = 0.8f;
 
-    public static void Register() =>
+    public static void Register()
+    {
+        Templates.Register(DropItems.BoxPath, DropBox);
         Templates.RegisterFolder(
             NodeFolder,
             name => ParseObjects.instance.resources.IsResource(name) ? () => Node(name) : null
         );
+    }
 
     public static Entity Node(string name)
     {
@@ -31,6 +35,14 @@ public static class PropTemplates
     }
 
     public static Entity Scenery(string name) => Build(name, Tags.StaticResource, GameLayers.StaticBig);
+
+    // Not solid: it may land at the player's feet.
+    private static Entity DropBox() =>
+        new Entity(DropBoxModel) { Tag = Tags.DropboxController }.With(
+            new ModelRenderer(Model.Named(DropBoxModel)) { BlobShadow = SmallestPick },
+            Capsule(SmallestPick, top: 2 * SmallestPick, ColliderKind.Trigger),
+            new DropboxController()
+        );
 
     private static Entity Build(string name, string tag, int layer)
     {

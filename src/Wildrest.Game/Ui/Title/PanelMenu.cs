@@ -98,6 +98,7 @@ public sealed partial class PanelMenu : Component
     public void Load(int i)
     {
         SaveController.CurrentSlot = i;
+        Singleton<SceneIsland>.Current?.saveManager.LoadGame();
         StartGame(IsNew: false);
     }
 

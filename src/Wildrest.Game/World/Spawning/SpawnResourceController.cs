@@ -1,9 +1,13 @@
+using Wildrest.Game.Player;
+
 namespace Wildrest.Game.World.Spawning;
 
 /// <summary>The registry of a region's resource nodes.</summary>
 public sealed class SpawnResourceController : SpawnController
 {
     public SpawnResourceController() => spawnControllerType = UniqueObjectType.Unique;
+
+    private static ResourceManager Manager => MyPlayer.instance.resources;
 
     public override void AddListener()
     {
@@ -16,6 +20,14 @@ public sealed class SpawnResourceController : SpawnController
         Events.instance.RemoveListener<EventResourceSpawn>(OnSpawn);
         Events.instance.RemoveListener<EventResourceDespawn>(OnDespawn);
     }
+
+    public override void CheckSpawn() => Manager.CheckResources(MyPlayer.instance.statistic.time);
+
+    public override void Load() => Manager.GetDespawed().ForEach(record => HideStatickObject(record.id));
+
+    public override void ShowDespawed() => Manager.GetDespawed().ForEach(record => ShowStatickObject(record.id));
+
+    public override bool isDespawned(int objectUniqueId) => !Manager.isNotDespawned(objectUniqueId);
 
     public void FillObjects() => Fill(Tags.Resources);
 

@@ -36,7 +36,9 @@ public sealed class PanelNewGame(PanelMenu panelMenu) : PanelLoad
     public void YesTutorial()
     {
         panelMenu.NewGame();
+        MyPlayer.instance.difficult.difficult = difficult;
         TutorialHide();
+        Singleton<SceneIsland>.Current?.saveManager.SaveGame();
     }
 
     public void NoTutorial() => YesTutorial();

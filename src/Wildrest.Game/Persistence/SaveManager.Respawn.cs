@@ -1,0 +1,55 @@
+using Wildrest.Game.Frame.Chain;
+using Wildrest.Game.Player;
+
+namespace Wildrest.Game.Persistence;
+
+// Back to life, on the spot or at the bed.
+public sealed partial class SaveManager
+{
+    private static UserControlPerson Player => UserControlPerson.instance;
+
+    public void BtnResurrectClick() => Model.Resurrect();
+
+    public void BtnMoveToBedClick()
+    {
+        if (Model.difficult.difficult == Difficult.HARD)
+        {
+            Model.DropNotEqip();
+            Model.DeleteNotEqip();
+        }
+        (Model.diePosition, Model.dieRegion) = (Player.position, SceneIsland.instance.Region);
+
+        // First, since the way to a bed in another region leads through a save, and he would arrive dead.
+        Model.Resurrect();
+        SetPlayerOnBedPosition();
+    }
+
+    public void SetPlayerOnBedPosition()
+    {
+        if (Model.bedPosition == Vector3.Zero)
+            PlaceAtSpawnPoint();
+        else
+        {
+            if (Model.bedRegion != SceneIsland.instance.Region)
+                LeaveFor(Model.bedRegion);
+            Player.SetPosition(Model.bedPosition, Quaternion.Identity);
+        }
+        LeaveWater();
+        WorldEvents.PlayerTP();
+    }
+
+    private static void PlaceAtSpawnPoint() =>
+        Player.SetPosition(SceneIsland.instance.SpawnPoint.Position, SceneIsland.instance.SpawnPoint.Rotation);
+
+    private static void LeaveWater()
+    {
+        Player.m_Character.inWater = Player.m_Character.onWater = false;
+    }
+
+    private void LeaveFor(string region)
+    {
+        SaveSceneData();
+        _inPlay = false;
+        SceneLoading.instance.LoadScene(region, SceneLoading.spawnMode.SPAWNPOINT);
+    }
+}

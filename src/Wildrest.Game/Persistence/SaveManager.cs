@@ -1,0 +1,122 @@
+using R3;
+using Wildrest.Engine.Rendering;
+using Wildrest.Game.Player;
+using Wildrest.Game.World.Spawning;
+using Wildrest.Game.World.Weather;
+
+namespace Wildrest.Game.Persistence;
+
+/// <summary>Starts a loaded or a new game in its region, and decides when the player's documents are written.</summary>
+public sealed partial class SaveManager : Component
+{
+    private const int NormalSlot = 0;
+    private const int PixelSlot = 1;
+
+    // Until then the model is empty, or another region's, and must not be saved over the real game.
+    private bool _inPlay;
+    private bool isSaveScreanShot;
+
+    public required SpawnResourceController spawnResourceController { get; init; }
+    public required SpawnAnimalController spawnAnimalController { get; init; }
+
+    private static MyPlayer Model => MyPlayer.instance;
+    private AutoSave autoSave => Entity.Require<AutoSave>();
+
+    /// <summary>Writes everything, before the game is left.</summary>
+    public void SaveData(Action? afterSave = null)
+    {
+        SaveSceneData();
+        afterSave?.Invoke();
+    }
+
+    /// <summary>Writes everything, before the region is left.</summary>
+    public void SaveSceneData()
+    {
+        if (!_inPlay)
+            return;
+        Model.SaveMainData();
+        Model.SaveTrashData();
+    }
+
+    /// <summary>Notes where the player stands. It writes no document.</summary>
+    public void SaveGame(Action? afterSave = null)
+    {
+        (Model.savePosition, Model.saveRotation) = (Player.position, Player.rotation);
+        afterSave?.Invoke();
+    }
+
+    /// <summary>Reads the current slot from the disk into this region.</summary>
+    public void LoadGame()
+    {
+        ParseObjects.Reset();
+        Model.UnEquipAll();
+        LeaveWater();
+        if (SaveController.CurrentSlot != SaveController.NoSlot)
+        {
+            Model.Load();
+            // After a change of region he stays where he arrived.
+            if (Model.inMenu && Model.savePosition != Vector3.Zero)
+                Player.SetPosition(Model.savePosition, Model.saveRotation);
+        }
+        BeginPlay();
+    }
+
+    /// <summary>Nothing is written until the next save.</summary>
+    public void NewGame()
+    {
+        SaveController.CurrentSlot = QualityManager.isLow ? PixelSlot : NormalSlot;
+        Model.Clear();
+        Model.UnEquipAll();
+        ParseObjects.instance.DespawnedResources.despawnResource.Clear();
+        MyPlayer.NewGame();
+        ParseObjects.instance.Stats.playerStats.Clear();
+        Model.UpdateStats();
+
+        PlaceAtSpawnPoint();
+        LeaveWater();
+        Singleton<SkyWeather>.Find()?.Init();
+        SaveGame();
+        BeginPlay();
+    }
+
+    /// <summary>A routine for the caller to start. It hands over a PNG of the world without the interface.</summary>
+    /// <param name="factor">1 is the screen's size, 2 a quarter of its width and height.</param>
+    public IEnumerable<Wait> TakeScreanShot(Action<byte[]> callback, int factor)
+    {
+        if (isSaveScreanShot)
+            yield break;
+        isSaveScreanShot = true;
+        yield return Wait.EndOfFrame;
+        isSaveScreanShot = false;
+        if (Screenshot.TakePng(shrink: factor * factor) is { } picture)
+            callback(picture);
+    }
+
+    public void SetThirdPerson() => Player.SetCamera(false);
+
+    protected override void OnCreate()
+    {
+        var seconds = ParseObjects.instance.defaultValue.SAVE_INTERVAL * TimeSpan.SecondsPerMinute;
+        if (seconds > 0)
+            Streams.Interval(seconds, realTime: false).Where(_ => _inPlay).Subscribe(_ => SaveOnTimer()).AddTo(this);
+    }
+
+    protected override void OnQuit() => SaveSceneData();
+
+    private static void SaveOnTimer()
+    {
+        Model.SaveMainData();
+        MyDebug.Log("Auto SaveMainData");
+        Model.SaveTrashData();
+        MyDebug.Log("Auto SaveTrashData");
+    }
+
+    private void BeginPlay()
+    {
+        spawnResourceController.Load();
+        spawnAnimalController.Load();
+        autoSave.Load();
+        WorldEvents.PlayerTP();
+        _inPlay = true;
+    }
+}
