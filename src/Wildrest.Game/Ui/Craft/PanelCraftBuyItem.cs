@@ -46,7 +46,8 @@ public sealed class PanelCraftBuyItem(PanelCraft craft) : Component
         {
             Balance.Add(shopTemplate.currency, -shopTemplate.cost);
             MyAnalytics.ResourceBuy(shopTemplate.name, shopTemplate.GetNameNotLocalization(), Place);
-            MyPlayer.instance.AddItem(shopTemplate.items, "Buy", false);
+            MyAnalytics.SpendCurrency(shopTemplate.currency, (int)shopTemplate.cost, "Shop", shopTemplate.name);
+            MyPlayer.instance.AddItem(shopTemplate.items, "Buy");
         }
         craft.UpdatePage();
         Hide();

@@ -65,7 +65,7 @@ public sealed class PanelCraftIngredients(PanelCraft craft, Func<PanelCraftIngre
     {
         if (selectRecipe is null || !CanCraft(multiply))
             return;
-        if (IsWet)
+        if (UserControlPerson.instance.m_Character is { inWater: true } or { onWater: true })
         {
             WorldEvents.SystemMsg(Localization.GetText("#CannotDoItHere"));
             return;

@@ -26,6 +26,7 @@ public sealed class PanelCraftSlotTemplate(PanelCraft panelcraft) : SlotTemplate
         if (recipe is null)
             return;
         myItem = recipe;
+        Entity.Name = recipe.recipe_name;
         SetToogleInteractable(true);
         SetSprite(recipe.GetIcon());
     }

@@ -60,7 +60,7 @@ public sealed partial class PanelInventory
             return;
         PlayerSound.DropItems();
         MyAnalytics.ThrowItem(stack.itemInfo.itemName);
-        MyPlayer.instance.DropItem(stack);
+        MyPlayer.DropItem(stack);
         MyPlayer.instance.DeleteItem(stack);
     }
 

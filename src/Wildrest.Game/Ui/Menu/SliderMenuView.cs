@@ -1,3 +1,4 @@
+using Wildrest.Game.Ui.Hud;
 using Wildrest.Interface.Game;
 
 namespace Wildrest.Game.Ui.Menu;
@@ -10,18 +11,10 @@ internal static class SliderMenuView
     {
         var menu = new PanelSliderMenu();
         menu.buttons = new Column { Pivot = new Vector2(0.5f, 0) }.With(
-            Shortcut("OpenBag", Icons.Bag, "bag", menu.OpenInventory),
-            Shortcut("OpenCraft", Icons.Hammer, "craft", menu.OpenCraft)
+            HudLayout.MenuButton(Icons.Bag, "bag", menu.OpenInventory),
+            HudLayout.MenuButton(Icons.Hammer, "craft", menu.OpenCraft)
         );
         menu.imgBtn = new Button(Icons.Up, FoldStyle, menu.BtnClick) { Name = "FoldMenu", IconSize = 16 };
         return new Column(6) { menu.imgBtn, menu.buttons, menu };
     }
-
-    private static Button Shortcut(string name, Sprite icon, string? key, Action open) =>
-        new(icon, ButtonStyle.Hud, open)
-        {
-            Name = name,
-            Shortcut = key,
-            KeyAt = Anchor.BottomLeft,
-        };
 }

@@ -8,7 +8,7 @@ public sealed class PanelFastInventorySlot(int index) : PanelInventoryFastSlotTe
     public override void ClickSlot()
     {
         // Emptying the whole inventory raises no events.
-        if (itemTemplate is { } stack && MyPlayer.instance.items.Items.Contains(stack))
+        if (itemTemplate is { } stack && MyPlayer.instance.items.Holds(stack))
             MyPlayer.instance.ActionItem(stack);
         else
             HideIcon();
