@@ -1,5 +1,4 @@
 using Wildrest.Engine.Audio;
-using Wildrest.Engine.Audio;
 using Wildrest.Engine.Rendering;
 using Wildrest.Engine.Sky;
 using Wildrest.Game.Frame.Chain;
@@ -42,7 +41,7 @@ internal static class RegionScene
             camera,
             view.cameraClipLayer,
             new DistanceToAnimals { MaxDistanse = RegionWorld.AnimalDistance },
-            new DistanceToResources(), new SoundListener()
+            new DistanceToResources()
         );
         var root = new SceneIsland
         {
@@ -57,7 +56,11 @@ internal static class RegionScene
             PlayerParent = new Entity("PlayerParent"),
             spawnResourceController = world.Nodes,
             spawnAnimalController = world.Animals,
-            saveManager = new SaveManager { spawnResourceController = world.Nodes, spawnAnimalController = world.Animals },
+            saveManager = new SaveManager
+            {
+                spawnResourceController = world.Nodes,
+                spawnAnimalController = world.Animals,
+            },
             StaticObjects = world.Scenery,
             groundPlane = new Entity("GroundPlane") { Position = region.Ground.Bounds.Min },
         };
