@@ -1,5 +1,4 @@
 using Wildrest.Engine.Audio;
-using Wildrest.Engine.Audio;
 using Wildrest.Engine.Rendering;
 using Wildrest.Engine.Sky;
 using Wildrest.Game.Frame.Chain;
@@ -42,7 +41,7 @@ internal static class RegionScene
             camera,
             view.cameraClipLayer,
             new DistanceToAnimals { MaxDistanse = RegionWorld.AnimalDistance },
-            new DistanceToResources(), new SoundListener()
+            new DistanceToResources()
         );
         var root = new SceneIsland
         {

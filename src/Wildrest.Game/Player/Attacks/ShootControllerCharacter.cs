@@ -127,13 +127,16 @@ public sealed class ShootControllerCharacter : Component, IClipListener, IRootMo
     private void CorrectionAnimationSpeed()
     {
         var fights =
-            Model.actionType is EnumInteractionAction.ANIMAL_ATTACK or EnumInteractionAction.RESOURCE_ATTACK_OTHER or EnumInteractionAction.ATTACK_FREE;
+            Model.actionType
+            is EnumInteractionAction.ANIMAL_ATTACK
+                or EnumInteractionAction.RESOURCE_ATTACK_OTHER
+                or EnumInteractionAction.ATTACK_FREE;
         var speed = GetAnimationAction() switch
         {
             AnimationAction.Shoot => Model.GetShootingWeaponStat(StatEnum.SPEED),
             AnimationAction.Attack => Model.stats.GetStatValue(StatEnum.SPEED),
             AnimationAction.None when fights => Model.stats.GetStatValue(StatEnum.SPEED),
-            _ => ParseObjects.instance.defaultValues.RESOURCE_COLLECT_SPEED,
+            _ => ParseObjects.instance.defaultValue.RESOURCE_COLLECT_SPEED,
         };
         // A bow that has just lost its arrows has no speed, and a clip that stood still would never end.
         thirdPersonCharacter.SetStateSpeed(speed > 0 ? speed : 1);
