@@ -18,6 +18,7 @@ global using Wildrest.Game.Player.Attacks;
 global using Wildrest.Game.Player.Audio;
 global using Wildrest.Game.Player.Character;
 global using Wildrest.Game.Player.Equipment;
+global using Wildrest.Game.Player.Interaction;
 global using Wildrest.Game.Player.Look;
 global using Wildrest.Game.Scenes;
 global using Wildrest.Game.Services;

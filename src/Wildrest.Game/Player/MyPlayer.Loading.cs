@@ -1,6 +1,7 @@
 using Wildrest.Game.World;
 using Wildrest.Game.World.Weather;
 using Wildrest.Save;
+using Wildrest.Interface.Game.Inventory;
 
 namespace Wildrest.Game.Player;
 
@@ -44,6 +45,7 @@ public sealed partial class MyPlayer
         bag.Load(saved.bagSize);
         items.LoadItem(saved.Items);
         UpdatePullItemId();
+        Singleton<PanelInventoryFastPanel>.Find()?.Load();
     }
 
     private void LoadBoxes(XmlSerializableDictionary<int, DropBox> saved)

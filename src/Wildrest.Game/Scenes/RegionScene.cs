@@ -74,6 +74,7 @@ internal static class RegionScene
                 root.saveManager,
                 new AutoSave(root.saveManager),
                 new SceneLoadManager(),
+                new StatsCounter(),
                 new UpdateGameTime(),
                 new WorldRooms(region.Ground.Bounds.Min, region.Ground.Bounds.Max),
             },

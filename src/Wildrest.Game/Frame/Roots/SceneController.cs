@@ -1,4 +1,6 @@
+using Wildrest.Game.Ui.Hud.Overlays;
 using Wildrest.Game.Ui.Loot;
+using Wildrest.Interface.Game;
 
 namespace Wildrest.Game.Frame.Roots;
 
@@ -7,6 +9,9 @@ public sealed class SceneController : Component
 {
     /// <summary>Darkens the edges of the screen under ground.</summary>
     public Widget caveEffect = null!;
+    public PanelController panelController = new();
+    public PanelInteraction panelInteraction = null!;
+    public PanelUnderwater UnderwaterPanel = null!;
     public PanelOnPointerEvent panelOnPointerEvent = null!;
     public PanelJoystick panelJoystick = null!;
     public PanelLoot panelLoot = null!;

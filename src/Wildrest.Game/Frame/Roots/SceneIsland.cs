@@ -32,6 +32,7 @@ public sealed class SceneIsland : Component
 
     public Entity PlayerParent { get; init; } = null!;
     public Entity player { get; set; } = null!;
+    public PlayerAutoTarget playerAutoTarget { get; set; } = null!;
     public ThirdPersonCharacter thirdPersonCharacter { get; set; } = null!;
     public ThirdPersonCameraController cameraController { get; init; } = null!;
 

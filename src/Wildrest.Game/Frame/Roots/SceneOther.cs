@@ -1,9 +1,19 @@
+using Wildrest.Game.Ui.Hud.Messages;
+
 namespace Wildrest.Game.Frame.Roots;
 
 /// <summary>The root of the scene of dialogs, on the title screen and in every region.</summary>
 public sealed class SceneOther : Component
 {
+    public PanelWaitLoading panelWaitLoading = null!;
+    public PanelBigSystemMsg panelBigSystemMsg = null!;
+
     public static SceneOther instance => Singleton<SceneOther>.Required;
 
-    protected override void OnCreate() => Singleton<SceneOther>.Current = this;
+    protected override void OnCreate()
+    {
+        Singleton<SceneOther>.Current = this;
+        panelWaitLoading.Init();
+        panelBigSystemMsg.Init();
+    }
 }

@@ -12,6 +12,7 @@ public sealed partial class UserControlPerson : Component
         Singleton<UserControlPerson>.Find() ?? Singleton<UserControlPerson>.Required;
 
     public required ThirdPersonCharacter m_Character { get; init; }
+    public required PlayerAutoTarget playerAutoTarget { get; init; }
     public ThirdPersonCameraController m_CameraController { get; private set; } = null!;
 
     /// <summary>The camera is first-person.</summary>
@@ -50,6 +51,7 @@ public sealed partial class UserControlPerson : Component
         m_CameraController = root.cameraController;
         root.player = Entity;
         root.thirdPersonCharacter = m_Character;
+        root.playerAutoTarget = playerAutoTarget;
     }
 
     public void SetPosition(Vector3 position, Quaternion rotation) =>
@@ -92,6 +94,8 @@ public sealed partial class UserControlPerson : Component
 
     protected override void OnFixedUpdate()
     {
+        if (position.Y < minGroundY)
+            SceneIsland.instance.saveManager.BtnMoveToBedClick();
         if (IsMounted)
             return;
         var input = new Vector2(Controls.Axis(Controls.Horizontal), Controls.Axis(Controls.Vertical));

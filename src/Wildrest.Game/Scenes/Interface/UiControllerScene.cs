@@ -1,6 +1,13 @@
 using Wildrest.Game.Ui.Hud;
+using Wildrest.Game.Ui.Hud.Food;
+using Wildrest.Game.Ui.Hud.Messages;
+using Wildrest.Game.Ui.Hud.Overlays;
+using Wildrest.Game.Ui.Hud.Vitals;
+using Wildrest.Game.Ui.Inventory;
 using Wildrest.Game.Ui.Loot;
+using Wildrest.Game.Ui.Menu;
 using Wildrest.Game.Ui.Title;
+using Wildrest.Interface.Game;
 
 namespace Wildrest.Game.Scenes.Interface;
 
@@ -14,15 +21,25 @@ internal static class UiControllerScene
     {
         var root = new SceneController();
         var canvas = new Canvas(SceneNames.UiController, CanvasOrder.Controls);
-        var hud = canvas.Add(new HudLayout());
+        var hud = canvas.Add(new HudLayout().With(root.panelController));
 
         TouchControls.AddTo(hud, root);
         root.caveEffect = hud.Overlays.Add(
             new Picture(Vignette, tint: CaveGloom) { Fit = PictureFit.Stretch, Active = false }
         );
+        root.UnderwaterPanel = OverlaysView.Underwater();
+        hud.Overlays.With(root.UnderwaterPanel.Entity, OverlaysView.LowHealth(), OverlaysView.HitFlashes());
+        hud.Target.Add(TargetHP.Build());
+        hud.Toasts.Add(MessagesView.Toasts());
+        hud.Messages.Add(MessagesView.SystemMessage());
+        root.panelInteraction = ActionsView.AddTo(hud);
+        FoodView.AddTo(hud);
+        VitalsView.AddTo(hud);
         hud.Balances.With(BalanceView.Build(Currency.GOLD, 116), BalanceView.Build(Currency.SAPPHIRE, 92));
+        hud.Menu.Add(SliderMenuView.Build());
+        hud.QuickSlots.Add(QuickBarView.Build());
         root.panelLoot = LootView.AddTo(hud.Windows);
 
-        return [new Entity(nameof(SceneController)) { root }, canvas, SplashView.Spinner()];
+        return [new Entity(nameof(SceneController)) { root, canvas }, SplashView.Spinner()];
     }
 }

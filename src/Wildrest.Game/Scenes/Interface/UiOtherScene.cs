@@ -1,3 +1,5 @@
+using Wildrest.Game.Ui.Hud.Messages;
+
 namespace Wildrest.Game.Scenes.Interface;
 
 /// <summary>The dialogs that the title screen and the regions share.</summary>
@@ -7,6 +9,9 @@ internal static class UiOtherScene
     {
         var root = new SceneOther();
         var canvas = new Canvas(SceneNames.UiOther, CanvasOrder.Other);
+        root.panelWaitLoading = MessagesView.WaitOverlay();
+        root.panelBigSystemMsg = MessagesView.BigMessage();
+        canvas.With(root.panelWaitLoading.Entity, root.panelBigSystemMsg.Entity);
         return [new Entity(nameof(SceneOther)) { root }, SoundObjects.Interface(), canvas];
     }
 }

@@ -1,3 +1,5 @@
+using Wildrest.Game.Ui.Hud.Vitals;
+
 namespace Wildrest.Game.Services.Ads;
 
 public sealed partial class MyAppodeal : IAdListener
@@ -55,7 +57,13 @@ public sealed partial class MyAppodeal : IAdListener
     {
         switch (earned)
         {
-            case "Add_HP" or "Add_Food" or "Add_Dino_HP" or "Resurrect":
+            case "Add_HP":
+                Singleton<SlidersController>.Current?.RewardVideoAddHp();
+                break;
+            case "Add_Food":
+                Singleton<SlidersController>.Current?.RewardVideoAddFood();
+                break;
+            case "Add_Dino_HP" or "Resurrect":
                 break;
             case "Parachute":
                 GamePause();

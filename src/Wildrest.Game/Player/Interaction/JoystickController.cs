@@ -1,0 +1,116 @@
+using Wildrest.Engine.Rendering;
+
+namespace Wildrest.Game.Player.Interaction;
+
+/// <summary>The player's movement buttons, the aim circle, and the switch into build mode, which empties his hands.</summary>
+public sealed class JoystickController : Component
+{
+    private PlayerItemsTemplate? rightItem;
+    private PlayerItemsTemplate? leftItem;
+
+    public required Widget goAim { get; init; }
+
+    /// <summary>Shown outside build mode.</summary>
+    public List<Widget> BtnMove { get; } = [];
+
+    /// <summary>Shown in build mode.</summary>
+    public List<Widget> BtnBuild { get; } = [];
+
+    /// <summary>Hidden on entering build mode.</summary>
+    public List<Widget> BtnPet { get; } = [];
+    public Widget? btn_off_build { get; set; }
+    public bool isBuild { get; private set; }
+
+    private static UserControlPerson? Person => Singleton<UserControlPerson>.Current;
+
+    public static void AttackButtonClick() => Person?.m_Character.AttackButtonClick();
+
+    public static void JumpButtonClick() => Person?.m_Character.Jump();
+
+    public static void DiveRollButtonClick() => Person?.m_Character.DiveRoll();
+
+    public static void SpeedButtonSwith() => Person?.RunClick();
+
+    public static void CameraSwith() => Person?.SetCamera(!Person.isFirst);
+
+    /// <summary>Toggles build mode, and hides the player's body from the camera while it lasts.</summary>
+    public void SwithActionBtn()
+    {
+        if (Camera.Main is { } camera)
+        {
+            var others = camera.Layers.Without(GameLayers.Player);
+            camera.Layers = isBuild ? new LayerMask(others.Bits | LayerMask.Of(GameLayers.Player).Bits) : others;
+        }
+        SetActionBtn(!isBuild);
+    }
+
+    public void SetBuildOff()
+    {
+        if (isBuild)
+            SetActionBtn(false);
+    }
+
+    public void SetActionBtn(bool on)
+    {
+        isBuild = on;
+        btn_off_build?.Active = on;
+        BtnMove.ForEach(button => button.Active = !on);
+        if (on)
+            BtnPet.ForEach(static button => button.Active = false);
+        if (Person is { } person)
+            SwitchHands(person);
+        BtnBuild.ForEach(button => button.Active = on);
+        Person?.SetCamera(on);
+        WorldEvents.UpdateAimCircle();
+    }
+
+    protected override void OnEnable()
+    {
+        Events.instance.AddListener<EventUpdateAimCircle>(UpdateAimCircle);
+        SetActionBtn(false);
+    }
+
+    protected override void OnDisable() => Events.instance.RemoveListener<EventUpdateAimCircle>(UpdateAimCircle);
+
+    private static void TakeOut(ref PlayerItemsTemplate? stack, ShootControllerCharacter hands)
+    {
+        if (stack is null)
+            return;
+        MyPlayer.instance.EquipItem(stack, true);
+        hands.TakeWeaponEvent();
+        hands.TakeWeaponEnd();
+        stack = null;
+    }
+
+    private static bool PutAway(PlayerItemsTemplate? stack, ShootControllerCharacter hands)
+    {
+        if (stack is null)
+            return false;
+        MyPlayer.instance.EquipItem(stack, false);
+        hands.HideWeaponEvent();
+        return true;
+    }
+
+    private void SwitchHands(UserControlPerson person)
+    {
+        var hands = person.Entity.GetBelow<ShootControllerCharacter>().First();
+        if (!isBuild)
+        {
+            TakeOut(ref rightItem, hands);
+            TakeOut(ref leftItem, hands);
+            return;
+        }
+
+        // Choosing another piece enters build mode again, with the hands already empty.
+        var right = person.ThirdPersonCharacter.GetItemTemplate();
+        var left = MyPlayer.instance.items.GetItemInSlot(EquipedSlot.LeftArm);
+        (rightItem, leftItem) = (right ?? rightItem, left ?? leftItem);
+        if (PutAway(right, hands))
+            hands.HideWeaponEnd();
+        if (PutAway(left, hands))
+            hands.HideTorchEnd();
+    }
+
+    private void UpdateAimCircle(EventUpdateAimCircle _) =>
+        goAim.Active = isBuild || MyPlayer.instance.items.ShootingWeaponIsEqiped();
+}

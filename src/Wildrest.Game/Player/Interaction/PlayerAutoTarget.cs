@@ -1,0 +1,61 @@
+using Wildrest.Engine.Physics;
+
+namespace Wildrest.Game.Player.Interaction;
+
+/// <summary>Keeps the list of what the player could select around him.</summary>
+public sealed class PlayerAutoTarget : Component, ITriggerListener
+{
+    private const float Radius = 2.6f;
+    private const float ConeDegrees = 60;
+
+    /// <summary>In the order in which they came near.</summary>
+    public List<Entity> Resources { get; } = [];
+
+    /// <summary>The volume, to be a child of the player.</summary>
+    public static Entity Build() =>
+        new Entity(nameof(PlayerAutoTarget)) { Layer = GameLayers.Player }.With(
+            new SphereCollider
+            {
+                Kind = ColliderKind.Sensor,
+                Radius = Radius,
+                Centre = Vector3.UnitY,
+            },
+            new PlayerAutoTarget()
+        );
+
+    public void OnTriggerEnter(Entity other)
+    {
+        if (IsTarget(other) && !Resources.Contains(other))
+            Resources.Add(other);
+    }
+
+    public void OnTriggerExit(Entity other) => RemoveResource(other);
+
+    public void RemoveResource(Entity? target)
+    {
+        if (target is not null)
+            Resources.Remove(target);
+    }
+
+    /// <summary>The nearest one ahead; with none ahead, the first of the list.</summary>
+    public Entity? GetResource()
+    {
+        Resources.RemoveAll(static entry => entry.IsDestroyed || !entry.IsActiveInScene);
+        var (pick, best) = (Resources.FirstOrDefault(), float.MaxValue);
+        foreach (var entry in Resources)
+        {
+            var way = entry.Position - Entity.Position;
+            if (way.LengthSquared() < best && Vectors.Angle(Entity.Forward, way) <= ConeDegrees)
+                (pick, best) = (entry, way.LengthSquared());
+        }
+        return pick;
+    }
+
+    private static bool IsTarget(Entity other) =>
+        other.Tag switch
+        {
+            Tags.Resources or Tags.Animals or Tags.DropboxController => true,
+            Tags.House => other.Get<SavePoint>() is not null,
+            _ => false,
+        };
+}

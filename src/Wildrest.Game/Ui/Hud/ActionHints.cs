@@ -1,0 +1,49 @@
+using static Wildrest.Game.Player.Interaction.PanelInteraction;
+
+namespace Wildrest.Game.Ui.Hud;
+
+/// <summary>Says in words what the two big buttons would do: under each, and for a selection in a prompt.</summary>
+internal sealed class ActionHints(
+    PanelInteraction panel,
+    Label actionCaption,
+    Label attackCaption,
+    Widget prompt,
+    Label verb,
+    Label name
+) : Component
+{
+    private ResourcesTemplate? _named;
+    private string _nameKey = "";
+
+    protected override void OnLateUpdate()
+    {
+        var (verbKey, nameKey) = panel.checkResult switch
+        {
+            CheckResult.Resource when panel._selectResource is { } node => (VerbFor(node.type), NameOf(node)),
+            CheckResult.DropboxObject => ("#HudOpen", "#HudDropBox"),
+            CheckResult.SavePoint => ("#HudUse", "#HudBed"),
+            _ => ("#HudGather", ""),
+        };
+        prompt.Active = nameKey != "" && panel.btnAction.Interactable && !panel.btnActionIsDown;
+        actionCaption.Text = verb.Text = Localization.GetText(verbKey);
+        name.Text = Localization.GetText(nameKey);
+        attackCaption.Text = Localization.GetText(panel.ShowsBow ? "#HudShoot" : "#HudAttack");
+    }
+
+    protected override void OnDisable() => prompt.Active = false;
+
+    private static string VerbFor(WeaponType tool) =>
+        tool switch
+        {
+            WeaponType.Axe => "#HudChop",
+            WeaponType.Pickaxe => "#HudMine",
+            _ => "#HudGather",
+        };
+
+    private string NameOf(ResourcesTemplate node)
+    {
+        if (node != _named)
+            (_named, _nameKey) = (node, "#" + node.name);
+        return _nameKey;
+    }
+}

@@ -1,0 +1,113 @@
+namespace Wildrest.Game.Ui.Hud;
+
+/// <summary>The cluster of round buttons for a player on foot or swimming.</summary>
+internal static class ActionsView
+{
+    private const float ActionSize = 104;
+    private const float AttackSize = 72;
+    private const float MoveSize = 46;
+    private const float IconShare = 0.66f;
+
+    // From the cluster's bottom right corner to that of each button.
+    private static readonly Vector2 ActionAt = new(10, 18);
+    private static readonly Vector2 AttackAt = new(134, 18);
+    private static readonly Vector2 JumpAt = new(138, 122);
+    private static readonly Vector2 RollAt = new(74, 152);
+    private static readonly Vector2 RunAt = new(6, 152);
+
+    public static PanelInteraction AddTo(HudLayout hud)
+    {
+        var joystick = new JoystickController { goAim = hud.Overlays.Add(AimCircle()) };
+        var action = BigButton("action", ActionAt, ActionSize);
+        var attack = BigButton("attack", AttackAt, AttackSize);
+        var jump = MoveButton(Icons.Jump, "jump", JumpAt, JoystickController.JumpButtonClick);
+        var roll = MoveButton(Icons.Roll, "roll", RollAt, JoystickController.DiveRollButtonClick);
+        var run = MoveButton(Icons.Run, "run", RunAt, JoystickController.SpeedButtonSwith);
+        var rise = SwimButton(Icons.SwimUp, "rise", "jump", JumpAt);
+        var sink = SwimButton(Icons.SwimDown, "sink", "roll", RollAt);
+        var panel = new PanelInteraction
+        {
+            joystick = joystick,
+            btnAction = action.Button,
+            imgAction = action.Icon,
+            imgActionCD = action.Cooldown,
+            imgAttack = attack.Icon,
+            imgAttackCD = attack.Cooldown,
+            GroundAvtive = [jump, roll],
+            SwimmingActive = [rise, sink],
+        };
+        OnHold(action.Button, panel.BtnActionDown, panel.BtnActionUp);
+        OnHold(attack.Button, panel.BtnAttackDown, panel.BtnAttackUp);
+        OnHold(rise, panel.BtnMoveUpPointerDown, panel.BtnMovePointerUp);
+        OnHold(sink, panel.BtnMoveDownPointerDown, panel.BtnMovePointerUp);
+        run.Add(new RunIndicator(run));
+
+        var buttons = new Widget("Buttons").With(action.Button, attack.Button, jump, roll, run, rise, sink);
+        buttons.Add(Hints(hud, panel, action.Caption, attack.Caption));
+        joystick.BtnMove.Add(buttons);
+        hud.Actions.Add(new Widget("OnFoot") { buttons, panel });
+        hud.Balances.Add(CameraButton());
+        hud.Add(joystick);
+        return panel;
+    }
+
+    private static ActionHints Hints(HudLayout hud, PanelInteraction panel, Label action, Label attack)
+    {
+        var (verb, name) = (new Label(Theme.Strong with { Colour = Theme.Accent }), new Label(Theme.Strong));
+        var prompt = new Box(Theme.Glass, Theme.Round) { Padding = (14, 7), Active = false };
+        hud.Messages.Add(prompt.With(new Row(8) { new KeyCap("action"), verb, name }));
+        return new ActionHints(panel, action, attack, prompt, verb, name);
+    }
+
+    private static (Button Button, Picture Icon, Shape Cooldown, Label Caption) BigButton(
+        string action,
+        Vector2 at,
+        float size
+    )
+    {
+        var button = Place(new Button(ButtonStyle.Hud) { Shortcut = action }, action, at, size);
+        var icon = new Picture(size: size * IconShare);
+        var cooldown = Box.Frame(Theme.Accent, Theme.Round, stroke: 5);
+        (cooldown.FillMode, cooldown.Fill) = (FillMode.Radial, 0);
+        var caption = new Label(Theme.Overlay with { Size = 14 })
+        {
+            Floats = true,
+            Wraps = false,
+            Anchor = Anchor.BottomEdge,
+            TextAnchor = Anchor.Centre,
+            Offset = new(0, 33),
+        };
+        return (button.With(icon, cooldown, caption), icon, cooldown, caption);
+    }
+
+    // The player's control reads these keys itself, so the button only shows them.
+    private static Button MoveButton(Sprite icon, string action, Vector2 at, Action clicked) =>
+        Place(new Button(icon, ButtonStyle.Hud, clicked) { KeyCap = { Action = action } }, action, at, MoveSize);
+
+    private static Button SwimButton(Sprite icon, string name, string action, Vector2 at) =>
+        Place(new Button(icon, ButtonStyle.Hud) { Shortcut = action, Active = false }, name, at, MoveSize);
+
+    private static Button Place(Button button, string name, Vector2 at, float size)
+    {
+        (button.Name, button.Silent) = (name, true);
+        (button.Anchor, button.Size) = (Anchor.BottomRight, new Vector2(size));
+        button.Margin = new(Right: at.X, Bottom: at.Y);
+        return button;
+    }
+
+    private static void OnHold(Button button, Action pressed, Action released)
+    {
+        button.Pressed += pressed;
+        button.Released += released;
+    }
+
+    private static Button CameraButton()
+    {
+        var button = HudLayout.MenuButton(Icons.Eye, "camera", JoystickController.CameraSwith);
+        button.Size = new(HudLayout.BalanceHeight);
+        button.KeyAt = Anchor.Left;
+        return button;
+    }
+
+    private static Picture AimCircle() => new(MyLoad.sprite("hud/aim"), size: 44) { Name = "Aim", Active = false };
+}

@@ -1,0 +1,64 @@
+using Wildrest.Interface.Game.NewItem;
+
+namespace Wildrest.Game.Ui.Hud.Messages;
+
+internal static class MessagesView
+{
+    public static Widget Toasts() => new("NewItems") { new PanelNewItem(Toast) };
+
+    public static Widget SystemMessage()
+    {
+        var text = new Label(Theme.Strong) { TextAnchor = Anchor.Centre };
+        return new Box(Theme.Glass, Theme.Round) { Padding = (20, 9) }
+            .With(text)
+            .With(new PanelSystemMsg(text));
+    }
+
+    public static PanelBigSystemMsg BigMessage()
+    {
+        var text = new Label(Theme.Body) { Grow = 1 };
+        var panel = new PanelBigSystemMsg(text);
+        var content = new Column(Theme.ScreenMargin)
+        {
+            new Row(Theme.Pad) { new Picture(Icons.Alert, size: 44, Theme.Accent), text },
+            new Button("#HostOk", ButtonStyle.Accent, panel.Hide).Localized(),
+        };
+        new Dialog("#HudNotice", content, closed: panel.Hide) { Active = false }
+            .Localized()
+            .Add(panel);
+        return panel;
+    }
+
+    /// <summary>A click removes it too, since a desktop need not move the focus to what it opens.</summary>
+    public static PanelWaitLoading WaitOverlay()
+    {
+        var panel = new PanelWaitLoading();
+        var cover = new PointerArea { Colour = Theme.Shade, Active = false };
+        cover.PointerClicked += _ => panel.Hide();
+        cover.With(new Label("#HudWait", Theme.Heading) { Anchor = Anchor.Centre }.Localized()).Add(panel);
+        return panel;
+    }
+
+    private static PanelNewItemSlotTemplate Toast(PanelNewItem strip)
+    {
+        var (icon, plus) = (new Picture(size: 32), new Label("+", Theme.Strong));
+        var (count, name) = (new Label(Theme.Strong), new Label(Theme.Strong));
+        var amount = new Row(0) { plus, count };
+        var toast = new PanelNewItemSlotTemplate(strip, plus, name)
+        {
+            imgIcon = icon,
+            imgCount = amount,
+            textCount = count,
+        };
+        new Box(Theme.Glass, Theme.Round)
+        {
+            Anchor = Anchor.TopLeft,
+            Height = 38,
+            Padding = new(Left: 10, Right: 18),
+            Active = false,
+        }
+            .With(new Row(6) { icon, amount, name })
+            .Add(toast);
+        return toast;
+    }
+}

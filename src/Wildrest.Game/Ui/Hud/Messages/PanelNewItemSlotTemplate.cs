@@ -1,0 +1,66 @@
+using Wildrest.Engine.Tweens;
+using Wildrest.Game.Player;
+
+namespace Wildrest.Interface.Game.NewItem;
+
+/// <summary>One toast. It starts below the one before it, and vanishes on reaching the top of the strip.</summary>
+public sealed class PanelNewItemSlotTemplate(PanelNewItem panelNewItem, Widget plusSign, Label textName) : SlotTemplate
+{
+    private const float DELAY_TIME = 0.2f;
+    private const float ONE_POS_SPEED = 0.35f;
+    private const float END_POS = -28;
+    private const float Spacing = 112;
+    private const float CanvasUnitsPerStep = 0.41f;
+
+    /// <summary>In the strip's own measure, which runs upwards.</summary>
+    private float Height
+    {
+        get;
+        set
+        {
+            field = value;
+            ((Widget)Entity).Offset = new Vector2(0, (END_POS - value) * CanvasUnitsPerStep);
+        }
+    }
+
+    public void SetUpdateCount(PlayerItemsTemplate? item, int delta)
+    {
+        if (item?.itemInfo is { } info)
+            Present(info.GetIcon(), info.GetNameLocalization(), delta);
+    }
+
+    /// <param name="delta">The old balance less the new one.</param>
+    public void SetCurrency(Currency currency, int delta) => Present(MyLoad.GetIcon(currency), "", -delta);
+
+    public override void Show()
+    {
+        panelNewItem.showingItem++;
+        Entity.SiblingIndex = 0;
+        Entity.Active = true;
+        var pool = panelNewItem.pullList.Count;
+        Height =
+            pool > 1
+                ? panelNewItem.Entity.Children[1].Require<PanelNewItemSlotTemplate>().Height - Spacing
+                : END_POS - Spacing * panelNewItem.showingItem;
+        Tween
+            .Of(Entity, () => Height, height => Height = height, END_POS, pool * ONE_POS_SPEED)
+            .Eased(Ease.Linear)
+            .Delayed(DELAY_TIME)
+            .OnComplete(() =>
+            {
+                Entity.Active = false;
+                panelNewItem.showingItem--;
+            });
+    }
+
+    // Only arriving ends a toast.
+    public override void Hide() { }
+
+    private void Present(Sprite? icon, string name, int change)
+    {
+        SetSprite(icon);
+        SetCount(change);
+        (plusSign.Active, textName.Text) = (change > 0, name);
+        Show();
+    }
+}

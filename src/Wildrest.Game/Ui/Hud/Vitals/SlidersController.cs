@@ -1,0 +1,99 @@
+using Wildrest.Game.Player;
+
+namespace Wildrest.Game.Ui.Hud.Vitals;
+
+/// <summary>Keeps the vitals' bars up to date, and refills one from the bag or else for a video.</summary>
+public sealed class SlidersController(VitalBar HPBar, VitalBar FoodBar) : Component
+{
+    private enumSelectSlider selectSlider;
+
+    public enum enumSelectSlider
+    {
+        HP,
+        FOOD,
+        DINO_HP,
+    }
+
+    public static SlidersController Instance => Singleton<SlidersController>.Required;
+
+    public required RefillDialog panelAddStat { get; init; }
+
+    private static MyPlayer Model => MyPlayer.instance;
+
+    public void UpdateHP() => HPBar.Show(Stat(StatEnum.HP), Stat(StatEnum.MAX_HP));
+
+    public void UpdateFood() => FoodBar.Show(Stat(StatEnum.FOOD), Stat(StatEnum.MAX_FOOD));
+
+    public void AddHPButton() => Refill(HPBar, StatEnum.HP, enumSelectSlider.HP);
+
+    public void AddFoodButton() => Refill(FoodBar, StatEnum.FOOD, enumSelectSlider.FOOD);
+
+    public void ShowPanelAddStatFromReward(enumSelectSlider choice)
+    {
+        selectSlider = choice;
+        panelAddStat.Show(choice);
+    }
+
+    /// <summary>The dialog stays until the reward comes or the player declines.</summary>
+    public void BtnAddStatYes()
+    {
+        var place = selectSlider switch
+        {
+            enumSelectSlider.HP => "Add_HP",
+            enumSelectSlider.FOOD => "Add_Food",
+            _ => "Add_Dino_HP",
+        };
+        if (!MyAppodeal.showRewardedVideo(place, ""))
+            WorldEvents.VideoNotLoad(place);
+    }
+
+    public void BtnAddStatNo()
+    {
+        panelAddStat.Active = false;
+        MyDebug.Log("Close window " + panelAddStat.Active);
+    }
+
+    public void RewardVideoAddHp()
+    {
+        panelAddStat.Active = false;
+        Model.AddHP("reward_add", Stat(StatEnum.MAX_HP));
+    }
+
+    public void RewardVideoAddFood()
+    {
+        panelAddStat.Active = false;
+        Model.AddFood(Stat(StatEnum.MAX_FOOD));
+    }
+
+    protected override void OnCreate() => Singleton<SlidersController>.Current = this;
+
+    protected override void OnEnable()
+    {
+        Events.instance.AddListener<EventUpdateHP>(OnHP);
+        Events.instance.AddListener<EventUpdateFood>(OnFood);
+        UpdateHP();
+        UpdateFood();
+    }
+
+    protected override void OnDisable()
+    {
+        Events.instance.RemoveListener<EventUpdateHP>(OnHP);
+        Events.instance.RemoveListener<EventUpdateFood>(OnFood);
+    }
+
+    private static float Stat(StatEnum stat) => Model.stats.GetStatValue(stat);
+
+    private void OnHP(EventUpdateHP _) => UpdateHP();
+
+    private void OnFood(EventUpdateFood _) => UpdateFood();
+
+    private void Refill(VitalBar bar, StatEnum effect, enumSelectSlider choice)
+    {
+        if (!bar.AddButton.Active)
+            return;
+        if (Model.items.GetItemWithStat(effect) is { } stack)
+            Model.UseItem(stack);
+        else
+            ShowPanelAddStatFromReward(choice);
+    }
+}
