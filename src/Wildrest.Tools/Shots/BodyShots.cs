@@ -1,0 +1,37 @@
+using Wildrest.Engine.Input;
+using Wildrest.Game.Frame.Roots;
+using Wildrest.Game.Player.Attacks;
+using Wildrest.Tools.Play;
+
+namespace Wildrest.Tools.Shots;
+
+internal static class BodyShots
+{
+    [Shot("bow")]
+    public static void Bow(ShotStage stage)
+    {
+        stage.BootToNewGame();
+        Outfitting.PutPlayer(new(348, 295), yaw: 20);
+        foreach (var item in (string[])["Leather_Coat", "Leather_Pants", "Leather_Shoes", "Wooden_Bow"])
+            Outfitting.Equip(item);
+        Outfitting.Equip("Stone_Arrow", 20);
+        stage.Run(4);
+        stage.Hold(Key.F, until: () => ShootController.instance.isShoot);
+        stage.Run(0.25f);
+    }
+
+    [Shot("swimming", "underwater")]
+    public static void Swim(ShotStage stage)
+    {
+        stage.BootToNewGame();
+        Outfitting.PutPlayer(Outfitting.Offshore(depth: 8), yaw: 50);
+        stage.Run(3);
+        stage.Runtime.Input.PostKey(Key.W, down: true);
+        stage.Run(1);
+        stage.Take("swimming");
+
+        stage.Hold(Key.LeftCtrl, until: () => SceneIsland.instance.thirdPersonCharacter.isFog);
+        stage.Run(0.7f);
+        stage.Take("underwater");
+    }
+}
