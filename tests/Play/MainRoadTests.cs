@@ -1,3 +1,7 @@
+using Wildrest.Engine.Widgets;
+using Wildrest.Game.Persistence;
+using Wildrest.Game.Frame.Roots;
+using Wildrest.Game.Catalogues.Items;
 using Wildrest.Engine.Input;
 using Wildrest.Game.Player;
 using Wildrest.Game.World;

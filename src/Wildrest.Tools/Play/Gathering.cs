@@ -2,6 +2,7 @@ using Wildrest.Engine.Input;
 using Wildrest.Engine.Platform;
 using Wildrest.Engine.Rendering;
 using Wildrest.Game.Frame.Roots;
+using Wildrest.Game.Services.Local;
 using Wildrest.Game.World;
 
 namespace Wildrest.Tools.Play;
@@ -43,8 +44,8 @@ internal static class Gathering
             host.WalkTo(target.Position, ArmsLength, until: () => Selected == target && panel.InRange(target));
             if (Selected != target)
                 host.Face(target.Position);
-            if (Selected != target && Camera.Main!.TryToScreen(target.Position + Vector3.UnitY * AimHeight, out var at))
-                host.Click(at);
+            if (Selected != target)
+                host.Click(Camera.Main!.ToScreen(target.Position + Vector3.UnitY * AimHeight).AsVector2());
             if (Selected != target)
                 throw new InvalidOperationException($"{target} cannot be selected; the selection is {Selected}.");
         }
@@ -54,6 +55,7 @@ internal static class Gathering
         {
             var node = host.WalkToNearest(kinds);
             host.Hold(Key.E, until: () => node.InStateChange);
+            host.DismissTipCard();
             host.Run(1);
             return node;
         }

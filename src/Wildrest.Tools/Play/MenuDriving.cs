@@ -37,7 +37,7 @@ internal static class MenuDriving
             if (!Menu.panelOption.IsRunning)
                 host.Press(Key.I);
             host.Click($"Tab{tab}");
-            host.PassTipCard();
+            host.DismissTipCard();
         }
 
         public void CloseMenu() => host.Click(Menu.panelOption.CloseButton);
