@@ -56,7 +56,11 @@ internal static class RegionScene
             PlayerParent = new Entity("PlayerParent"),
             spawnResourceController = world.Nodes,
             spawnAnimalController = world.Animals,
-            saveManager = new SaveManager { spawnResourceController = world.Nodes, spawnAnimalController = world.Animals },
+            saveManager = new SaveManager
+            {
+                spawnResourceController = world.Nodes,
+                spawnAnimalController = world.Animals,
+            },
             StaticObjects = world.Scenery,
             groundPlane = new Entity("GroundPlane") { Position = region.Ground.Bounds.Min },
         };

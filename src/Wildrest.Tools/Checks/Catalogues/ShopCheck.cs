@@ -1,4 +1,7 @@
+using Wildrest.Game.Persistence;
 using Wildrest.Game.Shop.Catalogue;
+using Wildrest.Game.Shop.Rewards;
+using Wildrest.Save;
 
 namespace Wildrest.Tools.Checks.Catalogues;
 
