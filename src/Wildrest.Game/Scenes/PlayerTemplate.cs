@@ -25,7 +25,12 @@ internal static class PlayerTemplate
         var player = new Entity("Player") { Tag = Tags.Player, Layer = GameLayers.Player };
         player.Add(figure.Entity);
         var character = Character(player, figure);
-        var control = new UserControlPerson { m_Character = character, playerAutoTarget = player.Add(PlayerAutoTarget.Build()).Require<PlayerAutoTarget>(), MountUpParticles = Puff(player) };
+        var control = new UserControlPerson
+        {
+            m_Character = character,
+            playerAutoTarget = player.Add(PlayerAutoTarget.Build()).Require<PlayerAutoTarget>(),
+            MountUpParticles = Puff(player),
+        };
         player.With(Capsule(), new Body(), character, control);
         AddSounds(player, figure, character);
 

@@ -1,4 +1,3 @@
-
 namespace Wildrest.Game.Ui.Hud;
 
 /// <summary>The cluster of round buttons for a player on foot or swimming.</summary>

@@ -13,6 +13,10 @@ internal static class VitalsView
         var sliders = new SlidersController(health, food) { panelAddStat = hud.Windows.Add(dialog) };
         health.AddButton.Clicked += sliders.AddHPButton;
         food.AddButton.Clicked += sliders.AddFoodButton;
-        hud.Vitals.Add(new Box(Theme.Glass) { Padding = (14, 9) }.With(new Column(4) { health, food }).With(sliders));
+        hud.Vitals.Add(
+            new Box(Theme.Glass) { Padding = (14, 9) }
+                .With(new Column(4) { health, food })
+                .With(sliders)
+        );
     }
 }
