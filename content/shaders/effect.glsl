@@ -15,7 +15,9 @@ void main() {
     gl_Position = vec4(position, 1.0) * toClip;
     vec3 lit = min(skyFill.rgb * 1.3 + light.rgb * 0.6, 1.0);
     float strength = colour.a * (1.0 - fogBefore(position).a);
-    shade = mix(vec4(colour.rgb * lit, 1.0), vec4(colour.rgb, 0.0), additive) * strength;
+    // Glowing things also hide some of what is behind them, or a flame would be white against sand and sky.
+    const float glowCover = 0.7;
+    shade = mix(vec4(colour.rgb * lit, 1.0), vec4(colour.rgb, glowCover), additive) * strength;
     disc = corner;
 }
 

@@ -60,6 +60,7 @@ public sealed class RegionTests
         using var game = TestGame.NewGame();
         var (root, camera) = (SceneIsland.instance, Camera.Main!);
         var (crag, animal) = (root.StaticObjects!.objects[0], root.spawnAnimalController!.objects[0].Entity);
+        root.cameraController.Enabled = false;
         Assert.Equal(320, camera.CullDistances[GameLayers.ResourcesBig]);
 
         root.averageFPS!.SetCameraDistance(300);

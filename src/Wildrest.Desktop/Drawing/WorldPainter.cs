@@ -15,6 +15,7 @@ public sealed class WorldPainter : IPhotographer, IDisposable
     private readonly Gpu _gpu;
     private readonly ViewPainter _view;
     private readonly PictureStudio _studio;
+    private readonly ShaderWarmer _warmer;
     private readonly Surface _surface = new();
     private float _openFar = Camera.UsualFar;
     private (Camera, Viewpoint, Vector2, int)? _still;
@@ -25,12 +26,14 @@ public sealed class WorldPainter : IPhotographer, IDisposable
         _gpu = new Gpu(runtime.Setup.Content);
         _view = new ViewPainter(_gpu);
         _studio = new PictureStudio(_gpu);
+        _warmer = new ShaderWarmer(_gpu);
         runtime.Provide(_studio);
         runtime.Provide<IPhotographer>(this);
     }
 
     public void Draw()
     {
+        _warmer.Warm(shadowed: RenderWorld.Current.Quality == RenderWorld.TopQuality);
         _studio.DrawOrders();
         if (Camera.Main is { } camera)
             Draw(camera);

@@ -1,6 +1,7 @@
 namespace Wildrest.Engine.Tweens;
 
 /// <summary>Plays tweens on one timeline. They follow its clock, and are paused and killed with it.</summary>
+/// <remarks>It loops only by restarting: a tween that has finished does not play backwards.</remarks>
 public sealed class Sequence(object? target) : Tween(target, seconds: 0)
 {
     private readonly List<(float At, Tween Tween)> _entries = [];

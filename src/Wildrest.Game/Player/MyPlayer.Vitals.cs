@@ -1,3 +1,4 @@
+using Wildrest.Game.Frame.Audio;
 using Wildrest.Game.World;
 
 namespace Wildrest.Game.Player;
@@ -19,6 +20,7 @@ public sealed partial class MyPlayer
 
     public void PlayerAttacked(UniqueObject attacker, float damage)
     {
+        MusicController.instance?.SetMusicTypeBATTLE();
         var reduced = Math.Max(damage * (1 - stats.GetStatValue(StatEnum.DEFENSE) / FullDefense), 0);
         AddHP("Enemy_" + attacker.Entity.Name, -reduced);
         UpdateDurability(reduced);

@@ -28,6 +28,22 @@ internal sealed class Editor
         $"# Made by ./dev.sh bake from {draft.Region.Name}.yaml: kind, name, type, id, x, y, z, yaw, scale.\n"
         + string.Concat(draft.Placements.Select(placement => placement.ToLine() + "\n"));
 
+    /// <summary>How many ids of the baked files would name something else, or nothing, once the drafts are saved.</summary>
+    public int CountShiftedIds() =>
+        Drafts.Sum(draft =>
+            CountShifted(draft.Region.Placements, draft.Placements.Select(fresh => Placement.Parse(fresh.ToLine())))
+        );
+
+    public static int CountShifted(IEnumerable<Placement> baked, IEnumerable<Placement> fresh)
+    {
+        return Identities(baked).Except(Identities(fresh)).Count();
+
+        static IEnumerable<(int, string, float, float)> Identities(IEnumerable<Placement> placements) =>
+            from one in placements
+            where one.Kind != PlacementKind.Scenery
+            select (one.UniqueId, one.Name, one.Position.X, one.Position.Z);
+    }
+
     public void Save()
     {
         foreach (var draft in Drafts)

@@ -14,7 +14,7 @@ internal static class EditorActions
     [
         ("SetUniqueId.Set", [], (_, _) => Editor.Number()),
         ("SetOnTerrain.SetChilds", ["GROUP"], (draft, given) => On(draft, given[0], new SetOnTerrain()).SetChilds()),
-        ("SetOnGround.Set", ["GROUP"], (draft, given) => On(draft, given[0], new SetOnGround()).Set()),
+        ("SetOnGround.Set", ["GROUP"], (draft, given) => On(draft, given[0], new SetOnGround { coeff = 0 }).Set()),
         ("ChechPosition.Check", ["GROUP"], (draft, given) => On(draft, given[0], new ChechPosition()).Check()),
         ("SortToGrope.Sort", ["GROUP", "WORD", "TO-GROUP"], Sort),
         ("SwapOnTemplate.Swap", ["GROUP", "NAME"], (draft, given) => Swapper(draft, given[0], given[1]).Swap()),
@@ -38,6 +38,10 @@ internal static class EditorActions
         draft.Terrain.Active = true;
         action.Run(draft, words[1..]);
         draft.Terrain.Active = false;
+
+        // A swap leaves things under another name's parent, with that one's type or with no id at all.
+        if (draft.Regroup() || draft.Placements.Any(one => one is { Kind: not PlacementKind.Scenery, UniqueId: 0 }))
+            Editor.Number();
     }
 
     private static Entity Group(RegionDraft draft, string name) =>
@@ -78,6 +82,8 @@ internal static class EditorActions
 
     private static void MeasureOverlay(string name)
     {
+        if (!PropKind.All.ContainsKey(name))
+            throw new InvalidDataException($"'{name}' is not in {PropKind.File}.");
         var tool = new AddColorMesh { colorMeshTemplate = () => new Entity() };
         var prop = PropTemplates.Scenery(name).With(tool);
         tool.CreateColorMesh();
@@ -92,17 +98,32 @@ internal static class EditorActions
     private static void BakeTexture(RegionDraft draft, string folder)
     {
         var material = draft.Terrain.Require<SplatMaterial>();
+        RequireOneSize(folder, "_Control", "_Control_R", "_Control_G", "_Control_B");
         foreach (var file in Directory.GetFiles(folder, "*.png"))
             material.Textures[Path.GetFileNameWithoutExtension(file)] = PngFiles.Read(file);
-        foreach (var words in File.ReadLines(Path.Combine(folder, "tiling.txt")).Select(line => line.Split(' ')))
-            material.Numbers[words[0]] = float.Parse(words[^1], CultureInfo.InvariantCulture);
+        foreach (var line in File.ReadLines(Path.Combine(folder, "tiling.txt")).Where(line => line != ""))
+            if (
+                line.Split(' ') is [var name, var text]
+                && float.TryParse(text, CultureInfo.InvariantCulture, out var number)
+            )
+                material.Numbers[name] = number;
+            else
+                throw new InvalidDataException($"tiling.txt: '{line}' is not a name and a number.");
         var brush = new BrushForTerrainSaveToTexture();
         draft.Terrain.Add(brush);
         brush.Save();
     }
 
+    private static void RequireOneSize(string folder, params string[] names)
+    {
+        var pictures = names.Select(name => PngFiles.Read(Path.Combine(folder, name + ".png")));
+        if (pictures.DistinctBy(picture => (picture.Width, picture.Height)).Count() > 1)
+            throw new InvalidDataException($"{string.Join(", ", names)} must all be of one size.");
+    }
+
     private static void Split(string folder)
     {
+        RequireOneSize(folder, "mask1", "mask2", "chanalR", "chanalG", "chanalB", "chanal1", "chanal2");
         new TextureSpliter
         {
             mask1 = Read("mask1"),

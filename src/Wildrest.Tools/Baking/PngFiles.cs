@@ -8,7 +8,8 @@ internal sealed class PngFiles : IPngWriter
 {
     public static Pixels Read(string path)
     {
-        using var bitmap = SKBitmap.Decode(path) ?? throw new InvalidDataException($"{path} is not a picture.");
+        using var bitmap =
+            SKBitmap.Decode(path) ?? throw new InvalidDataException($"{path} is missing or not a picture.");
         var colours = Array.ConvertAll(
             bitmap.Pixels,
             c => new Colour(c.Red / 255f, c.Green / 255f, c.Blue / 255f, c.Alpha / 255f)

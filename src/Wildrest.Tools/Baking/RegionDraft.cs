@@ -73,6 +73,19 @@ internal sealed class RegionDraft
             : new Entity(name);
     }
 
+    /// <summary>Puts every marker back under the parent of its name, and tells whether any had strayed.</summary>
+    public bool Regroup()
+    {
+        var strays = Root.Children.SelectMany(parent => parent.Children.Where(one => one.Name != parent.Name)).ToList();
+        foreach (var marker in strays)
+        {
+            marker.SetParent(ParentFor(marker.Name));
+            if (ParseObjects.instance.npcs.GetTemplateByName(marker.Name) is { } species)
+                marker.Require<UniqueObject>().typeId = species.npc_id;
+        }
+        return strays.Count > 0;
+    }
+
     private void PlaceOneOf(Group group)
     {
         var marker = Marker(group.Name);

@@ -2,6 +2,7 @@ using Wildrest.Engine.Models;
 using Wildrest.Game.Catalogues.Animals;
 using Wildrest.Game.Persistence;
 using Wildrest.Game.World.Regions;
+using Wildrest.Game.World.Visuals;
 using Wildrest.Tools.Baking;
 using WildrestClient.EditorHelper;
 
@@ -56,10 +57,22 @@ internal sealed class RegionCheck : IContentCheck
             if (!footholds.Reaches(point) || !footholds.IsIn(region.GroundArea, point))
                 yield return new(region.PlanFile, landmark.Name, "it is cut off, or in deep water");
         }
+        foreach (var school in region.Plan.Fish.Where(school => RunsAground(school, region)))
+            yield return new(
+                region.PlanFile,
+                $"fish at {school.X}, {school.Z}",
+                "their circle runs through the ground"
+            );
         foreach (var placement in region.Placements)
             if (ProblemOf(placement, region, footholds) is { } problem)
                 yield return new(region.BakedFile, $"{placement.Name} {placement.UniqueId}", problem);
     }
+
+    private static bool RunsAground(Vector3 school, Region region) =>
+        Enumerable
+            .Range(0, 360)
+            .Select(yaw => school + Rotations.Euler(0, yaw, 0).Rotate(Vector3.UnitZ * FishForce.Radius))
+            .Any(point => region.Ground.HeightAt(point.X, point.Z) > region.Level + point.Y);
 
     private static string? ProblemOf(Placement placement, Region region, Footholds footholds)
     {

@@ -19,19 +19,29 @@ internal static class BakeCommand
             DefaultValueFactory = _ => Region.Island,
         }.AcceptOnlyFromAmong([.. Region.Names]);
         var pictures = new Option<DirectoryInfo>("--pictures") { Description = "Where the texture tools write." };
+        var renumber = new Option<bool>("--renumber")
+        {
+            Description = "Writes the files even if ids change their meaning, which spoils existing saves.",
+        };
         var command = new Command("bake", "Scatters and numbers what the plans in content/regions ask for.")
         {
             actions,
             region,
             pictures,
+            renumber,
         };
         command.SetAction(given =>
-            Run(given.GetValue(actions) ?? [], given.GetRequiredValue(region), given.GetValue(pictures))
+            Run(
+                given.GetValue(actions) ?? [],
+                given.GetRequiredValue(region),
+                given.GetValue(pictures),
+                given.GetValue(renumber)
+            )
         );
         return command;
     }
 
-    private static int Run(string[] actions, string region, DirectoryInfo? pictures)
+    private static int Run(string[] actions, string region, DirectoryInfo? pictures, bool renumber)
     {
         using var host = new SteppedHost(dataFolder: pictures?.FullName ?? Environment.CurrentDirectory);
         try
@@ -42,6 +52,11 @@ internal static class BakeCommand
                 EditorActions.Run(editor.Drafts.Single(draft => draft.Region.Name == region), action);
             foreach (var entry in host.Log.Entries.Skip(alreadyLogged))
                 Console.WriteLine(entry.Message);
+            if (!renumber && editor.CountShiftedIds() is > 0 and var shifted)
+                throw new InvalidDataException(
+                    $"Nothing was written: {shifted} ids would change their meaning, and saves name nodes and animals "
+                        + "by id. Pass --renumber if no save matters."
+                );
             editor.Save();
             return 0;
         }

@@ -1,6 +1,7 @@
 using Wildrest.Engine.Assets;
 using Wildrest.Engine.Effects;
 using Wildrest.Engine.Rendering;
+using Wildrest.Engine.Sky;
 using Wildrest.Game.World.Visuals;
 using Wildrest.Tools.Shots;
 
@@ -15,6 +16,25 @@ internal static class EffectsShot
         - {rate: 150, shape: box, extent: [0.7, 2, 0.7], direction: [0, -1, 0], speed: [6, 7], life: [0.2, 0.2],
            size: [0.03, 0.03], stretch: 0.06, colours: ["#30509a"]}
         """;
+
+    /// <summary>Every style of the content, in the order of their names, the bursts a moment after they went off.</summary>
+    [Shot("particles")]
+    public static void Particles(ShotStage stage)
+    {
+        const int Columns = 7;
+        var sky = new SkyDome(new DayClock());
+        Stage.Spawn(new Entity { Position = new(0, 0, -8) }.With(new Camera(), sky.Clock, sky));
+        List<Emitter> emitters = [];
+        foreach (var (index, (name, style)) in EmitterStyles.Of(ContentFolder.Current).OrderBy(one => one.Key).Index())
+        {
+            emitters.Add(new Emitter(style));
+            var place = new Vector3(index % Columns * 2.2f - 6.6f, 0.6f - index / Columns * 3.8f, 0);
+            Stage.Spawn(new Entity(name) { Position = place }.With(emitters[^1]));
+        }
+        stage.Run(3);
+        emitters.ForEach(emitter => emitter.Play());
+        stage.Run(0.2f);
+    }
 
     /// <summary>Flames, chips, rain, and a trail from the sample figure's hand.</summary>
     [Shot("effects")]

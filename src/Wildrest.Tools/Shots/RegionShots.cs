@@ -1,6 +1,7 @@
 using Wildrest.Engine.Widgets;
 using Wildrest.Game.Frame.Chain;
 using Wildrest.Game.World.Regions;
+using Wildrest.Game.World.Visuals;
 using Wildrest.Tools.Play;
 
 namespace Wildrest.Tools.Shots;
@@ -25,6 +26,24 @@ internal static class RegionShots
         var map = new Picture(Region.Named(Region.Island).Map, size: 720);
         Stage.Spawn(new Canvas("Map", order: 1000) { map });
         stage.Take("island-map");
+    }
+
+    [Shot("fish")]
+    public static void Fish(ShotStage stage)
+    {
+        stage.BootToNewGame();
+        stage.Run(7);
+        var school = Stage.FindAll<FishForce>().First().Entity.Parent!.Children;
+        var middle = Bounds.Around([.. school.Select(fish => fish.Position)]).Centre;
+        var beside = middle + school[0].Forward * 4 + school[0].Right * 5;
+        Take(
+            stage,
+            "fish",
+            new(beside.X, beside.Z),
+            new(middle.X + school[0].Forward.X * 6, middle.Z + school[0].Forward.Z * 6),
+            height: 2,
+            pitch: 0
+        );
     }
 
     [Shot("cave", "cave-exit")]

@@ -119,6 +119,19 @@ public sealed class StateAnimatorTests : IDisposable
         Assert.Equal(("Move", null, 0f), (_animator.Current().Name, _animator.Next(), _animator.Bones[0].M42));
     }
 
+    [Fact]
+    public void A_normalised_fade_lasts_its_share_of_the_state_that_is_left()
+    {
+        _host.Step();
+        _animator.FadeToNormalised("Die", 1 / 3f);
+        _host.Run(0.5f);
+        Assert.Equal(("Move", "Die"), (_animator.Current().Name, _animator.Next()?.Name));
+        Assert.Equal(-0.5f, _animator.Bones[0].M42, 0.1f);
+
+        _host.Run(0.6f);
+        Assert.Equal(("Die", null), (_animator.Current().Name, _animator.Next()));
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(0.5f, 3.5f)]

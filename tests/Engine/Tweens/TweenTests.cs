@@ -1,4 +1,5 @@
 using Wildrest.Engine.Tweens;
+using Wildrest.Engine.Widgets;
 
 namespace Wildrest.Tests.Engine.Tweens;
 
@@ -92,6 +93,20 @@ public sealed class TweenTests : IDisposable
         _host.Run(3);
 
         Assert.Equal([4, 1, 4, 1], heights);
+    }
+
+    [Fact]
+    public void A_widget_is_laid_out_again_as_it_slides_and_grows()
+    {
+        var box = new Box(Colour.White) { Anchor = Anchor.TopLeft, Size = new(100, 50) };
+        Stage.Spawn(new Canvas("Test") { box });
+        box.TweenOffset(new(200, 40), 1).Eased(Ease.Linear);
+        box.TweenSize(new(300, 150), 1).Eased(Ease.Linear);
+
+        _host.Run(0.5f);
+
+        Assert.Equal(0, Vector2.Distance(new(200, 100), box.Area.Size), 0.1f);
+        Assert.Equal(0, Vector2.Distance(new(200, 70), box.ScreenPosition), 0.1f);
     }
 
     [Fact]

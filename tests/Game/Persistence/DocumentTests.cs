@@ -52,6 +52,7 @@ public sealed class DocumentTests : IDisposable
             change_weather="true" count_weather="3" gift_end_time="2030-01-02T03:04:05Z" rain_range_intensity="4"
             rain_intensity="5" fog_range="6" cycle="2020-06-07T08:09:10" fast_food="Stew">
             <die_position>{Point}</die_position><die_region>A</die_region><bed_position>{Point}</bed_position>
+            <bed_register_position>{Point}</bed_register_position>
             <bed_region>B</bed_region><player_region>C</player_region><player_pet><id>1001</id><color>RED</color>
             <position>{Point}</position><rotation>{Point}<w>7</w></rotation><type>AGGRESSIVE</type><HP>8</HP>
             <isRiding>true</isRiding></player_pet></temp>

@@ -155,6 +155,23 @@ public sealed class LevelToolTests : IDisposable
         Assert.Equal(first, new Editor().Drafts.Select(Editor.TextOf));
     }
 
+    [Fact]
+    public void A_swap_in_the_editor_gives_the_new_things_their_own_type_and_counts_as_a_shift_of_ids()
+    {
+        var editor = new Editor();
+        var island = editor.Drafts[0];
+        var before = island.Placements.ToList();
+        EditorActions.Run(island, "SetOnTerrain.SetChilds Palm");
+        Assert.Equal(0, Editor.CountShifted(before, island.Placements));
+
+        EditorActions.Run(island, "SwapOnTemplate.Swap Palm Oak");
+
+        var oaks = island.Placements.Where(one => one.Name == "Oak").ToList();
+        Assert.Equal(before.Count(one => one.Name is "Palm" or "Oak"), oaks.DistinctBy(oak => oak.UniqueId).Count());
+        Assert.Single(oaks.DistinctBy(oak => oak.TypeId));
+        Assert.Equal(before.Count(one => one.Name == "Palm"), Editor.CountShifted(before, island.Placements));
+    }
+
     private static IEnumerable<Entity> Uniques(string tag, int count) =>
         Enumerable.Range(0, count).Select(_ => new Entity { Tag = tag }.With(new UniqueObject { typeId = 12 }));
 

@@ -53,7 +53,7 @@ public sealed class SavePlayerStatistic : LifetimeCounters
         CopyCountersTo(statistic);
 
         // The world grows back by this clock, so a damaged one must still run forwards.
-        statistic.time = Math.Clamp(time, 0, int.MaxValue);
+        statistic.time = Math.Clamp(time, 0, long.MaxValue / 2);
         statistic.GetDamage = float.IsFinite(GetDamage) ? GetDamage : 0;
         return statistic;
     }

@@ -7,6 +7,10 @@ public sealed class Landform(RegionPlan plan)
     private const float DeepestSea = 19;
     private const float BeachTop = 1.7f;
     private const float PadRim = 9;
+    private const float TerraceRim = 45;
+    private const float CliffShare = 0.24f;
+
+    private readonly Landscape _landscape = new(plan);
 
     public HeightField BuildGround()
     {
@@ -78,6 +82,9 @@ public sealed class Landform(RegionPlan plan)
             var rolling = 5.5f + 4.5f * Noise.Layered(spot, 75, seed: 3) + 0.35f * Noise.At(spot, 11, seed: 4);
             height += rolling * Scalar.SmoothStep(8, 60, inland) + Hills(spot) * Scalar.SmoothStep(4, 42, inland);
         }
+        foreach (var terrace in plan.Terraces)
+            if (terrace.Depth(spot) > 0)
+                height = Terraced(height, spot, terrace);
         foreach (var flat in plan.Flats)
             if (flat.Depth(Warped(spot)) is > 0 and var depth)
                 height = Scalar.Lerp(
@@ -86,6 +93,23 @@ public sealed class Landform(RegionPlan plan)
                     Scalar.SmoothStep(0, flat.Radius * 0.45f, depth)
                 );
         return height;
+    }
+
+    private float Terraced(float height, Vector2 spot, Relief terrace)
+    {
+        var tilt = 0.3f * Noise.At(spot, 60, seed: 15) + 0.07f * Noise.At(spot, 9, seed: 16);
+        var steps = height / terrace.Height + tilt;
+        var climbed = Scalar.SmoothStep(0.5f - CliffShare / 2, 0.5f + CliffShare / 2, steps - MathF.Floor(steps));
+        var stepped = (MathF.Floor(steps) + climbed - tilt) * terrace.Height;
+        var broken = terrace.Rough * 4 * climbed * (1 - climbed) * Noise.At(spot, 3.5f, seed: 17);
+
+        // Gaps in the cliffs leave a way up to every ledge, and the coast keeps its beach.
+        var share =
+            Scalar.SmoothStep(0, TerraceRim, terrace.Depth(spot))
+            * Scalar.SmoothStep(-0.62f, -0.38f, Noise.At(spot, 34, seed: 18))
+            * Scalar.SmoothStep(3, 11, _landscape.DistanceToTrail(spot))
+            * Scalar.SmoothStep(0.5f, 1.2f, height / terrace.Height);
+        return Scalar.Lerp(height, stepped + broken, 0.85f * share);
     }
 
     private float Hills(Vector2 spot)

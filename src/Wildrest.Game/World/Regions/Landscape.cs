@@ -5,6 +5,7 @@ public sealed class Landscape(RegionPlan plan)
 {
     private const float BiomeBlend = 22;
     private const float TrailWidth = 1.6f;
+    private const float StratumHeight = 17;
     private static readonly Colour Trail = Colour.Hex("#c2a56e");
 
     public Colour Paint(Vector3 point, Vector3 normal)
@@ -13,13 +14,15 @@ public sealed class Landscape(RegionPlan plan)
         var (soil, shore, rock) = (Colour.Black, Colour.Black, Colour.Black);
         var beach = plan.Biomes[0].Beach;
         var (mottle, fray) = (Scalar.SmoothStep(-0.7f, 0.7f, Noise.Layered(spot, 26, seed: 7)), Fray(spot));
+        var band = Scalar.SmoothStep(-0.4f, 0.8f, MathF.Sin(height * MathF.Tau / StratumHeight));
         foreach (var biome in plan.Biomes)
         {
             var share =
                 biome == plan.Biomes[0] ? 1 : Scalar.SmoothStep(-BiomeBlend, BiomeBlend, biome.Depth(spot) + fray);
             soil = Colour.Lerp(soil, Colour.Lerp(biome.Dark, biome.Light, mottle), share);
             beach = Scalar.Lerp(beach, biome.Beach, share);
-            (shore, rock) = (Colour.Lerp(shore, biome.Shore, share), Colour.Lerp(rock, biome.Rock, share));
+            shore = Colour.Lerp(shore, biome.Shore, share);
+            rock = Colour.Lerp(rock, Colour.Lerp(biome.Rock, biome.Strata ?? biome.Rock, band), share);
         }
 
         var speckle = Noise.At(spot, 2.3f, seed: 8);
@@ -58,7 +61,7 @@ public sealed class Landscape(RegionPlan plan)
         return plan.Biomes[0];
     }
 
-    private float DistanceToTrail(Vector2 spot)
+    public float DistanceToTrail(Vector2 spot)
     {
         // Bending the ground under straight trails makes them wind.
         spot += 5 * new Vector2(Noise.At(spot, 24, seed: 10), Noise.At(spot, 24, seed: 11));

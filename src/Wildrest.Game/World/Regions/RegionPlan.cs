@@ -17,6 +17,9 @@ public sealed class RegionPlan
     public Relief[] Hills { get; init; } = [];
     public Relief[] Flats { get; init; } = [];
 
+    /// <summary>Where slopes break into ledges and cliffs of that height. Trails climb through them.</summary>
+    public Relief[] Terraces { get; init; } = [];
+
     /// <summary>Later ones lie over earlier ones.</summary>
     public Biome[] Biomes { get; init; } = [];
 
@@ -62,6 +65,9 @@ public sealed class Biome : Disc
     public float Beach { get; init; } = 1.7f;
 
     public Colour Rock { get; init; } = Colour.Hex("#98918f");
+
+    /// <summary>The colour of the bands that run level through its rock; left out, there are none.</summary>
+    public Colour? Strata { get; init; }
 }
 
 /// <summary>Where something grows.</summary>
