@@ -1,4 +1,5 @@
 using Wildrest.Engine.Audio;
+using Wildrest.Engine.Audio;
 using Wildrest.Engine.Rendering;
 using Wildrest.Engine.Sky;
 using Wildrest.Game.Frame.Chain;
@@ -41,7 +42,7 @@ internal static class RegionScene
             camera,
             view.cameraClipLayer,
             new DistanceToAnimals { MaxDistanse = RegionWorld.AnimalDistance },
-            new DistanceToResources()
+            new DistanceToResources(), new SoundListener()
         );
         var root = new SceneIsland
         {

@@ -70,5 +70,6 @@ public sealed partial class ThirdPersonCharacter
     {
         m_Animator.Set("Death", value);
         inWater = onWater = false;
+        Overlay?.Hide();
     }
 }

@@ -24,10 +24,12 @@ public sealed partial class ThirdPersonCharacter
 
     private void Swim()
     {
+        Interaction?.joystick.SetBuildOff();
         MyPlayer.instance.UnEquipTorch();
         m_Rigidbody.UsesGravity = false;
         m_Rigidbody.Velocity = Vector3.Zero;
         m_GravityMultiplier = m_TurnAmount = 0;
+        Interaction?.OnWaterEnter();
 
         var direction =
             m_Cam.Forward * Controls.Axis(Controls.Vertical) + m_Cam.Right * Controls.Axis(Controls.Horizontal);
@@ -66,6 +68,7 @@ public sealed partial class ThirdPersonCharacter
         toNextWaterCheck = WaterCheckPause;
         Entity.KillTweens();
         Entity.TweenMoveBy(-Vector3.UnitY * DiveDepth, WaterCheckPause);
+        Interaction?.UnderWaterSwimming();
         RefillOxygen();
         PlayerSound.instance?.sndSwimDown.play();
         (inWater, onWater) = (true, false);

@@ -23,6 +23,7 @@ public sealed partial class ThirdPersonCharacter
         if (isFog)
             return;
         isFog = true;
+        Overlay?.SetUnderwaterEffect(true);
         _fogSaved = IsTopQuality;
         if (_fogSaved)
             (_defaultFog, RenderWorld.Current.Fog) = (RenderWorld.Current.Fog, UnderwaterFog);
@@ -38,6 +39,14 @@ public sealed partial class ThirdPersonCharacter
         ClipLayers?.DefaultClipLayer();
         if (_fogSaved)
             RenderWorld.Current.Fog = _defaultFog;
+        Overlay?.SetUnderwaterEffect(false);
+    }
+
+    // The interface outlives the region, which one who drowns may leave for a bed in another.
+    protected override void OnDestroy()
+    {
+        if (isFog)
+            Overlay?.SetUnderwaterEffect(false);
     }
 
     private void UpdateUnderwaterEffect()

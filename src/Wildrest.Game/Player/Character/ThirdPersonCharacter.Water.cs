@@ -1,5 +1,6 @@
 using Wildrest.Engine.Physics;
 using Wildrest.Engine.Tweens;
+using Wildrest.Game.Ui.Hud.Overlays;
 
 namespace Wildrest.Game.Player.Character;
 
@@ -79,6 +80,8 @@ public sealed partial class ThirdPersonCharacter
             _waterLine = water.Entity.Position.Y;
             if (submerged && !inWater)
                 MyDebug.Log("in water");
+            if (submerged)
+                ShowSubmerged();
             if (inWater && !submerged)
                 Surface();
             SetColliders(swimming: true);
@@ -88,9 +91,17 @@ public sealed partial class ThirdPersonCharacter
             LeaveWater();
     }
 
+    private static void ShowSubmerged()
+    {
+        Interaction?.UnderWaterSwimming();
+        Overlay?.Show();
+    }
+
     private void Surface()
     {
         Entity.TweenHeight(_waterLine - Draught, SurfacingSeconds);
+        Interaction?.OnWaterSwimming();
+        Overlay?.Hide();
         RefillOxygen();
         PlayerSound.instance?.sndSwimDown.play();
     }
@@ -102,6 +113,8 @@ public sealed partial class ThirdPersonCharacter
         _waterLine = NoWaterLine;
         // One who has only just surfaced is still being drawn to the water line.
         Entity.KillTweens();
+        Interaction?.OnGroundEnter();
+        Overlay?.Hide();
         SetColliders(swimming: false);
         WaterSplash.Active = false;
     }
@@ -129,4 +142,7 @@ public sealed partial class ThirdPersonCharacter
         Collisions.CastRay(Upwards(height), m_waterCheckDistance, out _, _waterlayer);
 
     private Ray Upwards(float height) => new(Entity.Position + Vector3.UnitY * height, Vector3.UnitY);
+
+    private static PanelInteraction? Interaction => Singleton<SceneController>.Current?.panelInteraction;
+    private static PanelUnderwater? Overlay => Singleton<SceneController>.Current?.UnderwaterPanel;
 }

@@ -94,6 +94,8 @@ public sealed partial class UserControlPerson : Component
 
     protected override void OnFixedUpdate()
     {
+        if (position.Y < minGroundY)
+            SceneIsland.instance.saveManager.BtnMoveToBedClick();
         if (IsMounted)
             return;
         var input = new Vector2(Controls.Axis(Controls.Horizontal), Controls.Axis(Controls.Vertical));

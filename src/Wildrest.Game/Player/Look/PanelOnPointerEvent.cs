@@ -11,6 +11,8 @@ public sealed class PanelOnPointerEvent : Component
     public void OnPointerDown(PointerEvent pointer)
     {
         onPointerDown = true;
+        if (pointer.Button == PointerButton.Left && SceneController.instance.panelInteraction is { isShow: true } panel)
+            panel.OnPointerDown(pointer);
         toucheInputDeltaMy.TouchStart();
     }
 
