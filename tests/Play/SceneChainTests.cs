@@ -6,6 +6,7 @@ using Wildrest.Game.Frame.Chain;
 using Wildrest.Game.Frame.Roots;
 using Wildrest.Game.Persistence;
 using Wildrest.Game.Player;
+using Wildrest.Game.World.Regions;
 using Wildrest.Tools.Play;
 
 namespace Wildrest.Tests.Play;
@@ -74,38 +75,24 @@ public sealed class SceneChainTests
     public void The_player_arrives_at_the_gate_or_the_bed_or_else_the_spawn_point()
     {
         using var game = TestGame.NewGame();
-        var (spawn, gate, bed) = (new Vector3(1, 0, 0), new Vector3(2, 0, 0), new Vector3(3, 0, 0));
-        Stage.Define(Cave, BareCave);
+        var cave = Region.Named(Cave);
+        var (spawn, gate) = (cave.Landmark(Region.SpawnPoint).At, cave.Landmark("Spawn_Point_Island_1").At);
+        var bed = spawn + Vector2.One;
 
-        Assert.Equal(spawn, Arrive(SceneLoading.spawnMode.SPAWNPOINT, from: "Island_1"));
-        (MyPlayer.instance.bedPosition, MyPlayer.instance.bedRegion) = (bed, "Island_1");
-        Assert.Equal(spawn, Arrive(SceneLoading.spawnMode.GATE, from: "Elsewhere"));
-        MyPlayer.instance.bedRegion = Cave;
-        Assert.Equal(bed, Arrive(SceneLoading.spawnMode.GATE, from: "Elsewhere"));
-        Assert.Equal(gate, Arrive(SceneLoading.spawnMode.GATE, from: "Island_1"));
+        Assert.Equal(spawn, Arrive(SceneLoading.spawnMode.SPAWNPOINT, from: "Island_1", bedRegion: "Island_1"));
+        Assert.Equal(spawn, Arrive(SceneLoading.spawnMode.GATE, from: "Elsewhere", bedRegion: "Island_1"));
+        Assert.Equal(bed, Arrive(SceneLoading.spawnMode.GATE, from: "Elsewhere", bedRegion: Cave));
+        Assert.Equal(gate, Arrive(SceneLoading.spawnMode.GATE, from: "Island_1", bedRegion: Cave));
 
-        Vector3 Arrive(SceneLoading.spawnMode mode, string from)
+        Vector2 Arrive(SceneLoading.spawnMode mode, string from, string bedRegion)
         {
+            (MyPlayer.instance.bedPosition, MyPlayer.instance.bedRegion) = (cave.OnGround(bed), bedRegion);
             ParseObjects.instance.Temp.playerRegion = from;
             SceneLoading.instance.LoadScene(Cave, mode);
             game.WaitForRegion();
-            return SceneIsland.instance.player.Position;
+            var arrival = SceneIsland.instance.player.Position;
+            return Vector2.Round(new Vector2(arrival.X, arrival.Z));
         }
-
-        IEnumerable<Entity> BareCave() =>
-            [
-                new Entity
-                {
-                    new SceneIsland
-                    {
-                        Region = Cave,
-                        SpawnPoint = new Entity { Position = spawn },
-                        GateSpawnPoints = { new Entity("Spawn_Point_Island_1") { Position = gate } },
-                        PlayerParent = new Entity(),
-                        groundPlane = new Entity(),
-                    },
-                },
-            ];
     }
 
     [Fact]

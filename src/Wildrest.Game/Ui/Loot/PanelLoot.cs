@@ -116,6 +116,7 @@ public sealed class PanelLoot : Component
         if (box is null)
             return;
         MyPlayer.instance.GetDropBox(box, records);
+        PlayerSound.TakeItem();
         ClosePanel();
     }
 }
