@@ -1,5 +1,4 @@
 using Wildrest.Engine.Audio;
-using Wildrest.Engine.Audio;
 using Wildrest.Engine.Rendering;
 using Wildrest.Engine.Sky;
 using Wildrest.Game.Frame.Chain;

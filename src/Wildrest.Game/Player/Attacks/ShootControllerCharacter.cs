@@ -133,7 +133,7 @@ public sealed class ShootControllerCharacter : Component, IClipListener, IRootMo
             AnimationAction.Shoot => Model.GetShootingWeaponStat(StatEnum.SPEED),
             AnimationAction.Attack => Model.stats.GetStatValue(StatEnum.SPEED),
             AnimationAction.None when fights => Model.stats.GetStatValue(StatEnum.SPEED),
-            _ => ParseObjects.instance.defaultValues.RESOURCE_COLLECT_SPEED,
+            _ => ParseObjects.instance.defaultValue.RESOURCE_COLLECT_SPEED,
         };
         // A bow that has just lost its arrows has no speed, and a clip that stood still would never end.
         thirdPersonCharacter.SetStateSpeed(speed > 0 ? speed : 1);
