@@ -9,7 +9,7 @@ namespace Wildrest.Tools.Shots;
 
 internal static class HudShots
 {
-    [Shot("hud", "gathering", "food-picker", "refill", "notice")]
+    [Shot("hud", "gathering", "food-picker", "hurt", "refill", "notice")]
     private static void Hud(ShotStage stage)
     {
         stage.BootToNewGame();
@@ -38,6 +38,10 @@ internal static class HudShots
         player.items.GetItemsWithName("Coconut").ForEach(player.DeleteItem);
         player.AddFood(-0.8f * player.stats.GetStatValue(StatEnum.MAX_FOOD));
         player.AddHP("hungry", -60);
+        stage.Run(2);
+        WorldEvents.PlayerAttacked(tree);
+        stage.Run(0.5f);
+        stage.Take("hurt");
         stage.Run(2);
         stage.Click("AddFood");
         stage.Take("refill");
