@@ -1,6 +1,6 @@
+using Wildrest.Engine.Input;
 using Wildrest.Game.Player;
 using Wildrest.Game.Ui.Hud.Food;
-using Wildrest.Engine.Input;
 using Wildrest.Tools.Play;
 
 namespace Wildrest.Tests.Play;

@@ -20,7 +20,10 @@ internal static class EquipmentTemplates
     {
         Templates.RegisterFolder(
             PullObjects.TemplateRoot + "Weapon/",
-            name => Catalogue.GetTemplate(name) is { } item && EquipedSlots.Hands.Contains(item.slot) ? () => Held(item) : null
+            name =>
+                Catalogue.GetTemplate(name) is { } item && EquipedSlots.Hands.Contains(item.slot)
+                    ? () => Held(item)
+                    : null
         );
         Templates.RegisterFolder(
             PullObjects.TemplateRoot + "Bullet/",
@@ -54,9 +57,7 @@ internal static class EquipmentTemplates
     public static IEnumerable<Entity> HandArrows() =>
         In(EquipedSlot.Quiver)
             .Select(item => Model.Named(item.itemName))
-            .Select(model =>
-                new Entity(model.Name) { Active = false }.With(new ModelRenderer(model))
-            );
+            .Select(model => new Entity(model.Name) { Active = false }.With(new ModelRenderer(model)));
 
     private static IEnumerable<ItemTemplate> In(EquipedSlot slot) => Catalogue.Items.Where(item => item.slot == slot);
 
@@ -108,7 +109,9 @@ internal static class EquipmentTemplates
         {
             ac = [(0, 1.2f), (0.4f, 1.4f), (0.7f, 1.05f), (1.3f, 1.35f), (1.6f, 1.15f), (2.3f, 1.45f), (3, 1.2f)],
         };
-        return new Entity("Flame") { LocalPosition = at }.With(light, torch).With(fire);
+        return new Entity("Flame") { LocalPosition = at }
+            .With(light, torch)
+            .With(fire);
     }
 
     private static Entity FlyingArrow(string name) =>

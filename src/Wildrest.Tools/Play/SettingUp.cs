@@ -35,7 +35,8 @@ internal static class SettingUp
             var node = island
                 .spawnResourceController!.objects.Where(node => node.typeId == kind.resource_id)
                 .MinBy(node => Walking.PlanDistance(node.Entity.Position))!;
-            var spot = node.Entity.Position + (island.player.Position - node.Entity.Position).Flat().Normalized() * ArmsLength;
+            var spot =
+                node.Entity.Position + (island.player.Position - node.Entity.Position).Flat().Normalized() * ArmsLength;
             host.Teleport(new(spot.X, spot.Z), new(node.Entity.Position.X, node.Entity.Position.Z));
             return node;
         }

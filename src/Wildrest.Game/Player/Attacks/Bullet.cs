@@ -56,7 +56,9 @@ public sealed class Bullet : Component
         var toBow = Vector3.Dot(Entity.Position - camera.Position, camera.Forward);
         var sight = new Ray(camera.Position + camera.Forward * toBow, camera.Forward);
         var range = speed * LIVE_TIME;
-        return Collisions.CastRay(sight, range, out var hit, ThirdPersonCharacter.Obstacles) ? hit.Point : sight.At(range);
+        return Collisions.CastRay(sight, range, out var hit, ThirdPersonCharacter.Obstacles)
+            ? hit.Point
+            : sight.At(range);
     }
 
     private void Stop()

@@ -10,8 +10,7 @@ public sealed class ShootController : Component
 
     private Bullet? bulletCmp;
 
-    public static ShootController instance =>
-        Singleton<ShootController>.Find() ?? Singleton<ShootController>.Required;
+    public static ShootController instance => Singleton<ShootController>.Find() ?? Singleton<ShootController>.Required;
 
     public required Entity arrowPointT { get; init; }
 

@@ -127,7 +127,10 @@ public sealed class ShootControllerCharacter : Component, IClipListener, IRootMo
     private void CorrectionAnimationSpeed()
     {
         var fights =
-            Model.actionType is EnumInteractionAction.ANIMAL_ATTACK or EnumInteractionAction.RESOURCE_ATTACK_OTHER or EnumInteractionAction.ATTACK_FREE;
+            Model.actionType
+            is EnumInteractionAction.ANIMAL_ATTACK
+                or EnumInteractionAction.RESOURCE_ATTACK_OTHER
+                or EnumInteractionAction.ATTACK_FREE;
         var speed = GetAnimationAction() switch
         {
             AnimationAction.Shoot => Model.GetShootingWeaponStat(StatEnum.SPEED),

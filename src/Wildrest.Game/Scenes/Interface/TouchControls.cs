@@ -13,11 +13,7 @@ internal static class TouchControls
         root.panelJoystick = new PanelJoystick(root.panelOnPointerEvent);
         hud.Look.Add(new PointerArea { Name = "LookArea" }.With(root.panelOnPointerEvent));
 
-        var stick = new Stick(followsPointer: false)
-        {
-            Name = "Stick",
-            Size = new(180),
-        };
+        var stick = new Stick(followsPointer: false) { Name = "Stick", Size = new(180) };
         stick.Add(Hint()).SiblingIndex = 0;
         hud.Movement.Add(stick.With(root.panelJoystick));
     }
