@@ -2,6 +2,7 @@ using Wildrest.Engine.Input;
 using Wildrest.Engine.Platform;
 using Wildrest.Engine.Rendering;
 using Wildrest.Game.Frame.Roots;
+using Wildrest.Game.Player;
 using Wildrest.Game.Services.Local;
 using Wildrest.Game.World;
 
@@ -54,9 +55,16 @@ internal static class Gathering
         public ResourceObject Gather(params string[] kinds)
         {
             var node = host.WalkToNearest(kinds);
-            host.Hold(Key.E, until: () => node.InStateChange);
-            host.DismissTipCard();
-            host.Run(1);
+            var stacks = MyPlayer.instance.items.Items;
+            var exhausted = false;
+            while (!exhausted)
+            {
+                // A tool that breaks ends the repeat, and the key has to be pressed again.
+                var tools = stacks.FindAll(stack => stack.itemDurability > 0);
+                host.Hold(Key.E, until: () => (exhausted = node.InStateChange) || !tools.TrueForAll(stacks.Contains));
+                host.Run(1);
+                host.DismissTipCard();
+            }
             return node;
         }
 
