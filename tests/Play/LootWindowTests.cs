@@ -1,7 +1,7 @@
+using Wildrest.Engine.Input;
 using Wildrest.Engine.Widgets;
 using Wildrest.Game.Frame;
 using Wildrest.Game.Frame.Roots;
-using Wildrest.Engine.Input;
 using Wildrest.Game.Player;
 using Wildrest.Game.World;
 using Wildrest.Tools.Play;

@@ -1,8 +1,8 @@
-using Wildrest.Engine.Widgets;
-using Wildrest.Game.Persistence;
-using Wildrest.Game.Frame.Roots;
-using Wildrest.Game.Catalogues.Items;
 using Wildrest.Engine.Input;
+using Wildrest.Engine.Widgets;
+using Wildrest.Game.Catalogues.Items;
+using Wildrest.Game.Frame.Roots;
+using Wildrest.Game.Persistence;
 using Wildrest.Game.Player;
 using Wildrest.Game.World;
 using Wildrest.Game.World.Regions;
@@ -119,7 +119,11 @@ public sealed class MainRoadTests
         Assert.Equal(bag, game.BagLines());
         Assert.Equal((food, clock), (Stat(StatEnum.FOOD), Model.statistic.time));
         Assert.InRange(Vector3.Distance(place, Player.Position), 0, 0.1f);
-        Assert.InRange(Vector3.Distance(box, Assert.Single(Stage.FindAll<DropboxController>()).Entity.Position), 0, 0.1f);
+        Assert.InRange(
+            Vector3.Distance(box, Assert.Single(Stage.FindAll<DropboxController>()).Entity.Position),
+            0,
+            0.1f
+        );
         Assert.False(game.Node(felled).Entity.Active);
     }
 

@@ -1,9 +1,9 @@
-using Wildrest.Game.Frame.Bus;
 using Wildrest.Engine.Widgets;
-using Wildrest.Game.Persistence;
-using Wildrest.Game.Frame.Roots;
 using Wildrest.Game.Catalogues.Items;
+using Wildrest.Game.Frame.Bus;
 using Wildrest.Game.Frame.Chain;
+using Wildrest.Game.Frame.Roots;
+using Wildrest.Game.Persistence;
 using Wildrest.Game.Player;
 using Wildrest.Game.World;
 using Wildrest.Game.World.Regions;

@@ -84,7 +84,9 @@ internal static class MenuDriving
             where T : SlotTemplate
         {
             Widget? cell;
-            while ((cell = host.Widgets<Button>().FirstOrDefault(one => one.Get<T>() is { } slot && wanted(slot))) is null)
+            while (
+                (cell = host.Widgets<Button>().FirstOrDefault(one => one.Get<T>() is { } slot && wanted(slot))) is null
+            )
                 host.Click(nextPage);
             host.Click(cell);
         }
