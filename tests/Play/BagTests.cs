@@ -3,11 +3,11 @@ using Wildrest.Engine.Widgets;
 using Wildrest.Game.Frame;
 using Wildrest.Game.Frame.Roots;
 using Wildrest.Game.Player;
-using Wildrest.Game.Shop;
-using Wildrest.Tools.Play;
 using Wildrest.Game.Services.Local;
+using Wildrest.Game.Shop;
 using Wildrest.Interface.Game;
 using Wildrest.Interface.Game.Inventory;
+using Wildrest.Tools.Play;
 
 namespace Wildrest.Tests.Play;
 
@@ -40,7 +40,12 @@ public sealed class BagTests : IDisposable
     [InlineData(30, 3, 0, new[] { 15, 15, 0 })]
     [InlineData(29, 29, 5, new[] { 14, 15, 0 })]
     [InlineData(25, 27, 0, new[] { 15, 12 })]
-    public void The_pages_show_every_stack_once_and_end_with_the_add_button(int size, int stacks, int tokens, int[] cells)
+    public void The_pages_show_every_stack_once_and_end_with_the_add_button(
+        int size,
+        int stacks,
+        int tokens,
+        int[] cells
+    )
     {
         (Player.bag.size, Balance.ancillary) = (size, tokens);
         Player.AddItemSilently("Primal_Axe", stacks);
@@ -118,7 +123,13 @@ public sealed class BagTests : IDisposable
     {
         var (canvas, shown) = (new Canvas(), 0);
         CanvasSwitcher.SwitchOnCanvas(canvas, () => shown++);
-        var counts = Enumerable.Range(0, 4).Select(_ => { _game.Step(); return shown; });
+        var counts = Enumerable
+            .Range(0, 4)
+            .Select(_ =>
+            {
+                _game.Step();
+                return shown;
+            });
         Assert.Equal([0, 0, 1, 1], counts.ToList());
         Assert.False(SceneController.instance.panelController.IsRunning);
 

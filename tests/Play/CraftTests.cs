@@ -1,14 +1,14 @@
 using Wildrest.Engine.Input;
 using Wildrest.Engine.Widgets;
+using Wildrest.Game.Catalogues;
 using Wildrest.Game.Frame;
+using Wildrest.Game.Frame.Bus;
 using Wildrest.Game.Frame.Roots;
 using Wildrest.Game.Player;
-using Wildrest.Game.Shop;
-using Wildrest.Tools.Play;
-using Wildrest.Game.Catalogues;
-using Wildrest.Game.Frame.Bus;
 using Wildrest.Game.Player.Character;
+using Wildrest.Game.Shop;
 using Wildrest.Interface.Game.Craft;
+using Wildrest.Tools.Play;
 
 namespace Wildrest.Tests.Play;
 

@@ -1,7 +1,7 @@
 using Wildrest.Game.World;
 using Wildrest.Game.World.Weather;
-using Wildrest.Save;
 using Wildrest.Interface.Game.Inventory;
+using Wildrest.Save;
 
 namespace Wildrest.Game.Player;
 

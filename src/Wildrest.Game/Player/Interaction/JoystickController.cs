@@ -102,7 +102,7 @@ public sealed class JoystickController : Component
         }
 
         // Choosing another piece enters build mode again, with the hands already empty.
-        var right = person.ThirdPersonCharacter.GetItemTemplate();
+        var right = ThirdPersonCharacter.GetItemTemplate();
         var left = MyPlayer.instance.items.GetItemInSlot(EquipedSlot.LeftArm);
         (rightItem, leftItem) = (right ?? rightItem, left ?? leftItem);
         if (PutAway(right, hands))

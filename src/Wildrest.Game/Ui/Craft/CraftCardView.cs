@@ -39,7 +39,8 @@ internal static class CraftCardView
         return new Row(Theme.Pad) { Height = Theme.SlotSize }.With(well, words);
     }
 
-    private static Button BuySign(string name, Action clicked) => new(Icons.Shop, Small, clicked) { Name = name, IconSize = 16 };
+    private static Button BuySign(string name, Action clicked) =>
+        new(Icons.Shop, Small, clicked) { Name = name, IconSize = 16 };
 
     private static Column Ingredients(PanelCraft craft)
     {
@@ -47,14 +48,24 @@ internal static class CraftCardView
         var list = craft.craftIngredients = new PanelCraftIngredients(craft, () => AddRow(craft, rows));
         list.btnMultiplyDec = new Button(Icons.Minus, Step, list.BtnMultiplyDec) { Name = "Fewer" };
         list.btnMultiplyAdd = new Button(Icons.Plus, Step, list.BtnMultiplyAdd) { Name = "More" };
-        list.btnMultiplyMax = new Button("#Craft_Max", PageParts.Sunk, list.BtnMultiplyMax) { Name = "Max", Width = 88 };
+        list.btnMultiplyMax = new Button("#Craft_Max", PageParts.Sunk, list.BtnMultiplyMax)
+        {
+            Name = "Max",
+            Width = 88,
+        };
         list.textMultiplyCount = new Label(Theme.Heading) { Grow = 1, TextAnchor = Anchor.Centre };
         list.btnCraft = new Button("#Craft_Make", ButtonStyle.Go, list.BtnCraft) { Name = "Make", Icon = Icons.Hammer };
         return new Column
         {
-            new Label("#Craft_Ingredients", Theme.Caption).Localized(),
+            new Label("#Craft_Ingredients", Theme.Caption) { Margin = new(Left: 8) }.Localized(),
             new ScrollView(rows) { Grow = 1 },
-            new Row { list.btnMultiplyDec, list.textMultiplyCount, list.btnMultiplyAdd, list.btnMultiplyMax.Localized() },
+            new Row
+            {
+                list.btnMultiplyDec,
+                list.textMultiplyCount,
+                list.btnMultiplyAdd,
+                list.btnMultiplyMax.Localized(),
+            },
             list.btnCraft.Localized(),
             list,
         };
@@ -65,7 +76,11 @@ internal static class CraftCardView
         var line = new PanelCraftIngredientTemplate(craft);
         line.textCount = new Label(Theme.Strong) { Margin = (Theme.Gap, 0) };
         line.imgCount = new Box(radius: Theme.Round) { Height = 28, BlocksPointer = false }.With(line.textCount);
-        var button = new Button("", ButtonStyle.Slot with { Fill = Theme.Panel }, line.ClickItem) { Name = $"Item_{rows.Children.Count}", Height = RowHeight };
+        var button = new Button("", ButtonStyle.Slot with { Fill = Theme.Panel }, line.ClickItem)
+        {
+            Name = $"Item_{rows.Children.Count}",
+            Height = RowHeight,
+        };
         button.Add(
             new Row(8) { Margin = (8, 0) }.With(
                 line.imgIcon = new Picture(size: 38),
@@ -88,6 +103,8 @@ internal static class CraftCardView
             (popup.NeedIngredients = new Label(Theme.Muted) { TextAnchor = Anchor.Centre }),
             new Button("#Craft_FindPlace", clicked: popup.FindCraftplace) { Name = "FindPlace" }.Localized(),
         };
-        return new Box(Theme.Panel, padding: Theme.Pad) { Active = false }.With(popup.textInfo, popup.NeedPanel).With(popup);
+        return new Box(Theme.Panel, padding: Theme.Pad) { Active = false }
+            .With(popup.textInfo, popup.NeedPanel)
+            .With(popup);
     }
 }

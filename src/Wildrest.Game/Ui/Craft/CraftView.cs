@@ -73,7 +73,12 @@ internal static class CraftView
                 (panel.currencyIcon = new Picture(size: 36)),
                 (panel.itemCost = new Label(Theme.Title)),
             },
-            (panel.textMoreGold = new Label(Theme.Strong with { Colour = Theme.Danger }) { TextAnchor = Anchor.Centre }),
+            (
+                panel.textMoreGold = new Label(Theme.Strong with { Colour = Theme.Danger })
+                {
+                    TextAnchor = Anchor.Centre,
+                }
+            ),
             (panel.btnBuyItem = new Button("#Bag_Buy", ButtonStyle.Go, panel.BuyItem) { Name = "BuyItem" }.Localized()),
         };
         return PageParts.Popup("#Craft_BuyTitle", content, panel);

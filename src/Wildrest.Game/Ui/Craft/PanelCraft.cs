@@ -87,7 +87,9 @@ public sealed class PanelCraft : Component
             ShowUncraftable(itemTemplate);
             craftRecipeInfo.ShowInfo();
         }
-        else if (RecipeCollection.IsStaticTypes(recipe.type) && (craft_place == "" || recipe.craft_place == craft_place))
+        else if (
+            RecipeCollection.IsStaticTypes(recipe.type) && (craft_place == "" || recipe.craft_place == craft_place)
+        )
             GoTo(recipe);
         else
             // No tab lists it here, so only its card can show.

@@ -36,7 +36,9 @@ public sealed class PanelCraftBuyItem(PanelCraft craft) : Component
         currencyIcon.Sprite = MyLoad.GetIcon(good.currency);
         btnBuyItem.Active = IsAffordable;
         textMoreGold.Active = !IsAffordable;
-        textMoreGold.Text = Localization.GetText(good.currency == Currency.SAPPHIRE ? "#Craft_MoreSapphires" : "#Craft_MoreGold");
+        textMoreGold.Text = Localization.GetText(
+            good.currency == Currency.SAPPHIRE ? "#Craft_MoreSapphires" : "#Craft_MoreGold"
+        );
         Show();
     }
 

@@ -32,7 +32,9 @@ public sealed class PanelCraftInfo(PanelCraft craft) : Component
         NeedText.Text = Localization.GetText("#ForCraftingNeeds" + _craftPlace);
         NeedIngredients.Text = string.Join(
             ", ",
-            recipe.ingredient.Select(line => $"{Localization.GetText(ItemTemplate.NameKey(line.item_name))} ×{line.item_count}")
+            recipe.ingredient.Select(line =>
+                $"{Localization.GetText(ItemTemplate.NameKey(line.item_name))} ×{line.item_count}"
+            )
         );
         CraftPlaceImage.Sprite = MyLoad.GetIcon(_craftPlace);
         textInfo.Active = false;

@@ -24,7 +24,8 @@ public sealed class PanelCraftIngredientTemplate(PanelCraft panelCraft) : Compon
         var held = MyPlayer.instance.items.GetItemsCountWithName(ingredient.item_name);
         var needed = ingredient.item_count * multiply;
         textCount.Text = $"{held}/{needed}";
-        (imgCount.Colour, textCount.Colour) = held < needed ? (Theme.Danger.Shade(0.8f), Theme.Ink) : (Theme.Card, Theme.Go);
+        (imgCount.Colour, textCount.Colour) =
+            held < needed ? (Theme.Danger.Shade(0.8f), Theme.Ink) : (Theme.Card, Theme.Go);
     }
 
     public void Hide() => Entity.Active = false;

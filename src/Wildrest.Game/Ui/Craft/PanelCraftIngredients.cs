@@ -4,7 +4,8 @@ namespace Wildrest.Interface.Game.Craft;
 
 /// <summary>The selected recipe's ingredients, the multiplier and the craft button.</summary>
 /// <param name="panelTemplate">Makes one more row.</param>
-public sealed class PanelCraftIngredients(PanelCraft craft, Func<PanelCraftIngredientTemplate> panelTemplate) : Component
+public sealed class PanelCraftIngredients(PanelCraft craft, Func<PanelCraftIngredientTemplate> panelTemplate)
+    : Component
 {
     /// <summary>Bounds the multiplier of a recipe that needs nothing.</summary>
     public const int MostCrafts = 999;

@@ -18,7 +18,8 @@ public sealed class PanelCraftPage(List<PanelCraftSlotTemplate> cells, Widget ca
         {
             cell.SetTemplate(listItems.ElementAtOrDefault(i));
             if (cell.myItem is { } recipe)
-                cell.imgIcon?.TweenAlpha(recipe.craft_place == craftPlace ? 1 : ElsewhereAlpha, FadeSeconds).InRealTime();
+                cell.imgIcon?.TweenAlpha(recipe.craft_place == craftPlace ? 1 : ElsewhereAlpha, FadeSeconds)
+                    .InRealTime();
         }
     }
 
@@ -35,5 +36,6 @@ public sealed class PanelCraftPage(List<PanelCraftSlotTemplate> cells, Widget ca
 
     public void UpdateItem() => cells.ForEach(cell => cell.UpdateCount());
 
-    public PanelCraftSlotTemplate? FindOnPage(string recipe_name) => cells.Find(cell => cell.myItem?.recipe_name == recipe_name);
+    public PanelCraftSlotTemplate? FindOnPage(string recipe_name) =>
+        cells.Find(cell => cell.myItem?.recipe_name == recipe_name);
 }

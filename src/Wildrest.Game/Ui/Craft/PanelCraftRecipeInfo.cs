@@ -23,7 +23,11 @@ public sealed class PanelCraftRecipeInfo(PanelCraftBuyItem panelBuyItem, PanelCr
         selectItem = item;
         BtnBuy.Active = PanelCraftBuyItem.Sells(item.itemName);
         textName.Text = item.GetNameLocalization();
-        textInfo.Text = (item.is_for_equip ? item.GetStatsLocalization() + item.GetDurabilityLocalization() : item.GetActionsLocalization()).Trim();
+        textInfo.Text = (
+            item.is_for_equip
+                ? item.GetStatsLocalization() + item.GetDurabilityLocalization()
+                : item.GetActionsLocalization()
+        ).Trim();
         textDescription.Text = item.GetDescriptionLocalization();
         imgIcon.Sprite = item.GetIcon();
         UpdateCount();

@@ -29,7 +29,9 @@ internal static class InventoryView
         var (row, group) = (new Row(8), new ToggleGroup());
         foreach (var filter in Enum.GetValues<ItemInventoryType>())
         {
-            var chip = row.Add(new Toggle($"#Bag_Filter{filter}") { Name = $"Filter{filter}", Group = group }.Localized());
+            var chip = row.Add(
+                new Toggle($"#Bag_Filter{filter}") { Name = $"Filter{filter}", Group = group }.Localized()
+            );
             chip.Add(new PanelInventoryFilterToggle(chip, byDefaultOn: filter == ItemInventoryType.All));
             chip.Changed += isOn =>
             {
@@ -47,7 +49,11 @@ internal static class InventoryView
         for (var i = 0; i < PanelInventory.itemsToPage; i++)
         {
             var slot = new PanelInventoySlotTemplate(bag);
-            var cell = new Toggle(ButtonStyle.Slot) { Name = $"Item_{i / grid.Columns}_{i % grid.Columns}", Group = group };
+            var cell = new Toggle(ButtonStyle.Slot)
+            {
+                Name = $"Item_{i / grid.Columns}_{i % grid.Columns}",
+                Group = group,
+            };
             cell.Changed += slot.BtnClick;
             grid.Add(SlotView.Dress(cell, slot));
             bag.childObject.Add(slot);
@@ -75,8 +81,18 @@ internal static class InventoryView
         var hint = new Label("#Bag_SelectHint", Theme.Muted) { TextAnchor = Anchor.Centre }.Localized();
         bag.panelInfo = new PanelInventoryInfo(icon, name, info, hint);
         bag.btnUse = new Button("", ButtonStyle.Go, bag.ClickBtnUse) { Name = "Use" };
-        bag.btnDrop = new Button("#Bag_Drop", PageParts.Sunk, bag.ClickBtnDrop) { Name = "Drop", Icon = Icons.Down, Grow = 1 };
-        bag.btnTrash = new Button("#Bag_Trash", PageParts.Sunk, bag.ClickBtnTrash) { Name = "Trash", Icon = Icons.Trash, Grow = 1 };
+        bag.btnDrop = new Button("#Bag_Drop", PageParts.Sunk, bag.ClickBtnDrop)
+        {
+            Name = "Drop",
+            Icon = Icons.Down,
+            Grow = 1,
+        };
+        bag.btnTrash = new Button("#Bag_Trash", PageParts.Sunk, bag.ClickBtnTrash)
+        {
+            Name = "Trash",
+            Icon = Icons.Trash,
+            Grow = 1,
+        };
         return PageParts.Card(
             new Column(Theme.Pad)
             {
@@ -93,7 +109,11 @@ internal static class InventoryView
     {
         panel.textCost = new Label(Theme.Title);
         panel.buyBtn = new Button("#Bag_Buy", ButtonStyle.Go, panel.BtnBuy) { Name = "BuyCell", Grow = 1 };
-        var video = new Button("#Bag_WatchVideo", ButtonStyle.Accent, panel.WatchAdsToBuypage) { Name = "WatchForCell", Icon = Icons.Video };
+        var video = new Button("#Bag_WatchVideo", ButtonStyle.Accent, panel.WatchAdsToBuypage)
+        {
+            Name = "WatchForCell",
+            Icon = Icons.Video,
+        };
         var content = new Column(Theme.Pad)
         {
             new Label("#Bag_BuyCellText").Localized(),
@@ -110,11 +130,19 @@ internal static class InventoryView
         var plain = ButtonStyle.Danger with { Fill = Theme.Raised };
         var content = new Column(Theme.Pad)
         {
-            new Row(Theme.Pad) { PageParts.Well(Theme.SlotSize, icon, count), new Label("#Bag_TrashText") { Grow = 1 }.Localized() },
+            new Row(Theme.Pad)
+            {
+                PageParts.Well(Theme.SlotSize, icon, count),
+                new Label("#Bag_TrashText") { Grow = 1 }.Localized(),
+            },
             new Row
             {
                 new Button("#Bag_Keep", plain, panel.Hide) { Name = "Keep", Grow = 1 }.Localized(),
-                new Button("#Bag_Trash", ButtonStyle.Danger, panel.ClickBtnTrash) { Name = "ConfirmTrash", Grow = 1 }.Localized(),
+                new Button("#Bag_Trash", ButtonStyle.Danger, panel.ClickBtnTrash)
+                {
+                    Name = "ConfirmTrash",
+                    Grow = 1,
+                }.Localized(),
             },
         };
         return PageParts.Popup("#Bag_TrashTitle", content, panel);

@@ -87,10 +87,38 @@ public sealed partial class PanelInventory : Component
     private static void InitializeInventoryCategory()
     {
         var table = ItemTemplate.ItemInventoryCategory;
-        table[ItemInventoryType.Weapon] = [WeaponType.Axe, WeaponType.Bow, WeaponType.Pickaxe, WeaponType.Sword, WeaponType.Club];
-        table[ItemInventoryType.Armor] = [WeaponType.Hand, WeaponType.Shoes, WeaponType.Helmet, WeaponType.Pants, WeaponType.Coat];
-        table[ItemInventoryType.Building] = [WeaponType.BuildingsInterior, WeaponType.BuildingsOther, WeaponType.BuildingsStone, WeaponType.BuildingsWood];
-        table[ItemInventoryType.Other] = [WeaponType.None, WeaponType.Special, WeaponType.Decor, WeaponType.Food, WeaponType.Egg, WeaponType.Resource];
+        table[ItemInventoryType.Weapon] =
+        [
+            WeaponType.Axe,
+            WeaponType.Bow,
+            WeaponType.Pickaxe,
+            WeaponType.Sword,
+            WeaponType.Club,
+        ];
+        table[ItemInventoryType.Armor] =
+        [
+            WeaponType.Hand,
+            WeaponType.Shoes,
+            WeaponType.Helmet,
+            WeaponType.Pants,
+            WeaponType.Coat,
+        ];
+        table[ItemInventoryType.Building] =
+        [
+            WeaponType.BuildingsInterior,
+            WeaponType.BuildingsOther,
+            WeaponType.BuildingsStone,
+            WeaponType.BuildingsWood,
+        ];
+        table[ItemInventoryType.Other] =
+        [
+            WeaponType.None,
+            WeaponType.Special,
+            WeaponType.Decor,
+            WeaponType.Food,
+            WeaponType.Egg,
+            WeaponType.Resource,
+        ];
         table[ItemInventoryType.All] = [.. Enum.GetValues<WeaponType>()];
     }
 

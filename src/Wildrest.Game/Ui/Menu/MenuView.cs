@@ -17,15 +17,23 @@ internal sealed class MenuView
     {
         Panel.TogglesMenu = new Column(8);
         Panel.CloseButton = Dialog.NewCloseButton(Panel.Hide);
-        var side = new Widget { Width = SideWidth, Margin = new(Top: HeadHeight) }.With(Panel.TogglesMenu, PlaceHeader());
+        var side = new Widget { Width = SideWidth, Margin = new(Top: HeadHeight) }.With(
+            Panel.TogglesMenu,
+            PlaceHeader()
+        );
         var corner = new Row(Surround) { Anchor = Anchor.TopRight }.With(
             Money(Currency.GOLD),
             Money(Currency.SAPPHIRE),
             Panel.CloseButton
         );
-        var window = new Box(Theme.Panel, Theme.PanelRadius, Theme.Pad) { Size = Canvas.DesignSize - new Vector2(2 * Surround) };
+        var window = new Box(Theme.Panel, Theme.PanelRadius, Theme.Pad)
+        {
+            Size = Canvas.DesignSize - new Vector2(2 * Surround),
+        };
         window.With(new Row(Surround) { side, _pages }, corner);
-        Root = new Box(Theme.Shade, radius: 0) { Name = nameof(PanelOption), Active = false }.With(window).With(Panel);
+        Root = new Box(Theme.Shade, radius: 0) { Name = nameof(PanelOption), Active = false }
+            .With(window)
+            .With(Panel);
     }
 
     public PanelOption Panel { get; } = new();
@@ -50,7 +58,14 @@ internal sealed class MenuView
             return button;
 
         (page.Active, page.Padding) = (false, new(Top: HeadHeight));
-        page.Add(new Label(title, Theme.Title) { Floats = true, Anchor = Anchor.TopLeft, Height = TitleHeight }.Localized());
+        page.Add(
+            new Label(title, Theme.Title)
+            {
+                Floats = true,
+                Anchor = Anchor.TopLeft,
+                Height = TitleHeight,
+            }.Localized()
+        );
         Panel.panelGroup[(int)tab] = _pages.Add(page);
         return button;
     }

@@ -1,6 +1,6 @@
 using Wildrest.Game.Persistence;
-using Wildrest.Game.Shop.Rewards;
 using Wildrest.Game.Shop.Catalogue;
+using Wildrest.Game.Shop.Rewards;
 
 namespace Wildrest.Tools.Checks.Catalogues;
 

@@ -32,7 +32,8 @@ public sealed class PanelInventoryFastPanel(PanelInventory panelInventory) : Com
         UpdateBar();
     }
 
-    private static string KeyOf(PanelInventoryFastSlot slot) => $"QuickSlot{slot.slotId}{(QualityManager.isLow ? "-Low" : "")}";
+    private static string KeyOf(PanelInventoryFastSlot slot) =>
+        $"QuickSlot{slot.slotId}{(QualityManager.isLow ? "-Low" : "")}";
 
     // The id alone could by now be that of another item's stack.
     private static string MarkOf(PlayerItemsTemplate stack) => $"{stack.itemObjectId} {stack.itemInfo.itemName}";

@@ -28,10 +28,18 @@ internal static class QuickBarView
             new Label("#Bag_QuickSlots", Theme.Strong).Localized(),
             new Label("#Bag_QuickSlotsHint", Theme.Muted).Localized()
         );
-        return new Row(Gap) { words, strip }.With(strip.fastSlots.Select(slot => Cell(slot, "StripSlot", Theme.Card, Icons.Plus)));
+        return new Row(Gap) { Margin = new(Top: Theme.Pad) }
+            .With(words)
+            .With(strip)
+            .With(strip.fastSlots.Select(slot => Cell(slot, "StripSlot", Theme.Card, Icons.Plus)));
     }
 
-    private static Button Cell(PanelInventoryFastSlotTemplate slot, string name, Colour fill, Sprite? placeholder = null)
+    private static Button Cell(
+        PanelInventoryFastSlotTemplate slot,
+        string name,
+        Colour fill,
+        Sprite? placeholder = null
+    )
     {
         var button = new Button(ButtonStyle.Slot with { Fill = fill })
         {
