@@ -1,8 +1,10 @@
 using Wildrest.Engine.Platform;
 using Wildrest.Game.Frame.Bus;
 using Wildrest.Game.Frame.Roots;
+using Wildrest.Game.Persistence;
 using Wildrest.Game.Player;
 using Wildrest.Game.Player.Character;
+using Wildrest.Game.World;
 using Wildrest.Game.World.Regions;
 
 namespace Wildrest.Tools.Play;
@@ -11,6 +13,7 @@ namespace Wildrest.Tools.Play;
 internal static class SettingUp
 {
     private const float SettlingSeconds = 0.5f;
+    private const float ArmsLength = 1.8f;
 
     extension(SteppedHost host)
     {
@@ -23,6 +26,19 @@ internal static class SettingUp
             SceneIsland.instance.cameraController.rotationAngle.X = yaw;
             WorldEvents.PlayerTP();
             host.Run(SettlingSeconds);
+        }
+
+        /// <summary>Puts him within reach of the nearest node of that name, facing it.</summary>
+        public UniqueObject StandAt(string nodeName)
+        {
+            var (island, kind) = (SceneIsland.instance, ParseObjects.instance.resources.GetResource(nodeName)!);
+            var node = island
+                .spawnResourceController!.objects.Where(node => node.typeId == kind.resource_id)
+                .MinBy(node => Walking.PlanDistance(node.Entity.Position))!;
+            var spot =
+                node.Entity.Position + (island.player.Position - node.Entity.Position).Flat().Normalized() * ArmsLength;
+            host.Teleport(new(spot.X, spot.Z), new(node.Entity.Position.X, node.Entity.Position.Z));
+            return node;
         }
 
         /// <summary>What the bag cannot hold falls to the ground.</summary>
