@@ -32,6 +32,7 @@ public sealed class HudLayout : Widget
             edges.With(Toasts, left, Pet, Target, right, Actions, bottom),
             Windows
         );
+        Add(new Canvas(nameof(Messages), CanvasOrder.Other) { Messages });
     }
 
     /// <summary>The whole screen, behind everything: for the surface that looks and selects.</summary>
