@@ -94,8 +94,8 @@ public class PlayerMovementTests
         using var game = TestGame.NewGame();
         var sea = Region.Named(SceneIsland.instance.Region).Level;
         MyGameManager.qualityLevel = RenderWorld.TopQuality;
-        Outfitting.PutPlayer(Outfitting.Offshore(depth: 6), yaw: 0);
         var clear = (RenderWorld.Current.Fog?.Colour, Camera.Main!.CullDistances[GameLayers.NPC]);
+        game.PutToSea(depth: 6);
         game.Run(2);
         Assert.True(Body.onWater);
         Assert.Equal(sea - 1.1f, Player.position.Y, 0.05f);

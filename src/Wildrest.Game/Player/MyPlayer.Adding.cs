@@ -152,6 +152,8 @@ public sealed partial class MyPlayer
         }
         for (; count > 0; count -= item.StackLimit)
             touched.Add(newStack(GetNewObjectId(), item, Math.Min(count, item.StackLimit)));
+        if (item.type == WeaponType.Food && QuickEat is { CurrentFood: null } button)
+            button.SetCurrentFoodByName(item.itemName);
         return touched;
     }
 }

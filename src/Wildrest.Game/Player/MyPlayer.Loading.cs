@@ -14,11 +14,13 @@ public sealed partial class MyPlayer
     public void Load()
     {
         Clear();
+        Character?.SetDeathAnim(0);
         statistic = Documents.PlayerStatistic.GetStatistic();
         difficult = Documents.PlayerStatistic.Difficult ?? difficult;
         SavedSky.Read(Documents.Temp);
         LoadPlaces(Documents.Temp, Documents.PlayerPosition);
         LoadInventory(Documents.ItemsSave);
+        QuickEat?.SetCurrentFoodByName(Documents.Temp.fast_food);
         LoadStats(Documents.Stats.playerStats);
         resources.SetDespawed(Documents.DespawnedResources.despawnResource);
         LoadBoxes(Documents.Buildings.boxes);

@@ -32,6 +32,7 @@ public sealed partial class MyPlayer
             bedRegisterPosition = bedRegisterPosition,
             bedRegion = bedRegion,
             playerRegion = island.Region,
+            fast_food = QuickEat?.GetCurrentFoodName(),
         };
         SavedSky.Write(temp, previous: Documents.Temp);
         Documents.Temp = temp;

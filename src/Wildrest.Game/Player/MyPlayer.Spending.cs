@@ -96,6 +96,7 @@ public sealed partial class MyPlayer
         items.UpdateItemCount(stack, stack.itemCount - 1);
         if (stack.itemCount <= 0)
             Discard(stack);
+        PlayerSound.EatItem();
     }
 
     // Taken off first, or its stats and its model would stay on the player.

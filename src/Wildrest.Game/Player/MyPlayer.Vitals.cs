@@ -22,6 +22,7 @@ public sealed partial class MyPlayer
     {
         MusicController.instance?.SetMusicTypeBATTLE();
         var reduced = Math.Max(damage * (1 - stats.GetStatValue(StatEnum.DEFENSE) / FullDefense), 0);
+        PlayerSound.GetDamage();
         AddHP("Enemy_" + attacker.Entity.Name, -reduced);
         UpdateDurability(reduced);
         WorldEvents.PlayerAttacked(attacker);
@@ -58,8 +59,10 @@ public sealed partial class MyPlayer
 
     public void Resurrect()
     {
+        Character?.SetDeathAnim(0);
         foreach (var vital in PlayerStats.Vitals)
             stats.SetStatValue(vital, stats.MaximumOf(vital));
+        Singleton<SceneController>.Current?.panelInteraction.OnGroundEnter();
         AnnounceVitals();
     }
 
@@ -73,8 +76,10 @@ public sealed partial class MyPlayer
     private void Die(string place)
     {
         statistic.AddDeads();
+        PlayerSound.PlayerDeath();
         WorldEvents.PlayerDie();
         PlayerISDie = true;
-        MyAnalytics.PlayerDie(Singleton<SceneIsland>.Current?.player.OrNull()?.Position ?? default, place);
+        Character?.SetDeathAnim(1);
+        MyAnalytics.PlayerDie(Character?.Entity.Position ?? default, place);
     }
 }

@@ -41,6 +41,7 @@ public sealed partial class MyPlayer
         EquipItem(stack, false);
         if (isWeapon)
             MyAnalytics.BrokeItem(name);
+        PlayerSound.Breakitem();
         items.DeleteItem(stack);
         if (items.GetItemWithName(name) is { } spare)
             EquipItem(spare, true);

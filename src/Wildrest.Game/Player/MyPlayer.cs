@@ -1,3 +1,4 @@
+using Wildrest.Game.Ui.Hud.Food;
 using Wildrest.Game.World;
 
 namespace Wildrest.Game.Player;
@@ -57,6 +58,10 @@ public sealed partial class MyPlayer
     } = true;
 
     private static ItemCollection Catalogue => ParseObjects.instance.items;
+
+    // The model also works outside a region, where there is neither.
+    private static ThirdPersonCharacter? Character => Singleton<SceneIsland>.Current?.thirdPersonCharacter.OrNull();
+    private static PanelFood? QuickEat => Singleton<PanelFood>.Find();
 
     /// <summary>Replaces the model, so nobody may keep hold of one.</summary>
     public static void NewGame()

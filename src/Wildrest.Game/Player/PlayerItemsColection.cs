@@ -55,6 +55,8 @@ public sealed partial class PlayerItemsColection
     {
         if (!Items.Remove(stack))
             return;
+        if (stack.isEquipped)
+            PlayerSound.Breakitem();
         WorldEvents.ItemDelete(stack);
     }
 

@@ -32,6 +32,7 @@ internal static class PlayerTemplate
             MountUpParticles = Puff(player),
         };
         player.With(Capsule(), new Body(), character, control);
+        player.Add(SkillEffects.Create());
         AddSounds(player, figure, character);
 
         figure.Entity.Require<MeshRenderer>().BlobShadow = ShadowRadius;

@@ -41,7 +41,8 @@ internal static class RegionScene
             camera,
             view.cameraClipLayer,
             new DistanceToAnimals { MaxDistanse = RegionWorld.AnimalDistance },
-            new DistanceToResources()
+            new DistanceToResources(),
+            new SoundListener()
         );
         var root = new SceneIsland
         {

@@ -1,8 +1,11 @@
+using Wildrest.Engine.Input;
 using Wildrest.Engine.Platform;
 using Wildrest.Game.Frame.Bus;
 using Wildrest.Game.Frame.Roots;
+using Wildrest.Game.Persistence;
 using Wildrest.Game.Player;
 using Wildrest.Game.Player.Character;
+using Wildrest.Game.World;
 using Wildrest.Game.World.Regions;
 
 namespace Wildrest.Tools.Play;
@@ -11,6 +14,7 @@ namespace Wildrest.Tools.Play;
 internal static class SettingUp
 {
     private const float SettlingSeconds = 0.5f;
+    private const float ArmsLength = 1.8f;
 
     extension(SteppedHost host)
     {
@@ -25,11 +29,53 @@ internal static class SettingUp
             host.Run(SettlingSeconds);
         }
 
+        /// <summary>Puts him within reach of the nearest node of that name, facing it.</summary>
+        public UniqueObject StandAt(string nodeName)
+        {
+            var (island, kind) = (SceneIsland.instance, ParseObjects.instance.resources.GetResource(nodeName)!);
+            var node = island
+                .spawnResourceController!.objects.Where(node => node.typeId == kind.resource_id)
+                .MinBy(node => Walking.PlanDistance(node.Entity.Position))!;
+            var spot =
+                node.Entity.Position + (island.player.Position - node.Entity.Position).Flat().Normalized() * ArmsLength;
+            host.Teleport(new(spot.X, spot.Z), new(node.Entity.Position.X, node.Entity.Position.Z));
+            return node;
+        }
+
+        /// <summary>Afloat off the landing beach where the sea is that deep, facing that way.</summary>
+        public void PutToSea(float depth, float yaw = 0)
+        {
+            var spot = Offshore(depth);
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(yaw));
+            host.Teleport(spot, spot + new Vector2(sin, cos));
+            host.Hold(Key.Space, until: () => !SceneIsland.instance.thirdPersonCharacter.inWater);
+        }
+
         /// <summary>What the bag cannot hold falls to the ground.</summary>
         public void Give(string item, int count = 1)
         {
             MyPlayer.instance.AddItem(item, count, place: "admin", ignoreProgress: true);
             host.Step();
         }
+    }
+
+    /// <summary>Adds the item to the bag, and puts it on or takes it in hand.</summary>
+    public static PlayerItemsTemplate Equip(string item, int count = 1)
+    {
+        var model = MyPlayer.instance;
+        model.AddItemSilently(item, count);
+        var stack = model.items.GetItemWithName(item)!;
+        model.EquipItem(stack, true);
+        return stack;
+    }
+
+    private static Vector2 Offshore(float depth)
+    {
+        var region = Region.Named(SceneIsland.instance.Region);
+        var start = SceneIsland.instance.SpawnPoint.Position;
+        return Enumerable
+            .Range(0, (int)start.Z)
+            .Select(metres => new Vector2(start.X, start.Z - metres))
+            .First(spot => region.OnGround(spot).Y < region.Level - depth);
     }
 }

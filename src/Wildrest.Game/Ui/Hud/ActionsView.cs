@@ -9,11 +9,11 @@ internal static class ActionsView
     private const float IconShare = 0.66f;
 
     // From the cluster's bottom right corner to that of each button.
-    private static readonly Vector2 ActionAt = new(10, 18);
-    private static readonly Vector2 AttackAt = new(134, 18);
-    private static readonly Vector2 JumpAt = new(138, 122);
-    private static readonly Vector2 RollAt = new(74, 152);
-    private static readonly Vector2 RunAt = new(6, 152);
+    private static readonly Vector2 ActionAt = new(10, 24);
+    private static readonly Vector2 AttackAt = new(134, 24);
+    private static readonly Vector2 JumpAt = new(138, 128);
+    private static readonly Vector2 RollAt = new(74, 158);
+    private static readonly Vector2 RunAt = new(6, 158);
 
     public static PanelInteraction AddTo(HudLayout hud)
     {
@@ -54,8 +54,13 @@ internal static class ActionsView
     private static ActionHints Hints(HudLayout hud, PanelInteraction panel, Label action, Label attack)
     {
         var (verb, name) = (new Label(Theme.Strong with { Colour = Theme.Accent }), new Label(Theme.Strong));
-        var prompt = new Box(Theme.Glass, Theme.Round) { Padding = (14, 7), Active = false };
-        hud.Messages.Add(prompt.With(new Row(8) { new KeyCap("action"), verb, name }));
+        var prompt = new Box(Theme.Glass, Theme.Round)
+        {
+            Anchor = Anchor.Left,
+            Padding = (14, 7),
+            Active = false,
+        };
+        hud.Prompt.Add(prompt.With(new Row(8) { new KeyCap("action"), verb, name }));
         return new ActionHints(panel, action, attack, prompt, verb, name);
     }
 

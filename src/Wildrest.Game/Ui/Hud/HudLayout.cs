@@ -24,7 +24,14 @@ public sealed class HudLayout : Widget
             new Row(Theme.ScreenMargin) { Align = Align.End }.With(QuickSlots, QuickEat)
         );
         var edges = new Widget("Edges") { Padding = Theme.ScreenMargin };
-        this.With(Look, Overlays, Movement, edges.With(Toasts, left, Pet, Target, right, Actions, bottom), Windows);
+        this.With(
+            Look,
+            Overlays,
+            Prompt,
+            Movement,
+            edges.With(Toasts, left, Pet, Target, right, Actions, bottom),
+            Windows
+        );
     }
 
     /// <summary>The whole screen, behind everything: for the surface that looks and selects.</summary>
@@ -32,6 +39,15 @@ public sealed class HudLayout : Widget
 
     /// <summary>The whole screen: tints, flashes and the aim circle.</summary>
     public Widget Overlays { get; } = new(nameof(Overlays)) { IgnoresPointer = true };
+
+    /// <summary>To the right of the player, clear of him and of what he faces.</summary>
+    public Widget Prompt { get; } =
+        new(nameof(Prompt))
+        {
+            Size = new(320, 40),
+            Offset = new(250, 90),
+            IgnoresPointer = true,
+        };
 
     /// <summary>The bottom left corner, for the stick.</summary>
     public Widget Movement { get; } = new(nameof(Movement)) { Anchor = Anchor.BottomLeft };

@@ -1,0 +1,110 @@
+using Wildrest.Engine.Input;
+using Wildrest.Engine.Physics;
+using Wildrest.Engine.Rendering;
+using Wildrest.Engine.Widgets;
+using Wildrest.Game.Frame;
+using Wildrest.Game.Frame.Bus;
+using Wildrest.Game.Frame.Roots;
+using Wildrest.Game.Player;
+using Wildrest.Game.Player.Interaction;
+using Wildrest.Game.Scenes;
+using Wildrest.Game.World;
+using Wildrest.Tools.Play;
+
+namespace Wildrest.Tests.Play;
+
+public sealed class InteractionTests
+{
+    private static PanelInteraction Panel => SceneController.instance.panelInteraction;
+    private static Entity Player => SceneIsland.instance.player;
+
+    [Theory]
+    [InlineData("Palm", "Chop", "Wood")]
+    [InlineData("Rock", "Mine", "Stone")]
+    [InlineData("Pebbles", "Gather", "Stone")]
+    [InlineData("BerryBush", "Gather", "Berries")]
+    public void The_node_ahead_is_offered_and_holding_the_key_uses_it_up(string name, string verb, string yield)
+    {
+        using var game = TestGame.NewGame();
+        game.Give("Iron_Axe");
+        game.Give("Iron_Pickaxe");
+        var node = game.StandAt(name);
+        Assert.Same(node.Entity, Panel.selectObject);
+        Assert.Contains(verb, game.Texts());
+
+        game.Hold(Key.E, until: () => Panel.selectObject != node.Entity);
+
+        Assert.NotNull(MyPlayer.instance.items.GetItemWithName(yield));
+        Assert.Contains(game.Texts(), text => text.StartsWith("0/", StringComparison.Ordinal));
+        game.Run(3.2f);
+        Assert.DoesNotContain(game.Texts(), text => text.StartsWith("0/", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_click_selects_a_second_acts_and_a_wall_puts_the_target_out_of_reach()
+    {
+        using var game = TestGame.NewGame();
+        MyGameManager.autoTarget = false;
+        Panel.ClearSelectObject();
+        var rock = game.StandAt("Rock").Entity;
+        var point = Camera.Main!.ToScreen(rock.Position + Vector3.UnitY * 0.4f);
+
+        game.Click(new Vector2(point.X, point.Y));
+        Assert.Same(rock, Panel.selectObject);
+        game.Click(new Vector2(point.X, point.Y));
+        game.RunUntil(() => Panel.isBusy, within: 1);
+        Assert.False(Panel.BtnActionClick());
+
+        Place(new Entity { Layer = GameLayers.Buildings, Tag = Tags.House }, ahead: 0.6f, radius: 0.2f);
+        game.Run(0.2f);
+        Assert.Null(Panel.selectObject);
+        Assert.False(Panel.btnAction.Interactable);
+    }
+
+    [Fact]
+    public void An_animal_takes_the_selection_and_a_blow_at_one_that_has_gone_hits_nothing()
+    {
+        using var game = TestGame.NewGame();
+        game.StandAt("Palm");
+        var animal = new Entity { Layer = GameLayers.NPC, Tag = Tags.Animals }.With(new UniqueObject { typeId = 1007 });
+        Place(animal, ahead: -1.2f, radius: 0.5f);
+        game.Run(0.3f);
+        Assert.Same(animal, Panel.selectObject);
+        var blows = 0;
+        Events.instance.AddListener<EventAttackUniqueObject>(_ => blows++);
+        Events.instance.AddListener<EventAttackObjectPanel>(_ => blows++);
+
+        game.Hold(Key.F, until: () => Panel.isBusy, within: 2);
+        animal.Destroy();
+        game.Run(1.5f);
+
+        Assert.Equal(0, blows);
+        Assert.NotEqual(PanelInteraction.CheckResult.Animal, Panel.checkResult);
+    }
+
+    [Fact]
+    public void Build_mode_gives_back_what_it_put_away_even_when_entered_twice()
+    {
+        using var game = TestGame.NewGame();
+        game.Give("Iron_Axe");
+        var axe = MyPlayer.instance.items.GetItemWithName("Iron_Axe")!;
+        MyPlayer.instance.EquipItem(axe, true);
+        game.Run(2);
+
+        Panel.joystick.SetActionBtn(true);
+        Panel.joystick.SetActionBtn(true);
+        Assert.False(axe.isEquipped);
+        Assert.True(Panel.joystick.goAim.Active);
+        Assert.DoesNotContain(game.Widgets<Button>(), button => button.Name == "attack");
+
+        Panel.joystick.SetBuildOff();
+        Assert.True(axe.isEquipped);
+        Assert.False(Panel.joystick.goAim.Active);
+    }
+
+    private static void Place(Entity thing, float ahead, float radius)
+    {
+        thing.Position = Player.Position + Player.Forward * ahead + Vector3.UnitY;
+        SceneIsland.instance.Entity.Add(thing.With(new SphereCollider { Radius = radius }));
+    }
+}
