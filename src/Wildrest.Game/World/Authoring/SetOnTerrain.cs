@@ -33,7 +33,8 @@ public sealed class SetOnTerrain : Component
             Set(child, hightRaycast, isRotate, UpCorrect, IsCorrect: false);
     }
 
-    private static Vector3? PlayerPosition() => Singleton<UserControlPerson>.Find()?.position;
+    private static Vector3? PlayerPosition() =>
+        Stage.Entities().FirstOrDefault(entity => entity.Tag == Tags.Player)?.Position;
 
     private static TerrainPoint SurfaceUnder(Entity obj, float height)
     {
