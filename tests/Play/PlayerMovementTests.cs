@@ -113,7 +113,9 @@ public class PlayerMovementTests
     public void A_tree_beside_the_camera_is_see_through_until_he_moves_on()
     {
         using var game = TestGame.NewGame();
-        var pine = SceneIsland.instance.spawnResourceController!.objects.First(node => node.Entity.Name == "Pine").Entity;
+        var pine = SceneIsland
+            .instance.spawnResourceController!.objects.First(node => node.Entity.Name == "Pine")
+            .Entity;
         var spot = new Vector2(pine.Position.X + 1.5f, pine.Position.Z + 4);
         game.Teleport(spot, spot + Vector2.UnitY);
         Assert.InRange(pine.Require<MeshRenderer>().Tint.A, 0.1f, 0.5f);

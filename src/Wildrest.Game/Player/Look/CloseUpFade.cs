@@ -12,7 +12,11 @@ public sealed class CloseUpFade(Entity head, MeshRenderer[] body) : Component
     {
         if (Camera.Main is not { } camera)
             return;
-        var alpha = Scalar.InverseLerp(GoneWithin, WholeBeyond, Vector3.Distance(camera.Entity.Position, head.Position));
+        var alpha = Scalar.InverseLerp(
+            GoneWithin,
+            WholeBeyond,
+            Vector3.Distance(camera.Entity.Position, head.Position)
+        );
         foreach (var part in body)
             part.Tint = part.Tint.WithAlpha(alpha);
     }
