@@ -91,7 +91,7 @@ public sealed class InteractionTests
         MyPlayer.instance.EquipItem(axe, true);
         game.Run(2);
 
-        Panel.joystick.SetActionBtn(true);
+        Panel.joystick.SwithActionBtn();
         Panel.joystick.SetActionBtn(true);
         Assert.False(axe.isEquipped);
         Assert.True(Panel.joystick.goAim.Active);
@@ -100,6 +100,7 @@ public sealed class InteractionTests
         Panel.joystick.SetBuildOff();
         Assert.True(axe.isEquipped);
         Assert.False(Panel.joystick.goAim.Active);
+        Assert.True(Camera.Main!.Layers.Contains(GameLayers.Player));
     }
 
     private static void Place(Entity thing, float ahead, float radius)

@@ -21,9 +21,9 @@ public class PlayerHandsTests
     {
         using var game = TestGame.NewGame();
         Model.UnEquipAll();
-        var pants = Outfitting.Equip("Iron_Pants");
-        var mask = Outfitting.Equip("Bone_Mask");
-        Outfitting.Equip("Iron_Helmet");
+        var pants = SettingUp.Equip("Iron_Pants");
+        var mask = SettingUp.Equip("Bone_Mask");
+        SettingUp.Equip("Iron_Helmet");
         game.Run(1);
         Assert.Equal(["Bone_Mask", "Iron_Pants", "Player"], Shown());
 
@@ -42,11 +42,10 @@ public class PlayerHandsTests
         using var game = TestGame.NewGame(seed);
         Key[] keys = [Key.W, Key.F, Key.E, Key.Space, Key.LeftCtrl, Key.V];
         Array.ForEach(Held, item => Model.AddItemSilently(item, 1));
-        Outfitting.Equip("Stone_Arrow", 15);
-        var spot = Outfitting.Offshore(depth: inTheSea ? 1 : -1);
+        SettingUp.Equip("Stone_Arrow", 15);
         for (var round = 0; round < 25; round++)
         {
-            Outfitting.PutPlayer(spot, yaw: Chance.Range(0, 360));
+            game.PutToSea(depth: inTheSea ? 1 : -1, yaw: Chance.Range(0, 360));
             for (var move = 0; move < 14; move++)
             {
                 if (Chance.Value < 0.4f && Model.items.GetItemWithName(Held[Chance.Range(0, Held.Length)]) is { } stack)
@@ -73,8 +72,8 @@ public class PlayerHandsTests
     public void An_arrow_flies_to_the_aim_circle_and_the_next_stack_follows_the_last()
     {
         using var game = PlayerMovementTests.OnAFloor();
-        Outfitting.Equip("Wooden_Bow");
-        Outfitting.Equip("Stone_Arrow", 101);
+        SettingUp.Equip("Wooden_Bow");
+        SettingUp.Equip("Stone_Arrow", 101);
         Model.items.UpdateItemCount(Model.items.GetItemWithName("Stone_Arrow")!, 1);
         UserControlPerson.instance.m_CameraController.rotationAngle = new Vector2(120, -12);
         game.Run(1.5f);
@@ -94,7 +93,7 @@ public class PlayerHandsTests
     public void A_shot_whose_quiver_goes_during_the_draw_spends_nothing()
     {
         using var game = TestGame.NewGame();
-        var (bow, arrows) = (Outfitting.Equip("Wooden_Bow"), Outfitting.Equip("Stone_Arrow", 5));
+        var (bow, arrows) = (SettingUp.Equip("Wooden_Bow"), SettingUp.Equip("Stone_Arrow", 5));
         var durability = bow.itemDurability;
         game.Run(1.5f);
         game.Hold(Key.F, until: () => ShootController.instance.isShoot);

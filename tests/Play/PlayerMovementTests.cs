@@ -94,8 +94,8 @@ public class PlayerMovementTests
         using var game = TestGame.NewGame();
         var sea = Region.Named(SceneIsland.instance.Region).Level;
         MyGameManager.qualityLevel = RenderWorld.TopQuality;
-        Outfitting.PutPlayer(Outfitting.Offshore(depth: 6), yaw: 0);
         var clear = (RenderWorld.Current.Fog?.Colour, Camera.Main!.CullDistances[GameLayers.NPC]);
+        game.PutToSea(depth: 6);
         game.Run(2);
         Assert.True(Body.onWater);
         Assert.Equal(sea - 1.1f, Player.position.Y, 0.05f);
@@ -107,6 +107,20 @@ public class PlayerMovementTests
 
         Assert.False(Body.IsSwimming || Body.isFog);
         Assert.Equal(clear, (RenderWorld.Current.Fog?.Colour, Camera.Main.CullDistances[GameLayers.NPC]));
+    }
+
+    [Fact]
+    public void A_tree_beside_the_camera_is_see_through_until_he_moves_on()
+    {
+        using var game = TestGame.NewGame();
+        var pine = SceneIsland
+            .instance.spawnResourceController!.objects.First(node => node.Entity.Name == "Pine")
+            .Entity;
+        var spot = new Vector2(pine.Position.X + 1.5f, pine.Position.Z + 4);
+        game.Teleport(spot, spot + Vector2.UnitY);
+        Assert.InRange(pine.Require<MeshRenderer>().Tint.A, 0.1f, 0.5f);
+        game.Teleport(spot + 20 * Vector2.UnitY, spot);
+        Assert.Equal(1, pine.Require<MeshRenderer>().Tint.A);
     }
 
     [Fact]

@@ -11,20 +11,22 @@ internal static class BodyShots
     public static void Bow(ShotStage stage)
     {
         stage.BootToNewGame();
-        Outfitting.PutPlayer(new(348, 295), yaw: 20);
+        stage.Teleport(new(345, 292), towards: new(352, 330));
         foreach (var item in (string[])["Leather_Coat", "Leather_Pants", "Leather_Shoes", "Wooden_Bow"])
-            Outfitting.Equip(item);
-        Outfitting.Equip("Stone_Arrow", 20);
+            SettingUp.Equip(item);
+        SettingUp.Equip("Stone_Arrow", 20);
         stage.Run(4);
         stage.Hold(Key.F, until: () => ShootController.instance.isShoot);
         stage.Run(0.25f);
+        // From straight behind, he hides the bow.
+        SceneIsland.instance.cameraController.rotationAngle.X -= 50;
     }
 
     [Shot("swimming", "underwater")]
     public static void Swim(ShotStage stage)
     {
         stage.BootToNewGame();
-        Outfitting.PutPlayer(Outfitting.Offshore(depth: 8), yaw: 50);
+        stage.PutToSea(depth: 8, yaw: 50);
         stage.Run(3);
         stage.Runtime.Input.PostKey(Key.W, down: true);
         stage.Run(1);

@@ -2,6 +2,7 @@ using Wildrest.Engine.Input;
 using Wildrest.Engine.Widgets;
 using Wildrest.Game.Frame.Bus;
 using Wildrest.Game.Player;
+using Wildrest.Game.Player.Character;
 using Wildrest.Game.Shop;
 using Wildrest.Tools.Play;
 
@@ -48,7 +49,7 @@ internal static class MenuShots
         stage.Take("quick-bar");
     }
 
-    [Shot("craft", "craft-buy", "craft-needs-place", "craft-place")]
+    [Shot("craft", "craft-buy", "craft-needs-place", "craft-place", "craft-refused")]
     private static void Craft(ShotStage stage)
     {
         Begin(stage, Key.C);
@@ -65,6 +66,9 @@ internal static class MenuShots
         WorldEvents.OpenCraftPlace("Firecamp");
         stage.Run(1);
         stage.Take("craft-place");
+        UserControlPerson.instance.m_Character.inWater = true;
+        stage.Click("Make");
+        stage.Take("craft-refused");
     }
 
     private static void Begin(ShotStage stage, Key menuKey)

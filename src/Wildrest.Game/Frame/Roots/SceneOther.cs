@@ -7,6 +7,7 @@ public sealed class SceneOther : Component
 {
     public PanelWaitLoading panelWaitLoading = null!;
     public PanelBigSystemMsg panelBigSystemMsg = null!;
+    public PanelRewardNotLoad panelRewardNotLoad = null!;
 
     public static SceneOther instance => Singleton<SceneOther>.Required;
 
@@ -15,5 +16,6 @@ public sealed class SceneOther : Component
         Singleton<SceneOther>.Current = this;
         panelWaitLoading.Init();
         panelBigSystemMsg.Init();
+        panelRewardNotLoad.Init();
     }
 }

@@ -36,11 +36,8 @@ public sealed class JoystickController : Component
     /// <summary>Toggles build mode, and hides the player's body from the camera while it lasts.</summary>
     public void SwithActionBtn()
     {
-        if (Camera.Main is { } camera)
-        {
-            var others = camera.Layers.Without(GameLayers.Player);
-            camera.Layers = isBuild ? new LayerMask(others.Bits | LayerMask.Of(GameLayers.Player).Bits) : others;
-        }
+        if (!isBuild && Camera.Main is { } camera)
+            camera.Layers = camera.Layers.Without(GameLayers.Player);
         SetActionBtn(!isBuild);
     }
 
@@ -53,6 +50,10 @@ public sealed class JoystickController : Component
     public void SetActionBtn(bool on)
     {
         isBuild = on;
+
+        // However build mode ends, by water too, the player must not stay invisible.
+        if (!on && Camera.Main is { } camera)
+            camera.Layers = new LayerMask(camera.Layers.Bits | LayerMask.Of(GameLayers.Player).Bits);
         btn_off_build?.Active = on;
         BtnMove.ForEach(button => button.Active = !on);
         if (on)

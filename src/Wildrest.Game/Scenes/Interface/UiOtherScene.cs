@@ -11,7 +11,8 @@ internal static class UiOtherScene
         var canvas = new Canvas(SceneNames.UiOther, CanvasOrder.Other);
         root.panelWaitLoading = MessagesView.WaitOverlay();
         root.panelBigSystemMsg = MessagesView.BigMessage();
-        canvas.With(root.panelWaitLoading.Entity, root.panelBigSystemMsg.Entity);
+        root.panelRewardNotLoad = MessagesView.VideoNotLoaded();
+        canvas.With(root.panelWaitLoading.Entity, root.panelRewardNotLoad.Entity, root.panelBigSystemMsg.Entity);
         return [new Entity(nameof(SceneOther)) { root }, SoundObjects.Interface(), canvas];
     }
 }

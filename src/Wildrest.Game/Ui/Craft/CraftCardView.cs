@@ -57,7 +57,7 @@ internal static class CraftCardView
         list.btnCraft = new Button("#Craft_Make", ButtonStyle.Go, list.BtnCraft) { Name = "Make", Icon = Icons.Hammer };
         return new Column
         {
-            new Label("#Craft_Ingredients", Theme.Caption).Localized(),
+            new Label("#Craft_Ingredients", Theme.Caption) { Margin = new(Left: 8) }.Localized(),
             new ScrollView(rows) { Grow = 1 },
             new Row
             {

@@ -79,12 +79,17 @@ public sealed class PanelOption : Component
             PlaceHeader.Show(craftPlace);
     }
 
-    protected override void OnEnable() => MApplication.pause = MApplication.fullMenu = true;
+    protected override void OnEnable()
+    {
+        MApplication.pause = MApplication.fullMenu = true;
+        SceneController.instance.panelController.SetVisible(false);
+    }
 
     protected override void OnDisable()
     {
         SceneOption.instance.panelCraft.ResetSelectType();
         MApplication.pause = MApplication.fullMenu = false;
+        Singleton<SceneController>.Current?.panelController.SetVisible(true);
         MenuSound.BagClose();
         ShowPlace("");
     }

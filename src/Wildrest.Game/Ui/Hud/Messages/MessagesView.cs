@@ -9,23 +9,23 @@ internal static class MessagesView
     public static Widget SystemMessage()
     {
         var text = new Label(Theme.Strong) { TextAnchor = Anchor.Centre };
-        return new Box(Theme.Glass, Theme.Round) { Padding = (20, 9) }
+        return new Box(Theme.Track, Theme.Round) { Padding = (20, 9) }
             .With(text)
             .With(new PanelSystemMsg(text));
     }
 
     public static PanelBigSystemMsg BigMessage()
     {
-        var text = new Label(Theme.Body) { Grow = 1 };
+        var text = new Label(Theme.Body);
         var panel = new PanelBigSystemMsg(text);
-        var content = new Column(Theme.ScreenMargin)
-        {
-            new Row(Theme.Pad) { new Picture(Icons.Alert, size: 44, Theme.Accent), text },
-            new Button("#HostOk", ButtonStyle.Accent, panel.Hide).Localized(),
-        };
-        new Dialog("#HudNotice", content, closed: panel.Hide) { Active = false }
-            .Localized()
-            .Add(panel);
+        Notice(text, panel.Hide).Add(panel);
+        return panel;
+    }
+
+    public static PanelRewardNotLoad VideoNotLoaded()
+    {
+        var panel = new PanelRewardNotLoad();
+        Notice(new Label("#VideoNotLoading").Localized(), panel.Hide).Add(panel);
         return panel;
     }
 
@@ -39,12 +39,24 @@ internal static class MessagesView
         return panel;
     }
 
+    private static Dialog Notice(Label text, Action closed)
+    {
+        text.Grow = 1;
+        var content = new Column(Theme.ScreenMargin)
+        {
+            new Row(Theme.Pad) { new Picture(Icons.Alert, size: 44, Theme.Accent), text },
+            new Button("#HostOk", ButtonStyle.Accent, closed).Localized(),
+        };
+        return new Dialog("#HudNotice", content, closed: closed) { Active = false }.Localized();
+    }
+
     private static PanelNewItemSlotTemplate Toast(PanelNewItem strip)
     {
         var (icon, plus) = (new Picture(size: 32), new Label("+", Theme.Strong));
         var (count, name) = (new Label(Theme.Strong), new Label(Theme.Strong));
         var amount = new Row(0) { plus, count };
-        var toast = new PanelNewItemSlotTemplate(strip, plus, name)
+        var lost = new Picture(Icons.Close, size: 16, Theme.Danger);
+        var toast = new PanelNewItemSlotTemplate(strip, lost, plus, name)
         {
             imgIcon = icon,
             imgCount = amount,
@@ -57,7 +69,7 @@ internal static class MessagesView
             Padding = new(Left: 10, Right: 18),
             Active = false,
         }
-            .With(new Row(6) { icon, amount, name })
+            .With(new Row(6) { icon, lost, amount, name })
             .Add(toast);
         return toast;
     }

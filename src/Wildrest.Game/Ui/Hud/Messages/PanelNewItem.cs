@@ -11,12 +11,14 @@ public sealed class PanelNewItem(Func<PanelNewItem, PanelNewItemSlotTemplate> te
     protected override void OnEnable()
     {
         Events.instance.AddListener<EventItemUpdateCount>(OnCountChanged);
+        Events.instance.AddListener<EventItemDelete>(OnDeleted);
         Events.instance.AddListener<EventUpdateBalance>(OnBalanceChanged);
     }
 
     protected override void OnDisable()
     {
         Events.instance.RemoveListener<EventItemUpdateCount>(OnCountChanged);
+        Events.instance.RemoveListener<EventItemDelete>(OnDeleted);
         Events.instance.RemoveListener<EventUpdateBalance>(OnBalanceChanged);
     }
 
@@ -24,6 +26,12 @@ public sealed class PanelNewItem(Func<PanelNewItem, PanelNewItemSlotTemplate> te
     {
         if (showingItem < MAX_ITEM)
             GetTemplate().SetUpdateCount(change.item, change.delta);
+    }
+
+    private void OnDeleted(EventItemDelete deleted)
+    {
+        if (showingItem < MAX_ITEM)
+            GetTemplate().SetDelete(deleted.item);
     }
 
     private void OnBalanceChanged(EventUpdateBalance change)

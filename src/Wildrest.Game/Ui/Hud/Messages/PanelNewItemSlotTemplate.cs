@@ -4,7 +4,12 @@ using Wildrest.Game.Player;
 namespace Wildrest.Interface.Game.NewItem;
 
 /// <summary>One toast. It starts below the one before it, and vanishes on reaching the top of the strip.</summary>
-public sealed class PanelNewItemSlotTemplate(PanelNewItem panelNewItem, Widget plusSign, Label textName) : SlotTemplate
+public sealed class PanelNewItemSlotTemplate(
+    PanelNewItem panelNewItem,
+    Widget imgDelete,
+    Widget plusSign,
+    Label textName
+) : SlotTemplate
 {
     private const float DELAY_TIME = 0.2f;
     private const float ONE_POS_SPEED = 0.35f;
@@ -21,7 +26,7 @@ public sealed class PanelNewItemSlotTemplate(PanelNewItem panelNewItem, Widget p
             field = value;
             ((Widget)Entity).Offset = new Vector2(0, (END_POS - value) * CanvasUnitsPerStep);
         }
-    }
+    } = END_POS;
 
     public void SetUpdateCount(PlayerItemsTemplate? item, int delta)
     {
@@ -31,6 +36,18 @@ public sealed class PanelNewItemSlotTemplate(PanelNewItem panelNewItem, Widget p
 
     /// <param name="delta">The old balance less the new one.</param>
     public void SetCurrency(Currency currency, int delta) => Present(MyLoad.GetIcon(currency), "", -delta);
+
+    /// <summary>Shown only for equipment, so that a tool does not break unnoticed; the rest was counted down.</summary>
+    public void SetDelete(PlayerItemsTemplate? item)
+    {
+        if (item?.itemInfo is not { } info)
+            return;
+        SetSprite(info.GetIcon());
+        SetCount(false);
+        (imgDelete.Active, textName.Text) = (true, info.GetNameLocalization());
+        if (info.is_for_equip)
+            Show();
+    }
 
     public override void Show()
     {
@@ -60,7 +77,7 @@ public sealed class PanelNewItemSlotTemplate(PanelNewItem panelNewItem, Widget p
     {
         SetSprite(icon);
         SetCount(change);
-        (plusSign.Active, textName.Text) = (change > 0, name);
+        (imgDelete.Active, plusSign.Active, textName.Text) = (false, change > 0, name);
         Show();
     }
 }

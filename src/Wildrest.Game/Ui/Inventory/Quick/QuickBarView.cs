@@ -28,9 +28,10 @@ internal static class QuickBarView
             new Label("#Bag_QuickSlots", Theme.Strong).Localized(),
             new Label("#Bag_QuickSlotsHint", Theme.Muted).Localized()
         );
-        return new Row(Gap) { words, strip }.With(
-            strip.fastSlots.Select(slot => Cell(slot, "StripSlot", Theme.Card, Icons.Plus))
-        );
+        return new Row(Gap) { Margin = new(Top: Theme.Pad) }
+            .With(words)
+            .With(strip)
+            .With(strip.fastSlots.Select(slot => Cell(slot, "StripSlot", Theme.Card, Icons.Plus)));
     }
 
     private static Button Cell(
