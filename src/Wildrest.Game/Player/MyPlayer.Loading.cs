@@ -1,5 +1,6 @@
 using Wildrest.Game.World;
 using Wildrest.Game.World.Weather;
+using Wildrest.Interface.Game.Inventory;
 using Wildrest.Save;
 
 namespace Wildrest.Game.Player;
@@ -46,6 +47,7 @@ public sealed partial class MyPlayer
         bag.Load(saved.bagSize);
         items.LoadItem(saved.Items);
         UpdatePullItemId();
+        Singleton<PanelInventoryFastPanel>.Find()?.Load();
     }
 
     private void LoadBoxes(XmlSerializableDictionary<int, DropBox> saved)

@@ -1,3 +1,4 @@
+using Wildrest.Engine.Input;
 using Wildrest.Engine.Platform;
 using Wildrest.Game.Frame.Bus;
 using Wildrest.Game.Frame.Roots;
@@ -41,11 +42,40 @@ internal static class SettingUp
             return node;
         }
 
+        /// <summary>Afloat off the landing beach where the sea is that deep, facing that way.</summary>
+        public void PutToSea(float depth, float yaw = 0)
+        {
+            var spot = Offshore(depth);
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(yaw));
+            host.Teleport(spot, spot + new Vector2(sin, cos));
+            host.Hold(Key.Space, until: () => !SceneIsland.instance.thirdPersonCharacter.inWater);
+        }
+
         /// <summary>What the bag cannot hold falls to the ground.</summary>
         public void Give(string item, int count = 1)
         {
             MyPlayer.instance.AddItem(item, count, place: "admin", ignoreProgress: true);
             host.Step();
         }
+    }
+
+    /// <summary>Adds the item to the bag, and puts it on or takes it in hand.</summary>
+    public static PlayerItemsTemplate Equip(string item, int count = 1)
+    {
+        var model = MyPlayer.instance;
+        model.AddItemSilently(item, count);
+        var stack = model.items.GetItemWithName(item)!;
+        model.EquipItem(stack, true);
+        return stack;
+    }
+
+    private static Vector2 Offshore(float depth)
+    {
+        var region = Region.Named(SceneIsland.instance.Region);
+        var start = SceneIsland.instance.SpawnPoint.Position;
+        return Enumerable
+            .Range(0, (int)start.Z)
+            .Select(metres => new Vector2(start.X, start.Z - metres))
+            .First(spot => region.OnGround(spot).Y < region.Level - depth);
     }
 }

@@ -48,6 +48,7 @@ public sealed class SceneLoadManager : Component
 
     public void AfterLoadGame()
     {
+        SceneController.instance.panelController.Show();
         if (IsNewGame)
             SceneIsland.instance.saveManager.NewGame();
         else

@@ -122,6 +122,7 @@ public sealed class SceneLoading : Component
         SceneIsland.instance.saveManager.NewGame();
         MyPlayer.instance.inMenu = false;
         SceneIsland.instance.saveManager.SetPlayerOnBedPosition();
+        SceneController.instance.panelController.Show();
         sceneLoading.Active = false;
     }
 }

@@ -1,5 +1,6 @@
 using Wildrest.Game.Ui.Hud.Overlays;
 using Wildrest.Game.Ui.Loot;
+using Wildrest.Interface.Game;
 
 namespace Wildrest.Game.Frame.Roots;
 
@@ -8,6 +9,7 @@ public sealed class SceneController : Component
 {
     /// <summary>Darkens the edges of the screen under ground.</summary>
     public Widget caveEffect = null!;
+    public PanelController panelController = new();
     public PanelInteraction panelInteraction = null!;
     public PanelUnderwater UnderwaterPanel = null!;
     public PanelOnPointerEvent panelOnPointerEvent = null!;

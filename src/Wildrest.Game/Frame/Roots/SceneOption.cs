@@ -1,9 +1,33 @@
+using Wildrest.Interface.Game;
+using Wildrest.Interface.Game.Craft;
+using Wildrest.Interface.Game.Inventory;
+
 namespace Wildrest.Game.Frame.Roots;
 
 /// <summary>The root of the tabbed game menu's scene.</summary>
 public sealed class SceneOption : Component
 {
+    private const int WarmUpFrames = 2;
+
+    public PanelOption panelOption = null!;
+    public PanelInventory panelInventory = new();
+    public PanelCraft panelCraft = new();
+
     public static SceneOption instance => Singleton<SceneOption>.Required;
 
-    protected override void OnCreate() => Singleton<SceneOption>.Current = this;
+    protected override void OnCreate()
+    {
+        Singleton<SceneOption>.Current = this;
+        panelOption.Init();
+        StartRoutine(WarmUp());
+    }
+
+    // The bag is shown once behind the loading overlay, so that its first real opening is quick.
+    private IEnumerable<Wait> WarmUp()
+    {
+        panelOption.Entity.Active = panelInventory.Entity.Active = true;
+        yield return Wait.Frames(WarmUpFrames);
+        panelInventory.Entity.Active = false;
+        panelOption.Entity.Active = false;
+    }
 }

@@ -12,8 +12,12 @@ public sealed class CloseUpFade(Entity head, MeshRenderer[] body) : Component
     {
         if (Camera.Main is not { } camera)
             return;
-        var fade = Scalar.InverseLerp(WholeBeyond, GoneWithin, Vector3.Distance(camera.Entity.Position, head.Position));
+        var alpha = Scalar.InverseLerp(
+            GoneWithin,
+            WholeBeyond,
+            Vector3.Distance(camera.Entity.Position, head.Position)
+        );
         foreach (var part in body)
-            part.Dissolve = fade;
+            part.Tint = part.Tint.WithAlpha(alpha);
     }
 }

@@ -3,7 +3,9 @@ using Wildrest.Game.Ui.Hud.Food;
 using Wildrest.Game.Ui.Hud.Messages;
 using Wildrest.Game.Ui.Hud.Overlays;
 using Wildrest.Game.Ui.Hud.Vitals;
+using Wildrest.Game.Ui.Inventory;
 using Wildrest.Game.Ui.Loot;
+using Wildrest.Game.Ui.Menu;
 using Wildrest.Game.Ui.Title;
 using Wildrest.Interface.Game;
 
@@ -19,7 +21,7 @@ internal static class UiControllerScene
     {
         var root = new SceneController();
         var canvas = new Canvas(SceneNames.UiController, CanvasOrder.Controls);
-        var hud = canvas.Add(new HudLayout());
+        var hud = canvas.Add(new HudLayout().With(root.panelController));
 
         TouchControls.AddTo(hud, root);
         root.caveEffect = hud.Overlays.Add(
@@ -34,8 +36,10 @@ internal static class UiControllerScene
         FoodView.AddTo(hud);
         VitalsView.AddTo(hud);
         hud.Balances.With(BalanceView.Build(Currency.GOLD, 116), BalanceView.Build(Currency.SAPPHIRE, 92));
+        hud.Menu.Add(SliderMenuView.Build());
+        hud.QuickSlots.Add(QuickBarView.Build());
         root.panelLoot = LootView.AddTo(hud.Windows);
 
-        return [new Entity(nameof(SceneController)) { root }, canvas, SplashView.Spinner()];
+        return [new Entity(nameof(SceneController)) { root, canvas }, SplashView.Spinner()];
     }
 }

@@ -1,3 +1,8 @@
+using Wildrest.Game.Ui.Craft;
+using Wildrest.Game.Ui.Inventory;
+using Wildrest.Game.Ui.Menu;
+using Wildrest.Interface.Game;
+
 namespace Wildrest.Game.Scenes.Interface;
 
 /// <summary>The tabbed game menu and its pages.</summary>
@@ -5,8 +10,11 @@ internal static class UiOptionScene
 {
     public static IEnumerable<Entity> Build()
     {
-        var root = new SceneOption();
-        var canvas = new Canvas(SceneNames.UiOption, CanvasOrder.Option);
+        var menu = new MenuView();
+        var root = new SceneOption { panelOption = menu.Panel };
+        menu.AddTab(OptionTabs.Bag, Icons.Bag, InventoryView.Build(root.panelInventory), key: "bag");
+        menu.AddTab(OptionTabs.Craft, Icons.Hammer, CraftView.Build(root.panelCraft), key: "craft");
+        var canvas = new Canvas(SceneNames.UiOption, CanvasOrder.Option) { menu.Root };
         return [new Entity(nameof(SceneOption)) { root }, canvas];
     }
 }

@@ -10,6 +10,7 @@ public sealed class HudLayout : Widget
     public const float BalanceHeight = 34;
 
     private const float ToastsTop = 300;
+    private const float MessagesBottom = 150;
 
     public HudLayout()
     {
@@ -19,7 +20,6 @@ public sealed class HudLayout : Widget
             new Row(Theme.Pad) { Align = Align.Start }.With(Offers, Menu)
         );
         var bottom = new Column(Theme.Pad + Theme.Gap) { Anchor = Anchor.Bottom, Align = Align.Centre }.With(
-            Messages,
             BuildBar,
             new Row(Theme.ScreenMargin) { Align = Align.End }.With(QuickSlots, QuickEat)
         );
@@ -32,6 +32,7 @@ public sealed class HudLayout : Widget
             edges.With(Toasts, left, Pet, Target, right, Actions, bottom),
             Windows
         );
+        Add(new Canvas(nameof(Messages), CanvasOrder.Other) { Messages });
     }
 
     /// <summary>The whole screen, behind everything: for the surface that looks and selects.</summary>
@@ -89,8 +90,15 @@ public sealed class HudLayout : Widget
     /// <summary>The bottom right corner. Each set of controls (on foot, swimming, riding, building) is one child.</summary>
     public Widget Actions { get; } = new(nameof(Actions)) { Anchor = Anchor.BottomRight, Size = new(250, 220) };
 
-    /// <summary>Above the bars at the bottom.</summary>
-    public Column Messages { get; } = new() { Align = Align.Centre, IgnoresPointer = true };
+    /// <summary>Above the bars at the bottom, and in front of the game menu, whose refusals show here too.</summary>
+    public Column Messages { get; } =
+        new()
+        {
+            Anchor = Anchor.Bottom,
+            Margin = new(Bottom: MessagesBottom),
+            Align = Align.Centre,
+            IgnoresPointer = true,
+        };
 
     public Widget BuildBar { get; } = new(nameof(BuildBar));
 

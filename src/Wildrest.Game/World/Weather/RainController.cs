@@ -1,6 +1,5 @@
 using Wildrest.Engine.Effects;
 using Wildrest.Engine.Physics;
-using Wildrest.Engine.Rendering;
 
 namespace Wildrest.Game.World.Weather;
 
@@ -29,7 +28,7 @@ public sealed class RainController(AverageFPS averageFPS, MySound sndRain) : Com
     /// <summary>A roof counts from this height above the player's feet up to twice that.</summary>
     public float ChechRoofDist { get; init; } = 15.5f;
 
-    public static Entity? Followed => Singleton<SceneIsland>.Current?.player.OrNull() ?? Camera.Main?.Entity;
+    public static Entity? Followed => Singleton<SceneIsland>.Current?.player.OrNull();
 
     protected override void OnCreate()
     {
@@ -93,6 +92,5 @@ public sealed class RainController(AverageFPS averageFPS, MySound sndRain) : Com
             ChechRoofDist,
             out _,
             QueryFilter.Solids
-        )
-        || feet.Y < RenderWorld.Current.Water?.Level;
+        ) || SceneIsland.instance.thirdPersonCharacter.inWater;
 }

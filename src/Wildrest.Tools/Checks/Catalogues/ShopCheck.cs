@@ -1,7 +1,6 @@
 using Wildrest.Game.Persistence;
 using Wildrest.Game.Shop.Catalogue;
 using Wildrest.Game.Shop.Rewards;
-using Wildrest.Save;
 
 namespace Wildrest.Tools.Checks.Catalogues;
 

@@ -9,7 +9,7 @@ internal static class MessagesView
     public static Widget SystemMessage()
     {
         var text = new Label(Theme.Strong) { TextAnchor = Anchor.Centre };
-        return new Box(Theme.Glass, Theme.Round) { Padding = (20, 9) }
+        return new Box(Theme.Track, Theme.Round) { Padding = (20, 9) }
             .With(text)
             .With(new PanelSystemMsg(text));
     }

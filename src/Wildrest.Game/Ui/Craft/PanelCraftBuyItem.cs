@@ -1,0 +1,61 @@
+using System.Globalization;
+using Wildrest.Game.Player;
+using Wildrest.Game.Shop;
+using Wildrest.Game.Shop.Catalogue;
+
+namespace Wildrest.Interface.Game.Craft;
+
+/// <summary>Offers the shop's good with an ingredient or a product in it.</summary>
+public sealed class PanelCraftBuyItem(PanelCraft craft) : Component
+{
+    private const string Place = "Craft";
+
+    public Picture itemIcon = null!;
+    public Label itemCount = null!;
+    public Label itemCost = null!;
+    public Picture currencyIcon = null!;
+    public Widget btnBuyItem = null!;
+    public Label textMoreGold = null!;
+
+    private ShopTemplate shopTemplate = null!;
+
+    private bool IsAffordable => shopTemplate.cost <= Balance.Get(shopTemplate.currency);
+
+    /// <summary>Whether the shop sells the item for money that the player can hold.</summary>
+    public static bool Sells(string itemName) =>
+        ParseObjects.instance.shop.GetTemplateWithItem(itemName) is { currency: Currency.GOLD or Currency.SAPPHIRE };
+
+    public void ClickItem(string name, int needCount)
+    {
+        if (ParseObjects.instance.shop.GetTemplateWithItemCount(name, needCount) is not { } good)
+            return;
+        shopTemplate = good;
+        itemIcon.Sprite = good.GetIcon();
+        itemCount.Text = $"x {good.GetCount()}";
+        itemCost.Text = good.cost.ToString(CultureInfo.InvariantCulture);
+        currencyIcon.Sprite = MyLoad.GetIcon(good.currency);
+        btnBuyItem.Active = IsAffordable;
+        textMoreGold.Active = !IsAffordable;
+        textMoreGold.Text = Localization.GetText(
+            good.currency == Currency.SAPPHIRE ? "#Craft_MoreSapphires" : "#Craft_MoreGold"
+        );
+        Show();
+    }
+
+    public void BuyItem()
+    {
+        if (IsAffordable)
+        {
+            Balance.Add(shopTemplate.currency, -shopTemplate.cost);
+            MyAnalytics.ResourceBuy(shopTemplate.name, shopTemplate.GetNameNotLocalization(), Place);
+            MyAnalytics.SpendCurrency(shopTemplate.currency, (int)shopTemplate.cost, "Shop", shopTemplate.name);
+            MyPlayer.instance.AddItem(shopTemplate.items, "Buy");
+        }
+        craft.UpdatePage();
+        Hide();
+    }
+
+    public void Show() => Entity.Active = true;
+
+    public void Hide() => Entity.Active = false;
+}

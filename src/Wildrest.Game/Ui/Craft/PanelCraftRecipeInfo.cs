@@ -1,0 +1,59 @@
+using Wildrest.Game.Player;
+
+namespace Wildrest.Interface.Game.Craft;
+
+/// <summary>The card of the selected recipe's product.</summary>
+public sealed class PanelCraftRecipeInfo(PanelCraftBuyItem panelBuyItem, PanelCraftInfo craftInfo)
+{
+    public Label textName = null!;
+
+    /// <summary>The stats of equipment, or what anything else does when it is used.</summary>
+    public Label textInfo = null!;
+    public Label textDescription = null!;
+    public Picture imgIcon = null!;
+    public Label textCount = null!;
+    public Button BtnBuy = null!;
+
+    public ItemTemplate? selectItem { get; private set; }
+
+    public void Show(ItemTemplate? item)
+    {
+        if (item is null)
+            return;
+        selectItem = item;
+        BtnBuy.Active = PanelCraftBuyItem.Sells(item.itemName);
+        textName.Text = item.GetNameLocalization();
+        textInfo.Text = (
+            item.is_for_equip
+                ? item.GetStatsLocalization() + item.GetDurabilityLocalization()
+                : item.GetActionsLocalization()
+        ).Trim();
+        textDescription.Text = item.GetDescriptionLocalization();
+        imgIcon.Sprite = item.GetIcon();
+        UpdateCount();
+    }
+
+    public void UpdateCount()
+    {
+        var held = selectItem is null ? 0 : MyPlayer.instance.items.GetItemsCountWithName(selectItem.itemName);
+        textCount.Text = held > 0 ? $"{held}" : "";
+    }
+
+    public void ShowNeedType() => craftInfo.ShowNeedType(selectItem);
+
+    public void ShowInfo()
+    {
+        if (craftInfo.Entity.Active)
+            craftInfo.Hide();
+        else
+            craftInfo.Show(selectItem);
+    }
+
+    public void HideInfo() => craftInfo.Hide();
+
+    public void ClickBuyItem()
+    {
+        if (selectItem is not null)
+            panelBuyItem.ClickItem(selectItem.itemName, 1);
+    }
+}

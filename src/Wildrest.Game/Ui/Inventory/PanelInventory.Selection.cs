@@ -1,0 +1,72 @@
+using Wildrest.Game.Player;
+
+namespace Wildrest.Interface.Game.Inventory;
+
+// The selected stack and what can be done with it.
+public sealed partial class PanelInventory
+{
+    public Button btnUse = null!;
+    public Button btnDrop = null!;
+    public Button btnTrash = null!;
+
+    public PlayerItemsTemplate? selectItem { get; private set; }
+
+    public void SelectItem(PlayerItemsTemplate clickItem)
+    {
+        selectItem = clickItem;
+        panelInfo.Show(clickItem);
+        UpdateAllBtn();
+    }
+
+    public void UnSelectItem(PlayerItemsTemplate clickItem)
+    {
+        if (!panelInfo.Clear(clickItem))
+            return;
+        selectItem = null;
+        UpdateAllBtn();
+    }
+
+    public void DisableToggle()
+    {
+        childObject.ForEach(cell => cell.SetToogleIsOn(false));
+        panelInfo.Hide();
+        selectItem = null;
+        UpdateAllBtn();
+    }
+
+    public void UpdateAllBtn()
+    {
+        btnUse.Interactable = selectItem?.itemInfo is { is_for_equip: true } or { properties.is_for_use: true };
+        btnUse.Text = Localization.GetText(
+            selectItem switch
+            {
+                { isEquipped: true } => "#Bag_Unequip",
+                { itemInfo.is_for_equip: true } => "#Bag_Equip",
+                _ => "#Bag_Use",
+            }
+        );
+        btnDrop.Interactable = btnTrash.Interactable = selectItem is { isEquipped: false, itemInfo.remove_type: true };
+    }
+
+    public void ClickBtnUse()
+    {
+        if (selectItem is { } stack)
+            MyPlayer.instance.ActionItem(stack);
+    }
+
+    public void ClickBtnDrop()
+    {
+        if (selectItem is not { } stack)
+            return;
+        PlayerSound.DropItems();
+        MyAnalytics.ThrowItem(stack.itemInfo.itemName);
+        MyPlayer.DropItem(stack);
+        MyPlayer.instance.DeleteItem(stack);
+    }
+
+    public void ClickBtnTrash()
+    {
+        if (selectItem is { } stack)
+            panelDeleteItem.Show(stack);
+    }
+}

@@ -1,0 +1,42 @@
+using Wildrest.Game.Player;
+
+namespace Wildrest.Interface.Game.Inventory;
+
+/// <summary>The bag's strip of quick slots. What they hold is a preference, and no part of a saved game.</summary>
+public sealed class PanelInventoryFastPanel(PanelInventory panelInventory) : Component
+{
+    public List<PanelInventoryFastSlot> fastSlots { get; } = [];
+
+    public void ClickSlot(int slotId)
+    {
+        if (panelInventory.selectItem is { } stack)
+        {
+            fastSlots.Find(slot => slot.Holds(stack))?.HideIcon();
+            fastSlots[slotId].SetItem(stack);
+            foreach (var slot in fastSlots)
+                Preferences.SetString(KeyOf(slot), slot.itemTemplate is { } held ? MarkOf(held) : "");
+            UpdateBar();
+        }
+        panelInventory.DisableToggle();
+    }
+
+    /// <summary>Finds the slots' stacks again, which every load makes anew.</summary>
+    public void Load()
+    {
+        foreach (var slot in fastSlots)
+        {
+            var mark = Preferences.GetString(KeyOf(slot));
+            slot.HideIcon();
+            slot.SetItem(MyPlayer.instance.items.Items.Find(stack => MarkOf(stack) == mark));
+        }
+        UpdateBar();
+    }
+
+    private static string KeyOf(PanelInventoryFastSlot slot) =>
+        $"QuickSlot{slot.slotId}{(QualityManager.isLow ? "-Low" : "")}";
+
+    // The id alone could by now be that of another item's stack.
+    private static string MarkOf(PlayerItemsTemplate stack) => $"{stack.itemObjectId} {stack.itemInfo.itemName}";
+
+    private void UpdateBar() => Singleton<PanelInventoryFast>.Find()?.Mirror(fastSlots);
+}

@@ -1,0 +1,20 @@
+using Wildrest.Game.Ui.Hud;
+using Wildrest.Interface.Game;
+
+namespace Wildrest.Game.Ui.Menu;
+
+internal static class SliderMenuView
+{
+    private static readonly ButtonStyle FoldStyle = ButtonStyle.Hud with { Height = 24 };
+
+    public static Widget Build()
+    {
+        var menu = new PanelSliderMenu();
+        menu.buttons = new Column { Pivot = new Vector2(0.5f, 0) }.With(
+            HudLayout.MenuButton(Icons.Bag, "bag", menu.OpenInventory),
+            HudLayout.MenuButton(Icons.Hammer, "craft", menu.OpenCraft)
+        );
+        menu.imgBtn = new Button(Icons.Up, FoldStyle, menu.BtnClick) { Name = "FoldMenu", IconSize = 16 };
+        return new Column(6) { menu.imgBtn, menu.buttons, menu };
+    }
+}
