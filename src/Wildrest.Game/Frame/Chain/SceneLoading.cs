@@ -122,7 +122,9 @@ public sealed class SceneLoading : Component
         SceneIsland.instance.saveManager.NewGame();
         MyPlayer.instance.inMenu = false;
         SceneIsland.instance.saveManager.SetPlayerOnBedPosition();
-        SceneController.instance.panelController.Show();
+        SceneIsland.instance.cameraController.settings.StartRotation(StartGameComplete);
         sceneLoading.Active = false;
     }
+
+    private static void StartGameComplete() => SceneController.instance.panelController.Show();
 }

@@ -74,15 +74,15 @@ internal static class ActionsView
         var icon = new Picture(size: size * IconShare);
         var cooldown = Box.Frame(Theme.Accent, Theme.Round, stroke: 5);
         (cooldown.FillMode, cooldown.Fill) = (FillMode.Radial, 0);
-        var caption = new Label(Theme.Overlay with { Size = 14 })
+        var caption = new Label(Theme.Strong with { Size = 13 }) { Wraps = false };
+        var plate = new Box(Theme.Glass, Theme.Round)
         {
             Floats = true,
-            Wraps = false,
-            Anchor = Anchor.BottomEdge,
-            TextAnchor = Anchor.Centre,
-            Offset = new(0, 33),
+            Anchor = Anchor.Bottom,
+            Padding = (9, 1),
+            Offset = new(0, 37),
         };
-        return (button.With(icon, cooldown, caption), icon, cooldown, caption);
+        return (button.With(icon, cooldown, plate.With(caption)), icon, cooldown, caption);
     }
 
     // The player's control reads these keys itself, so the button only shows them.
