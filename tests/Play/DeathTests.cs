@@ -24,6 +24,32 @@ public sealed class DeathTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
+    public void A_lion_kills_him_and_he_comes_back_by_a_video_on_the_spot_and_then_for_free_on_the_shore()
+    {
+        _game.Give("Wood", 9);
+        _game.StandBefore("Lion", 6);
+        _game.WaitForDeathScreen();
+        var grave = Player.Position;
+
+        _game.Press(Key.I);
+        _game.Click("Resurrect");
+        _game.SkipVideo();
+        Assert.True(MyPlayer.PlayerISDie);
+
+        _game.Click("Resurrect");
+        _game.WatchVideo();
+        AssertAlive();
+        Assert.InRange(Vector3.Distance(grave, Player.Position), 0, 0.5f);
+
+        _game.WaitForDeathScreen();
+        _game.Click("WakeAtBed");
+        AssertAlive();
+        Assert.InRange(Walking.PlanDistance(SceneIsland.instance.SpawnPoint.Position), 0, 0.5f);
+        Assert.Equal((9, false), (_game.CountOf("Wood"), IsHintShown));
+        _game.Gather("BerryBush");
+    }
+
+    [Fact]
     public void A_hard_death_costs_the_bag_and_explains_it_until_told_not_to()
     {
         Model.difficult.difficult = Difficult.HARD;

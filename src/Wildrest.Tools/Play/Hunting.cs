@@ -1,5 +1,13 @@
+using Wildrest.Engine.Input;
 using Wildrest.Engine.Platform;
+using Wildrest.Engine.Rendering;
+using Wildrest.Engine.Timing;
+using Wildrest.Engine.Widgets;
+using Wildrest.Game.Creatures.Bodies;
+using Wildrest.Game.Creatures.Wild;
+using Wildrest.Game.Frame.Roots;
 using Wildrest.Game.Player;
+using Wildrest.Game.Player.Interaction;
 
 namespace Wildrest.Tools.Play;
 
@@ -7,14 +15,83 @@ namespace Wildrest.Tools.Play;
 internal static class Hunting
 {
     private const float DeathScreenSeconds = 3;
+    private const float HuntSeconds = 90;
+    private const float BowRange = 16;
+    private const float AimTolerance = 6;
+    private const float DragPerPixel = 0.4f;
+
+    private static PanelInteraction Panel => SceneController.instance.panelInteraction;
+
+    /// <summary>The living ones of those species, nearest first.</summary>
+    public static IEnumerable<AnimalObject> Animals(params string[] species) =>
+        SceneIsland
+            .instance.spawnAnimalController!.objects.OfType<AnimalObject>()
+            .Where(animal => species.Contains(animal.Entity.Name) && !IsKilled(animal))
+            .OrderBy(animal => Walking.PlanDistance(animal.Entity.Position));
+
+    /// <summary>It waits to respawn.</summary>
+    public static bool IsKilled(AnimalObject animal) => !MyPlayer.instance.animals.isNotDespawned(animal.uniqueId);
 
     extension(SteppedHost host)
     {
-        /// <summary>Until he is dead and both ways back can be clicked.</summary>
-        public void WaitForDeathScreen(float within = 90)
+        /// <summary>Goes after it and strikes with what is in hand, until it is dead or the condition holds.</summary>
+        public void Fight(AnimalObject animal, Func<bool>? until = null) =>
+            host.Hunt(
+                () => IsKilled(animal) || until?.Invoke() == true,
+                () =>
+                {
+                    host.WalkTo(animal.Entity.Position, until: IsInReach);
+                    if (IsInReach())
+                        host.Hold(Key.F, until: () => !IsInReach() || IsKilled(animal) || until?.Invoke() == true);
+
+                    bool IsInReach() => Panel.selectObject == animal.Entity;
+                }
+            );
+
+        /// <summary>Comes within range and shoots until it is dead.</summary>
+        public void Shoot(AnimalObject animal) =>
+            host.Hunt(
+                () => IsKilled(animal),
+                () =>
+                {
+                    host.WalkTo(animal.Entity.Position, BowRange);
+                    var chest = Vector3.UnitY * animal.Entity.Require<AnimalBody>().Species.Height * 0.6f;
+                    host.AimAt(() => animal.Entity.Position + chest);
+                    host.Press(Key.F);
+                    host.Run(1.2f);
+                }
+            );
+
+        /// <summary>Drags the view until the point is in the middle of the screen, or as near as a few drags come.</summary>
+        public void AimAt(Func<Vector3> point)
         {
-            host.RunUntil(() => MyPlayer.PlayerISDie, within, "the player's death");
+            var surface = (Widget)SceneController.instance.panelOnPointerEvent.Entity;
+            for (var drag = 0; drag < 6; drag++)
+            {
+                var (seen, middle) = (Camera.Main!.ToScreen(point()), host.Runtime.ScreenSize / 2);
+                var miss = seen.Z > 0 ? Vector2.Clamp(seen.AsVector2() - middle, -middle, middle) : middle with { Y = 0 };
+                if (miss.Length() < AimTolerance)
+                    return;
+                host.Drag(surface, miss * DragPerPixel, PointerButton.Right);
+            }
+        }
+
+        /// <summary>Until he is dead and both ways back can be clicked.</summary>
+        public void WaitForDeathScreen()
+        {
+            host.RunUntil(() => MyPlayer.PlayerISDie, HuntSeconds, "the player's death");
             host.Run(DeathScreenSeconds);
+        }
+
+        private void Hunt(Func<bool> isOver, Action attempt)
+        {
+            var deadline = Time.Now + HuntSeconds;
+            while (!isOver())
+            {
+                if (MyPlayer.PlayerISDie || Time.Now > deadline)
+                    throw new InvalidOperationException(MyPlayer.PlayerISDie ? "The hunter died." : "The prey got away.");
+                attempt();
+            }
         }
     }
 }

@@ -1,5 +1,6 @@
 using Wildrest.Engine.Input;
 using Wildrest.Engine.Platform;
+using Wildrest.Game.Creatures.Wild;
 using Wildrest.Game.Frame.Bus;
 using Wildrest.Game.Frame.Roots;
 using Wildrest.Game.Persistence;
@@ -42,6 +43,18 @@ internal static class SettingUp
             return node;
         }
 
+        /// <summary>Puts him so many metres from the nearest animal of that species, facing it.</summary>
+        public AnimalObject StandBefore(string species, float metres) =>
+            host.StandBefore(Hunting.Animals(species).First(), metres);
+
+        public AnimalObject StandBefore(AnimalObject animal, float metres)
+        {
+            var there = animal.Entity.Position;
+            var spot = there + (SceneIsland.instance.player.Position - there).Flat().Normalized() * metres;
+            host.Teleport(new(spot.X, spot.Z), new(there.X, there.Z));
+            return animal;
+        }
+
         /// <summary>Afloat off the landing beach where the sea is that deep, facing that way.</summary>
         public void PutToSea(float depth, float yaw = 0)
         {
@@ -71,6 +84,14 @@ internal static class SettingUp
         var stack = model.items.GetItemWithName(item)!;
         model.EquipItem(stack, true);
         return stack;
+    }
+
+    /// <summary>Gives a land animal a new home, which it takes from where it wakes.</summary>
+    public static void Resettle(AnimalObject animal, Vector2 home)
+    {
+        animal.Entity.Active = false;
+        animal.Entity.Position = Region.Named(SceneIsland.instance.Region).OnGround(home);
+        animal.Entity.Active = true;
     }
 
     private static Vector2 Offshore(float depth)

@@ -1,6 +1,7 @@
 using Wildrest.Game.Ui.Death;
 using Wildrest.Game.Ui.Hud;
 using Wildrest.Game.Ui.Hud.Food;
+using Wildrest.Game.Ui.Hud.Indicators;
 using Wildrest.Game.Ui.Hud.Messages;
 using Wildrest.Game.Ui.Hud.Overlays;
 using Wildrest.Game.Ui.Hud.Vitals;
@@ -28,6 +29,7 @@ internal static class UiControllerScene
         root.caveEffect = hud.Overlays.Add(
             new Picture(Vignette, tint: CaveGloom) { Fit = PictureFit.Stretch, Active = false }
         );
+        hud.Overlays.Add(new Widget("AnimalIndicators") { new AnimalIndicatorLayer() });
         root.UnderwaterPanel = OverlaysView.Underwater();
         hud.Overlays.With(root.UnderwaterPanel.Entity, OverlaysView.LowHealth(), OverlaysView.HitFlashes());
         hud.Target.Add(TargetHP.Build());

@@ -1,0 +1,80 @@
+using Wildrest.Engine.Widgets;
+using Wildrest.Game.Frame.Roots;
+using Wildrest.Game.Player;
+using Wildrest.Game.Ui.Hud.Indicators;
+using Wildrest.Tools.Play;
+
+namespace Wildrest.Tests.Play;
+
+public sealed class HuntTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.NewGame();
+
+    private static MyPlayer Model => MyPlayer.instance;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_kill_by_sword_pays_loot_and_the_animal_returns_in_its_time()
+    {
+        _game.Give("Primal_Sword");
+        _game.Use("Primal_Sword");
+        var boar = _game.StandBefore("Boar", 12);
+
+        _game.Fight(boar);
+
+        Assert.Contains("Boar", _game.Texts());
+        Assert.InRange(_game.CountOf("Raw_Meat"), 2, 3);
+        Assert.Equal(2, _game.CountOf("Hide"));
+
+        _game.Run(6);
+        Model.statistic.time += boar.template.properties.respawn_time - 20;
+        _game.Run(6);
+        Assert.False(boar.Entity.Active);
+        _game.RunUntil(() => boar.Entity.Active, within: 15);
+
+        _game.Fight(boar);
+        Assert.Equal(4, _game.CountOf("Hide"));
+    }
+
+    [Fact]
+    public void A_kill_by_bow_pays_loot_and_gives_back_the_arrows_that_hit()
+    {
+        SettingUp.Equip("Wooden_Bow");
+        SettingUp.Equip("Stone_Arrow", 30);
+        var dodo = _game.StandBefore("Dodo", 12);
+
+        _game.Shoot(dodo);
+
+        const int hits = 3;
+        Assert.Equal(3, _game.CountOf("Feather"));
+        Assert.Equal(30 - Model.statistic.shoots + hits, _game.CountOf("Stone_Arrow"));
+        Model.statistic.time += dodo.template.properties.respawn_time;
+        _game.RunUntil(() => !Hunting.IsKilled(dodo) && dodo.Entity.Active, within: 10);
+    }
+
+    [Fact]
+    public void An_indicator_tells_more_as_he_comes_nearer_and_goes_with_the_kill()
+    {
+        var layer = Stage.FindAll<AnimalIndicatorLayer>().Single();
+        var boar = _game.StandBefore("Boar", 30);
+
+        Assert.Equal([0, 1, 2, 3], new[] { 38, 30, 12, 5 }.Select(PartsShownFrom));
+
+        SettingUp.Equip("Primal_Sword");
+        var record = Model.animals.GetAnimal(boar.uniqueId, boar.typeId)!;
+        _game.Fight(boar, until: () => record.hp < 60);
+        _game.Run(0.5f);
+        Assert.Equal(record.hp / 80f, layer.Over(boar)!.HpImage.Fill);
+        _game.Fight(boar);
+        Assert.Null(layer.Over(boar));
+
+        int PartsShownFrom(int metres)
+        {
+            _game.StandBefore(boar, metres);
+            var panel = layer.Over(boar)!;
+            Widget[] parts = [panel.ModeImage, panel.StateImage, panel.HpImage];
+            return parts.Count(part => part.IsActiveInScene && part.Width > 1);
+        }
+    }
+}
