@@ -29,7 +29,7 @@ public sealed class PlayerPet
     /// <summary>Calls a pet to somewhere near the position, in place of the present one.</summary>
     public void SetPet(string name, NPCColorEnum color, float hp, Vector3 position, Quaternion rotation)
     {
-        if (ParseObjects.instance.npc.GetTemplateByName(name) is not { } called)
+        if (ParseObjects.instance.npcs.GetTemplateByName(name) is not { } called)
             return;
         if (id != 0)
             NowPetRemove();

@@ -40,7 +40,7 @@ public sealed class PlayerPetCollection
     {
         foreach (var line in newPets ?? [])
         {
-            if (ParseObjects.instance.npc.GetTemplateByName(line.name) is { } template)
+            if (ParseObjects.instance.npcs.GetTemplateByName(line.name) is { } template)
                 BuyPet(template, line.color);
             else
                 MyDebug.LogError("Unknown pet: " + line.name);

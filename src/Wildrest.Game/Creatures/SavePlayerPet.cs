@@ -31,7 +31,7 @@ public sealed class SavePlayerPet
             type = type,
             color = color,
         };
-        if (HP > 0 && ParseObjects.instance.npc.GetTemplateById(id) is { } template)
+        if (HP > 0 && ParseObjects.instance.npcs.GetTemplateById(id) is { } template)
             (pet.template, pet.id, pet.HP, pet.isRiding) = (
                 template,
                 id,

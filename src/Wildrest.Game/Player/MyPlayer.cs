@@ -90,7 +90,7 @@ public sealed partial class MyPlayer
     {
         if (items.GetItemWithName(GiftSword) is null)
             AddItemSilently(GiftSword, 1);
-        if (ParseObjects.instance.npc.GetTemplateByName(GiftPet) is { } lion)
+        if (ParseObjects.instance.npcs.GetTemplateByName(GiftPet) is { } lion)
             petCollection.BuyPet(lion, NPCColorEnum.NORMAL);
     }
 
