@@ -10,7 +10,10 @@ public sealed partial class ParseObjects
         () => ShopCollection.LoadFromTextAsset("data/shop" + instance.UserData.AbTest)
     );
 
-    private readonly Entry<EssencesCollection> _essences = new(Keep.UntilReset, () => EssencesCollection.LoadFromTextAsset("data/essenses"));
+    private readonly Entry<EssencesCollection> _essences = new(
+        Keep.UntilReset,
+        () => EssencesCollection.LoadFromTextAsset("data/essenses")
+    );
 
     public EssencesCollection Essences => _essences.Value;
 

@@ -37,6 +37,11 @@ public static class BuyHelper
 
         if (items is not null)
             GrantItems(Known(items), currency, from);
+
+        MyPlayer.instance.petCollection.Buy(pets);
+        foreach (var line in pets ?? [])
+            if (ParseObjects.instance.npcs.GetTemplateByName(line.name) is { } animal)
+                Record(new ActionEntityWhatDino { Name = animal.name }, currency, from);
     }
 
     /// <summary>A whole good, without records.</summary>
@@ -44,6 +49,7 @@ public static class BuyHelper
     {
         Balance.Add(template.money);
         MyPlayer.instance.AddItem(Known(template.items), Place);
+        MyPlayer.instance.petCollection.Buy(template.pet);
     }
 
     private static void GrantItems(ShopTemplateActionsItems[] items, Currency currency, ActionEntityWhereFrom from)
@@ -53,7 +59,12 @@ public static class BuyHelper
             Streams.Timer(SaveDelay, realTime: false).Subscribe(static _ => Save());
         foreach (var line in items)
         {
-            var what = new ActionEntityWhatItem { Name = line.name, Subtype = line.itemInfo!.type, Amount = line.amount };
+            var what = new ActionEntityWhatItem
+            {
+                Name = line.name,
+                Subtype = line.itemInfo!.type,
+                Amount = line.amount,
+            };
             Record(what, currency, from);
         }
     }

@@ -17,7 +17,12 @@ public sealed class EssencesBonusManager
         EssenceSourceEnum source
     )
     {
-        var reward = new ShopTemplate { items = [.. items ?? []], money = [.. moneys ?? []], pet = [.. pets ?? []] };
+        var reward = new ShopTemplate
+        {
+            items = [.. items ?? []],
+            money = [.. moneys ?? []],
+            pet = [.. pets ?? []],
+        };
         foreach (var promotion in ParseObjects.instance.Essences.GetEssences().Where(one => one.IsUpToDate()))
         {
             var counted = Count(promotion.Name, items ?? [], moneys ?? [], pets ?? []);
@@ -56,7 +61,11 @@ public sealed class EssencesBonusManager
                 reward.items = [.. reward.items, new(award.Name, amount, bonus: true)];
                 break;
             case EssenceCategory.Gold or EssenceCategory.Sapphire or EssenceCategory.Ancillary:
-                reward.money = [.. reward.money, new(award.Name, Enum.Parse<Currency>(award.Name), amount, bonus: true)];
+                reward.money =
+                [
+                    .. reward.money,
+                    new(award.Name, Enum.Parse<Currency>(award.Name), amount, bonus: true),
+                ];
                 break;
             case EssenceCategory.Pet:
                 reward.pet = [.. reward.pet, new(award.Name, NPCColorEnum.NORMAL, bonus: true)];

@@ -29,7 +29,9 @@ public sealed class RetroRaysReward : Component
     public static RetroRaysReward Build()
     {
         var rays = new RetroRaysReward();
-        new Widget("Rays") { Anchor = Anchor.Left }.With(rays.Layers).Add(rays);
+        new Widget("Rays") { Anchor = Anchor.Left }
+            .With(rays.Layers)
+            .Add(rays);
         return rays;
     }
 
@@ -51,7 +53,8 @@ public sealed class RetroRaysReward : Component
 
     protected override void OnDisable() => Array.ForEach(Layers, EntityTweens.KillTweens);
 
-    private static Picture Layer(string name) => new(MyLoad.sprite("reward/" + name)) { Floats = true, Margin = -Reach };
+    private static Picture Layer(string name) =>
+        new(MyLoad.sprite("reward/" + name)) { Floats = true, Margin = -Reach };
 
     private static void Turn(Picture layer, float degrees, float seconds)
     {

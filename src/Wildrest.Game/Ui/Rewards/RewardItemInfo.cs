@@ -25,7 +25,11 @@ public sealed class RewardItemInfo(Picture imgIcon, Label textItemName, Label te
     {
         info =
             Enum.TryParse(itemName, out Currency money) && Enum.IsDefined(money)
-                ? new(Balance.GetNameLocalization(money), Balance.GetDescriptionLocalization(money), MyLoad.GetIcon(money))
+                ? new(
+                    Balance.GetNameLocalization(money),
+                    Balance.GetDescriptionLocalization(money),
+                    MyLoad.GetIcon(money)
+                )
                 : null;
         return info is not null;
     }

@@ -12,7 +12,12 @@ internal static class RewardView
     public static RewardPanel Popup()
     {
         var (rays, tiles) = (List(), List());
-        var get = new Button("#Reward_Get", ButtonStyle.Go) { Name = "GetReward", Shortcut = "accept", KeyAt = Anchor.Right };
+        var get = new Button("#Reward_Get", ButtonStyle.Go)
+        {
+            Name = "GetReward",
+            Shortcut = "accept",
+            KeyAt = Anchor.Right,
+        };
         (get.Anchor, get.Width) = (Anchor.Bottom, 260);
 
         // However the popup is closed, the reward is the player's.
@@ -40,7 +45,9 @@ internal static class RewardView
         tiles.With(panel.OfferRewardBoxes.Select(one => one.Entity));
         get.Clicked += panel.ClaimReward;
         close.Clicked += panel.ClaimReward;
-        new Box(Theme.Shade, radius: 0) { Name = nameof(RewardPanel), Active = false }.With(table, get.Localized()).Add(panel);
+        new Box(Theme.Shade, radius: 0) { Name = nameof(RewardPanel), Active = false }
+            .With(table, get.Localized())
+            .Add(panel);
         return panel;
     }
 
