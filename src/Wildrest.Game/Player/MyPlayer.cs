@@ -1,5 +1,6 @@
 using Wildrest.Game.Ui.Hud.Food;
 using Wildrest.Game.World;
+using Wildrest.Interface.Game.Inventory;
 
 namespace Wildrest.Game.Player;
 
@@ -69,6 +70,7 @@ public sealed partial class MyPlayer
         // In place first: those who hear of the new stats read them from the instance.
         var model = _instance.Value = new MyPlayer();
         model.UpdateStats();
+        Singleton<PanelInventoryFastPanel>.Find()?.Load();
     }
 
     /// <summary>Takes out of the region what the player has left in it.</summary>
