@@ -43,7 +43,7 @@ public sealed class PanelInventoryFastPanel(PanelInventory panelInventory) : Com
     // The id alone could by now be that of another item's stack.
     private static string MarkOf(PlayerItemsTemplate stack) => $"{stack.itemObjectId} {stack.itemInfo.itemName}";
 
-    // A new game empties the inventory without a word to the slots.
+    // Emptying the whole inventory raises no events.
     private static bool IsTaken(PanelInventoryFastSlot slot) =>
         slot.itemTemplate is { } stack && MyPlayer.instance.items.Holds(stack);
 
