@@ -75,20 +75,20 @@ public sealed class SceneChainTests
     public void The_player_arrives_at_the_gate_or_the_bed_or_else_the_spawn_point()
     {
         using var game = TestGame.NewGame();
-        var cave = Region.Named(Cave);
-        var (spawn, gate) = (cave.Landmark(Region.SpawnPoint).At, cave.Landmark("Spawn_Point_Island_1").At);
+        var island = Region.Named(Region.Island);
+        var (spawn, gate) = (island.Landmark(Region.SpawnPoint).At, island.Landmark("Spawn_Point_" + Cave).At);
         var bed = spawn + Vector2.One;
 
-        Assert.Equal(spawn, Arrive(SceneLoading.spawnMode.SPAWNPOINT, from: "Island_1", bedRegion: "Island_1"));
-        Assert.Equal(spawn, Arrive(SceneLoading.spawnMode.GATE, from: "Elsewhere", bedRegion: "Island_1"));
-        Assert.Equal(bed, Arrive(SceneLoading.spawnMode.GATE, from: "Elsewhere", bedRegion: Cave));
-        Assert.Equal(gate, Arrive(SceneLoading.spawnMode.GATE, from: "Island_1", bedRegion: Cave));
+        Assert.Equal(spawn, Arrive(SceneLoading.spawnMode.SPAWNPOINT, from: Cave, bedRegion: Cave));
+        Assert.Equal(spawn, Arrive(SceneLoading.spawnMode.GATE, from: "Elsewhere", bedRegion: Cave));
+        Assert.Equal(bed, Arrive(SceneLoading.spawnMode.GATE, from: "Elsewhere", bedRegion: Region.Island));
+        Assert.Equal(gate, Arrive(SceneLoading.spawnMode.GATE, from: Cave, bedRegion: Region.Island));
 
         Vector2 Arrive(SceneLoading.spawnMode mode, string from, string bedRegion)
         {
-            (MyPlayer.instance.bedPosition, MyPlayer.instance.bedRegion) = (cave.OnGround(bed), bedRegion);
+            (MyPlayer.instance.bedPosition, MyPlayer.instance.bedRegion) = (island.OnGround(bed), bedRegion);
             ParseObjects.instance.Temp.playerRegion = from;
-            SceneLoading.instance.LoadScene(Cave, mode);
+            SceneLoading.instance.LoadScene(Region.Island, mode);
             game.WaitForRegion();
             var arrival = SceneIsland.instance.player.Position;
             return Vector2.Round(new Vector2(arrival.X, arrival.Z));

@@ -1,10 +1,14 @@
+using System.Runtime.CompilerServices;
+
 namespace Wildrest.Engine.Rendering;
 
 /// <summary>The meshes of one picture, with equal ones gathered. It keeps its storage from frame to frame.</summary>
 public sealed class DrawList
 {
     private readonly Dictionary<Mesh, List<MeshInstance>> _batches = [];
-    private readonly Stack<List<MeshInstance>> _spare = [];
+
+    // Each mesh keeps its own list: were they handed round, every one would grow as long as that of the grass.
+    private readonly ConditionalWeakTable<Mesh, List<MeshInstance>> _storage = [];
 
     public Dictionary<Mesh, List<MeshInstance>> Batches => _batches;
     public List<LoneMesh> Solid { get; } = [];
@@ -35,10 +39,7 @@ public sealed class DrawList
     public void Clear()
     {
         foreach (var batch in _batches.Values)
-        {
             batch.Clear();
-            _spare.Push(batch);
-        }
         _batches.Clear();
         Solid.Clear();
         SeeThrough.Clear();
@@ -49,7 +50,7 @@ public sealed class DrawList
     public void Add(Mesh mesh, in MeshInstance instance)
     {
         if (!_batches.TryGetValue(mesh, out var batch))
-            _batches[mesh] = batch = _spare.TryPop(out var spare) ? spare : [];
+            _batches[mesh] = batch = _storage.GetOrAdd(mesh, static _ => []);
         batch.Add(instance);
     }
 

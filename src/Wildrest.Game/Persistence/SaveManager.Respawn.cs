@@ -26,6 +26,7 @@ public sealed partial class SaveManager
 
     public void SetPlayerOnBedPosition()
     {
+        SceneOption.instance.panelOption.Hide();
         if (Model.bedPosition == Vector3.Zero)
             PlaceAtSpawnPoint();
         else
@@ -43,7 +44,9 @@ public sealed partial class SaveManager
 
     private static void LeaveWater()
     {
-        Player.m_Character.inWater = Player.m_Character.onWater = false;
+        Player.m_Character.ForgetWater();
+        SceneController.instance.panelInteraction.OnGroundEnter();
+        SceneController.instance.UnderwaterPanel.Hide();
     }
 
     private void LeaveFor(string region)

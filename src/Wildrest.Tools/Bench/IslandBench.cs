@@ -1,3 +1,4 @@
+using Wildrest.Engine.Input;
 using Wildrest.Tools.Play;
 
 namespace Wildrest.Tools.Bench;
@@ -6,7 +7,7 @@ internal static class IslandBench
 {
     private const int FramesPerLeg = 110;
 
-    // Along the beach, over the meadow, into the forest and down from the peak, each faster than a run.
+    // Along the beach, over the meadow, into the forest and down from the peak.
     private static readonly (Vector2 From, Vector2 To)[] Legs =
     [
         (new(270, 150), new(280, 190)),
@@ -20,7 +21,12 @@ internal static class IslandBench
     {
         stage.BootToTitle();
         stage.Load(() => stage.StartNewGame());
+        stage.Press(Key.LeftShift);
         foreach (var (from, to) in Legs)
-            stage.Measure(FramesPerLeg, along => Sightseeing.Stand(Vector2.Lerp(from, to, along), to + to - from));
+        {
+            stage.Teleport(from, to);
+            stage.Measure(FramesPerLeg, _ => stage.SteerTowards(new Vector3(to.X, 0, to.Y)));
+            stage.Halt();
+        }
     }
 }

@@ -54,7 +54,11 @@ internal static class SettingUp
         /// <summary>What the bag cannot hold falls to the ground.</summary>
         public void Give(string item, int count = 1)
         {
-            MyPlayer.instance.AddItem(item, count, place: "admin", ignoreProgress: true);
+            MyPlayer.instance.AddItem(
+                PlayerItemsColection.ItemFoSave(item, count),
+                place: "admin",
+                ignoreProgress: true
+            );
             host.Step();
         }
     }

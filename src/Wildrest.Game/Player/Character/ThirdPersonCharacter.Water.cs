@@ -39,6 +39,9 @@ public sealed partial class ThirdPersonCharacter
     public bool onWater { get; set; }
     public bool IsSwimming => inWater || onWater;
 
+    /// <summary>For one who has been put somewhere else; the next check finds any water there.</summary>
+    public void ForgetWater() => (inWater, onWater, _waterLine) = (false, false, NoWaterLine);
+
     public void RemoveAllWaterEffect()
     {
         Bubbles.Active = WaterSplash.Active = WaterTrail.Active = false;

@@ -1,0 +1,78 @@
+using Wildrest.Engine.Input;
+using Wildrest.Engine.Platform;
+using Wildrest.Engine.Rendering;
+using Wildrest.Game.Frame.Roots;
+using Wildrest.Game.Player;
+using Wildrest.Game.Services.Local;
+using Wildrest.Game.World;
+
+namespace Wildrest.Tools.Play;
+
+/// <summary>Finds things in the region, selects them and works on them as a player does.</summary>
+internal static class Gathering
+{
+    private const float ArmsLength = 1.6f;
+    private const float AimHeight = 0.3f;
+
+    private static Entity? Selected => SceneController.instance.panelInteraction.selectObject;
+
+    extension(SteppedHost host)
+    {
+        /// <summary>The node with that id in the region as it is now loaded, standing or not.</summary>
+        public ResourceObject Node(int uniqueId) =>
+            SceneIsland.instance.spawnResourceController!.GetObjectsById(uniqueId)!.ResourceObject!;
+
+        /// <summary>The nearest standing node of any of those kinds.</summary>
+        public ResourceObject Nearest(params string[] kinds) =>
+            SceneIsland
+                .instance.spawnResourceController!.objects.OfType<ResourceObject>()
+                .Where(node => kinds.Contains(node.Entity.Name) && node.Entity.Active && !node.InStateChange)
+                .MinBy(node => Walking.PlanDistance(node.Entity.Position))
+            ?? throw new InvalidOperationException($"No {string.Join(" or ", kinds)} stands in this region.");
+
+        /// <summary>Leaves it selected.</summary>
+        public ResourceObject WalkToNearest(params string[] kinds)
+        {
+            var node = host.Nearest(kinds);
+            host.Approach(node.Entity);
+            return node;
+        }
+
+        /// <summary>Walks up to it, and clicks on it unless it has been selected on the way.</summary>
+        public void Approach(Entity target)
+        {
+            var panel = SceneController.instance.panelInteraction;
+            host.WalkTo(target.Position, ArmsLength, until: () => Selected == target && panel.InRange(target));
+            if (Selected != target)
+                host.Face(target.Position);
+            if (Selected != target)
+                host.Click(Camera.Main!.ToScreen(target.Position + Vector3.UnitY * AimHeight).AsVector2());
+            if (Selected != target)
+                throw new InvalidOperationException($"{target} cannot be selected; the selection is {Selected}.");
+        }
+
+        /// <summary>Walks to the nearest node of any of those kinds and holds the action key until it is exhausted.</summary>
+        public ResourceObject Gather(params string[] kinds)
+        {
+            var node = host.WalkToNearest(kinds);
+            var stacks = MyPlayer.instance.items.Items;
+            var exhausted = false;
+            while (!exhausted)
+            {
+                // A tool that breaks ends the repeat, and the key has to be pressed again.
+                var tools = stacks.FindAll(stack => stack.itemDurability > 0);
+                host.Hold(Key.E, until: () => (exhausted = node.InStateChange) || !tools.TrueForAll(stacks.Contains));
+                host.Run(1);
+                host.DismissTipCard();
+            }
+            return node;
+        }
+
+        /// <summary>Gathers node after node until the bag holds so many of the item.</summary>
+        public void GatherUntil(string item, int count, params string[] kinds)
+        {
+            while (host.CountOf(item) < count)
+                host.Gather(kinds);
+        }
+    }
+}
