@@ -3,6 +3,7 @@ using Wildrest.Engine.Rendering;
 using Wildrest.Game.Player;
 using Wildrest.Game.World.Spawning;
 using Wildrest.Game.World.Weather;
+using Wildrest.Interface.Game.Inventory;
 
 namespace Wildrest.Game.Persistence;
 
@@ -71,6 +72,7 @@ public sealed partial class SaveManager : Component
         MyPlayer.NewGame();
         ParseObjects.instance.Stats.playerStats.Clear();
         Model.UpdateStats();
+        Singleton<PanelInventoryFastPanel>.Find()?.Clear();
 
         PlaceAtSpawnPoint();
         LeaveWater();

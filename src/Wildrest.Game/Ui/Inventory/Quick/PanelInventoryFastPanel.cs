@@ -13,9 +13,7 @@ public sealed class PanelInventoryFastPanel(PanelInventory panelInventory) : Com
         {
             fastSlots.Find(slot => slot.Holds(stack))?.HideIcon();
             fastSlots[slotId].SetItem(stack);
-            foreach (var slot in fastSlots)
-                Preferences.SetString(KeyOf(slot), slot.itemTemplate is { } held ? MarkOf(held) : "");
-            UpdateBar();
+            Store();
         }
         panelInventory.DisableToggle();
     }
@@ -32,11 +30,25 @@ public sealed class PanelInventoryFastPanel(PanelInventory panelInventory) : Com
         UpdateBar();
     }
 
+    /// <summary>For a new game, whose stacks get the ids that the last game's had.</summary>
+    public void Clear()
+    {
+        fastSlots.ForEach(slot => slot.HideIcon());
+        Store();
+    }
+
     private static string KeyOf(PanelInventoryFastSlot slot) =>
         $"QuickSlot{slot.slotId}{(QualityManager.isLow ? "-Low" : "")}";
 
     // The id alone could by now be that of another item's stack.
     private static string MarkOf(PlayerItemsTemplate stack) => $"{stack.itemObjectId} {stack.itemInfo.itemName}";
+
+    private void Store()
+    {
+        foreach (var slot in fastSlots)
+            Preferences.SetString(KeyOf(slot), slot.itemTemplate is { } held ? MarkOf(held) : "");
+        UpdateBar();
+    }
 
     private void UpdateBar() => Singleton<PanelInventoryFast>.Find()?.Mirror(fastSlots);
 }
