@@ -124,13 +124,13 @@ public sealed class BagTests : IDisposable
         StartAnew();
         _game.Press(Key.I);
         _game.Click("Item_0_0");
-        _game.Press(Key.D1);
+        _game.Press(Key.D5);
         _game.Press(Key.Escape);
-        Assert.True(_game.FindButton("QuickSlot1").IsUsable);
+        Assert.True(_game.FindButton("QuickSlot5").IsUsable);
 
         StartAnew();
         _game.QuitAndContinue();
-        Assert.False(_game.FindButton("QuickSlot1").IsUsable);
+        Assert.False(_game.FindButton("QuickSlot5").IsUsable);
 
         void StartAnew()
         {

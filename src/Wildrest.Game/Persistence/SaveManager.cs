@@ -3,7 +3,6 @@ using Wildrest.Engine.Rendering;
 using Wildrest.Game.Player;
 using Wildrest.Game.World.Spawning;
 using Wildrest.Game.World.Weather;
-using Wildrest.Interface.Game.Inventory;
 
 namespace Wildrest.Game.Persistence;
 
@@ -51,6 +50,7 @@ public sealed partial class SaveManager : Component
     {
         ParseObjects.Reset();
         Model.UnEquipAll();
+        Model.pet.PetDieClose();
         LeaveWater();
         if (SaveController.CurrentSlot != SaveController.NoSlot)
         {
@@ -68,11 +68,11 @@ public sealed partial class SaveManager : Component
         SaveController.CurrentSlot = QualityManager.isLow ? PixelSlot : NormalSlot;
         Model.Clear();
         Model.UnEquipAll();
+        Model.pet.PetRemove();
         ParseObjects.instance.DespawnedResources.despawnResource.Clear();
         MyPlayer.NewGame();
         ParseObjects.instance.Stats.playerStats.Clear();
         Model.UpdateStats();
-        Singleton<PanelInventoryFastPanel>.Find()?.Clear();
 
         PlaceAtSpawnPoint();
         LeaveWater();
