@@ -8,20 +8,27 @@ public sealed partial class SaveManager
 {
     private static UserControlPerson Player => UserControlPerson.instance;
 
-    public void BtnResurrectClick() => Model.Resurrect();
+    public void BtnResurrectClick()
+    {
+        Model.Resurrect();
+        SceneController.instance.panelDie.Hide();
+    }
 
     public void BtnMoveToBedClick()
     {
         if (Model.difficult.difficult == Difficult.HARD)
         {
+            Model.pet.PetRemove();
             Model.DropNotEqip();
             Model.DeleteNotEqip();
+            SceneController.instance.panelAfterResurrect.Show();
         }
         (Model.diePosition, Model.dieRegion) = (Player.position, SceneIsland.instance.Region);
 
         // First, since the way to a bed in another region leads through a save, and he would arrive dead.
         Model.Resurrect();
         SetPlayerOnBedPosition();
+        SceneController.instance.panelDie.Hide();
     }
 
     public void SetPlayerOnBedPosition()

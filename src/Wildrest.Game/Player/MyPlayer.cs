@@ -1,5 +1,7 @@
+using Wildrest.Game.Creatures;
 using Wildrest.Game.Ui.Hud.Food;
 using Wildrest.Game.World;
+using Wildrest.Interface.Game.Inventory;
 
 namespace Wildrest.Game.Player;
 
@@ -7,6 +9,7 @@ namespace Wildrest.Game.Player;
 public sealed partial class MyPlayer
 {
     private const string GiftSword = "Crystall_Sword";
+    private const string GiftPet = "Lion";
 
     private static readonly PerGame<MyPlayer?> _instance = new();
 
@@ -16,6 +19,8 @@ public sealed partial class MyPlayer
     public readonly ResourceManager resources = new();
     public readonly DropBoxManager dropBox = new();
     public PlayerStats stats = new();
+    public PlayerPet pet = new();
+    public PlayerPetCollection petCollection = new();
     public PlayerStatistic statistic = new();
     public GameDifficult difficult = new();
 
@@ -69,6 +74,7 @@ public sealed partial class MyPlayer
         // In place first: those who hear of the new stats read them from the instance.
         var model = _instance.Value = new MyPlayer();
         model.UpdateStats();
+        Singleton<PanelInventoryFastPanel>.Find()?.Clear();
     }
 
     /// <summary>Takes out of the region what the player has left in it.</summary>
@@ -86,6 +92,8 @@ public sealed partial class MyPlayer
     {
         if (items.GetItemWithName(GiftSword) is null)
             AddItemSilently(GiftSword, 1);
+        if (ParseObjects.instance.npcs.GetTemplateByName(GiftPet) is { } lion)
+            petCollection.BuyPet(lion, NPCColorEnum.NORMAL);
     }
 
     public void SetBedPosition(Vector3 pos, Vector3 bedPos) =>
