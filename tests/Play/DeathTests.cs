@@ -3,6 +3,7 @@ using Wildrest.Engine.Physics;
 using Wildrest.Engine.Widgets;
 using Wildrest.Game.Catalogues.Items;
 using Wildrest.Game.Frame;
+using Wildrest.Game.Frame.Bus;
 using Wildrest.Game.Frame.Roots;
 using Wildrest.Game.Persistence;
 using Wildrest.Game.Player;
@@ -24,17 +25,21 @@ public sealed class DeathTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void A_lion_kills_him_and_he_comes_back_by_a_video_on_the_spot_and_then_for_free_on_the_shore()
+    public void Raptors_kill_him_and_he_comes_back_by_a_video_on_the_spot_and_then_for_free_on_the_shore()
     {
         _game.Give("Wood", 9);
-        _game.StandBefore("Lion", 6);
+        _game.StandBefore("Raptor", 6);
         _game.WaitForDeathScreen();
         var grave = Player.Position;
+        var bites = 0;
+        Events.instance.AddListener<EventPlayerAttacked>(_ => bites++);
 
         _game.Press(Key.I);
         _game.Click("Resurrect");
         _game.SkipVideo();
+        _game.Run(4);
         Assert.True(MyPlayer.PlayerISDie);
+        Assert.Equal(0, bites);
 
         _game.Click("Resurrect");
         _game.WatchVideo();

@@ -1,5 +1,4 @@
 using Wildrest.Engine.Widgets;
-using Wildrest.Game.Frame.Roots;
 using Wildrest.Game.Player;
 using Wildrest.Game.Ui.Hud.Indicators;
 using Wildrest.Tools.Play;
@@ -28,7 +27,7 @@ public sealed class HuntTests : IDisposable
         Assert.Equal(2, _game.CountOf("Hide"));
 
         _game.Run(6);
-        Model.statistic.time += boar.template.properties.respawn_time - 20;
+        Model.statistic.AddTime(boar.template!.properties.respawn_time - 20);
         _game.Run(6);
         Assert.False(boar.Entity.Active);
         _game.RunUntil(() => boar.Entity.Active, within: 15);
@@ -48,8 +47,8 @@ public sealed class HuntTests : IDisposable
 
         const int hits = 3;
         Assert.Equal(3, _game.CountOf("Feather"));
-        Assert.Equal(30 - Model.statistic.shoots + hits, _game.CountOf("Stone_Arrow"));
-        Model.statistic.time += dodo.template.properties.respawn_time;
+        Assert.Equal(30 - Model.statistic.ShootCount + hits, _game.CountOf("Stone_Arrow"));
+        Model.statistic.AddTime(dodo.template!.properties.respawn_time);
         _game.RunUntil(() => !Hunting.IsKilled(dodo) && dodo.Entity.Active, within: 10);
     }
 

@@ -9,6 +9,9 @@ public abstract partial class AnimalController
     private const float Milliseconds = 1000;
     private const int IdleAfterBite = 1;
 
+    // Of the square of its reach. Any nearer, and its head would be inside its prey.
+    private const float CloseEnoughSqr = 0.9f;
+
     private readonly List<Hit> _hits = [];
 
     /// <summary>Seconds of the clip of its last attack.</summary>
@@ -21,7 +24,8 @@ public abstract partial class AnimalController
             return;
         if (_facing is not null)
             StopMoves();
-        if (state == AnimalState.WALKING && navAget.RemainingDistance == 0)
+        var isClose = Vector3.DistanceSquared(Entity.Position, target.Position) < stoppingDistanceSqr * CloseEnoughSqr;
+        if (state == AnimalState.WALKING && (isClose || navAget.RemainingDistance == 0))
             Rest(AnimalState.IDLE, actionTime, animator.SetIdle);
 
         var way = (target.Position - Entity.Position).Flat();
@@ -57,7 +61,7 @@ public abstract partial class AnimalController
         var way = target.Position + target.Up * (STOPPING_DISTANCE / 2) - from;
         Collisions.CastRayAll(new Ray(from, way), way.Length(), _hits, QueryFilter.Solids);
         foreach (var hit in _hits)
-            if (hit.Entity != Entity && hit.Entity.Layer != GameLayers.Player && hit.Entity.Tag != target.Tag)
+            if (Bars(hit.Entity, target))
                 return false;
         return true;
     }
@@ -82,4 +86,15 @@ public abstract partial class AnimalController
     /// <summary>Seconds from the start of a bite to the next decision.</summary>
     public float GetAttackDelay() =>
         MathF.Ceiling(ATTACK_SPEED + ParseObjects.instance.defaultValue.NPC_ATTACK_DELAY / Milliseconds);
+
+    // Two that stand shoulder to shoulder would bar each other for ever, so only one that is nearer does.
+    private bool Bars(Entity other, Entity target) =>
+        other != Entity
+        && other.Layer != GameLayers.Player
+        && other.Tag != target.Tag
+        && (
+            other.Layer != GameLayers.NPC
+            || Vector3.DistanceSquared(other.Position, target.Position)
+                < Vector3.DistanceSquared(Entity.Position, target.Position)
+        );
 }

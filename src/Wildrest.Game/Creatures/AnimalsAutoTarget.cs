@@ -1,4 +1,5 @@
 using Wildrest.Engine.Physics;
+using Wildrest.Game.Player;
 
 namespace Wildrest.Game.Creatures;
 
@@ -23,7 +24,7 @@ public sealed class AnimalsAutoTarget : Component, ITriggerListener
         );
         var (nearest, best) = (default(Entity), float.MaxValue);
         foreach (var entry in Resources)
-            if (DistanceSqr(entry) is var distance && distance < best)
+            if (DistanceSqr(entry) is var distance && distance < best && !IsDeadPlayer(entry))
                 (nearest, best) = (entry, distance);
         return nearest;
     }
@@ -47,6 +48,9 @@ public sealed class AnimalsAutoTarget : Component, ITriggerListener
             _ => Resources.RemoveAll(entry => entry.IsDestroyed || DistanceSqr(entry) > ForgottenDistanceSqr),
             this
         );
+
+    // He stays on the list, since he may rise where he lies; until then bites would only wear out his armour.
+    private static bool IsDeadPlayer(Entity entry) => MyPlayer.PlayerISDie && entry.Tag == Tags.Player;
 
     private float DistanceSqr(Entity entry) => Vector3.DistanceSquared(entry.Position, Entity.Position);
 }

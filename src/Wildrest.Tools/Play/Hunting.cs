@@ -4,7 +4,7 @@ using Wildrest.Engine.Rendering;
 using Wildrest.Engine.Timing;
 using Wildrest.Engine.Widgets;
 using Wildrest.Game.Creatures.Bodies;
-using Wildrest.Game.Creatures.Wild;
+using Wildrest.Game.Creatures;
 using Wildrest.Game.Frame.Roots;
 using Wildrest.Game.Player;
 using Wildrest.Game.Player.Interaction;
@@ -42,7 +42,7 @@ internal static class Hunting
                 {
                     host.WalkTo(animal.Entity.Position, until: IsInReach);
                     if (IsInReach())
-                        host.Hold(Key.F, until: () => !IsInReach() || IsKilled(animal) || until?.Invoke() == true);
+                        host.Hold(Key.F, until: () => !IsInReach() || MyPlayer.PlayerISDie || IsKilled(animal) || until?.Invoke() == true);
 
                     bool IsInReach() => Panel.selectObject == animal.Entity;
                 }

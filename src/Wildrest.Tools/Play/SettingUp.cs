@@ -1,6 +1,6 @@
 using Wildrest.Engine.Input;
 using Wildrest.Engine.Platform;
-using Wildrest.Game.Creatures.Wild;
+using Wildrest.Game.Creatures;
 using Wildrest.Game.Frame.Bus;
 using Wildrest.Game.Frame.Roots;
 using Wildrest.Game.Persistence;

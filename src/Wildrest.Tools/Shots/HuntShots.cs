@@ -9,15 +9,22 @@ namespace Wildrest.Tools.Shots;
 
 internal static class HuntShots
 {
+    private static readonly Vector2 Meadow = new(345, 290);
+
     [Shot("hunt", "hunt-bow")]
     private static void Hunt(ShotStage stage)
     {
         stage.BootToNewGame();
         SettingUp.Equip("Primal_Sword");
-        var lion = stage.StandBefore("Lion", 16);
+        var lion = Hunting.Animals("Lion").First();
+        SettingUp.Resettle(lion, Meadow);
+        stage.StandBefore(lion, 14);
+        stage.Run(1.5f);
         var health = MyPlayer.instance.animals.GetAnimal(lion.uniqueId, lion.typeId)!;
-        stage.Fight(lion, until: () => health.hp < lion.template.stats.max_hp / 2);
-        stage.AimAt(() => lion.Entity.Position + SceneIsland.instance.player.Right * 3);
+        stage.Fight(lion, until: () => health.hp < lion.template!.stats.max_hp / 2);
+        stage.AimAt(() => lion.Entity.Position + SceneIsland.instance.player.Right * 3 + Vector3.UnitY);
+        var wounded = health.hp;
+        stage.Fight(lion, until: () => health.hp < wounded);
         stage.Take("hunt");
         stage.Fight(lion);
 

@@ -1,6 +1,7 @@
 using Wildrest.Engine.Tweens;
+using Wildrest.Game.Creatures;
 using Wildrest.Game.Player;
-using static Wildrest.Game.Creatures.Wild.AnimalController;
+using static Wildrest.Game.Creatures.AnimalController;
 
 namespace Wildrest.Game.Ui.Hud.Indicators;
 
