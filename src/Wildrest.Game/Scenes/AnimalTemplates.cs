@@ -29,7 +29,7 @@ public static class AnimalTemplates
             Body = body,
             snd = new NPCSound(voice, template.name),
             autoTarget = new AnimalsAutoTarget(),
-            CameraOffset = RidingView(species),
+            CameraOffset = CameraRig.OffsetFor(species, body.Saddle.LocalPosition.Y),
         };
         voice.Add(parts.snd);
         animal.Add(Sensor(parts.autoTarget));
@@ -64,8 +64,4 @@ public static class AnimalTemplates
             new SphereCollider { Kind = ColliderKind.Sensor, Notices = LayerMask.Of(GameLayers.Player, GameLayers.NPC) },
             senses
         );
-
-    // The bigger the mount, the further back.
-    private static Vector3 RidingView(Species species) =>
-        new(0, 0.9f + 0.15f * species.Height, -2.2f - 0.5f * species.Length);
 }

@@ -11,6 +11,7 @@ public sealed class SceneController : Component
     public Widget caveEffect = null!;
     public PanelController panelController = new();
     public PanelInteraction panelInteraction = null!;
+    public PanelInteractionRide panelInteractionRide = null!;
     public PanelUnderwater UnderwaterPanel = null!;
     public PanelOnPointerEvent panelOnPointerEvent = null!;
     public PanelJoystick panelJoystick = null!;
