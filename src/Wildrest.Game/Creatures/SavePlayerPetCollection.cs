@@ -10,4 +10,6 @@ public sealed class SavePlayerPetCollection(XmlSerializableDictionary<string, Ta
 
     public SavePlayerPetCollection()
         : this([]) { }
+
+    public PlayerPetCollection GetCollection() => new() { pets = pets };
 }

@@ -14,6 +14,7 @@ public sealed partial class SaveManager
     {
         if (Model.difficult.difficult == Difficult.HARD)
         {
+            Model.pet.PetRemove();
             Model.DropNotEqip();
             Model.DeleteNotEqip();
         }

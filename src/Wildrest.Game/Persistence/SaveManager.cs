@@ -52,6 +52,7 @@ public sealed partial class SaveManager : Component
     {
         ParseObjects.Reset();
         Model.UnEquipAll();
+        Model.pet.PetDieClose();
         LeaveWater();
         if (SaveController.CurrentSlot != SaveController.NoSlot)
         {
@@ -69,6 +70,7 @@ public sealed partial class SaveManager : Component
         SaveController.CurrentSlot = QualityManager.isLow ? PixelSlot : NormalSlot;
         Model.Clear();
         Model.UnEquipAll();
+        Model.pet.PetRemove();
         ParseObjects.instance.DespawnedResources.despawnResource.Clear();
         MyPlayer.NewGame();
         ParseObjects.instance.Stats.playerStats.Clear();

@@ -1,3 +1,4 @@
+using Wildrest.Game.Creatures;
 using Wildrest.Game.World;
 using Wildrest.Game.World.Weather;
 using Wildrest.Interface.Game.Inventory;
@@ -24,7 +25,9 @@ public sealed partial class MyPlayer
         QuickEat?.SetCurrentFoodByName(Documents.Temp.fast_food);
         LoadStats(Documents.Stats.playerStats);
         resources.SetDespawed(Documents.DespawnedResources.despawnResource);
+        animals.SetDespawed([.. Documents.DespawnedResources.despawnAnimals]);
         LoadBoxes(Documents.Buildings.boxes);
+        LoadPets(Documents.Temp.PlayerPet, Documents.Pets.PetCollection);
         AnnounceVitals();
     }
 
@@ -48,6 +51,16 @@ public sealed partial class MyPlayer
         items.LoadItem(saved.Items);
         UpdatePullItemId();
         Singleton<PanelInventoryFastPanel>.Find()?.Load();
+    }
+
+    private void LoadPets(SavePlayerPet? current, SavePlayerPetCollection owned)
+    {
+        pet = current?.GetPet() ?? new PlayerPet();
+        petCollection = owned.GetCollection();
+        // Older saves had a current pet and no collection.
+        if (pet.template is not null)
+            petCollection.BuyPet(pet.template, NPCColorEnum.NORMAL);
+        pet.Load();
     }
 
     private void LoadBoxes(XmlSerializableDictionary<int, DropBox> saved)

@@ -1,3 +1,4 @@
+using Wildrest.Game.Creatures;
 using Wildrest.Game.World.Weather;
 using Wildrest.Save;
 
@@ -17,6 +18,7 @@ public sealed partial class MyPlayer
         Documents.Stats = new SaveStats { playerStats = stats.playerStats.Clone() };
         SaveBuildings();
         SaveStatistics();
+        petCollection.Save();
     }
 
     /// <summary>Where the player is and how the world stands. Outside a region it saves nothing.</summary>
@@ -33,6 +35,7 @@ public sealed partial class MyPlayer
             bedRegion = bedRegion,
             playerRegion = island.Region,
             fast_food = QuickEat?.GetCurrentFoodName(),
+            PlayerPet = new SavePlayerPet(pet),
         };
         SavedSky.Write(temp, previous: Documents.Temp);
         Documents.Temp = temp;
@@ -51,7 +54,7 @@ public sealed partial class MyPlayer
     public void SaveBuildings() => Documents.Buildings = new SaveBuildings { boxes = dropBox.boxs.Clone() };
 
     public void SaveDespawnedResources() =>
-        Documents.DespawnedResources = new SaveDespawnedResources { despawnResource = [.. resources.GetDespawed()] };
+        Documents.DespawnedResources = new SaveDespawnedResources { despawnResource = [.. resources.GetDespawed()], despawnAnimals = [.. animals.GetDespawed()] };
 
     public void SaveStatistics() => Documents.PlayerStatistic = new SavePlayerStatistic(statistic, difficult);
 }

@@ -31,6 +31,18 @@ public sealed partial class MyPlayer
         Consume(stack);
     }
 
+    /// <summary>Feeds one unit to the current pet, which gains in health what the player would in food.</summary>
+    public void UseItemPet(PlayerItemsTemplate stack)
+    {
+        if (!items.Holds(stack))
+            return;
+        PlayerSound.EatingDino();
+        foreach (var effect in stack.itemInfo.actions)
+            if (effect.stat == StatEnum.FOOD)
+                pet.AddHP(effect.value);
+        Consume(stack);
+    }
+
     /// <summary>Takes as many units as there are, from equipped stacks first.</summary>
     public void DeleteItem(string name, int count)
     {

@@ -21,6 +21,11 @@ public sealed partial class MyPlayer
     public void PlayerAttacked(UniqueObject attacker, float damage)
     {
         MusicController.instance?.SetMusicTypeBATTLE();
+        if (pet.isRiding)
+        {
+            pet.Attacked(attacker, damage);
+            return;
+        }
         var reduced = Math.Max(damage * (1 - stats.GetStatValue(StatEnum.DEFENSE) / FullDefense), 0);
         PlayerSound.GetDamage();
         AddHP("Enemy_" + attacker.Entity.Name, -reduced);
@@ -80,6 +85,7 @@ public sealed partial class MyPlayer
         WorldEvents.PlayerDie();
         PlayerISDie = true;
         Character?.SetDeathAnim(1);
+        pet.PetRemove();
         MyAnalytics.PlayerDie(Character?.Entity.Position ?? default, place);
     }
 }

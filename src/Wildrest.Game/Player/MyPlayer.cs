@@ -1,3 +1,4 @@
+using Wildrest.Game.Creatures;
 using Wildrest.Game.Ui.Hud.Food;
 using Wildrest.Game.World;
 
@@ -7,6 +8,7 @@ namespace Wildrest.Game.Player;
 public sealed partial class MyPlayer
 {
     private const string GiftSword = "Crystall_Sword";
+    private const string GiftPet = "Lion";
 
     private static readonly PerGame<MyPlayer?> _instance = new();
 
@@ -16,6 +18,8 @@ public sealed partial class MyPlayer
     public readonly ResourceManager resources = new();
     public readonly DropBoxManager dropBox = new();
     public PlayerStats stats = new();
+    public PlayerPet pet = new();
+    public PlayerPetCollection petCollection = new();
     public PlayerStatistic statistic = new();
     public GameDifficult difficult = new();
 
@@ -86,6 +90,8 @@ public sealed partial class MyPlayer
     {
         if (items.GetItemWithName(GiftSword) is null)
             AddItemSilently(GiftSword, 1);
+        if (ParseObjects.instance.npcs.GetTemplateByName(GiftPet) is { } lion)
+            petCollection.BuyPet(lion, NPCColorEnum.NORMAL);
     }
 
     public void SetBedPosition(Vector3 pos, Vector3 bedPos) =>

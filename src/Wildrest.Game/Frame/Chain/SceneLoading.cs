@@ -51,6 +51,7 @@ public sealed class SceneLoading : Component
         IsLoading = true;
         SpawnMode = mode;
         MyMusic.instance?.Purification();
+        MyPlayer.instance.pet.PetRemove();
         var left = SceneIsland.instance;
         Stage.Unload(left.Entity.Scene!.Name);
         foreach (var extra in left.CurrentScene.additional_scene)

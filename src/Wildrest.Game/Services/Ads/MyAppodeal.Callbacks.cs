@@ -63,7 +63,10 @@ public sealed partial class MyAppodeal : IAdListener
             case "Add_Food":
                 Singleton<SlidersController>.Current?.RewardVideoAddFood();
                 break;
-            case "Add_Dino_HP" or "Resurrect":
+            case "Add_Dino_HP":
+                Singleton<SlidersController>.Current?.RewardVideoAddDinoHp();
+                break;
+            case "Resurrect":
                 break;
             case "Parachute":
                 GamePause();

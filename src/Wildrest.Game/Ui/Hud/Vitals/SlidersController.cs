@@ -3,7 +3,7 @@ using Wildrest.Game.Player;
 namespace Wildrest.Game.Ui.Hud.Vitals;
 
 /// <summary>Keeps the vitals' bars up to date, and refills one from the bag or else for a video.</summary>
-public sealed class SlidersController(VitalBar HPBar, VitalBar FoodBar) : Component
+public sealed class SlidersController(VitalBar HPBar, VitalBar FoodBar, VitalBar petHPBar) : Component
 {
     private enumSelectSlider selectSlider;
 
@@ -24,9 +24,17 @@ public sealed class SlidersController(VitalBar HPBar, VitalBar FoodBar) : Compon
 
     public void UpdateFood() => FoodBar.Show(Stat(StatEnum.FOOD), Stat(StatEnum.MAX_FOOD));
 
-    public void AddHPButton() => Refill(HPBar, StatEnum.HP, enumSelectSlider.HP);
+    public void UpdatePetHP()
+    {
+        petHPBar.Active = Model.pet.HP > 0;
+        petHPBar.Show(Model.pet.HP, Model.pet.MAX_HP);
+    }
 
-    public void AddFoodButton() => Refill(FoodBar, StatEnum.FOOD, enumSelectSlider.FOOD);
+    public void AddHPButton() => Refill(HPBar, StatEnum.HP, Model.UseItem, enumSelectSlider.HP);
+
+    public void AddFoodButton() => Refill(FoodBar, StatEnum.FOOD, Model.UseItem, enumSelectSlider.FOOD);
+
+    public void AddPetHPButton() => Refill(petHPBar, StatEnum.FOOD, Model.UseItemPet, enumSelectSlider.DINO_HP);
 
     public void ShowPanelAddStatFromReward(enumSelectSlider choice)
     {
@@ -65,20 +73,29 @@ public sealed class SlidersController(VitalBar HPBar, VitalBar FoodBar) : Compon
         Model.AddFood(Stat(StatEnum.MAX_FOOD));
     }
 
+    public void RewardVideoAddDinoHp()
+    {
+        panelAddStat.Active = false;
+        Model.pet.AddHP(Model.pet.MAX_HP);
+    }
+
     protected override void OnCreate() => Singleton<SlidersController>.Current = this;
 
     protected override void OnEnable()
     {
         Events.instance.AddListener<EventUpdateHP>(OnHP);
         Events.instance.AddListener<EventUpdateFood>(OnFood);
+        Events.instance.AddListener<EventTamePetUpdateHP>(OnPetHP);
         UpdateHP();
         UpdateFood();
+        UpdatePetHP();
     }
 
     protected override void OnDisable()
     {
         Events.instance.RemoveListener<EventUpdateHP>(OnHP);
         Events.instance.RemoveListener<EventUpdateFood>(OnFood);
+        Events.instance.RemoveListener<EventTamePetUpdateHP>(OnPetHP);
     }
 
     private static float Stat(StatEnum stat) => Model.stats.GetStatValue(stat);
@@ -87,12 +104,14 @@ public sealed class SlidersController(VitalBar HPBar, VitalBar FoodBar) : Compon
 
     private void OnFood(EventUpdateFood _) => UpdateFood();
 
-    private void Refill(VitalBar bar, StatEnum effect, enumSelectSlider choice)
+    private void OnPetHP(EventTamePetUpdateHP _) => UpdatePetHP();
+
+    private void Refill(VitalBar bar, StatEnum effect, Action<PlayerItemsTemplate> use, enumSelectSlider choice)
     {
         if (!bar.AddButton.Active)
             return;
         if (Model.items.GetItemWithStat(effect) is { } stack)
-            Model.UseItem(stack);
+            use(stack);
         else
             ShowPanelAddStatFromReward(choice);
     }
