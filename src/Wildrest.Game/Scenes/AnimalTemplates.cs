@@ -61,7 +61,11 @@ public static class AnimalTemplates
 
     private static Entity Sensor(AnimalsAutoTarget senses) =>
         new Entity("Sensor") { Layer = GameLayers.NPC }.With(
-            new SphereCollider { Kind = ColliderKind.Sensor, Notices = LayerMask.Of(GameLayers.Player, GameLayers.NPC) },
+            new SphereCollider
+            {
+                Kind = ColliderKind.Sensor,
+                Notices = LayerMask.Of(GameLayers.Player, GameLayers.NPC),
+            },
             senses
         );
 
