@@ -1,14 +1,17 @@
+using Wildrest.Engine.Audio;
 using Wildrest.Engine.Input;
 using Wildrest.Engine.Physics;
 using Wildrest.Engine.Rendering;
 using Wildrest.Engine.Widgets;
 using Wildrest.Game.Frame;
+using Wildrest.Game.Frame.Audio;
 using Wildrest.Game.Frame.Bus;
 using Wildrest.Game.Frame.Roots;
 using Wildrest.Game.Player;
 using Wildrest.Game.Player.Interaction;
 using Wildrest.Game.Scenes;
 using Wildrest.Game.World;
+using Wildrest.Interface.Game.Inventory;
 using Wildrest.Tools.Play;
 
 namespace Wildrest.Tests.Play;
@@ -17,6 +20,31 @@ public sealed class InteractionTests
 {
     private static PanelInteraction Panel => SceneController.instance.panelInteraction;
     private static Entity Player => SceneIsland.instance.player;
+
+    [Fact]
+    public void A_new_weapon_takes_one_quick_slot_and_its_swing_is_heard()
+    {
+        using var game = TestGame.NewGame();
+        game.Give("Iron_Axe", 2);
+        game.Give("Wood");
+        var bar = Singleton<PanelInventoryFast>.Find()!.fastInventoryslot;
+        Assert.Equal(
+            ["Crystall_Sword", "Iron_Axe"],
+            bar.Select(slot => slot.itemTemplate?.itemInfo.itemName).OfType<string>()
+        );
+
+        game.Click("QuickSlot2");
+        game.Run(2);
+        Assert.Equal("Iron_Axe", MyPlayer.instance.items.GetItemInMainArm()?.itemInfo.itemName);
+        game.Hold(
+            Key.F,
+            until: () =>
+                Soundscape.Current.Voices.Any(voice =>
+                    voice.Clip.Path.StartsWith(Sounds.SwingSword, StringComparison.Ordinal)
+                ),
+            within: 2
+        );
+    }
 
     [Theory]
     [InlineData("Palm", "Chop", "Wood")]

@@ -61,7 +61,10 @@ public abstract partial class AnimalController
         for (var i = 0; i < RandomTries; i++)
         {
             var point = SpawnPoint + Chance.Dice.InsideUnitSphere() * template.properties.spawn_radius;
-            if (MyUtils.getDistanceXZ(Entity.Position, point) >= stoppingDistanceSqr && GetDestination(point) is { } way)
+            if (
+                MyUtils.getDistanceXZ(Entity.Position, point) >= stoppingDistanceSqr
+                && GetDestination(point) is { } way
+            )
                 return way;
         }
         var isHome = MyUtils.getDistanceXZ(Entity.Position, SpawnPoint) < stoppingDistanceSqr;

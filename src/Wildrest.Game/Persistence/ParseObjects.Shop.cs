@@ -10,6 +10,13 @@ public sealed partial class ParseObjects
         () => ShopCollection.LoadFromTextAsset("data/shop" + instance.UserData.AbTest)
     );
 
+    private readonly Entry<EssencesCollection> _essences = new(
+        Keep.UntilReset,
+        () => EssencesCollection.LoadFromTextAsset("data/essenses")
+    );
+
+    public EssencesCollection Essences => _essences.Value;
+
     /// <summary>The catalogue of the player's shop group.</summary>
     public ShopCollection shop => _shop.Value;
 

@@ -8,7 +8,11 @@ public sealed partial class SaveManager
 {
     private static UserControlPerson Player => UserControlPerson.instance;
 
-    public void BtnResurrectClick() => Model.Resurrect();
+    public void BtnResurrectClick()
+    {
+        Model.Resurrect();
+        SceneController.instance.panelDie.Hide();
+    }
 
     public void BtnMoveToBedClick()
     {
@@ -17,12 +21,14 @@ public sealed partial class SaveManager
             Model.pet.PetRemove();
             Model.DropNotEqip();
             Model.DeleteNotEqip();
+            SceneController.instance.panelAfterResurrect.Show();
         }
         (Model.diePosition, Model.dieRegion) = (Player.position, SceneIsland.instance.Region);
 
         // First, since the way to a bed in another region leads through a save, and he would arrive dead.
         Model.Resurrect();
         SetPlayerOnBedPosition();
+        SceneController.instance.panelDie.Hide();
     }
 
     public void SetPlayerOnBedPosition()

@@ -1,5 +1,6 @@
 using Wildrest.Game.Shop;
 using Wildrest.Game.World;
+using Wildrest.Interface.Game.Inventory;
 
 namespace Wildrest.Game.Player;
 
@@ -151,7 +152,11 @@ public sealed partial class MyPlayer
             count -= taken;
         }
         for (; count > 0; count -= item.StackLimit)
-            touched.Add(newStack(GetNewObjectId(), item, Math.Min(count, item.StackLimit)));
+        {
+            var stack = newStack(GetNewObjectId(), item, Math.Min(count, item.StackLimit));
+            touched.Add(stack);
+            Singleton<PanelInventoryFastPanel>.Find()?.Offer(stack);
+        }
         if (item.type == WeaponType.Food && QuickEat is { CurrentFood: null } button)
             button.SetCurrentFoodByName(item.itemName);
         return touched;

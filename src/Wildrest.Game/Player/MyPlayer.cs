@@ -1,6 +1,7 @@
 using Wildrest.Game.Creatures;
 using Wildrest.Game.Ui.Hud.Food;
 using Wildrest.Game.World;
+using Wildrest.Interface.Game.Inventory;
 
 namespace Wildrest.Game.Player;
 
@@ -73,6 +74,7 @@ public sealed partial class MyPlayer
         // In place first: those who hear of the new stats read them from the instance.
         var model = _instance.Value = new MyPlayer();
         model.UpdateStats();
+        Singleton<PanelInventoryFastPanel>.Find()?.Clear();
     }
 
     /// <summary>Takes out of the region what the player has left in it.</summary>

@@ -29,7 +29,7 @@ public static class AnimalTemplates
             Body = body,
             snd = new NPCSound(voice, template.name),
             autoTarget = new AnimalsAutoTarget(),
-            CameraOffset = CameraRig.OffsetFor(species, body.Saddle.LocalPosition.Y),
+            CameraOffset = CameraRig.OffsetFor(species),
         };
         voice.Add(parts.snd);
         animal.Add(Sensor(parts.autoTarget));
@@ -61,7 +61,11 @@ public static class AnimalTemplates
 
     private static Entity Sensor(AnimalsAutoTarget senses) =>
         new Entity("Sensor") { Layer = GameLayers.NPC }.With(
-            new SphereCollider { Kind = ColliderKind.Sensor, Notices = LayerMask.Of(GameLayers.Player, GameLayers.NPC) },
+            new SphereCollider
+            {
+                Kind = ColliderKind.Sensor,
+                Notices = LayerMask.Of(GameLayers.Player, GameLayers.NPC),
+            },
             senses
         );
 }

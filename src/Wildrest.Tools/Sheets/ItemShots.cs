@@ -20,7 +20,6 @@ internal static class ItemShots
         "SimpleDropBox",
         "RewardChest",
         "Parachute",
-        "Grave",
     ];
 
     [Shot("items")]

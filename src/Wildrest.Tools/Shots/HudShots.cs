@@ -2,6 +2,7 @@ using Wildrest.Engine.Input;
 using Wildrest.Engine.Widgets;
 using Wildrest.Game.Catalogues.Items;
 using Wildrest.Game.Frame.Bus;
+using Wildrest.Game.Frame.Roots;
 using Wildrest.Game.Player;
 using Wildrest.Tools.Play;
 
@@ -22,9 +23,12 @@ internal static class HudShots
 
         var blows = 0;
         Events.instance.AddListener<EventAttackObjectPanel>(_ => blows++);
-        stage.Hold(Key.E, until: () => blows == 2 || !tree.Entity.Active);
-        stage.Run(0.25f);
+        SceneIsland.instance.cameraController.rotationAngle.X -= 50;
+        stage.Runtime.Input.PostKey(Key.E, down: true);
+        stage.RunUntil(() => blows == 2, 10, "the second blow");
+        stage.Run(0.08f);
         stage.Take("gathering");
+        stage.Runtime.Input.PostKey(Key.E, down: false);
         stage.Run(4);
 
         stage.Runtime.Input.PostKey(Key.Q, down: true);

@@ -33,7 +33,7 @@ public sealed class TameManager : Component
             return;
         body.SetParent(Entity);
         (body.Position, body.Rotation) = (record.position, record.rotation);
-        petController = body.Require<AnimalComponentManager>().SetPet<PetController>();
+        petController = body.Require<AnimalComponentManager>().SetPet();
         // A loaded rider is seated before the body's first frame.
         petController.SetTemplate(template);
         petController.UpdateColor();

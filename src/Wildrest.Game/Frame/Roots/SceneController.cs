@@ -1,6 +1,9 @@
+using Wildrest.Game.Ui.Death;
 using Wildrest.Game.Ui.Hud.Overlays;
 using Wildrest.Game.Ui.Loot;
 using Wildrest.Interface.Game;
+using Wildrest.Interface.Game.AfterResurrect;
+using Wildrest.Interface.Game.Die;
 
 namespace Wildrest.Game.Frame.Roots;
 
@@ -12,6 +15,9 @@ public sealed class SceneController : Component
     public PanelController panelController = new();
     public PanelInteraction panelInteraction = null!;
     public PanelInteractionRide panelInteractionRide = null!;
+    public PanelDie panelDie = null!;
+    public PanelAfterResurrect panelAfterResurrect = null!;
+    public PanelSavePosition panelSavePosition = null!;
     public PanelUnderwater UnderwaterPanel = null!;
     public PanelOnPointerEvent panelOnPointerEvent = null!;
     public PanelJoystick panelJoystick = null!;
@@ -22,6 +28,8 @@ public sealed class SceneController : Component
     protected override void OnCreate()
     {
         Singleton<SceneController>.Current = this;
+        panelDie.Init(this);
         panelLoot.Init(this);
+        panelSavePosition.Init(this);
     }
 }

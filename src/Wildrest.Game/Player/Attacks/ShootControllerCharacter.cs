@@ -96,6 +96,7 @@ public sealed class ShootControllerCharacter : Component, IClipListener, IRootMo
 
     private static void OnAttackEvent()
     {
+        PlayerSound.PlayerAttack();
         WorldEvents.OnAttack(false);
         Panel.ActionEvent();
         if (!Panel.btnAttackIsDown)

@@ -1,3 +1,4 @@
+using Wildrest.Game.Ui.Death;
 using Wildrest.Game.Ui.Hud;
 using Wildrest.Game.Ui.Hud.Food;
 using Wildrest.Game.Ui.Hud.Messages;
@@ -40,6 +41,9 @@ internal static class UiControllerScene
         hud.Menu.Add(SliderMenuView.Build());
         hud.QuickSlots.Add(QuickBarView.Build());
         root.panelLoot = LootView.AddTo(hud.Windows);
+        root.panelSavePosition = BedViews.AddBedDialog(hud.Windows);
+        root.panelAfterResurrect = BedViews.AddWakingHint(hud.Windows);
+        root.panelDie = DeathView.AddTo(hud.Windows);
 
         return [new Entity(nameof(SceneController)) { root, canvas }, SplashView.Spinner()];
     }

@@ -1,7 +1,15 @@
+using Wildrest.Game.Ui.Rewards;
+
 namespace Wildrest.Game.Scenes.Interface;
 
-/// <summary>Offers, on the title screen and in every region.</summary>
+/// <summary>Offers and rewards, on the title screen and in every region.</summary>
 internal static class UiOfferScene
 {
-    public static IEnumerable<Entity> Build() => [new Canvas(SceneNames.UiOffer, CanvasOrder.Offer)];
+    public static IEnumerable<Entity> Build()
+    {
+        var root = new SceneOffer { RewardPanel = RewardView.Popup(), RewardItemInfo = RewardView.InfoCard() };
+        var canvas = new Canvas(SceneNames.UiOffer, CanvasOrder.Offer);
+        canvas.With(root.RewardPanel.Entity, root.RewardItemInfo.Entity);
+        return [new Entity(nameof(SceneOffer)) { root }, canvas];
+    }
 }
