@@ -76,7 +76,12 @@ internal sealed class Mover
         var line = new Bounds(_foot, _foot + Vector3.UnitY * _height);
         _near.Clear();
         foreach (var collider in world.Colliders.Within(line.Grown(2 * _radius + _footing.StepHeight + distance)))
-            if (!collider.IsTrigger && world.LayersMeet(self, collider.Entity) && !collider.Entity.IsWithin(self) && !Ignored.Contains(collider))
+            if (
+                !collider.IsTrigger
+                && world.LayersMeet(self, collider.Entity)
+                && !collider.Entity.IsWithin(self)
+                && !Ignored.Contains(collider)
+            )
                 _near.Add(collider);
     }
 

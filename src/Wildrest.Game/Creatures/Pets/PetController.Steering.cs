@@ -64,7 +64,8 @@ public sealed partial class PetController
 
     private Vector3 ReadStick()
     {
-        var direction = View.Forward * Controls.Axis(Controls.Vertical) + View.Right * Controls.Axis(Controls.Horizontal);
+        var direction =
+            View.Forward * Controls.Axis(Controls.Vertical) + View.Right * Controls.Axis(Controls.Horizontal);
         isMovig = direction.LengthSquared() > LeastInputSqr;
         return direction;
     }
