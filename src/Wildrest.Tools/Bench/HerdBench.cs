@@ -24,7 +24,6 @@ internal static class HerdBench
         LineUp(Grazers, ahead: 24, spacing: 3.5f, "Dodo", "Boar", "Deer", "Kentrosaurus", "Nasatoceratops");
         var player = MyPlayer.instance;
         stage.Measure(Frames, _ => player.stats.SetStatValue(StatEnum.HP, player.stats.MaximumOf(StatEnum.HP)));
-        Console.WriteLine("DBG "+Hunting.Animals("Lion","Raptor").Count(a=>Walking.PlanDistance(a.Entity.Position)<6 && a.animalController.TargetObject is not null)+" "+Stage.FindAll<Wildrest.Game.Creatures.AnimalObject>().Count(a=>a.Entity.Active && Walking.PlanDistance(a.Entity.Position)<50 && Wildrest.Engine.Rendering.Camera.Main!.ToScreen(a.Entity.Position) is {X:>0 and <1280, Z:>0}));
     }
 
     private static void LineUp(int count, float ahead, float spacing, params string[] species)

@@ -3,8 +3,8 @@ using Wildrest.Engine.Platform;
 using Wildrest.Engine.Rendering;
 using Wildrest.Engine.Timing;
 using Wildrest.Engine.Widgets;
-using Wildrest.Game.Creatures.Bodies;
 using Wildrest.Game.Creatures;
+using Wildrest.Game.Creatures.Bodies;
 using Wildrest.Game.Frame.Roots;
 using Wildrest.Game.Player;
 using Wildrest.Game.Player.Interaction;
@@ -42,7 +42,11 @@ internal static class Hunting
                 {
                     host.WalkTo(animal.Entity.Position, until: IsInReach);
                     if (IsInReach())
-                        host.Hold(Key.F, until: () => !IsInReach() || MyPlayer.PlayerISDie || IsKilled(animal) || until?.Invoke() == true);
+                        host.Hold(
+                            Key.F,
+                            until: () =>
+                                !IsInReach() || MyPlayer.PlayerISDie || IsKilled(animal) || until?.Invoke() == true
+                        );
 
                     bool IsInReach() => Panel.selectObject == animal.Entity;
                 }
@@ -69,7 +73,8 @@ internal static class Hunting
             for (var drag = 0; drag < 6; drag++)
             {
                 var (seen, middle) = (Camera.Main!.ToScreen(point()), host.Runtime.ScreenSize / 2);
-                var miss = seen.Z > 0 ? Vector2.Clamp(seen.AsVector2() - middle, -middle, middle) : middle with { Y = 0 };
+                var miss =
+                    seen.Z > 0 ? Vector2.Clamp(seen.AsVector2() - middle, -middle, middle) : middle with { Y = 0 };
                 if (miss.Length() < AimTolerance)
                     return;
                 host.Drag(surface, miss * DragPerPixel, PointerButton.Right);
@@ -89,7 +94,9 @@ internal static class Hunting
             while (!isOver())
             {
                 if (MyPlayer.PlayerISDie || Time.Now > deadline)
-                    throw new InvalidOperationException(MyPlayer.PlayerISDie ? "The hunter died." : "The prey got away.");
+                    throw new InvalidOperationException(
+                        MyPlayer.PlayerISDie ? "The hunter died." : "The prey got away."
+                    );
                 attempt();
             }
         }

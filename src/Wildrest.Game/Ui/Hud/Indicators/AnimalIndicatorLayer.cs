@@ -1,7 +1,7 @@
 using Wildrest.Engine.Physics;
 using Wildrest.Engine.Rendering;
-using Wildrest.Game.Creatures.Bodies;
 using Wildrest.Game.Creatures;
+using Wildrest.Game.Creatures.Bodies;
 
 namespace Wildrest.Game.Ui.Hud.Indicators;
 
