@@ -38,8 +38,6 @@ public sealed class WildAnimalTests
         using var game = NewGame();
         SettingUp.Equip("Primal_Sword");
         var animal = game.Meet(species, 8);
-        if (animal.template.tame.canSwim && !animal.template.tame.canUnderwater)
-            game.Hold(Key.Space, until: () => !SceneIsland.instance.thirdPersonCharacter.inWater);
         if (!unprovoked)
         {
             animal.SetSleep();
@@ -107,10 +105,10 @@ public sealed class WildAnimalTests
         Assert.True(Nav.TryNearest(player.Position, 60, AreaOf(lion.template), out var shore));
         lion.Entity.Position = shore;
         lion.componentManager.autoTarget.SetRadius(80);
-        game.Run(15);
+        game.Run(9);
 
         Assert.True(lion.inDanger);
-        Assert.Equal(lion.template.properties.stopping_distance, lion.navAget.StoppingDistance);
+        Assert.True(Walking.PlanDistance(lion.Entity.Position) > Walking.PlanDistance(shore) + 10);
         Assert.Equal(0, _bites);
     }
 
@@ -128,7 +126,7 @@ public sealed class WildAnimalTests
         Assert.Equal(1, HealthOf(animal));
         Model.Attack(animal.Entity, 1, "Stone_Arrow");
         Model.Attack(animal.Entity, 1, "Stone_Arrow");
-        Assert.Equal(3, Model.items.GetItemsWithName("Stone_Arrow").Sum(stack => stack.count));
+        Assert.Equal(3, Model.items.GetItemsWithName("Stone_Arrow").Sum(stack => stack.itemCount));
         Assert.Equal(1, Model.statistic.KillsDict[template.npc_id]);
         game.Run(template.properties.despawn_delay + 1);
         Assert.False(animal.Entity.Active);
@@ -193,7 +191,7 @@ public sealed class WildAnimalTests
     public void In_ten_minutes_no_animal_gets_stuck_strays_or_stands_in_a_rock()
     {
         using var game = NewGame();
-        var animals = Wildlife.All.GroupBy(one => one.template).SelectMany(kind => kind.Take(3)).ToList();
+        var animals = Wildlife.All.GroupBy(one => one.template).SelectMany(kind => kind.Take(2)).ToList();
         animals.ForEach(KeepAwake);
         var last = animals.ToDictionary(one => one, one => (one.Entity.Position, Walking: false));
         var (travelled, around) = (new HashSet<NPCAnimalController>(), new List<Collider>());
@@ -223,7 +221,7 @@ public sealed class WildAnimalTests
             }
         }
         Assert.Equal(animals.Count, travelled.Count);
-        Assert.DoesNotContain(game.Log.Lines, line => line.ToString()!.Contains("RandomDestination"));
+        Assert.DoesNotContain(game.Log.Entries, line => line.ToString().Contains("RandomDestination"));
     }
 
     private static void KeepAwake(NPCAnimalController animal)

@@ -3,6 +3,7 @@ using Wildrest.Engine.Platform;
 using Wildrest.Game.Creatures;
 using Wildrest.Game.Creatures.Wild;
 using Wildrest.Game.Frame.Roots;
+using Wildrest.Game.Player.Character;
 using Wildrest.Game.World.Regions;
 
 namespace Wildrest.Tools.Play;
@@ -28,6 +29,8 @@ internal static class Wildlife
             .ThenBy(point => MathF.Abs(ground.HeightAt(point.X, point.Z) - at.Y))
             .First();
         host.Teleport(new(spot.X, spot.Z), new(at.X, at.Z));
+        if (animal.template.tame.canSwim)
+            UserControlPerson.instance.SetPosition(spot - Vector3.UnitY, SceneIsland.instance.player.Rotation);
         host.RunUntil(() => animal.Entity.Active);
         return animal;
     }

@@ -14,6 +14,8 @@ internal static class WildShots
         stage.BootToNewGame();
         SettingUp.Equip("Golden_Sword");
         var lion = stage.Meet("Lion", 9);
+        // From straight behind, the player would hide it.
+        SceneIsland.instance.cameraController.rotationAngle.X += 35;
         stage.RunUntil(() => Walking.PlanDistance(lion.Entity.Position) < 5);
         stage.Take("wild-charge");
         stage.RunUntil(() => lion.state == AnimalController.AnimalState.ATTACK_TARGET);
