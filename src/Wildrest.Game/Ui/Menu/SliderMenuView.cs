@@ -12,6 +12,7 @@ internal static class SliderMenuView
         var menu = new PanelSliderMenu();
         menu.buttons = new Column { Pivot = new Vector2(0.5f, 0) }.With(
             HudLayout.MenuButton(Icons.Bag, "bag", menu.OpenInventory),
+            HudLayout.MenuButton(Icons.Paw, "pets", menu.OpenPet),
             HudLayout.MenuButton(Icons.Hammer, "craft", menu.OpenCraft)
         );
         menu.imgBtn = new Button(Icons.Up, FoldStyle, menu.BtnClick) { Name = "FoldMenu", IconSize = 16 };
