@@ -46,7 +46,12 @@ public sealed partial class MyPlayer
 
     private static RouletteAwards WithBonus(RouletteAwards loot)
     {
-        var lines = EssencesBonusManager.Instance.CheckForBonus([.. loot.items], [.. loot.moneys], null, EssenceSourceEnum.dino);
+        var lines = EssencesBonusManager.Instance.CheckForBonus(
+            [.. loot.items],
+            [.. loot.moneys],
+            null,
+            EssenceSourceEnum.dino
+        );
         var all = new RouletteAwards();
         foreach (var line in lines.items)
             all.AddItem(line.name, line.amount);
