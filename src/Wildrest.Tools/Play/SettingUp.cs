@@ -51,6 +51,19 @@ internal static class SettingUp
             host.Hold(Key.Space, until: () => !SceneIsland.instance.thirdPersonCharacter.inWater);
         }
 
+        /// <summary>Takes away what the tutorial gave: the start kit and the dodo.</summary>
+        public void GiveUpStartKit()
+        {
+            var model = MyPlayer.instance;
+            foreach (var item in new[] { "Primal_Pickaxe", "Primal_Axe", "Blue_Lychee" })
+                model.DeleteItem(item, host.CountOf(item));
+            model.items.GetItemsWithName("DodoEgg").ForEach(model.DeleteItem);
+            model.pet.PetRemove();
+            model.petCollection.pets.Clear();
+            model.petCollection.Save();
+            host.Step();
+        }
+
         /// <summary>What the bag cannot hold falls to the ground.</summary>
         public void Give(string item, int count = 1)
         {

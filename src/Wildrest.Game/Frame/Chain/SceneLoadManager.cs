@@ -1,3 +1,4 @@
+using Wildrest.Game.Ui.Tutorial;
 using Wildrest.Game.Player;
 using Wildrest.Game.Shop;
 
@@ -50,7 +51,8 @@ public sealed class SceneLoadManager : Component
     {
         SceneController.instance.panelController.Show();
         if (IsNewGame)
-            SceneIsland.instance.saveManager.NewGame();
+{SceneIsland.instance.saveManager.NewGame();
+TutorialController.instance.StartTutorial();}
         else
             SceneIsland.instance.saveManager.LoadGame();
         MyPlayer.instance.inMenu = false;

@@ -1,3 +1,4 @@
+using Wildrest.Game.Ui.Tutorial;
 using Wildrest.Game.Ui.Death;
 using Wildrest.Game.Ui.Hud.Overlays;
 using Wildrest.Game.Ui.Loot;
@@ -20,6 +21,7 @@ public sealed class SceneController : Component
     public PanelUnderwater UnderwaterPanel = null!;
     public PanelOnPointerEvent panelOnPointerEvent = null!;
     public PanelJoystick panelJoystick = null!;
+    public ControlsHint controlsHint = null!;
     public PanelLoot panelLoot = null!;
 
     public static SceneController instance => Singleton<SceneController>.Required;

@@ -1,3 +1,4 @@
+using Wildrest.Game.Ui.Tutorial;
 using Wildrest.Game.Ui.Death;
 using Wildrest.Game.Ui.Hud;
 using Wildrest.Game.Ui.Hud.Food;
@@ -37,8 +38,10 @@ internal static class UiControllerScene
         FoodView.AddTo(hud);
         VitalsView.AddTo(hud);
         hud.Balances.With(BalanceView.Build(Currency.GOLD, 116), BalanceView.Build(Currency.SAPPHIRE, 92));
-        hud.Menu.Add(SliderMenuView.Build());
+        hud.Menu.Add(SliderMenuView.Build(root.panelInteraction));
+        ShortcutsView.AddTo(hud, root.panelInteraction);
         hud.QuickSlots.Add(QuickBarView.Build());
+        root.controlsHint = ControlsHint.AddTo(hud.Windows);
         root.panelLoot = LootView.AddTo(hud.Windows);
         root.panelSavePosition = BedViews.AddBedDialog(hud.Windows);
         root.panelAfterResurrect = BedViews.AddWakingHint(hud.Windows);
