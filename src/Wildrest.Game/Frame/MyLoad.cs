@@ -1,5 +1,6 @@
 using Wildrest.Engine.Models;
 using Wildrest.Engine.Rendering;
+using Wildrest.Game.Creatures.Bodies;
 
 namespace Wildrest.Game.Frame;
 
@@ -7,6 +8,7 @@ namespace Wildrest.Game.Frame;
 public static class MyLoad
 {
     private const string IconFolder = "icon/";
+    private const string PetFolder = "UI/Dinosaurs/";
 
     private static readonly PerGame<Dictionary<string, Mesh?>> meshs = new(() => []);
     private static readonly PerGame<Dictionary<string, Sprite?>> sprites = new(() => []);
@@ -41,6 +43,12 @@ public static class MyLoad
 
     private static Model? FindModel(string path) => ModelLibrary.Current.Find(path[(path.LastIndexOf('/') + 1)..]);
 
+    // The path ends in a species and a colour: "Dodo_BLUE".
+    private static ModelSprite? FindDyed(string path) =>
+        path.Split('_') is [var species, var dye] && FindModel(species) is { } model && Enum.TryParse(dye, out NPCColorEnum colour)
+            ? new ModelSprite(Hides.Dyed(model, colour).Icon)
+            : null;
+
     private static Sprite? FindSprite(string path) =>
         path switch
         {
@@ -51,6 +59,7 @@ public static class MyLoad
             _ when path.StartsWith(IconFolder, StringComparison.Ordinal) => FindModel(path) is { } found
                 ? new ModelSprite(found.Icon)
                 : null,
+            _ when path.StartsWith(PetFolder, StringComparison.Ordinal) => FindDyed(path),
             _ => ContentFolder.Current.Exists($"icons/{path}.svg") ? new FileSprite($"icons/{path}.svg") : null,
         };
 }

@@ -1,5 +1,6 @@
 using R3;
 using Wildrest.Engine.Rendering;
+using Wildrest.Game.Creatures;
 using Wildrest.Game.Player;
 using Wildrest.Game.World.Spawning;
 using Wildrest.Game.World.Weather;
@@ -26,6 +27,7 @@ public sealed partial class SaveManager : Component
     public void SaveData(Action? afterSave = null)
     {
         SaveSceneData();
+        PetTimerChecker.instance?.Save();
         afterSave?.Invoke();
     }
 

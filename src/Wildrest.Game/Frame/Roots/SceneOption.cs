@@ -1,3 +1,4 @@
+using Wildrest.Game.Ui.Pets;
 using Wildrest.Interface.Game;
 using Wildrest.Interface.Game.Craft;
 using Wildrest.Interface.Game.Inventory;
@@ -11,6 +12,7 @@ public sealed class SceneOption : Component
 
     public PanelOption panelOption = null!;
     public PanelInventory panelInventory = new();
+    public PanelPet panelPet = new();
     public PanelCraft panelCraft = new();
 
     public static SceneOption instance => Singleton<SceneOption>.Required;

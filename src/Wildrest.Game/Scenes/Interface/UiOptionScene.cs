@@ -1,6 +1,7 @@
 using Wildrest.Game.Ui.Craft;
 using Wildrest.Game.Ui.Inventory;
 using Wildrest.Game.Ui.Menu;
+using Wildrest.Game.Ui.Pets;
 using Wildrest.Interface.Game;
 
 namespace Wildrest.Game.Scenes.Interface;
@@ -13,8 +14,9 @@ internal static class UiOptionScene
         var menu = new MenuView();
         var root = new SceneOption { panelOption = menu.Panel };
         menu.AddTab(OptionTabs.Bag, Icons.Bag, InventoryView.Build(root.panelInventory), key: "bag");
+        menu.AddTab(OptionTabs.Pet, Icons.Paw, PetsView.Build(root.panelPet), key: "pets");
         menu.AddTab(OptionTabs.Craft, Icons.Hammer, CraftView.Build(root.panelCraft), key: "craft");
         var canvas = new Canvas(SceneNames.UiOption, CanvasOrder.Option) { menu.Root };
-        return [new Entity(nameof(SceneOption)) { root }, canvas];
+        return [new Entity(nameof(SceneOption)) { root }, canvas, PetInstaller.Build(), root.panelPet.panelPetTame.preview.NpcParent];
     }
 }

@@ -1,4 +1,3 @@
-using Wildrest.Engine.Models;
 using Wildrest.Engine.Rendering;
 using Wildrest.Game.Creatures.Bodies;
 
@@ -10,76 +9,21 @@ internal sealed class Turntable : Component
     // From one flank past the face to the other in the length of a clip.
     private const float DegreesASecond = 26;
     private const float StartYaw = 262;
-    private const float DaisRadius = 1;
-    private const float DaisHeight = 0.12f;
-    private const int DaisSides = 16;
-
-    // Every creature is scaled to fit this height and this reach from the axis.
-    private const float RoomHeight = 1.45f;
-    private const float RoomReach = 1.35f;
 
     // Far below the world, out of sight of the other preview cameras.
     private static readonly Vector3 Studio = new(0, -600, 0);
     private static readonly Vector3 Lens = new(0, 1.7f, -5.2f);
     private static readonly Vector3 Focus = new(0, 0.6f, 0);
-    private static readonly Mesh Dais = BuildDais();
 
     /// <summary>The set; it is filmed for as long as it is in a scene.</summary>
     public static Entity Build(string species, RenderTexture film)
     {
-        var table = new Entity("Table") { Layer = GameLayers.Preview, Yaw = StartYaw };
-        table.With(new Turntable(), new MeshRenderer(Dais));
-        table.Add(Creature(Model.Named(species)));
-        var camera = new Entity("Camera") { LocalPosition = Lens }.With(
-            new Camera
-            {
-                Target = film,
-                Layers = LayerMask.Of(GameLayers.Preview),
-                FieldOfView = 25,
-                Near = 1,
-                Far = 20,
-            }
-        );
+        var table = Showpiece.Build(species).With(new Turntable());
+        var camera = Showpiece.NewCamera(film, fieldOfView: 25);
+        (table.Yaw, camera.LocalPosition) = (StartYaw, Lens);
         camera.LookAt(Focus);
         return new Entity(nameof(Turntable)) { LocalPosition = Studio }.With(table, camera);
     }
 
     protected override void OnUpdate() => Entity.Yaw -= DegreesASecond * Time.RealDelta;
-
-    private static Entity Creature(Model model)
-    {
-        var bounds = model.Mesh.Bounds;
-        var scale = MathF.Min(RoomHeight / bounds.Size.Y, 2 * RoomReach / bounds.Size.Flat().Length());
-        // Its origin is between its feet, and a long tail would put those off the dais if the whole were centred.
-        var creature = new Entity(model.Name)
-        {
-            Layer = GameLayers.Preview,
-            LocalScale = new Vector3(scale),
-            LocalPosition = -scale * (bounds.Centre / 2) with { Y = bounds.Min.Y },
-        };
-        var body = AnimalBody.AddTo(creature, ParseObjects.instance.npcs.GetTemplateByName(model.Name)!);
-        body.Renderer.BlobShadow = 0;
-        body.Animator.UsesRealTime = true;
-        body.Animator.Set(AnimalGraph.RandomMove, 2);
-        body.Animator.Set(AnimalGraph.Fly, true);
-        return creature;
-    }
-
-    private static Mesh BuildDais()
-    {
-        var (top, rim, side) = (Colour.Hex("#d9cba4"), Theme.Accent, Colour.Hex("#8d8674"));
-        var dais = new MeshBuilder();
-        for (var i = 0; i < DaisSides; i++)
-        {
-            var (a, b) = (Spoke(i), Spoke(i + 1));
-            var down = -Vector3.UnitY * DaisHeight;
-            dais.Triangle(Vector3.Zero, a * 0.92f, b * 0.92f, top.Shade(i % 2 == 0 ? 1 : 0.95f));
-            dais.Quad(a * 0.92f, a, b, b * 0.92f, rim);
-            dais.Quad(a, a * 1.05f + down, b * 1.05f + down, b, side);
-        }
-        return dais.Build();
-
-        static Vector3 Spoke(int i) =>
-            DaisRadius * new Vector3(MathF.Sin(i * MathF.Tau / DaisSides), 0, MathF.Cos(i * MathF.Tau / DaisSides));
-    }
 }

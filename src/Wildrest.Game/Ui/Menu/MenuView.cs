@@ -30,7 +30,8 @@ internal sealed class MenuView
         {
             Size = Canvas.DesignSize - new Vector2(2 * Surround),
         };
-        window.With(new Row(Surround) { side, _pages }, corner);
+        // The pages lie in front, so that the back key reaches a page's own button before it closes the menu.
+        window.With(corner, new Row(Surround) { side, _pages });
         Root = new Box(Theme.Shade, radius: 0) { Name = nameof(PanelOption), Active = false }
             .With(window)
             .With(Panel);

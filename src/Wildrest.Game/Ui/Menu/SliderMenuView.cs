@@ -13,6 +13,7 @@ internal static class SliderMenuView
         interaction.Inventory = HudLayout.MenuButton(Icons.Bag, "bag", interaction.OpenInventory);
         menu.buttons = new Column { Pivot = new Vector2(0.5f, 0) }.With(
             interaction.Inventory,
+            HudLayout.MenuButton(Icons.Paw, "pets", menu.OpenPet),
             HudLayout.MenuButton(Icons.Hammer, "craft", menu.OpenCraft)
         );
         menu.imgBtn = new Button(Icons.Up, FoldStyle, menu.BtnClick) { Name = "FoldMenu", IconSize = 16 };
