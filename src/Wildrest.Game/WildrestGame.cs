@@ -33,6 +33,7 @@ public static class WildrestGame
         Stage.Define(SceneNames.UiRewardedChest, UiRewardedChestScene.Build);
         RegionScene.DefineAll();
         EffectTemplates.Register();
+        AnimalTemplates.Register();
         PlayerTemplate.Register();
         EquipmentTemplates.Register();
     }

@@ -119,6 +119,27 @@ public sealed class BagTests : IDisposable
     }
 
     [Fact]
+    public void A_new_game_does_not_inherit_the_quick_slots()
+    {
+        StartAnew();
+        _game.Press(Key.I);
+        _game.Click("Item_0_0");
+        _game.Press(Key.D5);
+        _game.Press(Key.Escape);
+        Assert.True(_game.FindButton("QuickSlot5").IsUsable);
+
+        StartAnew();
+        _game.QuitAndContinue();
+        Assert.False(_game.FindButton("QuickSlot5").IsUsable);
+
+        void StartAnew()
+        {
+            _game.Restart();
+            _game.BootToNewGame();
+        }
+    }
+
+    [Fact]
     public void A_switched_canvas_hides_the_controls_and_shows_its_panel_three_frames_later()
     {
         var (canvas, shown) = (new Canvas(), 0);

@@ -17,6 +17,9 @@ public abstract class Collider : Component
     public ColliderKind Kind { get; init; }
     public bool IsTrigger => Kind != ColliderKind.Solid;
 
+    /// <summary>The layers whose entities set it off, if it is a trigger. A wide one is much cheaper with few.</summary>
+    public LayerMask Notices { get; init; } = LayerMask.All;
+
     /// <summary>Its place in the order of creation, which settles every tie.</summary>
     internal int Order { get; private set; }
 

@@ -65,7 +65,7 @@ internal sealed class TriggerSet(PhysicsWorld world)
             var other = collider.Entity;
             if (collider is TerrainCollider || other == trigger.Entity || !world.LayersMeet(trigger.Entity, other))
                 continue;
-            if (!_touching.Contains(other) && collider.Overlaps(shape))
+            if (trigger.Notices.Contains(other.Layer) && !_touching.Contains(other) && collider.Overlaps(shape))
                 _touching.Add(other);
         }
     }

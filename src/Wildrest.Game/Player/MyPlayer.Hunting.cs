@@ -1,3 +1,4 @@
+using Wildrest.Game.Creatures.Wild;
 using Wildrest.Game.World;
 
 namespace Wildrest.Game.Player;
@@ -5,6 +6,10 @@ namespace Wildrest.Game.Player;
 // Hits on animals.
 public sealed partial class MyPlayer
 {
+    private const float SaveDelayAfterKill = 1;
+
+    public readonly AnimalsManager animals = new();
+
     /// <summary>A blow with whatever is in hand, which wears even if the animal is past being hit.</summary>
     public void PlayerAttackAnimals(UniqueObject animal)
     {
@@ -21,6 +26,21 @@ public sealed partial class MyPlayer
     }
 
     /// <inheritdoc cref="Attack"/>
-    public void AttackAnimals(UniqueObject animal, float damage, string itemName = "") =>
+    public void AttackAnimals(UniqueObject animal, float damage, string itemName = "")
+    {
+        if (animals.GetAnimal(animal.uniqueId, animal.typeId) is not { template: var species } health)
+            return;
         WorldEvents.AttackUniqueObject(animal);
+        var killed = AnimalsManager.Attack(health, damage, itemName);
+        WorldEvents.AttackObjectPanel(species.GetNameLocalization(), health.hp, species.stats.max_hp);
+        if (!killed)
+            return;
+
+        statistic.AddKills(animal.typeId);
+        animals.Remove(animal.uniqueId);
+        var loot = AnimalsManager.AddItem(species);
+        loot.AddAward(AnimalsManager.AddItem(health));
+        AddItem(loot, "Dino_Hunt");
+        Singleton<SceneIsland>.Current?.After(SaveDelayAfterKill, static () => instance.SaveInventory());
+    }
 }

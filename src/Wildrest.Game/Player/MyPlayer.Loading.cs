@@ -26,6 +26,7 @@ public sealed partial class MyPlayer
         QuickEat?.SetCurrentFoodByName(Documents.Temp.fast_food);
         LoadStats(Documents.Stats.playerStats);
         resources.SetDespawed(Documents.DespawnedResources.despawnResource);
+        animals.SetDespawed([.. Documents.DespawnedResources.despawnAnimals]);
         LoadBoxes(Documents.Buildings.boxes);
         LoadPets(Documents.Temp.PlayerPet, Documents.Pets.PetCollection);
         AnnounceVitals();

@@ -55,7 +55,11 @@ public sealed partial class MyPlayer
     public void SaveBuildings() => Documents.Buildings = new SaveBuildings { boxes = dropBox.boxs.Clone() };
 
     public void SaveDespawnedResources() =>
-        Documents.DespawnedResources = new SaveDespawnedResources { despawnResource = [.. resources.GetDespawed()] };
+        Documents.DespawnedResources = new SaveDespawnedResources
+        {
+            despawnResource = [.. resources.GetDespawed()],
+            despawnAnimals = [.. animals.GetDespawed()],
+        };
 
     public void SaveStatistics() => Documents.PlayerStatistic = new SavePlayerStatistic(statistic, difficult);
 }

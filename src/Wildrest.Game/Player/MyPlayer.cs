@@ -74,7 +74,7 @@ public sealed partial class MyPlayer
         // In place first: those who hear of the new stats read them from the instance.
         var model = _instance.Value = new MyPlayer();
         model.UpdateStats();
-        Singleton<PanelInventoryFastPanel>.Find()?.Load();
+        Singleton<PanelInventoryFastPanel>.Find()?.Clear();
     }
 
     /// <summary>Takes out of the region what the player has left in it.</summary>

@@ -47,7 +47,9 @@ public sealed class ResourceManager
     {
         if (resourceAction.TryGetValue(objectUniqueId, out var known))
             return known;
-        if (!isNotDespawned(objectUniqueId))
+        // Every save brings back the stored records that are due, though their nodes stand again.
+        var now = MyPlayer.instance.statistic.time;
+        if (despawnResource.Exists(record => record.id == objectUniqueId && !IsDue(record, now)))
             return null;
         var yield = Chance.Range(resourcesTemplate.count_min, resourcesTemplate.count_max);
         return resourceAction[objectUniqueId] = new ResourcesTemplateAction(yield);
@@ -93,7 +95,7 @@ public sealed class ResourceManager
         var records = GetDespawed();
         for (var i = records.Count - 1; i >= 0; i--)
         {
-            if (records[i].time == Never || records[i].time > time)
+            if (!IsDue(records[i], time))
                 Events.instance.Raise(new EventResourceDespawn(records[i].id));
             else
             {
@@ -115,6 +117,8 @@ public sealed class ResourceManager
         despawnResource = despawed;
         resourceAction.Clear();
     }
+
+    private static bool IsDue(ResourceDespawed record, long time) => record.time != Never && record.time <= time;
 
     private static RouletteAwards CorrectAmount(RouletteAwards loot, float baseValue, float attack)
     {

@@ -1,6 +1,7 @@
 using Wildrest.Game.Catalogues.Resources;
 using Wildrest.Game.Frame.Bus;
 using Wildrest.Game.Persistence;
+using Wildrest.Game.Player;
 using Wildrest.Game.World;
 
 namespace Wildrest.Tests.Game.World;
@@ -55,6 +56,20 @@ public sealed class ResourceManagerTests
         manager.CheckResources(5);
 
         Assert.False(manager.isNotDespawned(1000));
+    }
+
+    [Fact]
+    public void A_regrown_node_yields_just_after_a_save()
+    {
+        using var host = new SteppedHost();
+        var manager = new ResourceManager();
+        ParseObjects.instance.DespawnedResources.despawnResource.Add(Record(1000, 1));
+        MyPlayer.instance.statistic.time = 5;
+        manager.CheckResources(5);
+
+        manager.GetDespawed();
+
+        Assert.NotNull(manager.GetResourceCount(1000, new ResourcesTemplate()));
     }
 
     private static ResourceDespawed Record(int id, long time) => new() { id = id, time = time };

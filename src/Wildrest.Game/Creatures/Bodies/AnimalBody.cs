@@ -32,6 +32,9 @@ public sealed class AnimalBody : Component
     public StateAnimator Animator { get; }
     public ModelRenderer Renderer { get; }
 
+    /// <summary>Carries the model and the saddle, so that they can lean and flinch while the entity stays upright.</summary>
+    public Entity Frame { get; } = new("Frame");
+
     /// <summary>Follows the spine. It starts inactive, since showing it has the body posed in every frame.</summary>
     public Entity Saddle { get; }
 
@@ -54,8 +57,7 @@ public sealed class AnimalBody : Component
         var body = new AnimalBody(species, model, graph);
         body.Dye(colour);
         entity.Add(body.Animator);
-        entity.Add(body.Renderer);
-        entity.Add(body.Saddle);
+        entity.Add(body.Frame.With(body.Renderer).With(body.Saddle));
         entity.Add(body.WaterLine);
         entity.Add(body);
         return body;

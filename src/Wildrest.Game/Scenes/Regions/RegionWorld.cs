@@ -63,16 +63,11 @@ internal sealed class RegionWorld
 
     private static Entity Animal(Placement home)
     {
-        var animal = new Entity(home.Name)
-        {
-            Tag = Tags.Animals,
-            Layer = GameLayers.NPC,
-            Active = false,
-        }.With(new UniqueObject());
         var species =
             ParseObjects.instance.npcs.GetTemplateById(home.TypeId)
             ?? throw new InvalidDataException($"There is no animal with the id {home.TypeId}.");
-        AnimalBody.AddTo(animal, species).Renderer.CullDistance = AnimalDistance;
+        var animal = AnimalTemplates.Create(species);
+        animal.Require<AnimalBody>().Renderer.CullDistance = AnimalDistance;
         return animal;
     }
 

@@ -44,9 +44,15 @@ public sealed class PanelCraftRecipeInfo(PanelCraftBuyItem panelBuyItem, PanelCr
     public void ShowInfo()
     {
         if (craftInfo.Entity.Active)
+        {
             craftInfo.Hide();
-        else
-            craftInfo.Show(selectItem);
+            Show(selectItem);
+            return;
+        }
+
+        craftInfo.Show(selectItem);
+        // The long description repeats both.
+        textInfo.Text = textDescription.Text = "";
     }
 
     public void HideInfo() => craftInfo.Hide();

@@ -8,6 +8,10 @@ public sealed class Region
     public const string Island = "Island_1";
     public const string Cave = "Cave_Island_1_Tree";
     public const string SpawnPoint = "SpawnPoint";
+    public const string GroundAreaName = "Walkable";
+    public const string DivingAreaName = "Water";
+    public const string SurfaceAreaName = "OnWater";
+    public const string SeaFloorAreaName = "Dno";
     public const float SteepestWalk = 45;
 
     private readonly Lazy<Placement[]> _placements;
@@ -23,14 +27,14 @@ public sealed class Region
         _map = new(() => MapPicture.Draw(this));
 
         // Shallows that belong to no area keep land animals from walking on to the sea floor.
-        GroundArea = new(0, "Walkable")
+        GroundArea = new(0, GroundAreaName)
         {
             LowestGround = IsCave ? float.MinValue : Level - 0.7f,
             SteepestGround = SteepestWalk,
         };
-        DivingArea = new(1, "Water") { Level = Level - 3, HighestGround = Level - 5 };
-        SurfaceArea = new(2, "OnWater") { Level = Level, HighestGround = Level - 2.5f };
-        SeaFloorArea = new(3, "Dno") { HighestGround = Level - 2, SteepestGround = SteepestWalk };
+        DivingArea = new(1, DivingAreaName) { Level = Level - 3, HighestGround = Level - 5 };
+        SurfaceArea = new(2, SurfaceAreaName) { Level = Level, HighestGround = Level - 2.5f };
+        SeaFloorArea = new(3, SeaFloorAreaName) { HighestGround = Level - 2, SteepestGround = SteepestWalk };
     }
 
     public static IReadOnlyList<string> Names { get; } = [Island, Cave];

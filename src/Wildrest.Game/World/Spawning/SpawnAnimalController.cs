@@ -1,9 +1,14 @@
+using Wildrest.Game.Creatures.Wild;
+using Wildrest.Game.Player;
+
 namespace Wildrest.Game.World.Spawning;
 
 /// <summary>The registry of a region's wild animals.</summary>
 public sealed class SpawnAnimalController : SpawnController
 {
     public SpawnAnimalController() => spawnControllerType = UniqueObjectType.Animal;
+
+    private static AnimalsManager Manager => MyPlayer.instance.animals;
 
     public override void AddListener()
     {
@@ -16,6 +21,14 @@ public sealed class SpawnAnimalController : SpawnController
         Events.instance.RemoveListener<EventAnimalSpawn>(OnSpawn);
         Events.instance.RemoveListener<EventAnimalDespawn>(OnDespawn);
     }
+
+    public override void CheckSpawn() => Manager.CheckSpawn(MyPlayer.instance.statistic.time);
+
+    public override void Load() => Manager.GetDespawed().ForEach(record => HideStatickObject(record.id));
+
+    public override void ShowDespawed() => Manager.GetDespawed().ForEach(record => ShowStatickObject(record.id));
+
+    public override bool isDespawned(int objectUniqueId) => !Manager.isNotDespawned(objectUniqueId);
 
     public void FillObjects() => Fill(Tags.Animals);
 

@@ -1,3 +1,5 @@
+using Wildrest.Game.Creatures.Wild;
+
 namespace Wildrest.Game.World.ViewDistance;
 
 /// <summary>Switches off the wild animals that are far from its entity.</summary>
@@ -14,7 +16,6 @@ public sealed class DistanceToAnimals : Component
         var here = Entity.Position;
         foreach (var animal in registry.objects)
             if (!animal.IsDestroyed && animal.thisState == UniqueObject.ResourceState.ACTIVE)
-                animal.Entity.Active =
-                    Vector3.DistanceSquared(here, animal.Entity.Position) <= MaxDistanse * MaxDistanse;
+                animal.Entity.Get<NPCAnimalController>()?.SetActiveByDistance(here, MaxDistanse);
     }
 }

@@ -37,6 +37,13 @@ public sealed class PanelInventoryFastPanel(PanelInventory panelInventory) : Com
         UpdateBar();
     }
 
+    /// <summary>For a new game, whose stacks get the ids that the last game's had.</summary>
+    public void Clear()
+    {
+        fastSlots.ForEach(slot => slot.HideIcon());
+        Store();
+    }
+
     private static string KeyOf(PanelInventoryFastSlot slot) =>
         $"QuickSlot{slot.slotId}{(QualityManager.isLow ? "-Low" : "")}";
 
@@ -51,6 +58,11 @@ public sealed class PanelInventoryFastPanel(PanelInventory panelInventory) : Com
     {
         fastSlots.Find(slot => slot.Holds(stack))?.HideIcon();
         target.SetItem(stack);
+        Store();
+    }
+
+    private void Store()
+    {
         foreach (var slot in fastSlots)
             Preferences.SetString(KeyOf(slot), slot.itemTemplate is { } held ? MarkOf(held) : "");
         UpdateBar();
