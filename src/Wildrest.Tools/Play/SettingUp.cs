@@ -59,7 +59,7 @@ internal static class SettingUp
                 model.DeleteItem(item, host.CountOf(item));
             model.items.GetItemsWithName("DodoEgg").ForEach(model.DeleteItem);
             model.pet.PetRemove();
-            model.petCollection.pets.Clear();
+            model.petCollection.pets.Remove("Dodo");
             model.petCollection.Save();
             host.Step();
         }

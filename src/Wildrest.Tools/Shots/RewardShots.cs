@@ -1,3 +1,4 @@
+using Wildrest.Engine.Widgets;
 using Wildrest.Game.Catalogues.Animals;
 using Wildrest.Game.Shop.Rewards;
 using Wildrest.Game.Ui.Rewards;

@@ -13,10 +13,12 @@ public sealed class Spotlight : Component
     private const float ArrowTravel = 15;
     private const float ArrowSeconds = 0.2f;
 
+    private static readonly Colour Gloom = Theme.Shade.WithAlpha(0.45f);
+
     private readonly Box[] _shades = [Shade(), Shade(), Shade(), Shade()];
 
     // A thick outline, of which the hole's clipping leaves only what rounds its corners.
-    private readonly Box _corners = Box.Frame(Theme.Shade);
+    private readonly Box _corners = Box.Frame(Gloom);
     private readonly Box _ring = Box.Frame(Theme.Accent);
     private readonly Widget _hole = new("Hole") { Anchor = Anchor.TopLeft, Clips = true };
     private readonly Picture TutorialArrow = new(Icons.Arrow, ArrowSize, Theme.Accent);
@@ -61,7 +63,7 @@ public sealed class Spotlight : Component
 
     protected override void OnLateUpdate() => Follow();
 
-    private static Box Shade() => new(Theme.Shade, radius: 0) { Anchor = Anchor.TopLeft };
+    private static Box Shade() => new(Gloom, radius: 0) { Anchor = Anchor.TopLeft };
 
     private static void Put(Widget widget, Vector2 min, Vector2 max) =>
         (widget.Offset, widget.Size) = (min, Vector2.Max(max - min, Vector2.Zero));
