@@ -76,7 +76,10 @@ public sealed class PetTimerChecker : Component
     private void LoarTimers()
     {
         Timers = ParseObjects.instance.TimerResPetCollection ?? new();
-        Timers.Timers ??= [.. Enumerable.Range(0, SaveController.SlotCount).Select(_ => new List<PetRessurectionTimer>())];
+        Timers.Timers ??=
+        [
+            .. Enumerable.Range(0, SaveController.SlotCount).Select(_ => new List<PetRessurectionTimer>()),
+        ];
     }
 
     private PetRessurectionTimer? Find(string name) => SlotTimers?.Find(timer => timer.DinoName == name);

@@ -45,7 +45,9 @@ public static class MyLoad
 
     // The path ends in a species and a colour: "Dodo_BLUE".
     private static ModelSprite? FindDyed(string path) =>
-        path.Split('_') is [var species, var dye] && FindModel(species) is { } model && Enum.TryParse(dye, out NPCColorEnum colour)
+        path.Split('_') is [var species, var dye]
+        && FindModel(species) is { } model
+        && Enum.TryParse(dye, out NPCColorEnum colour)
             ? new ModelSprite(Hides.Dyed(model, colour).Icon)
             : null;
 

@@ -17,7 +17,9 @@ public static class Showpiece
     private static readonly Mesh Dais = BuildDais();
 
     public static Entity Build(string species) =>
-        new Entity(species) { Layer = GameLayers.Preview }.With(new MeshRenderer(Dais)).With(Creature(Model.Named(species)));
+        new Entity(species) { Layer = GameLayers.Preview }
+            .With(new MeshRenderer(Dais))
+            .With(Creature(Model.Named(species)));
 
     /// <summary>It sees showpieces only, and none further off than the one before it.</summary>
     public static Entity NewCamera(RenderTexture film, float fieldOfView) =>

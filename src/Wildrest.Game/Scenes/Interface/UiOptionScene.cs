@@ -17,6 +17,12 @@ internal static class UiOptionScene
         menu.AddTab(OptionTabs.Pet, Icons.Paw, PetsView.Build(root.panelPet), key: "pets");
         menu.AddTab(OptionTabs.Craft, Icons.Hammer, CraftView.Build(root.panelCraft), key: "craft");
         var canvas = new Canvas(SceneNames.UiOption, CanvasOrder.Option) { menu.Root };
-        return [new Entity(nameof(SceneOption)) { root }, canvas, PetInstaller.Build(), root.panelPet.panelPetTame.preview.NpcParent];
+        return
+        [
+            new Entity(nameof(SceneOption)) { root },
+            canvas,
+            PetInstaller.Build(),
+            root.panelPet.panelPetTame.preview.NpcParent,
+        ];
     }
 }

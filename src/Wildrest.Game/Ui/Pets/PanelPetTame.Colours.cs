@@ -1,5 +1,4 @@
 using Wildrest.Game.Shop;
-using Wildrest.Game.Ui.Hud.Messages;
 
 namespace Wildrest.Game.Ui.Pets;
 

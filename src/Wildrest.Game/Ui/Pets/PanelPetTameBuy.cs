@@ -20,7 +20,9 @@ public sealed class PanelPetTameBuy : Component
         iconItem.Sprite = MyLoad.GetIcon(npc.tame.item);
         textCount.Text = price.ToString();
         textSource.Text = EggPrice.SourceOf(npc);
-        (progress.Fill, progress.Colour) = price.IsMet ? (1, Theme.Go) : ((float)price.Held / price.Needed, Theme.Accent);
+        (progress.Fill, progress.Colour) = price.IsMet
+            ? (1, Theme.Go)
+            : ((float)price.Held / price.Needed, Theme.Accent);
         btnBuy.Active = price.Needed != 0;
         btnBuyWithoutEgg.Active = !btnBuy.Active;
         btnBuy.Style = price.IsMet ? ButtonStyle.Go : ButtonStyle.Accent;

@@ -9,11 +9,7 @@ internal static class PetCardView
     private const float LineHeight = 42;
 
     public static Widget Build(PanelPetTame card) =>
-        new Row(Theme.Pad)
-        {
-            new Column { Grow = 1 }.With(Stage(card.preview), Swatches(card)),
-            Details(card),
-        };
+        new Row(Theme.Pad) { new Column { Grow = 1 }.With(Stage(card.preview), Swatches(card)), Details(card) };
 
     private static Box Stage(PetPreview preview) =>
         new Box(Theme.Panel) { Grow = 1 }.With(
@@ -45,7 +41,11 @@ internal static class PetCardView
     private static Column Details(PanelPetTame card)
     {
         card.InfoButton = new Button(Icons.Info, clicked: card.ShowInfo) { Name = "PetInfo" };
-        card.btnBuyColor = new Button("", ButtonStyle.Accent, card.BtnBuyColor) { Name = "BuyColour", Icon = Icons.Coin };
+        card.btnBuyColor = new Button("", ButtonStyle.Accent, card.BtnBuyColor)
+        {
+            Name = "BuyColour",
+            Icon = Icons.Coin,
+        };
         card.CallButton = Action("Call", Icons.Paw, ButtonStyle.Go, card.BtnSelectPet);
         card.RecallButton = Action("Dismiss", Icons.Home, ButtonStyle.Danger, card.BtnDeselectPet);
         card.WatchAdsToalive = Action("ReviveByVideo", Icons.Video, ButtonStyle.Plain, card.WatchAdsToAlivepet);

@@ -18,7 +18,11 @@ internal static class PetsView
         );
         card.panelPetWindow = PetCardView.Build(card);
         var side = new Box(padding: Theme.Pad) { Grow = 1 }.With(card.panelPetWindow, Info(card), Place(card));
-        return new Widget(nameof(PanelPet)) { new Row(Theme.Pad) { list, side.With(card).With(card.preview) }, panel };
+        return new Widget(nameof(PanelPet))
+        {
+            new Row(Theme.Pad) { list, side.With(card).With(card.preview) },
+            panel,
+        };
     }
 
     public static PanelPetTemplate AddRow(PanelPet panel, int id, NPCTemplate npc)
