@@ -1,3 +1,4 @@
+using Wildrest.Interface.Game.Inventory;
 using Wildrest.Engine.Input;
 using Wildrest.Engine.Platform;
 using Wildrest.Game.Frame.Bus;
@@ -58,6 +59,9 @@ internal static class SettingUp
             foreach (var item in new[] { "Primal_Pickaxe", "Primal_Axe", "Blue_Lychee" })
                 model.DeleteItem(item, host.CountOf(item));
             model.items.GetItemsWithName("DodoEgg").ForEach(model.DeleteItem);
+            var quickSlots = Singleton<PanelInventoryFastPanel>.Find()!;
+            quickSlots.Clear();
+            model.items.Items.ForEach(quickSlots.Offer);
             model.pet.PetRemove();
             model.petCollection.pets.Remove("Dodo");
             model.petCollection.Save();
