@@ -1,14 +1,14 @@
+using Wildrest.Engine.Input;
+using Wildrest.Engine.Widgets;
 using Wildrest.Game.Catalogues;
 using Wildrest.Game.Catalogues.Animals;
 using Wildrest.Game.Frame;
-using Wildrest.Game.Persistence;
-using Wildrest.Game.Services;
-using Wildrest.Game.Shop.Rewards;
-using Wildrest.Engine.Widgets;
 using Wildrest.Game.Frame.Roots;
-using Wildrest.Engine.Input;
+using Wildrest.Game.Persistence;
 using Wildrest.Game.Player;
+using Wildrest.Game.Services;
 using Wildrest.Game.Shop;
+using Wildrest.Game.Shop.Rewards;
 using Wildrest.Game.Ui.Rewards;
 using Wildrest.Incendent;
 using Wildrest.Tools.Play;
@@ -28,7 +28,13 @@ public class RewardTests
         var sapphires = Balance.crystalEgg;
 
         MApplication.pause = true;
-        RewardPanel.Instance.Show([new("Nonesuch", 1), new("Wood", 7)], [new("sample", Currency.SAPPHIRE, 3)], null, Currency.ADS, Shop);
+        RewardPanel.Instance.Show(
+            [new("Nonesuch", 1), new("Wood", 7)],
+            [new("sample", Currency.SAPPHIRE, 3)],
+            null,
+            Currency.ADS,
+            Shop
+        );
         RewardPanel.Instance.Show(null, null, [new("Raptor", NPCColorEnum.NORMAL)], Currency.GOLD, Shop);
         game.Run(2);
         Assert.Equal(0, game.CountOf("Wood"));
@@ -66,21 +72,34 @@ public class RewardTests
     [InlineData(25, "shop", 0, 1, 0)]
     [InlineData(25, "shop", -1, 1, 0)]
     [InlineData(25, "shop", 10, -1, 0)]
-    public void A_running_promotion_pays_for_whole_multiples(int wood, string source, int required, int daysLeft, int gold)
+    public void A_running_promotion_pays_for_whole_multiples(
+        int wood,
+        string source,
+        int required,
+        int daysLeft,
+        int gold
+    )
     {
         using var game = TestGame.AtTitle();
         var end = MyNetworkTime.Instance.GetTimeUTC().AddDays(daysLeft);
         ParseObjects.instance.Essences.Essences.AddRange(
-            TextAsset.ParseXml<EssencesCollection>(
-                $"""
-                <essences_collection><essences name="Wood" date_end="{end:s}"><source name="{source}">
-                <awards name="GOLD" count_issued="1" count_required="{required}" />
-                </source></essences></essences_collection>
-                """
-            )!.Essences
+            TextAsset
+                .ParseXml<EssencesCollection>(
+                    $"""
+                    <essences_collection><essences name="Wood" date_end="{end:s}"><source name="{source}">
+                    <awards name="GOLD" count_issued="1" count_required="{required}" />
+                    </source></essences></essences_collection>
+                    """
+                )!
+                .Essences
         );
 
-        var reward = EssencesBonusManager.Instance.CheckForBonus([new("Wood", wood)], null, null, EssenceSourceEnum.shop);
+        var reward = EssencesBonusManager.Instance.CheckForBonus(
+            [new("Wood", wood)],
+            null,
+            null,
+            EssenceSourceEnum.shop
+        );
 
         Assert.Equal(wood, reward.items[0].amount);
         Assert.Equal(gold, reward.money.Where(line => line.Bonus).Sum(line => line.amount));

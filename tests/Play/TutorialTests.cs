@@ -1,9 +1,9 @@
-using Wildrest.Game.Player.Interaction;
+using Wildrest.Engine.Input;
 using Wildrest.Engine.Widgets;
 using Wildrest.Game.Frame.Roots;
-using Wildrest.Game.Services.Local;
-using Wildrest.Engine.Input;
 using Wildrest.Game.Player;
+using Wildrest.Game.Player.Interaction;
+using Wildrest.Game.Services.Local;
 using Wildrest.Game.Shop;
 using Wildrest.Game.Ui.Tutorial;
 using Wildrest.Tools.Play;

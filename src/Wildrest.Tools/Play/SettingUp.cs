@@ -1,4 +1,3 @@
-using Wildrest.Interface.Game.Inventory;
 using Wildrest.Engine.Input;
 using Wildrest.Engine.Platform;
 using Wildrest.Game.Frame.Bus;
@@ -8,6 +7,7 @@ using Wildrest.Game.Player;
 using Wildrest.Game.Player.Character;
 using Wildrest.Game.World;
 using Wildrest.Game.World.Regions;
+using Wildrest.Interface.Game.Inventory;
 
 namespace Wildrest.Tools.Play;
 

@@ -37,7 +37,12 @@ internal static class RewardShots
             [new("Raptor", NPCColorEnum.NORMAL)]
         );
 
-        void Take(string name, ShopTemplateActionsItems[]? items, ShopTemplateActionsMoney[]? money, ShopTemplateActionsPet[]? pets)
+        void Take(
+            string name,
+            ShopTemplateActionsItems[]? items,
+            ShopTemplateActionsMoney[]? money,
+            ShopTemplateActionsPet[]? pets
+        )
         {
             RewardPanel.Instance.Show(items, money, pets, Currency.GOLD, new ActionEntityWhereFromShop());
             stage.Run(6);

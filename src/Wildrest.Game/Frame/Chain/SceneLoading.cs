@@ -1,5 +1,5 @@
-using Wildrest.Game.Ui.Tutorial;
 using Wildrest.Game.Player;
+using Wildrest.Game.Ui.Tutorial;
 
 namespace Wildrest.Game.Frame.Chain;
 
@@ -130,6 +130,8 @@ public sealed class SceneLoading : Component
     }
 
     private static void StartGameComplete()
-{SceneController.instance.panelController.Show();
-TutorialController.instance.StartTutorial();}
+    {
+        SceneController.instance.panelController.Show();
+        TutorialController.instance.StartTutorial();
+    }
 }

@@ -1,7 +1,7 @@
-using Wildrest.Game.Ui.Tutorial;
 using Wildrest.Game.Ui.Death;
 using Wildrest.Game.Ui.Hud.Overlays;
 using Wildrest.Game.Ui.Loot;
+using Wildrest.Game.Ui.Tutorial;
 using Wildrest.Interface.Game;
 using Wildrest.Interface.Game.AfterResurrect;
 using Wildrest.Interface.Game.Die;

@@ -40,7 +40,13 @@ public sealed partial class PanelInteraction
     {
         if (TutorialController.Finish(TutorialSteps.Gift))
         {
-            RewardPanel.Instance.Show([new("DodoEgg", GiftEggs)], null, null, Currency.GOLD, new ActionEntityWhereFromShop());
+            RewardPanel.Instance.Show(
+                [new("DodoEgg", GiftEggs)],
+                null,
+                null,
+                Currency.GOLD,
+                new ActionEntityWhereFromShop()
+            );
             RewardPanel.Instance.ClaimReward();
         }
         else

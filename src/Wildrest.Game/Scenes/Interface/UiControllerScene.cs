@@ -1,4 +1,3 @@
-using Wildrest.Game.Ui.Tutorial;
 using Wildrest.Game.Ui.Death;
 using Wildrest.Game.Ui.Hud;
 using Wildrest.Game.Ui.Hud.Food;
@@ -9,6 +8,7 @@ using Wildrest.Game.Ui.Inventory;
 using Wildrest.Game.Ui.Loot;
 using Wildrest.Game.Ui.Menu;
 using Wildrest.Game.Ui.Title;
+using Wildrest.Game.Ui.Tutorial;
 using Wildrest.Interface.Game;
 
 namespace Wildrest.Game.Scenes.Interface;

@@ -8,6 +8,13 @@ internal static class UiTutorialScene
     public static IEnumerable<Entity> Build()
     {
         var spotlight = Spotlight.Build();
-        return [new Canvas(SceneNames.UiTutorial, CanvasOrder.Tutorial) { spotlight.Entity, new TutorialController(spotlight) }];
+        return
+        [
+            new Canvas(SceneNames.UiTutorial, CanvasOrder.Tutorial)
+            {
+                spotlight.Entity,
+                new TutorialController(spotlight),
+            },
+        ];
     }
 }

@@ -11,7 +11,12 @@ internal static class ShortcutsView
     public static void AddTo(HudLayout hud, PanelInteraction panel)
     {
         panel.GiftImage = new Picture(Icons.Gift, size: 30, tint: Theme.Accent);
-        panel.GiftTimer = new Label(Theme.Overlay with { Size = 12 }) { Floats = true, Anchor = Anchor.Bottom, Wraps = false };
+        panel.GiftTimer = new Label(Theme.Overlay with { Size = 12 })
+        {
+            Floats = true,
+            Anchor = Anchor.Bottom,
+            Wraps = false,
+        };
         panel.GiftButton = new Button("", ButtonStyle.Hud, panel.OnGiftClick) { Name = "Gift", Active = false };
         panel.GiftButton.With(panel.GiftImage, panel.GiftTimer);
 
@@ -20,7 +25,11 @@ internal static class ShortcutsView
 
         panel.SpecialOffer = Disc("SpecialOffer", Icons.Tag, panel.OnButtonSpecialOfferClick);
         panel.DinoOffer = Disc("DinoOffer", Icons.Paw, panel.OnDinoOfferButtonClick);
-        panel.GoldenItemsOffer = Disc("GoldenItemsOffer", MyLoad.GetIcon("Golden_Axe")!, panel.OnGoldenItemsOfferButtonClick);
+        panel.GoldenItemsOffer = Disc(
+            "GoldenItemsOffer",
+            MyLoad.GetIcon("Golden_Axe")!,
+            panel.OnGoldenItemsOfferButtonClick
+        );
         panel.NoAdsOffer = Disc("NoAdsOffer", Icons.Shield, panel.OnNoadsOfferButtonClick);
         panel.MapNasatoceratopsOffer = Disc("EggMapOffer", Icons.Egg, panel.OnMapNasatoceratopsOfferButtonClick);
         panel.OfferPanel = new Column(6) { Active = false }.With(
@@ -30,7 +39,9 @@ internal static class ShortcutsView
             panel.NoAdsOffer,
             panel.MapNasatoceratopsOffer
         );
-        hud.Offers.Add(new Column(6) { Margin = new(Top: Top) }.With(panel.GiftButton, panel.WyADsButton, panel.OfferPanel));
+        hud.Offers.Add(
+            new Column(6) { Margin = new(Top: Top) }.With(panel.GiftButton, panel.WyADsButton, panel.OfferPanel)
+        );
 
         panel.CollectionText = new Label(Theme.Strong);
         panel.Collection = hud.Target.Add(

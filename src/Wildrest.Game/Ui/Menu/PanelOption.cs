@@ -29,10 +29,10 @@ public sealed class PanelOption : Component
 
     /// <summary>The player's own way out.</summary>
     public void Hide()
-{
-Entity.Active = false;
-TutorialController.Finish(TutorialController.TutorialSteps.Close);
-}
+    {
+        Entity.Active = false;
+        TutorialController.Finish(TutorialController.TutorialSteps.Close);
+    }
 
     public void HideForce() => Entity.Active = false;
 
@@ -51,7 +51,7 @@ TutorialController.Finish(TutorialController.TutorialSteps.Close);
             case OptionTabs.Pet:
                 ActiveToggle(tab);
                 MenuSound.PetShopOpen();
-TutorialController.Finish(TutorialController.TutorialSteps.DinoInventory);
+                TutorialController.Finish(TutorialController.TutorialSteps.DinoInventory);
                 break;
             case OptionTabs.Craft:
                 ActiveToggle(tab);

@@ -1,6 +1,6 @@
-using Wildrest.Game.Ui.Tutorial;
 using Wildrest.Game.Creatures;
 using Wildrest.Game.Player;
+using Wildrest.Game.Ui.Tutorial;
 
 namespace Wildrest.Game.Ui.Pets;
 

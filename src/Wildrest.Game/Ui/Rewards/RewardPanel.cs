@@ -1,6 +1,6 @@
-using Wildrest.Interface.Game;
 using Wildrest.Game.Ui.Tutorial;
 using Wildrest.Incendent;
+using Wildrest.Interface.Game;
 
 namespace Wildrest.Game.Ui.Rewards;
 

@@ -1,8 +1,8 @@
-using Wildrest.Game.Ui.Tutorial;
 using Wildrest.Engine.Rendering;
 using Wildrest.Engine.Tweens;
 using Wildrest.Game.Frame.Chain;
 using Wildrest.Game.Player;
+using Wildrest.Game.Ui.Tutorial;
 
 namespace Wildrest.Interface.Menu;
 

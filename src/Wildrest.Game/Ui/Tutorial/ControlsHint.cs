@@ -18,13 +18,28 @@ public sealed class ControlsHint : Component
         var hint = new ControlsHint();
         var close = Dialog.NewCloseButton(hint.Hide);
         (close.Name, close.Size) = ("CloseHint", new Vector2(28));
-        var card = new Box(Theme.Glass, padding: Theme.Pad) { Anchor = Anchor.Top, Margin = new(Top: Top), Active = false };
+        var card = new Box(Theme.Glass, padding: Theme.Pad)
+        {
+            Anchor = Anchor.Top,
+            Margin = new(Top: Top),
+            Active = false,
+        };
         card.With(
             new Row(28)
             {
-                Entry("#Hint_Move", new KeyCap("forward"), new KeyCap("left"), new KeyCap("backward"), new KeyCap("right")),
+                Entry(
+                    "#Hint_Move",
+                    new KeyCap("forward"),
+                    new KeyCap("left"),
+                    new KeyCap("backward"),
+                    new KeyCap("right")
+                ),
                 Entry("#Hint_Look", new Label("#Hint_LookHow", Theme.Strong with { Size = 14 }).Localized()),
-                Entry("#Hint_Gather", new KeyCap("action"), new Label("#Hint_GatherHow", Theme.Strong with { Size = 14 }).Localized()),
+                Entry(
+                    "#Hint_Gather",
+                    new KeyCap("action"),
+                    new Label("#Hint_GatherHow", Theme.Strong with { Size = 14 }).Localized()
+                ),
                 Entry("#Hint_Craft", new KeyCap("craft")),
                 close,
             }
