@@ -9,9 +9,6 @@ public abstract partial class AnimalController
     private const float Milliseconds = 1000;
     private const int IdleAfterBite = 1;
 
-    // Of the square of its reach. Any nearer, and its head would be inside its prey.
-    private const float CloseEnoughSqr = 0.9f;
-
     private readonly List<Hit> _hits = [];
 
     /// <summary>Seconds of the clip of its last attack.</summary>
@@ -24,8 +21,10 @@ public abstract partial class AnimalController
             return;
         if (_facing is not null)
             StopMoves();
-        var isClose = Vector3.DistanceSquared(Entity.Position, target.Position) < stoppingDistanceSqr * CloseEnoughSqr;
-        if (state == AnimalState.WALKING && (isClose || navAget.RemainingDistance == 0))
+        // A chaser bites on arrival. Waiting for its next plan, it would run its head into the target.
+        if (state == AnimalState.WALKING)
+            actionTime = -Time.Delta;
+        if (state == AnimalState.WALKING && navAget.RemainingDistance == 0)
             Rest(AnimalState.IDLE, actionTime, animator.SetIdle);
 
         var way = (target.Position - Entity.Position).Flat();
