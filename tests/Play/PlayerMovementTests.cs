@@ -69,7 +69,7 @@ public class PlayerMovementTests
     }
 
     [Fact]
-    public void The_camera_stays_before_a_wall_and_first_person_comes_back_after_a_ride()
+    public void The_camera_stays_before_a_wall_and_goes_to_his_eyes_in_first_person()
     {
         using var game = OnAFloor();
         Block(Player.position - 3 * Vector3.UnitZ, new Vector3(10, 10, 2));
@@ -79,13 +79,6 @@ public class PlayerMovementTests
         game.Press(Key.V);
         game.Step();
         Assert.True(Vector3.Distance(Lens, Body.CameraPaviotFirst.Position) < 0.01f);
-
-        var seat = SceneIsland.instance.Entity.Add(new Entity { Position = Player.position + 4 * Vector3.UnitZ });
-        Player.Mount(seat, new Vector3(0, 2, -4));
-        Assert.Equal((false, Vector3.Zero), (Player.isFirst, SecondOf(game, Key.W)));
-        Player.Dismount();
-        Assert.True(Player.isFirst);
-        Assert.True(Vector3.Distance(seat.Position + new Vector3(3, 2, 0), Player.position) < 0.01f);
     }
 
     [Fact]

@@ -27,6 +27,8 @@ internal sealed class Mover
     public bool IsGrounded { get; private set; }
     public bool HitCeiling { get; private set; }
 
+    public List<Collider> Ignored { get; } = [];
+
     private float Hop => _radius * HopInRadii;
 
     public void Move(ConvexCollider own, Vector3 displacement, Footing footing, bool keepToGround)
@@ -74,7 +76,12 @@ internal sealed class Mover
         var line = new Bounds(_foot, _foot + Vector3.UnitY * _height);
         _near.Clear();
         foreach (var collider in world.Colliders.Within(line.Grown(2 * _radius + _footing.StepHeight + distance)))
-            if (!collider.IsTrigger && world.LayersMeet(self, collider.Entity) && !collider.Entity.IsWithin(self))
+            if (
+                !collider.IsTrigger
+                && world.LayersMeet(self, collider.Entity)
+                && !collider.Entity.IsWithin(self)
+                && !Ignored.Contains(collider)
+            )
                 _near.Add(collider);
     }
 

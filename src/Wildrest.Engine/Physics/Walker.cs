@@ -11,6 +11,9 @@ public sealed class Walker : CapsuleCollider
     /// <summary>The last move ended on ground.</summary>
     public bool IsGrounded => _mover.IsGrounded;
 
+    /// <summary>What it walks through.</summary>
+    public List<Collider> Ignored => _mover.Ignored;
+
     /// <summary>Best called in the fixed step. Does nothing while the walker is switched off.</summary>
     public void Move(Vector3 displacement)
     {

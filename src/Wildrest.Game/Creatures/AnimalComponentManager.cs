@@ -1,6 +1,7 @@
 using Wildrest.Engine.Navigation;
 using Wildrest.Engine.Physics;
 using Wildrest.Game.Creatures.Bodies;
+using Wildrest.Game.Creatures.Pets;
 using Wildrest.Game.Creatures.Wild;
 
 namespace Wildrest.Game.Creatures;
@@ -8,7 +9,7 @@ namespace Wildrest.Game.Creatures;
 /// <summary>The parts that an animal's controllers share, and the switch between wild and tame.</summary>
 public sealed class AnimalComponentManager : Component
 {
-    private AnimalController? _petController;
+    private PetController? _petController;
 
     public required AnimalBody Body { get; init; }
     public required NPCSound snd { get; init; }
@@ -34,8 +35,7 @@ public sealed class AnimalComponentManager : Component
     private NPCAnimalController _npcController => field ??= Entity.Require<NPCAnimalController>();
     private NavAgent Agent => Entity.Require<NavAgent>();
 
-    public T SetPet<T>()
-        where T : AnimalController, new()
+    public PetController SetPet()
     {
         Become(Tags.PlayerPet, [Tags.Animals]);
         _npcController.Enabled = false;
@@ -43,10 +43,11 @@ public sealed class AnimalComponentManager : Component
         {
             Entity.Add(_characterController = new Walker());
             DecreaseCharacterControllerRadius(1);
-            Entity.Add(_petController = new T());
+            Entity.Add(_petController = new PetController());
         }
         _characterController!.Enabled = _petController.Enabled = true;
-        return (T)(Controller = _petController);
+        Controller = _petController;
+        return _petController;
     }
 
     public NPCAnimalController SetNPC()

@@ -1,4 +1,5 @@
 using Wildrest.Engine.Navigation;
+using Wildrest.Game.Creatures.Pets;
 using Wildrest.Game.Player;
 using Wildrest.Game.World;
 
@@ -49,6 +50,13 @@ public sealed class PlayerPet
     {
         if (IsInit)
             Announce();
+    }
+
+    /// <summary>Takes over where its body now stands, if it has one.</summary>
+    public void NotePose()
+    {
+        if (IsInit && TameManager.Current is { Entity: var body })
+            (position, rotation) = (body.Position, body.Rotation);
     }
 
     public void AddHP(float count)
@@ -103,7 +111,7 @@ public sealed class PlayerPet
         for (var i = 0; i < PlacementTries; i++)
         {
             var wanted = point + MyUtils.GetRandomPoint(least, 4 * least);
-            if (Nav.TryNearest(wanted, pet.properties.spawn_radius, AreaMask.All, out var place))
+            if (Nav.TryNearest(wanted, pet.properties.spawn_radius, AnimalController.AreaOf(pet), out var place))
                 return place;
         }
         return point;

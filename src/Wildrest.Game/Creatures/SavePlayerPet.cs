@@ -17,6 +17,7 @@ public sealed class SavePlayerPet
 
     public SavePlayerPet(PlayerPet pet)
     {
+        pet.NotePose();
         (id, color, type, HP, isRiding) = (pet.id, pet.color, pet.type, pet.HP, pet.isRiding);
         (position, rotation) = (pet.position, pet.rotation);
     }

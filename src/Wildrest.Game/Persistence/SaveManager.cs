@@ -43,6 +43,7 @@ public sealed partial class SaveManager : Component
     /// <summary>Notes where the player stands. It writes no document.</summary>
     public void SaveGame(Action? afterSave = null)
     {
+        Model.pet.NotePose();
         (Model.savePosition, Model.saveRotation) = (Player.position, Player.rotation);
         afterSave?.Invoke();
     }

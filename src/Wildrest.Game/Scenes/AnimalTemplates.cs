@@ -29,7 +29,7 @@ public static class AnimalTemplates
             Body = body,
             snd = new NPCSound(voice, template.name),
             autoTarget = new AnimalsAutoTarget(),
-            CameraOffset = RidingView(species),
+            CameraOffset = CameraRig.OffsetFor(species),
         };
         voice.Add(parts.snd);
         animal.Add(Sensor(parts.autoTarget));
@@ -68,8 +68,4 @@ public static class AnimalTemplates
             },
             senses
         );
-
-    // The bigger the mount, the further back.
-    private static Vector3 RidingView(Species species) =>
-        new(0, 0.9f + 0.15f * species.Height, -2.2f - 0.5f * species.Length);
 }

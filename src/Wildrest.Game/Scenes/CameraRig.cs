@@ -1,3 +1,6 @@
+using Wildrest.Engine.Models;
+using Wildrest.Game.Creatures.Bodies;
+
 namespace Wildrest.Game.Scenes;
 
 /// <summary>The pivot that follows the player, with the camera on it.</summary>
@@ -7,6 +10,14 @@ internal static class CameraRig
 
     // Stretches the camera's offset to 2.8 m up and 4.9 m back, from where his head stands just under the aim circle.
     private static readonly Vector3 Reach = new(1.8f, 2.15f, 1.8f);
+
+    /// <summary>From a mount's feet: far enough back to show them and its tail, and a little over the rider's head.</summary>
+    public static Vector3 OffsetFor(Species mount)
+    {
+        var saddleHeight = Model.Named(mount.Name).Point("saddle").Position.Y;
+        var back = 2.5f + 0.9f * mount.Length + 1.2f * saddleHeight;
+        return new Vector3(0, saddleHeight + 0.9f + 0.2f * back, -back) / Reach;
+    }
 
     public static ThirdPersonCameraController Create(Entity lens)
     {

@@ -1,6 +1,7 @@
 using Wildrest.Engine.Audio;
 using Wildrest.Engine.Rendering;
 using Wildrest.Engine.Sky;
+using Wildrest.Game.Creatures.Pets;
 using Wildrest.Game.Frame.Chain;
 using Wildrest.Game.Player;
 using Wildrest.Game.Scenes.Regions;
@@ -62,6 +63,7 @@ internal static class RegionScene
                 spawnResourceController = world.Nodes,
                 spawnAnimalController = world.Animals,
             },
+            tameManager = new TameManager(),
             StaticObjects = world.Scenery,
             groundPlane = new Entity("GroundPlane") { Position = region.Ground.Bounds.Min },
         };
@@ -73,6 +75,7 @@ internal static class RegionScene
                 root,
                 view,
                 root.saveManager,
+                root.tameManager,
                 new AutoSave(root.saveManager),
                 new SceneLoadManager(),
                 new StatsCounter(),

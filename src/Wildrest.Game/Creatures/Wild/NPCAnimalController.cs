@@ -65,6 +65,8 @@ public class NPCAnimalController : AnimalController
         base.OnAttack();
         if (TargetObject is { IsActiveInScene: true, Tag: Tags.Player })
             MyPlayer.instance.PlayerAttacked(animalObject, template.stats.attack);
+        else if (TargetObject is { IsActiveInScene: true, Tag: Tags.PlayerPet })
+            MyPlayer.instance.pet.Attacked(animalObject, template.stats.attack);
     }
 
     public virtual void SelectRandomAction()

@@ -14,6 +14,7 @@ public sealed class SceneController : Component
     public Widget caveEffect = null!;
     public PanelController panelController = new();
     public PanelInteraction panelInteraction = null!;
+    public PanelInteractionRide panelInteractionRide = null!;
     public PanelDie panelDie = null!;
     public PanelAfterResurrect panelAfterResurrect = null!;
     public PanelSavePosition panelSavePosition = null!;

@@ -1,3 +1,4 @@
+using Wildrest.Game.Creatures.Pets;
 using Wildrest.Game.Frame.Chain;
 using Wildrest.Game.Player;
 using Wildrest.Game.World.Spawning;
@@ -25,6 +26,7 @@ public sealed class SceneIsland : Component
     public SpawnResourceController? spawnResourceController { get; init; }
     public SpawnAnimalController? spawnAnimalController { get; init; }
     public SaveManager saveManager { get; init; } = null!;
+    public TameManager? tameManager { get; init; }
     public FindStaticObjects? StaticObjects { get; init; }
 
     /// <summary>At the height of the lowest ground.</summary>

@@ -1,6 +1,7 @@
 using Wildrest.Engine.Animation;
 using Wildrest.Engine.Physics;
 using Wildrest.Engine.Rendering;
+using Wildrest.Game.Creatures.Pets;
 
 namespace Wildrest.Game.Player.Character;
 
@@ -186,6 +187,8 @@ public sealed partial class ThirdPersonCharacter : Component
     {
         var down = new Ray(Entity.Position + Vector3.UnitY * GroundCastHeight, -Vector3.UnitY);
         var found = Collisions.CastSphere(down, m_GroundCheckRadius, m_groundCheckDistance, out var hit, Obstacles);
+        if (found && hit.Entity.Tag == Tags.Map && TameManager.Current is { IsGround: false } stranded)
+            stranded.Warp();
         isGroundedPrev = isGrounded;
         // The cast is thinner than he is, and misses a ledge or a cleft that holds him all the same.
         isGrounded = m_Animator.ReportsRootMotion = found || m_Rigidbody.IsGrounded;

@@ -78,6 +78,8 @@ public sealed partial class UserControlPerson : Component
         m_CameraController.SetRotationSpace(first ? m_Character.CameraPaviotFirst : m_Character.CameraPaviotThird);
         if (first)
             m_CameraController.SetCameraOffset(0, 0, 0);
+        else if (_mount is not null)
+            FrameMount(_mount);
         else
             m_CameraController.ResetCameraOffset();
     }

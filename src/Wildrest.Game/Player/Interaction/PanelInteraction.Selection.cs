@@ -1,14 +1,9 @@
-using Wildrest.Engine.Physics;
-using Wildrest.Engine.Rendering;
 using Wildrest.Game.World;
 
 namespace Wildrest.Game.Player.Interaction;
 
 public sealed partial class PanelInteraction
 {
-    // The player's own body stands between the camera and whatever he faces.
-    private static readonly LayerMask TapLayers = LayerMask.All.Without(GameLayers.Player, GameLayers.Water);
-
     public Entity? selectObject
     {
         get => field.OrNull();
@@ -18,16 +13,14 @@ public sealed partial class PanelInteraction
     /// <summary>A press on the world selects what it hits, or acts on it if it is selected already.</summary>
     public void OnPointerDown(PointerEvent pointer)
     {
-        if (joystick.isBuild || Camera.Main is not { } camera)
+        if (joystick.isBuild || WorldTap.Pick(pointer) is not { } hit)
             return;
-        if (!Collisions.CastRay(camera.RayThrough(pointer.Position), float.PositiveInfinity, out var hit, TapLayers))
-            return;
-        if (!InRange(hit.Entity))
+        if (!InRange(hit))
             ClearSelectObject();
-        else if (hit.Entity == selectObject)
+        else if (hit == selectObject)
             BtnActionClick();
         else
-            Select(hit.Entity);
+            Select(hit);
     }
 
     public void ClearSelectObject()

@@ -13,6 +13,11 @@ public sealed class PanelOnPointerEvent : Component
         onPointerDown = true;
         if (pointer.Button == PointerButton.Left && SceneController.instance.panelInteraction is { isShow: true } panel)
             panel.OnPointerDown(pointer);
+        if (
+            pointer.Button == PointerButton.Left
+            && SceneController.instance.panelInteractionRide is { isShow: true } ride
+        )
+            ride.OnPointerDown(pointer);
         toucheInputDeltaMy.TouchStart();
     }
 

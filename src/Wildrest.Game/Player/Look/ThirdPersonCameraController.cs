@@ -62,7 +62,7 @@ public sealed class ThirdPersonCameraController : Component
         if (!inMenu)
         {
             Entity.Angles = new Vector3(rotationAngle.Y, rotationAngle.X, 0);
-            if (UserControlPerson.instance is { isFirst: true, isMovig: false })
+            if (UserControlPerson.instance is { isFirst: true, isMovig: false, IsMounted: false })
                 thirdPersonCharacter.ApplyFirstRotation(rotationAngle.X);
         }
         Boom.Place(thirdPersonCharacter.CameraPaviotFirst.Position, m_cam.Position);

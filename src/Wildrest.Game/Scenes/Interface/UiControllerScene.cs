@@ -34,6 +34,7 @@ internal static class UiControllerScene
         hud.Toasts.Add(MessagesView.Toasts());
         hud.Messages.Add(MessagesView.SystemMessage());
         root.panelInteraction = ActionsView.AddTo(hud);
+        root.panelInteractionRide = RidingView.AddTo(hud);
         FoodView.AddTo(hud);
         VitalsView.AddTo(hud);
         hud.Balances.With(BalanceView.Build(Currency.GOLD, 116), BalanceView.Build(Currency.SAPPHIRE, 92));

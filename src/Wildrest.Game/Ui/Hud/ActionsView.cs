@@ -3,16 +3,16 @@ namespace Wildrest.Game.Ui.Hud;
 /// <summary>The cluster of round buttons for a player on foot or swimming.</summary>
 internal static class ActionsView
 {
-    private const float ActionSize = 104;
-    private const float AttackSize = 72;
+    public const float ActionSize = 104;
+    public const float AttackSize = 72;
     private const float MoveSize = 46;
     private const float IconShare = 0.66f;
 
     // From the cluster's bottom right corner to that of each button.
-    private static readonly Vector2 ActionAt = new(10, 24);
-    private static readonly Vector2 AttackAt = new(134, 24);
-    private static readonly Vector2 JumpAt = new(138, 128);
-    private static readonly Vector2 RollAt = new(74, 158);
+    public static readonly Vector2 ActionAt = new(10, 24);
+    public static readonly Vector2 AttackAt = new(134, 24);
+    public static readonly Vector2 JumpAt = new(138, 128);
+    public static readonly Vector2 RollAt = new(74, 158);
     private static readonly Vector2 RunAt = new(6, 158);
 
     public static PanelInteraction AddTo(HudLayout hud)
@@ -64,7 +64,7 @@ internal static class ActionsView
         return new ActionHints(panel, action, attack, prompt, verb, name);
     }
 
-    private static (Button Button, Picture Icon, Shape Cooldown, Label Caption) BigButton(
+    public static (Button Button, Picture Icon, Shape Cooldown, Label Caption) BigButton(
         string action,
         Vector2 at,
         float size
@@ -89,7 +89,7 @@ internal static class ActionsView
     private static Button MoveButton(Sprite icon, string action, Vector2 at, Action clicked) =>
         Place(new Button(icon, ButtonStyle.Hud, clicked) { KeyCap = { Action = action } }, action, at, MoveSize);
 
-    private static Button SwimButton(Sprite icon, string name, string action, Vector2 at) =>
+    public static Button SwimButton(Sprite icon, string name, string action, Vector2 at) =>
         Place(new Button(icon, ButtonStyle.Hud) { Shortcut = action, Active = false }, name, at, MoveSize);
 
     private static Button Place(Button button, string name, Vector2 at, float size)
@@ -100,7 +100,7 @@ internal static class ActionsView
         return button;
     }
 
-    private static void OnHold(Button button, Action pressed, Action released)
+    public static void OnHold(Button button, Action pressed, Action released)
     {
         button.Pressed += pressed;
         button.Released += released;
