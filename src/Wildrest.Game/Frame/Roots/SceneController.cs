@@ -1,6 +1,7 @@
 using Wildrest.Game.Ui.Death;
 using Wildrest.Game.Ui.Hud.Overlays;
 using Wildrest.Game.Ui.Loot;
+using Wildrest.Game.Ui.Tutorial;
 using Wildrest.Interface.Game;
 using Wildrest.Interface.Game.AfterResurrect;
 using Wildrest.Interface.Game.Die;
@@ -23,6 +24,7 @@ public sealed class SceneController : Component
     public PanelUnderwater UnderwaterPanel = null!;
     public PanelOnPointerEvent panelOnPointerEvent = null!;
     public PanelJoystick panelJoystick = null!;
+    public ControlsHint controlsHint = null!;
     public PanelLoot panelLoot = null!;
 
     public static SceneController instance => Singleton<SceneController>.Required;
