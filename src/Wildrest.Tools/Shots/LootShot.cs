@@ -12,6 +12,7 @@ internal static class LootShot
     private static void Loot(ShotStage stage)
     {
         stage.BootToNewGame();
+        stage.GiveUpStartKit();
         foreach (var item in (string[])["Primal_Axe", "Torch", "Iron_Pickaxe", "Fiber_Coat"])
             stage.Give(item);
         foreach (var (index, item) in ((string[])["Wood", "Stone", "Fiber", "Berries", "Coconut", "Flint"]).Index())

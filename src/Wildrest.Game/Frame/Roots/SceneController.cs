@@ -19,6 +19,8 @@ public sealed class SceneController : Component
     public PanelDie panelDie = null!;
     public PanelAfterResurrect panelAfterResurrect = null!;
     public PanelSavePosition panelSavePosition = null!;
+    public PanelInteractionTame panelInteractionTame = null!;
+    public Widget dinoButtons = null!;
     public PanelUnderwater UnderwaterPanel = null!;
     public PanelOnPointerEvent panelOnPointerEvent = null!;
     public PanelJoystick panelJoystick = null!;
@@ -26,6 +28,13 @@ public sealed class SceneController : Component
     public PanelLoot panelLoot = null!;
 
     public static SceneController instance => Singleton<SceneController>.Required;
+
+    /// <summary>They are not shown in build mode.</summary>
+    public void EnableDinoButtons(bool b)
+    {
+        if (!b || !panelInteraction.joystick.isBuild)
+            dinoButtons.Active = b;
+    }
 
     protected override void OnCreate()
     {

@@ -38,6 +38,7 @@ internal static class UiControllerScene
         hud.Messages.Add(MessagesView.SystemMessage());
         root.panelInteraction = ActionsView.AddTo(hud);
         root.panelInteractionRide = RidingView.AddTo(hud);
+        PetButtonsView.AddTo(hud, root);
         FoodView.AddTo(hud);
         VitalsView.AddTo(hud);
         hud.Balances.With(BalanceView.Build(Currency.GOLD, 116), BalanceView.Build(Currency.SAPPHIRE, 92));

@@ -96,12 +96,14 @@ public sealed partial class PanelPetTame(PanelPet panelPet) : Component
 
     public void BtnSelectPet()
     {
+        SceneController.instance.panelInteractionTame.BtnUnSaddleClick();
         Pets.CallPet(npc.name, color);
         panelPet.UpdateAll();
     }
 
     public void BtnDeselectPet()
     {
+        SceneController.instance.panelInteractionTame.BtnUnSaddleClick();
         MyPlayer.instance.pet.PetRemove();
         panelPet.UpdateAll();
     }
