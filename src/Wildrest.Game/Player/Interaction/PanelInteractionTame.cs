@@ -1,0 +1,130 @@
+using R3;
+using Wildrest.Game.Creatures;
+
+namespace Wildrest.Game.Player.Interaction;
+
+/// <summary>The buttons that handle the pet: saddle, feed and behaviour. Mounting swaps the sets of controls.</summary>
+public sealed class PanelInteractionTame(PanelInteraction panelInteraction) : Component
+{
+    private const float WAIT_TIME = 0.5f;
+
+    // Squared, on the ground plan.
+    private const float TAME_DIST = 1500;
+    private const string RateUsDinoSaddle = "RateUsDinoSaddle";
+
+    private static readonly PerGame<bool> Mounted = new();
+    private static readonly Sprite[] spritePetType = [Icons.Sword, Icons.Paw, Icons.Shield];
+
+    public Button btnSaddle = null!;
+    public Button btnSwichPetType = null!;
+    public Button btnNursePet = null!;
+    public Label txtPetType = null!;
+    public Entity[] objPlayer = [];
+    public Entity[] objPlayerSwim = [];
+    public Entity[] objRide = [];
+
+    private IDisposable? _checks;
+
+    public static bool OnTheMount => Mounted.Value;
+
+    private static PlayerPet Pet => MyPlayer.instance.pet;
+    private static TameManager? Manager => Singleton<SceneIsland>.Current?.tameManager;
+    private static PlayerItemsTemplate? Food => MyPlayer.instance.items.GetItemType(WeaponType.Food);
+
+    public void PetRemove()
+    {
+        BtnUnSaddleClick();
+        Manager?.PetRemove();
+    }
+
+    public void BtnSaddleClick()
+    {
+        if (Manager?.Pet is not { } mount)
+            return;
+        UserControlPerson.instance.SetRide(mount);
+        if (!StoredFlag.Read(RateUsDinoSaddle))
+        {
+            StoredFlag.Write(RateUsDinoSaddle, true);
+            WorldEvents.ShowRateUs();
+        }
+        SetActiveArray(objRide, true);
+        SetActiveArray(objPlayerSwim, false);
+        SetActiveArray(objPlayer, false);
+        Mounted.Value = true;
+    }
+
+    public void BtnUnSaddleClick()
+    {
+        if (!Pet.isRiding)
+            return;
+        Singleton<UserControlPerson>.Current?.SetUnRide(Manager?.Pet);
+
+        // Both sets register the same up-and-down axis, so the one that leaves goes first.
+        SetActiveArray(objRide, false);
+        SetActiveArray(objPlayer, true);
+        Mounted.Value = false;
+    }
+
+    public void BtnSwithPetTypeClick()
+    {
+        Pet.type = (PlayerPetType)(((int)Pet.type + 1) % spritePetType.Length);
+        UpdateImgSwichPetType();
+        PlayerSound.SwitchPlayerPetType((int)Pet.type);
+    }
+
+    public void AddPetHPButton()
+    {
+        if (Food is { } food)
+            MyPlayer.instance.UseItemPet(food);
+        CheckSaddleDistance();
+    }
+
+    // A game that was left in the saddle must not start the next one there.
+    protected override void OnCreate() => Mounted.Value = false;
+
+    protected override void OnEnable()
+    {
+        _checks = Streams.Interval(WAIT_TIME, realTime: false).Subscribe(_ => CheckSaddleDistance());
+        Events.instance.AddListener<EventTameNewPet>(TameNewPetListener);
+        Events.instance.AddListener<EventTamePetRemove>(TamePetRemoveListener);
+        UpdateImgSwichPetType();
+    }
+
+    protected override void OnDisable()
+    {
+        _checks?.Dispose();
+        Events.instance.RemoveListener<EventTameNewPet>(TameNewPetListener);
+        Events.instance.RemoveListener<EventTamePetRemove>(TamePetRemoveListener);
+    }
+
+    private static void SetActiveArray(Entity[] objs, bool value)
+    {
+        foreach (var obj in objs)
+            obj.Active = value;
+    }
+
+    private void TameNewPetListener(EventTameNewPet _)
+    {
+        panelInteraction.CheckAll();
+        UpdateImgSwichPetType();
+    }
+
+    private void TamePetRemoveListener(EventTamePetRemove _) => PetRemove();
+
+    private void CheckSaddleDistance()
+    {
+        var tame = Pet.IsInit ? Pet.template?.tame : null;
+        btnNursePet.Interactable = tame is not null && Pet.HP < Pet.MAX_HP && Food is not null;
+        btnSwichPetType.Interactable = tame is { can_attack: true };
+        btnSaddle.Interactable =
+            tame is { can_ride: true }
+            && Manager?.Pet is { } mount
+            && MyUtils.getDistanceXZ(mount, SceneIsland.instance.player) <= TAME_DIST;
+    }
+
+    private void UpdateImgSwichPetType()
+    {
+        btnSwichPetType.Icon = spritePetType[(int)Pet.type];
+        txtPetType.Text = Localization.GetText($"#Pet_{Pet.type}");
+    }
+}
