@@ -1,4 +1,5 @@
 using Wildrest.Engine.Input;
+using Wildrest.Engine.Widgets;
 using Wildrest.Game.Catalogues.Animals;
 using Wildrest.Game.Catalogues.Items;
 using Wildrest.Game.Creatures;
@@ -6,6 +7,7 @@ using Wildrest.Game.Creatures.Pets;
 using Wildrest.Game.Frame.Roots;
 using Wildrest.Game.Player;
 using Wildrest.Game.Player.Character;
+using Wildrest.Game.World;
 using Wildrest.Game.World.Regions;
 using Wildrest.Tools.Play;
 
@@ -220,7 +222,7 @@ public sealed class PetTests
         game.Halt();
     }
 
-    private static bool IsDead(Game.World.UniqueObject animal) => !Model.animals.isNotDespawned(animal.uniqueId);
+    private static bool IsDead(UniqueObject animal) => !Model.animals.isNotDespawned(animal.uniqueId);
 
     private static AnimalObject Nearest(string species) =>
         SceneIsland
