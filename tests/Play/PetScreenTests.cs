@@ -111,7 +111,7 @@ public class PetScreenTests
     {
         using var game = WithDodo();
         var touch = Card.preview.PetPanelTouch;
-        game.Drag(touch.ScreenPosition, touch.ScreenPosition + new Vector2(60, 0));
+        game.Drag(touch, new Vector2(60, 0));
         Assert.InRange(touch.CurrentPet!.Yaw, 70, 90);
     }
 
@@ -133,7 +133,7 @@ public class PetScreenTests
         game.Press(Key.P);
         game.Click("Dismiss");
         Assert.False(Pet.isRiding);
-        Assert.Null(SceneIsland.instance.tameManager.Pet);
+        Assert.Null(SceneIsland.instance.tameManager!.Pet);
         Assert.True(SceneController.instance.panelInteraction.Entity.Active);
     }
 

@@ -21,6 +21,9 @@ public abstract partial class AnimalController
             return;
         if (_facing is not null)
             StopMoves();
+        // A chaser bites on arrival. Waiting for its next plan, it would run its head into the target.
+        if (state == AnimalState.WALKING)
+            actionTime = -Time.Delta;
         if (state == AnimalState.WALKING && navAget.RemainingDistance == 0)
             Rest(AnimalState.IDLE, actionTime, animator.SetIdle);
 

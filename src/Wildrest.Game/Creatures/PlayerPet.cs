@@ -89,6 +89,7 @@ public sealed class PlayerPet
         if (template is not null)
             WorldEvents.TamePetRemove(template);
         PetDieClose();
+        Singleton<SceneController>.Current?.EnableDinoButtons(false);
     }
 
     /// <summary>Forgets the pet without announcing that it has left.</summary>
@@ -96,6 +97,7 @@ public sealed class PlayerPet
     {
         (template, id, HP) = (null, 0, 0);
         WorldEvents.TamePetUpdateHP();
+        Singleton<SceneController>.Current?.panelInteractionTame.PetRemove();
     }
 
     public string GetMaterialName() => $"Materials/Dino/{name}_{color}";

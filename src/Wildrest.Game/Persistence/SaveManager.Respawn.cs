@@ -34,6 +34,7 @@ public sealed partial class SaveManager
     public void SetPlayerOnBedPosition()
     {
         SceneOption.instance.panelOption.Hide();
+        SceneController.instance.panelInteractionTame.BtnUnSaddleClick();
         if (Model.bedPosition == Vector3.Zero)
             PlaceAtSpawnPoint();
         else

@@ -61,6 +61,8 @@ public sealed partial class SaveManager : Component
             // After a change of region he stays where he arrived.
             if (Model.inMenu && Model.savePosition != Vector3.Zero)
                 Player.SetPosition(Model.savePosition, Model.saveRotation);
+            if (Model.pet is { IsInit: true, isRiding: true })
+                SceneController.instance.panelInteractionTame.BtnSaddleClick();
         }
         BeginPlay();
     }

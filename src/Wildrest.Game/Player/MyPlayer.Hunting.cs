@@ -40,7 +40,23 @@ public sealed partial class MyPlayer
         animals.Remove(animal.uniqueId);
         var loot = AnimalsManager.AddItem(species);
         loot.AddAward(AnimalsManager.AddItem(health));
-        AddItem(loot, "Dino_Hunt");
+        AddItem(WithBonus(loot), "Dino_Hunt");
         Singleton<SceneIsland>.Current?.After(SaveDelayAfterKill, static () => instance.SaveInventory());
+    }
+
+    private static RouletteAwards WithBonus(RouletteAwards loot)
+    {
+        var lines = EssencesBonusManager.Instance.CheckForBonus(
+            [.. loot.items],
+            [.. loot.moneys],
+            null,
+            EssenceSourceEnum.dino
+        );
+        var all = new RouletteAwards();
+        foreach (var line in lines.items)
+            all.AddItem(line.name, line.amount);
+        foreach (var line in lines.money)
+            all.AddMoney(line.currency, line.amount);
+        return all;
     }
 }

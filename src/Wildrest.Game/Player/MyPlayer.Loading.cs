@@ -20,6 +20,7 @@ public sealed partial class MyPlayer
         statistic = Documents.PlayerStatistic.GetStatistic();
         difficult = Documents.PlayerStatistic.Difficult ?? difficult;
         SavedSky.Read(Documents.Temp);
+        PanelInteraction.Current?.StartGiftTimer(Documents.Temp.giftEndTime);
         LoadPlaces(Documents.Temp, Documents.PlayerPosition);
         LoadInventory(Documents.ItemsSave);
         QuickEat?.SetCurrentFoodByName(Documents.Temp.fast_food);
@@ -29,6 +30,7 @@ public sealed partial class MyPlayer
         LoadBoxes(Documents.Buildings.boxes);
         LoadPets(Documents.Temp.PlayerPet, Documents.Pets.PetCollection);
         AnnounceVitals();
+        PanelInteraction.Current?.UpdateBuildButton();
     }
 
     private static (Vector3, string) Place(SerializableVector3 position, string? region) =>

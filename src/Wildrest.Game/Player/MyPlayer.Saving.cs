@@ -34,6 +34,7 @@ public sealed partial class MyPlayer
             bedRegisterPosition = bedRegisterPosition,
             bedRegion = bedRegion,
             playerRegion = island.Region,
+            giftEndTime = PanelInteraction.Current?.GiftEndTime ?? default,
             fast_food = QuickEat?.GetCurrentFoodName(),
             PlayerPet = new SavePlayerPet(pet),
         };

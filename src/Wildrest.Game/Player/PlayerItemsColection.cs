@@ -58,6 +58,7 @@ public sealed partial class PlayerItemsColection
         if (stack.isEquipped)
             PlayerSound.Breakitem();
         WorldEvents.ItemDelete(stack);
+        PanelInteraction.Current?.UpdateIndicator();
     }
 
     public void DeleteNotEqip() => GetItemsUneqip().ForEach(DeleteItem);
@@ -78,6 +79,8 @@ public sealed partial class PlayerItemsColection
         Items.Add(stack);
         if (announce)
             WorldEvents.ItemUpdateCount(stack, stack.itemCount);
+        if (announce && stack.itemInfo.itemName is "Primal_Axe" or "Primal_Pickaxe")
+            PanelInteraction.Current?.UpdateIndicator();
         return stack;
     }
 

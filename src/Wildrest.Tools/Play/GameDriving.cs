@@ -24,15 +24,29 @@ internal static class GameDriving
             host.WaitForTitle();
         }
 
-        /// <summary>From an empty host into a new game.</summary>
+        /// <summary>From an empty host into a new game, and through its tutorial.</summary>
         public void BootToNewGame(bool pixel = false)
         {
             host.BootToTitle();
             host.StartNewGame(pixel);
         }
 
-        /// <summary>From the title screen; a saved game is overwritten.</summary>
+        /// <summary>From an empty host to the first step of a new game's tutorial.</summary>
+        public void BootToTutorial()
+        {
+            host.BootToTitle();
+            host.StartTutorial();
+        }
+
+        /// <summary>From the title screen and through the tutorial; a saved game is overwritten.</summary>
         public void StartNewGame(bool pixel = false)
+        {
+            host.StartTutorial(pixel);
+            host.PlayTutorial();
+        }
+
+        /// <summary>From the title screen into a new game, and no further.</summary>
+        public void StartTutorial(bool pixel = false)
         {
             host.ClickInMode("NewGame", pixel);
             if (Singleton<SceneMenu>.Current?.panelMenu.panelAccept.IsActiveInScene == true)

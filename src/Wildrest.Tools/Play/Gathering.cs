@@ -59,11 +59,21 @@ internal static class Gathering
             var exhausted = false;
             while (!exhausted)
             {
-                // A tool that breaks ends the repeat, and the key has to be pressed again.
+                if (Selected != node.Entity)
+                    host.Approach(node.Entity);
+
+                // A tool that breaks or an animal that takes the selection ends the repeat, and the key has to be pressed again.
                 var tools = stacks.FindAll(stack => stack.itemDurability > 0);
-                host.Hold(Key.E, until: () => (exhausted = node.InStateChange) || !tools.TrueForAll(stacks.Contains));
+                host.Hold(
+                    Key.E,
+                    until: () =>
+                        (exhausted = node.InStateChange)
+                        || Selected != node.Entity
+                        || !tools.TrueForAll(stacks.Contains)
+                );
                 host.Run(1);
                 host.DismissTipCard();
+                exhausted |= node.InStateChange || !node.Entity.Active;
             }
             return node;
         }

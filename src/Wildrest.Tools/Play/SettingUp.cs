@@ -7,6 +7,7 @@ using Wildrest.Game.Player;
 using Wildrest.Game.Player.Character;
 using Wildrest.Game.World;
 using Wildrest.Game.World.Regions;
+using Wildrest.Interface.Game.Inventory;
 
 namespace Wildrest.Tools.Play;
 
@@ -49,6 +50,22 @@ internal static class SettingUp
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(yaw));
             host.Teleport(spot, spot + new Vector2(sin, cos));
             host.Hold(Key.Space, until: () => !SceneIsland.instance.thirdPersonCharacter.inWater);
+        }
+
+        /// <summary>Takes away what the tutorial gave: the start kit and the dodo.</summary>
+        public void GiveUpStartKit()
+        {
+            var model = MyPlayer.instance;
+            foreach (var item in new[] { "Primal_Pickaxe", "Primal_Axe", "Blue_Lychee" })
+                model.DeleteItem(item, host.CountOf(item));
+            model.items.GetItemsWithName("DodoEgg").ForEach(model.DeleteItem);
+            var quickSlots = Singleton<PanelInventoryFastPanel>.Find()!;
+            quickSlots.Clear();
+            model.items.Items.ForEach(quickSlots.Offer);
+            model.pet.PetRemove();
+            model.petCollection.pets.Remove("Dodo");
+            model.petCollection.Save();
+            host.Step();
         }
 
         /// <summary>What the bag cannot hold falls to the ground.</summary>

@@ -13,7 +13,7 @@ internal static class PetShots
     {
         stage.BootToNewGame();
         Balance.golds = 340;
-        foreach (var (egg, count) in new[] { ("DodoEgg", 21), ("LionEgg", 4), ("BoarEgg", 11), ("RaptorEgg", 14) })
+        foreach (var (egg, count) in new[] { ("DodoEgg", 21), ("DeerEgg", 4), ("BoarEgg", 11), ("RaptorEgg", 14) })
             stage.Give(egg, count);
         stage.Press(Key.P);
         stage.Click("Tame");
@@ -31,13 +31,13 @@ internal static class PetShots
         stage.Click("ColourBLUE");
         stage.Take("pet-colours");
         stage.Click("BuyColour");
-        stage.Click("Call");
         MyPlayer.instance.petCollection.SetHP("Boar", 0);
+        stage.Click("Call");
         stage.Click("Item_2");
         stage.Run(1);
         stage.Take("pet-dead");
         stage.CloseMenu();
-        stage.Run(4);
+        stage.Run(9);
         stage.Take("pet-buttons");
     }
 }

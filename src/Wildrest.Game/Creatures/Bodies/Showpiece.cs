@@ -46,6 +46,7 @@ public static class Showpiece
             LocalPosition = -scale * (bounds.Centre / 2) with { Y = bounds.Min.Y },
         };
         var body = AnimalBody.AddTo(creature, ParseObjects.instance.npcs.GetTemplateByName(model.Name)!);
+        body.Frame.Layer = GameLayers.Preview;
         body.Renderer.BlobShadow = 0;
         body.Animator.UsesRealTime = true;
         body.Animator.Set(AnimalGraph.RandomMove, 2);

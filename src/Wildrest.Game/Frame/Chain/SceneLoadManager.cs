@@ -1,5 +1,6 @@
 using Wildrest.Game.Player;
 using Wildrest.Game.Shop;
+using Wildrest.Game.Ui.Tutorial;
 
 namespace Wildrest.Game.Frame.Chain;
 
@@ -50,7 +51,10 @@ public sealed class SceneLoadManager : Component
     {
         SceneController.instance.panelController.Show();
         if (IsNewGame)
+        {
             SceneIsland.instance.saveManager.NewGame();
+            TutorialController.instance.StartTutorial();
+        }
         else
             SceneIsland.instance.saveManager.LoadGame();
         MyPlayer.instance.inMenu = false;

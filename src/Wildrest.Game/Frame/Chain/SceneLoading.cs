@@ -1,4 +1,5 @@
 using Wildrest.Game.Player;
+using Wildrest.Game.Ui.Tutorial;
 
 namespace Wildrest.Game.Frame.Chain;
 
@@ -116,6 +117,7 @@ public sealed class SceneLoading : Component
         SceneIsland.instance.saveManager.LoadGame();
         sceneLoading.Active = false;
         IsLoading = false;
+        SceneController.instance.panelInteraction.UpdateBuildButton();
     }
 
     private void SceneLoadedNewGame()
@@ -127,5 +129,9 @@ public sealed class SceneLoading : Component
         sceneLoading.Active = false;
     }
 
-    private static void StartGameComplete() => SceneController.instance.panelController.Show();
+    private static void StartGameComplete()
+    {
+        SceneController.instance.panelController.Show();
+        TutorialController.instance.StartTutorial();
+    }
 }

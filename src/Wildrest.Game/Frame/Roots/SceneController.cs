@@ -1,6 +1,7 @@
 using Wildrest.Game.Ui.Death;
 using Wildrest.Game.Ui.Hud.Overlays;
 using Wildrest.Game.Ui.Loot;
+using Wildrest.Game.Ui.Tutorial;
 using Wildrest.Interface.Game;
 using Wildrest.Interface.Game.AfterResurrect;
 using Wildrest.Interface.Game.Die;
@@ -18,12 +19,22 @@ public sealed class SceneController : Component
     public PanelDie panelDie = null!;
     public PanelAfterResurrect panelAfterResurrect = null!;
     public PanelSavePosition panelSavePosition = null!;
+    public PanelInteractionTame panelInteractionTame = null!;
+    public Widget dinoButtons = null!;
     public PanelUnderwater UnderwaterPanel = null!;
     public PanelOnPointerEvent panelOnPointerEvent = null!;
     public PanelJoystick panelJoystick = null!;
+    public ControlsHint controlsHint = null!;
     public PanelLoot panelLoot = null!;
 
     public static SceneController instance => Singleton<SceneController>.Required;
+
+    /// <summary>They are not shown in build mode.</summary>
+    public void EnableDinoButtons(bool b)
+    {
+        if (!b || !panelInteraction.joystick.isBuild)
+            dinoButtons.Active = b;
+    }
 
     protected override void OnCreate()
     {

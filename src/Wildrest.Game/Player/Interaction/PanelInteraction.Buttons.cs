@@ -51,6 +51,8 @@ public sealed partial class PanelInteraction
 
     public void BtnAttackDown()
     {
+        if (PanelInteractionTame.OnTheMount)
+            return;
         btnAttackIsDown = true;
         BtnAttackClick();
     }

@@ -42,6 +42,7 @@ public sealed partial class PanelInteraction : Component
 
         // Equipment is changed in the bag, while this panel is off and hears nothing.
         After(Wait.NextFrame, () => CheckAll());
+        UpdateIndicator();
     }
 
     protected override void OnDisable()

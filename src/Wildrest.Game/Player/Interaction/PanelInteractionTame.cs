@@ -1,5 +1,6 @@
 using R3;
 using Wildrest.Game.Creatures;
+using Wildrest.Game.Creatures.Pets;
 
 namespace Wildrest.Game.Player.Interaction;
 
@@ -58,10 +59,8 @@ public sealed class PanelInteractionTame(PanelInteraction panelInteraction) : Co
         if (!Pet.isRiding)
             return;
         Singleton<UserControlPerson>.Current?.SetUnRide(Manager?.Pet);
-
-        // Both sets register the same up-and-down axis, so the one that leaves goes first.
-        SetActiveArray(objRide, false);
         SetActiveArray(objPlayer, true);
+        SetActiveArray(objRide, false);
         Mounted.Value = false;
     }
 

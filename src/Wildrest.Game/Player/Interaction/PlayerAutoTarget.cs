@@ -27,9 +27,14 @@ public sealed class PlayerAutoTarget : Component, ITriggerListener
     {
         if (IsTarget(other) && !Resources.Contains(other))
             Resources.Add(other);
+        ShowPetButtons(other, true);
     }
 
-    public void OnTriggerExit(Entity other) => RemoveResource(other);
+    public void OnTriggerExit(Entity other)
+    {
+        RemoveResource(other);
+        ShowPetButtons(other, false);
+    }
 
     public void RemoveResource(Entity? target)
     {
@@ -49,6 +54,12 @@ public sealed class PlayerAutoTarget : Component, ITriggerListener
                 (pick, best) = (entry, way.LengthSquared());
         }
         return pick;
+    }
+
+    private static void ShowPetButtons(Entity other, bool isNear)
+    {
+        if (other.Tag == Tags.PlayerPet)
+            Singleton<SceneController>.Current?.EnableDinoButtons(isNear);
     }
 
     private static bool IsTarget(Entity other) =>

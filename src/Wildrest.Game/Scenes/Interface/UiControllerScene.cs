@@ -8,6 +8,7 @@ using Wildrest.Game.Ui.Inventory;
 using Wildrest.Game.Ui.Loot;
 using Wildrest.Game.Ui.Menu;
 using Wildrest.Game.Ui.Title;
+using Wildrest.Game.Ui.Tutorial;
 using Wildrest.Interface.Game;
 
 namespace Wildrest.Game.Scenes.Interface;
@@ -35,11 +36,14 @@ internal static class UiControllerScene
         hud.Messages.Add(MessagesView.SystemMessage());
         root.panelInteraction = ActionsView.AddTo(hud);
         root.panelInteractionRide = RidingView.AddTo(hud);
+        PetButtonsView.AddTo(hud, root);
         FoodView.AddTo(hud);
         VitalsView.AddTo(hud);
         hud.Balances.With(BalanceView.Build(Currency.GOLD, 116), BalanceView.Build(Currency.SAPPHIRE, 92));
-        hud.Menu.Add(SliderMenuView.Build());
+        hud.Menu.Add(SliderMenuView.Build(root.panelInteraction));
+        ShortcutsView.AddTo(hud, root.panelInteraction);
         hud.QuickSlots.Add(QuickBarView.Build());
+        root.controlsHint = ControlsHint.AddTo(hud.Windows);
         root.panelLoot = LootView.AddTo(hud.Windows);
         root.panelSavePosition = BedViews.AddBedDialog(hud.Windows);
         root.panelAfterResurrect = BedViews.AddWakingHint(hud.Windows);

@@ -1,7 +1,20 @@
+using Wildrest.Game.Ui.Tutorial;
+
 namespace Wildrest.Game.Scenes.Interface;
 
 /// <summary>The first-play tutorial.</summary>
 internal static class UiTutorialScene
 {
-    public static IEnumerable<Entity> Build() => [new Canvas(SceneNames.UiTutorial, CanvasOrder.Tutorial)];
+    public static IEnumerable<Entity> Build()
+    {
+        var spotlight = Spotlight.Build();
+        return
+        [
+            new Canvas(SceneNames.UiTutorial, CanvasOrder.Tutorial)
+            {
+                spotlight.Entity,
+                new TutorialController(spotlight),
+            },
+        ];
+    }
 }

@@ -90,6 +90,7 @@ public sealed partial class MyAppodeal
         {
             if (!isTimeToShowRewardInterstitional)
                 return false;
+            PanelInteraction.Current?.UpdateNoads();
             CloseWindowFor(timeRewardInterstitional);
         }
         MyDebug.Log("showInterstitial");

@@ -39,7 +39,12 @@ internal static class PetButtonsView
     private static Row Line(Button button, Label caption)
     {
         button.Size = new Vector2(Size);
-        var plate = new Box(Theme.Glass, Theme.Round) { Height = 22, Padding = (9, 0), IgnoresPointer = true };
+        var plate = new Box(Theme.Glass, Theme.Round)
+        {
+            Height = 22,
+            Padding = (9, 0),
+            IgnoresPointer = true,
+        };
         return new Row(6) { button, plate.With(caption) };
     }
 }

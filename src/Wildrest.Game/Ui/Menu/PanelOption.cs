@@ -1,3 +1,5 @@
+using Wildrest.Game.Ui.Tutorial;
+
 namespace Wildrest.Interface.Game;
 
 /// <summary>The game menu: a bar of tabs and the page of one of them. The game is paused while it shows.</summary>
@@ -26,7 +28,11 @@ public sealed class PanelOption : Component
     public void Show() => Entity.Active = true;
 
     /// <summary>The player's own way out.</summary>
-    public void Hide() => Entity.Active = false;
+    public void Hide()
+    {
+        Entity.Active = false;
+        TutorialController.Finish(TutorialController.TutorialSteps.Close);
+    }
 
     public void HideForce() => Entity.Active = false;
 
@@ -45,6 +51,7 @@ public sealed class PanelOption : Component
             case OptionTabs.Pet:
                 ActiveToggle(tab);
                 MenuSound.PetShopOpen();
+                TutorialController.Finish(TutorialController.TutorialSteps.DinoInventory);
                 break;
             case OptionTabs.Craft:
                 ActiveToggle(tab);

@@ -7,11 +7,12 @@ internal static class SliderMenuView
 {
     private static readonly ButtonStyle FoldStyle = ButtonStyle.Hud with { Height = 24 };
 
-    public static Widget Build()
+    public static Widget Build(PanelInteraction interaction)
     {
         var menu = new PanelSliderMenu();
+        interaction.Inventory = HudLayout.MenuButton(Icons.Bag, "bag", interaction.OpenInventory);
         menu.buttons = new Column { Pivot = new Vector2(0.5f, 0) }.With(
-            HudLayout.MenuButton(Icons.Bag, "bag", menu.OpenInventory),
+            interaction.Inventory,
             HudLayout.MenuButton(Icons.Paw, "pets", menu.OpenPet),
             HudLayout.MenuButton(Icons.Hammer, "craft", menu.OpenCraft)
         );

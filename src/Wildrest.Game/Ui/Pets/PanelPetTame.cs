@@ -1,5 +1,6 @@
 using Wildrest.Game.Creatures;
 using Wildrest.Game.Player;
+using Wildrest.Game.Ui.Tutorial;
 
 namespace Wildrest.Game.Ui.Pets;
 
@@ -87,16 +88,22 @@ public sealed partial class PanelPetTame(PanelPet panelPet) : Component
         else
             Pets.BuyPet(npc, NPCColorEnum.NORMAL);
         panelPet.UpdateAll();
+        if (!TutorialController.IsAt(TutorialController.TutorialSteps.Tame))
+            return;
+        BtnSelectPet();
+        TutorialController.Finish(TutorialController.TutorialSteps.Tame);
     }
 
     public void BtnSelectPet()
     {
+        SceneController.instance.panelInteractionTame.BtnUnSaddleClick();
         Pets.CallPet(npc.name, color);
         panelPet.UpdateAll();
     }
 
     public void BtnDeselectPet()
     {
+        SceneController.instance.panelInteractionTame.BtnUnSaddleClick();
         MyPlayer.instance.pet.PetRemove();
         panelPet.UpdateAll();
     }

@@ -14,7 +14,7 @@ public sealed class RetroRaysReward : Component
     private const float BackScale = 0.8f;
 
     // How far the layers reach beyond the reward's picture.
-    private const float Reach = 44;
+    private const float Reach = 36;
 
     private static readonly Colour Normal = Colour.Hex("#ffc94d");
     private static readonly Colour Bonus = Colour.Hex("#d78bff");

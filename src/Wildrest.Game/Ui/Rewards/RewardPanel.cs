@@ -1,4 +1,6 @@
+using Wildrest.Game.Ui.Tutorial;
 using Wildrest.Incendent;
+using Wildrest.Interface.Game;
 
 namespace Wildrest.Game.Ui.Rewards;
 
@@ -45,8 +47,15 @@ public sealed partial class RewardPanel : Component
         Grant(reward);
 
         var menu = SceneOption.instance;
+        if (reward.pets is [var pet, ..])
+        {
+            menu.panelOption.ShowGroup(OptionTabs.Pet);
+            menu.panelPet.SelectSlotByName(pet.name);
+        }
         if (!menu.panelOption.Entity.Active && !Entity.Active)
             MApplication.pause = false;
+        if (TutorialController.IsAt(TutorialController.TutorialSteps.Inventory))
+            MyAnalytics.Tutorial(TutorialController.GiftClaimedReport);
     }
 
     /// <summary>On the title screen no game is loaded, so only money can be granted.</summary>

@@ -2,6 +2,7 @@ using Wildrest.Engine.Rendering;
 using Wildrest.Engine.Tweens;
 using Wildrest.Game.Frame.Chain;
 using Wildrest.Game.Player;
+using Wildrest.Game.Ui.Tutorial;
 
 namespace Wildrest.Interface.Menu;
 
@@ -92,7 +93,7 @@ public sealed partial class PanelMenu : Component
     public void NoTutorial()
     {
         YesTutorial();
-        Preferences.SetInt("EndOfTutorial", 0);
+        Preferences.SetInt(TutorialController.FinishedKey, 0);
     }
 
     public void Load(int i)

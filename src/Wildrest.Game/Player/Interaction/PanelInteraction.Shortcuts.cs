@@ -1,0 +1,144 @@
+using Wildrest.Game.Shop;
+using Wildrest.Game.Ui.Tutorial;
+using Wildrest.Interface.Game;
+using static Wildrest.Game.Ui.Tutorial.TutorialController;
+
+namespace Wildrest.Game.Player.Interaction;
+
+// The buttons that lead to other features: the bag, the shop's offers and build mode.
+public sealed partial class PanelInteraction
+{
+    private const float OfferRestSeconds = 5 * 60;
+    private const float CollectionSeconds = 2;
+
+    private static readonly string[] GoldenTools = ["Golden_Axe", "Golden_Pickaxe", "Golden_Sword"];
+    private static readonly string[] OfferedDinos = ["Pterodactyl", "Kentrosaurus"];
+
+    public Button Inventory = null!;
+    public Widget? bntbuild;
+    public Widget OfferPanel = null!;
+    public Button NoAdsOffer = null!,
+        MapNasatoceratopsOffer = null!,
+        SpecialOffer = null!,
+        DinoOffer = null!,
+        GoldenItemsOffer = null!;
+    public Widget Collection = null!;
+    public Label CollectionText = null!;
+
+    public SpectialOfferType _offerType { get; private set; } = SpectialOfferType.None;
+
+    /// <summary>Null while the heads-up display is not loaded.</summary>
+    public static PanelInteraction? Current => Singleton<SceneController>.Current?.panelInteraction;
+
+    private static bool OffersHeldBack => TutorialController.IsAt(TutorialSteps.Gift);
+
+    public void OpenInventory()
+    {
+        if (PanelJoystick.IsMoveMan)
+            return;
+        SceneOption.instance.panelOption.ShowGroup(OptionTabs.Bag);
+        if (TutorialController.Finish(TutorialSteps.Inventory))
+            WyADsButton.Active = true;
+    }
+
+    public void UpdateIndicator()
+    {
+        if (!OffersHeldBack && Singleton<SceneOption>.Current is not null)
+            ShowSpecialOffer(_offerType);
+    }
+
+    public void UpdateGoldenWeapon()
+    {
+        if (!OffersHeldBack)
+            GoldenItemsOffer.Active = GoldenTools.Any(tool => Model.items.GetItemWithName(tool) is null);
+    }
+
+    public void UpdateDinoIndicator()
+    {
+        if (!OffersHeldBack)
+            ShowOffer(DinoOffer, Array.Find(OfferedDinos, dino => !Model.petCollection.isTame(dino)));
+    }
+
+    public void SetIndicators()
+    {
+        UpdateGoldenWeapon();
+        UpdateDinoIndicator();
+    }
+
+    public void UpdateNoads() => NoAdsOffer.Active = true;
+
+    public void UpdateMapNasatoceratopsOffer() => MapNasatoceratopsOffer.Active = true;
+
+    public void OnButtonSpecialOfferClick() => OpenShop();
+
+    public void OnNoadsOfferButtonClick()
+    {
+        TakeUp(NoAdsOffer);
+        MyAnalytics.BtnOfferNoAds();
+    }
+
+    public void OnMapNasatoceratopsOfferButtonClick() => TakeUp(MapNasatoceratopsOffer);
+
+    public void OnDinoOfferButtonClick()
+    {
+        TakeUp(DinoOffer);
+        After(Wait.RealSeconds(OfferRestSeconds), UpdateDinoIndicator);
+    }
+
+    public void OnGoldenItemsOfferButtonClick()
+    {
+        TakeUp(GoldenItemsOffer);
+        After(Wait.RealSeconds(OfferRestSeconds), UpdateGoldenWeapon);
+    }
+
+    /// <summary>Says for a moment how many of the hidden eggs are found.</summary>
+    public void ShowCollection(int currentCount, int maxCount)
+    {
+        CollectionText.Text =
+            $"{Localization.GetText("#Egg_Laying_take")} {currentCount} {Localization.GetText("#Of")} {maxCount}";
+        Collection.Active = true;
+        After(Wait.RealSeconds(CollectionSeconds), () => Collection.Active = false);
+    }
+
+    public void BuildButtonOn() => bntbuild?.Active = true;
+
+    public void BuildButtonOff() => bntbuild?.Active = false;
+
+    public void UpdateBuildButton()
+    {
+        if (Island?.CurrentScene.canBuild == true)
+            BuildButtonOn();
+        else
+            BuildButtonOff();
+    }
+
+    private static void OpenShop() => SceneOption.instance.panelOption.ShowGroup(OptionTabs.Shop);
+
+    private static void TakeUp(Button shortcut)
+    {
+        shortcut.Active = false;
+        OpenShop();
+    }
+
+    private static void ShowOffer(Button shortcut, string? icon)
+    {
+        shortcut.Active = icon is not null;
+        if (icon is not null)
+            shortcut.Icon = MyLoad.GetIcon(icon);
+    }
+
+    private void ShowSpecialOffer(SpectialOfferType offer)
+    {
+        _offerType = offer;
+        var icon = offer switch
+        {
+            SpectialOfferType.Sapphire => nameof(Currency.SAPPHIRE),
+            SpectialOfferType.Gold => nameof(Currency.GOLD),
+            SpectialOfferType.Axe => "Primal_Axe",
+            SpectialOfferType.PickAxe => "Primal_Pickaxe",
+            _ => null,
+        };
+        if (icon is not null || offer == SpectialOfferType.None)
+            ShowOffer(SpecialOffer, icon);
+    }
+}

@@ -1,0 +1,62 @@
+namespace Wildrest.Game.Ui.Hud;
+
+/// <summary>The gift and the offers: a column of small discs beside the menu.</summary>
+internal static class ShortcutsView
+{
+    private const float OfferSize = 40;
+
+    // Level with the first button under the menu's fold.
+    private const float Top = 30;
+
+    public static void AddTo(HudLayout hud, PanelInteraction panel)
+    {
+        panel.GiftImage = new Picture(Icons.Gift, size: 30, tint: Theme.Accent);
+        panel.GiftTimer = new Label(Theme.Overlay with { Size = 12 })
+        {
+            Floats = true,
+            Anchor = Anchor.Bottom,
+            Wraps = false,
+        };
+        panel.GiftButton = new Button("", ButtonStyle.Hud, panel.OnGiftClick) { Name = "Gift", Active = false };
+        panel.GiftButton.With(panel.GiftImage, panel.GiftTimer);
+
+        panel.WyADsButton = Disc("GoldVideo", Icons.Coin, PanelInteraction.WatchAds);
+        panel.WyADsButton.Add(new Picture(Icons.Video, size: 18) { Floats = true, Anchor = Anchor.BottomRight });
+
+        panel.SpecialOffer = Disc("SpecialOffer", Icons.Tag, panel.OnButtonSpecialOfferClick);
+        panel.DinoOffer = Disc("DinoOffer", Icons.Paw, panel.OnDinoOfferButtonClick);
+        panel.GoldenItemsOffer = Disc(
+            "GoldenItemsOffer",
+            MyLoad.GetIcon("Golden_Axe")!,
+            panel.OnGoldenItemsOfferButtonClick
+        );
+        panel.NoAdsOffer = Disc("NoAdsOffer", Icons.Shield, panel.OnNoadsOfferButtonClick);
+        panel.MapNasatoceratopsOffer = Disc("EggMapOffer", Icons.Egg, panel.OnMapNasatoceratopsOfferButtonClick);
+        panel.OfferPanel = new Column(6) { Active = false }.With(
+            panel.SpecialOffer,
+            panel.DinoOffer,
+            panel.GoldenItemsOffer,
+            panel.NoAdsOffer,
+            panel.MapNasatoceratopsOffer
+        );
+        hud.Offers.Add(
+            new Column(6) { Margin = new(Top: Top) }.With(panel.GiftButton, panel.WyADsButton, panel.OfferPanel)
+        );
+
+        panel.CollectionText = new Label(Theme.Strong);
+        panel.Collection = hud.Target.Add(
+            new Box(Theme.Glass, Theme.Round) { Padding = (Theme.Pad, 8), Active = false }.With(
+                new Row { new Picture(Icons.Egg, size: 22, tint: Theme.Accent), panel.CollectionText }
+            )
+        );
+    }
+
+    private static Button Disc(string name, Sprite icon, Action clicked) =>
+        new(icon, ButtonStyle.Hud, clicked)
+        {
+            Name = name,
+            Size = new(OfferSize),
+            IconSize = 26,
+            Active = false,
+        };
+}

@@ -1,0 +1,88 @@
+using Wildrest.Engine.Input;
+using Wildrest.Engine.Widgets;
+using Wildrest.Game.Frame.Roots;
+using Wildrest.Game.Player;
+using Wildrest.Game.Player.Interaction;
+using Wildrest.Game.Services.Local;
+using Wildrest.Game.Shop;
+using Wildrest.Game.Ui.Tutorial;
+using Wildrest.Tools.Play;
+using static Wildrest.Game.Ui.Tutorial.TutorialController;
+
+namespace Wildrest.Tests.Play;
+
+public class TutorialTests
+{
+    [Fact]
+    public void Each_step_allows_one_thing_and_the_end_frees_the_player()
+    {
+        using var game = TestGame.AtTitle();
+        game.StartTutorial();
+        var (tutorial, menu, player) = (TutorialController.instance, SceneOption.instance, SceneIsland.instance.player);
+        var start = player.Position;
+
+        game.Press(Key.I);
+        game.Press(Key.C);
+        WalkForASecond();
+        Assert.False(menu.panelOption.IsRunning);
+        Assert.True((player.Position - start).Flat().Length() < 0.1f);
+
+        game.Click("Gift");
+        Assert.Equal(100, game.CountOf("DodoEgg"));
+        game.Press(Key.I);
+        game.Press(Key.C);
+        Assert.True(menu.panelInventory.IsRunning);
+        Assert.False(menu.panelOption.CloseButton.IsUsable);
+
+        game.Press(Key.P);
+        Assert.Equal(TutorialSteps.Tame, tutorial.TutorialStep);
+        game.DoTutorialStep();
+        Assert.Equal(1, Preferences.GetInt(FinishedKey));
+        game.Press(Key.Escape);
+
+        Assert.False(tutorial.IsActive);
+        Assert.Equal(1007, MyPlayer.instance.pet.id);
+        Assert.Equal(1, game.CountOf("Primal_Axe"));
+        Assert.Contains("Gather", game.Texts());
+        WalkForASecond();
+        Assert.True((player.Position - start).Flat().Length() > 1);
+        game.RunUntil(() => !SceneController.instance.controlsHint.IsRunning);
+        game.Use("Primal_Axe");
+
+        void WalkForASecond()
+        {
+            var end = Time.Now + 1;
+            game.Hold(Key.W, until: () => Time.Now > end);
+        }
+    }
+
+    [Fact]
+    public void A_game_left_before_the_gift_has_no_tutorial_and_gives_gold_once()
+    {
+        using var game = TestGame.AtTitle();
+        game.StartTutorial();
+        game.QuitAndContinue();
+        var gold = Balance.golds;
+        game.Run(1.1f);
+
+        game.Click("Gift");
+        game.Press(Key.Escape);
+        Assert.Equal(gold + 400, Balance.golds);
+
+        game.QuitAndContinue();
+        Assert.Throws<InvalidOperationException>(() => game.Click("Gift"));
+        game.Click("GoldVideo");
+        game.WatchVideo();
+        game.Run(2);
+        game.Click("GetReward");
+        Assert.Equal(gold + 1400, Balance.golds);
+    }
+
+    [Theory]
+    [InlineData(9, "09")]
+    [InlineData(65, "01:05")]
+    [InlineData(3600, "1:00:00")]
+    [InlineData(90_000, "25:00:00")]
+    public void The_gift_countdown_shows_only_the_units_that_it_needs(int seconds, string text) =>
+        Assert.Equal(text, PanelInteraction.TimerFormat(TimeSpan.FromSeconds(seconds)));
+}
