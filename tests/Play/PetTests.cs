@@ -107,7 +107,7 @@ public sealed class PetTests
         game.RunUntil(() =>
         {
             game.SteerTowards(boar.Entity.Position);
-            return panel.selectObject is not null;
+            return panel.selectObject is not null && Walking.PlanDistance(boar.Entity.Position) < 3.5f;
         });
         var prey = panel.selectObject!.Require<AnimalObject>();
 
