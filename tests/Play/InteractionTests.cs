@@ -3,6 +3,7 @@ using Wildrest.Engine.Input;
 using Wildrest.Engine.Physics;
 using Wildrest.Engine.Rendering;
 using Wildrest.Engine.Widgets;
+using Wildrest.Game.Creatures;
 using Wildrest.Game.Frame;
 using Wildrest.Game.Frame.Audio;
 using Wildrest.Game.Frame.Bus;
@@ -94,7 +95,9 @@ public sealed class InteractionTests
     {
         using var game = TestGame.NewGame();
         game.StandAt("Palm");
-        var animal = new Entity { Layer = GameLayers.NPC, Tag = Tags.Animals }.With(new UniqueObject { typeId = 1007 });
+        var animal = new Entity { Layer = GameLayers.NPC, Tag = Tags.Animals }.With(
+            new AnimalObject { typeId = 1007, Enabled = false }
+        );
         Place(animal, ahead: -1.2f, radius: 0.5f);
         game.Run(0.3f);
         Assert.Same(animal, Panel.selectObject);

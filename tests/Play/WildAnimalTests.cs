@@ -1,6 +1,7 @@
 using Wildrest.Engine.Input;
 using Wildrest.Engine.Navigation;
 using Wildrest.Engine.Physics;
+using Wildrest.Game.Catalogues.Animals;
 using Wildrest.Game.Catalogues.Items;
 using Wildrest.Game.Creatures;
 using Wildrest.Game.Creatures.Bodies;
@@ -50,6 +51,26 @@ public sealed class WildAnimalTests
         var health = HealthOf(animal);
         Assert.True(Model.stats.GetStatValue(StatEnum.HP) < Model.stats.GetStatValue(StatEnum.MAX_HP));
         game.Hold(Key.F, until: () => HealthOf(animal) < health, within: 3);
+    }
+
+    [Theory]
+    [InlineData("Raptor", "Boar")]
+    [InlineData("Tyrannosaurus", "Lion")]
+    [InlineData("Boar", "Nasatoceratops")]
+    [InlineData("Brachiosaurus", "Tyrannosaurus")]
+    public void A_fighter_bites_a_pet_of_any_size(string species, string pet)
+    {
+        using var game = NewGame();
+        var animal = game.Meet(species, 9);
+        Model.petCollection.BuyPet(ParseObjects.instance.npcs.GetTemplateByName(pet)!, NPCColorEnum.NORMAL);
+        var between = Vector3.Lerp(SceneIsland.instance.player.Position, animal.Entity.Position, 0.3f);
+        Model.petCollection.CallPet(pet, NPCColorEnum.NORMAL);
+        game.Step(2);
+        Stage.FindAll<NavAgent>().Single(agent => agent.Entity.Tag == Tags.PlayerPet).Warp(between);
+        game.Step(2);
+        Model.Attack(animal.Entity, 1);
+
+        game.RunUntil(() => Model.pet.HP < Model.pet.MAX_HP, 15, "a bite");
     }
 
     [Theory]

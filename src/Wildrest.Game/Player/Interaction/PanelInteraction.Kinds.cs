@@ -1,3 +1,4 @@
+using Wildrest.Game.Creatures;
 using Wildrest.Game.World;
 
 namespace Wildrest.Game.Player.Interaction;
@@ -54,7 +55,7 @@ public sealed partial class PanelInteraction
 
     private bool CheckAnimal(Entity target)
     {
-        if (Tagged<UniqueObject>(target, Tags.Animals) is not { } animal)
+        if (Tagged<AnimalObject>(target, Tags.Animals) is not { } animal)
             return false;
         (checkResult, _uniqueObject, _selectResource) = (CheckResult.Animal, animal, null);
         SetAttackImage(spSwordAttack);
