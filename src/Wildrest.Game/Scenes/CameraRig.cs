@@ -16,7 +16,7 @@ internal static class CameraRig
     {
         var saddleHeight = Model.Named(mount.Name).Point("saddle").Position.Y;
         var back = 2.5f + 0.9f * mount.Length + 1.2f * saddleHeight;
-        return new Vector3(0, saddleHeight + 0.9f + 0.2f * back, -back) / Reach;
+        return new Vector3(0, saddleHeight + 0.7f + 0.14f * back, -back) / Reach;
     }
 
     public static ThirdPersonCameraController Create(Entity lens)

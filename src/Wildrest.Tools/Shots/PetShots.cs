@@ -13,10 +13,9 @@ internal static class PetShots
     {
         stage.BootToNewGame();
         Balance.golds = 340;
-        foreach (var (egg, count) in new[] { ("DodoEgg", 21), ("DeerEgg", 4), ("BoarEgg", 11), ("RaptorEgg", 14) })
+        foreach (var (egg, count) in new[] { ("DeerEgg", 4), ("BoarEgg", 11), ("RaptorEgg", 14) })
             stage.Give(egg, count);
         stage.Press(Key.P);
-        stage.Click("Tame");
         stage.Click("Item_2");
         stage.Click("Tame");
         stage.Click("Item_4");

@@ -115,7 +115,7 @@ public sealed partial class PetController
 
     private void UpdateUnderwaterLook()
     {
-        if (Camera.Main?.Entity.Position.Y < _waterLine)
+        if (Camera.Main?.Entity.Position.Y < _waterLine + ThirdPersonCharacter.LensClearance)
             Character.AddUnderwaterEffect();
         else
             Character.RemoveUnderwaterEffect();

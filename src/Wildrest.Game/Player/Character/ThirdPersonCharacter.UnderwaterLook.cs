@@ -5,7 +5,7 @@ namespace Wildrest.Game.Player.Character;
 
 public sealed partial class ThirdPersonCharacter
 {
-    private const float LensClearance = 0.1f;
+    public const float LensClearance = 0.1f;
     private const float UnderwaterFogDensity = 0.005f;
 
     private static readonly Fog UnderwaterFog = new(0, 1 / UnderwaterFogDensity, new Colour(0, 0.4f, 0.5f, 0.2f));

@@ -20,7 +20,9 @@ public sealed class FoliageFade : Component
     {
         _near.Clear();
         // Seen through his own eyes, the nearest tree is the one that he is felling.
-        if (!UserControlPerson.instance.isFirst)
+        if (UserControlPerson.instance is { isFirst: false, IsMounted: true })
+            FindTreesBefore(SceneIsland.instance.cameraController.curRotationSpace.Position);
+        else if (!UserControlPerson.instance.isFirst)
             Collisions.OverlapSphere(Entity.Position + Entity.Forward * Ahead, Reach, _near, Trees);
         foreach (var trunk in _near)
             if (!_faded.Contains(trunk))
@@ -28,6 +30,14 @@ public sealed class FoliageFade : Component
         for (var i = _faded.Count - 1; i >= 0; i--)
             if (!Fade(_faded[i]))
                 _faded.RemoveAt(i);
+    }
+
+    // Behind a big mount there is room for whole trees.
+    private void FindTreesBefore(Vector3 feet)
+    {
+        var half = (feet - Entity.Position) / 2;
+        var size = new Vector3(Reach + Ahead, MathF.Abs(half.Y), half.Flat().Length() + Ahead);
+        Collisions.OverlapBox(Entity.Position + half, size, Rotations.Euler(0, Entity.Yaw, 0), _near, Trees);
     }
 
     /// <returns>Whether the tree is still see-through.</returns>

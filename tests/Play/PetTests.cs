@@ -1,0 +1,240 @@
+using Wildrest.Engine.Input;
+using Wildrest.Engine.Widgets;
+using Wildrest.Game.Catalogues.Animals;
+using Wildrest.Game.Catalogues.Items;
+using Wildrest.Game.Creatures;
+using Wildrest.Game.Creatures.Pets;
+using Wildrest.Game.Frame.Roots;
+using Wildrest.Game.Player;
+using Wildrest.Game.Player.Character;
+using Wildrest.Game.World;
+using Wildrest.Game.World.Regions;
+using Wildrest.Tools.Play;
+
+namespace Wildrest.Tests.Play;
+
+public sealed class PetTests
+{
+    private static MyPlayer Model => MyPlayer.instance;
+    private static UserControlPerson Player => UserControlPerson.instance;
+    private static float Sea => Region.Named(SceneIsland.instance.Region).Level;
+
+    [Fact]
+    public void A_pet_follows_catches_up_and_stays_out_of_the_sea()
+    {
+        using var game = InTheMeadow();
+        Assert.Throws<InvalidOperationException>(() => game.GivePet("Shark"));
+        Assert.False(Model.pet.IsInit);
+
+        var lion = game.GivePet("Lion").Entity;
+        game.WalkTo(Player.position + 10 * Player.Entity.Forward, within: 2);
+        game.RunUntil(() => Walking.PlanDistance(lion.Position) < 3, within: 10);
+
+        var start = SceneIsland.instance.SpawnPoint.Position;
+        game.Teleport(new(start.X, start.Z), towards: new(345, 292));
+        Assert.InRange(Walking.PlanDistance(lion.Position), 1, 4);
+
+        game.PutToSea(depth: 12);
+        lion.Position = start + 30 * Vector3.UnitZ;
+        game.Step(3);
+        Assert.Null(TameManager.Current);
+        Assert.False(Model.pet.IsInit);
+    }
+
+    [Fact]
+    public void A_guard_avenges_the_player_and_a_beaten_pet_stays_dead_after_a_restart()
+    {
+        using var game = InTheMeadow();
+        var boar = GoTo(game, "Boar");
+        var pet = game.GivePet("Tyrannosaurus");
+        game.Run(3);
+        Assert.False(pet.inBattle);
+
+        Model.PlayerAttacked(boar, 1);
+        game.RunUntil(() => !pet.inBattle, within: 60);
+        Assert.Contains(SceneIsland.instance.spawnAnimalController!.objects, IsDead);
+
+        var hunter = GoTo(game, "Raptor");
+        game.GivePet("Dodo");
+        Model.pet.type = PlayerPetType.AGGRESSIVE;
+        game.RunUntil(
+            () =>
+            {
+                Model.Resurrect();
+                return Model.pet.id == 0;
+            },
+            within: 90
+        );
+        Assert.False(IsDead(hunter));
+        Assert.Null(TameManager.Current);
+        game.QuitAndContinue();
+        Assert.True(Model.petCollection.isDie("Dodo"));
+    }
+
+    [Fact]
+    public void A_mount_runs_takes_the_riders_wounds_and_gives_first_person_back()
+    {
+        using var game = InTheMeadow();
+        var lion = game.GivePet("Lion");
+        game.Press(Key.V);
+        game.Mount();
+        Assert.False(Player.isFirst);
+
+        var start = lion.Entity.Position;
+        game.Hold(Key.W, until: () => Vector3.Distance(start, lion.Entity.Position) > 8, within: 1.2f);
+        Assert.InRange(Walking.PlanDistance(lion.Entity.Position), 0, 1);
+
+        var health = Model.stats.GetStatValue(StatEnum.HP);
+        Model.PlayerAttacked(Nearest("Dodo"), 0);
+        Assert.Equal((health, Model.pet.MAX_HP - 1), (Model.stats.GetStatValue(StatEnum.HP), Model.pet.HP));
+
+        game.Press(Key.G);
+        game.Run(1);
+        Assert.Equal((false, false, true), (Model.pet.isRiding, Player.IsMounted, Player.isFirst));
+        Assert.True(lion.navAget.IsOnMesh);
+    }
+
+    [Theory]
+    [InlineData(Key.F)]
+    [InlineData(Key.E)]
+    public void A_mount_bites_what_is_in_reach_and_stands_still_meanwhile(Key key)
+    {
+        using var game = InTheMeadow();
+        var boar = GoTo(game, "Boar");
+        var pet = game.GivePet("Tyrannosaurus");
+        game.Mount();
+        var panel = SceneController.instance.panelInteractionRide;
+        game.RunUntil(() =>
+        {
+            game.SteerTowards(boar.Entity.Position);
+            return panel.selectObject is not null && Walking.PlanDistance(boar.Entity.Position) < 3.5f;
+        });
+        var prey = panel.selectObject!.Require<AnimalObject>();
+
+        game.Press(key);
+        game.Run(0.1f);
+        var stand = pet.Entity.Position;
+        game.Run(0.3f);
+        Assert.True(Vector3.Distance(stand, pet.Entity.Position) < 0.01f);
+        game.Halt();
+        game.Hold(key, until: () => IsDead(prey));
+        Assert.Null(panel.selectObject);
+    }
+
+    [Fact]
+    public void A_flyer_climbs_keeps_its_rider_through_a_restart_and_lets_him_down_only_on_the_ground()
+    {
+        using var game = InTheMeadow();
+        var pet = game.GivePet("Pterodactyl", NPCColorEnum.RED);
+        game.Mount();
+        Assert.False(pet.isFly);
+        var ground = pet.Entity.Position.Y;
+        game.Hold(Key.Space, until: () => pet.Entity.Position.Y > ground + 20, within: 3);
+        game.Run(0.2f);
+        game.Press(Key.G);
+        Assert.True(Model.pet.isRiding);
+        Model.pet.AddHP(-20);
+        var (place, health) = (pet.Entity.Position, Model.pet.HP);
+
+        game.QuitAndContinue();
+        game.Run(1);
+        pet = TameManager.Current!;
+        Assert.Equal((true, true, NPCColorEnum.RED), (Player.IsMounted, pet.isFly, Model.pet.color));
+        Assert.Equal((health, health), (Model.pet.HP, Model.petCollection.GetHP("Pterodactyl")));
+        Assert.True(Vector3.Distance(place, pet.Entity.Position) < 1);
+
+        game.Hold(Key.LeftCtrl, until: () => !pet.isFly, within: 3);
+        game.Run(0.2f);
+        game.Press(Key.G);
+        Assert.False(Model.pet.isRiding);
+    }
+
+    [Fact]
+    public void A_diver_goes_under_and_comes_up_again()
+    {
+        using var game = TestGame.NewGame();
+        game.PutToSea(depth: 12, yaw: 90);
+        var shark = game.GivePet("Shark");
+        game.Mount();
+        game.Hold(Key.Space, until: () => shark.onWater);
+        game.Run(1.2f);
+        Assert.InRange(shark.Entity.Position.Y, Sea - 0.6f, Sea);
+
+        game.Hold(Key.LeftCtrl, until: () => shark.Entity.Position.Y < Sea - 7, within: 3);
+        game.Run(0.5f);
+        Assert.True(shark.inWater && Player.m_Character is { inWater: true, isFog: true });
+
+        game.Hold(Key.Space, until: () => shark.onWater, within: 3);
+        game.Run(1.5f);
+        Assert.True(Model.pet.isRiding && Player.m_Character is { inWater: false, isFog: false });
+    }
+
+    [Theory]
+    [InlineData("Plesiosaurus", "Your pet cannot leave the water.")]
+    [InlineData("Lion", "Your pet cannot swim.")]
+    public void A_mount_that_is_ridden_out_of_its_element_leaves(string species, string message)
+    {
+        using var game = TestGame.NewGame();
+        var fromSea = species == "Plesiosaurus";
+        if (fromSea)
+            game.PutToSea(depth: 8);
+        game.GivePet(species);
+        game.Mount();
+        RideAcrossTheShore(game, inland: fromSea, until: () => !Model.pet.IsInit);
+        Assert.Contains(message, game.Texts());
+        Assert.False(Player.IsMounted);
+        Assert.True(SceneController.instance.panelInteraction.isShow);
+    }
+
+    [Fact]
+    public void A_turtle_walks_down_the_sea_floor_and_back()
+    {
+        using var game = TestGame.NewGame();
+        var turtle = game.GivePet("Archelon");
+        game.Mount();
+        RideAcrossTheShore(game, inland: false, until: () => turtle.Entity.Position.Y < Sea - 6);
+        var at = turtle.Entity.Position;
+        var floor = Region.Named(SceneIsland.instance.Region).OnGround(new Vector2(at.X, at.Z));
+        Assert.Equal(floor.Y, at.Y, 0.4f);
+        Assert.True(turtle.inWater && !SceneController.instance.panelInteractionRide.btnMoveUp.Active);
+
+        RideAcrossTheShore(game, inland: true, until: () => turtle is { inWater: false, onWater: false });
+        Assert.True(Model.pet.isRiding);
+    }
+
+    private static TestGame InTheMeadow()
+    {
+        var game = TestGame.NewGame();
+        game.Teleport(new(345, 292), towards: new(352, 330));
+        return game;
+    }
+
+    private static void RideAcrossTheShore(TestGame game, bool inland, Func<bool> until)
+    {
+        game.RunUntil(
+            () =>
+            {
+                game.SteerTowards(Player.position + (inland ? Vector3.UnitZ : -Vector3.UnitZ));
+                return until();
+            },
+            within: 40
+        );
+        game.Halt();
+    }
+
+    private static bool IsDead(UniqueObject animal) => !Model.animals.isNotDespawned(animal.uniqueId);
+
+    private static AnimalObject Nearest(string species) =>
+        SceneIsland
+            .instance.spawnAnimalController!.objects.OfType<AnimalObject>()
+            .Where(animal => animal.animalController.template.name == species && !IsDead(animal))
+            .MinBy(animal => Walking.PlanDistance(animal.Entity.Position))!;
+
+    private static AnimalObject GoTo(TestGame game, string species)
+    {
+        var animal = Nearest(species);
+        var at = new Vector2(animal.Entity.Position.X, animal.Entity.Position.Z);
+        game.Teleport(at - 8 * Vector2.UnitY, towards: at);
+        return animal;
+    }
+}
