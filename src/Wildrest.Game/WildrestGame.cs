@@ -1,4 +1,5 @@
 using Wildrest.Game.Scenes.Interface;
+using Wildrest.Game.Scenes.Pieces;
 
 namespace Wildrest.Game;
 
@@ -36,5 +37,6 @@ public static class WildrestGame
         AnimalTemplates.Register();
         PlayerTemplate.Register();
         EquipmentTemplates.Register();
+        PieceTemplates.Register();
     }
 }

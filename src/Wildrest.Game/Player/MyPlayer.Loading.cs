@@ -28,6 +28,7 @@ public sealed partial class MyPlayer
         resources.SetDespawed(Documents.DespawnedResources.despawnResource);
         animals.SetDespawed([.. Documents.DespawnedResources.despawnAnimals]);
         LoadBoxes(Documents.Buildings.boxes);
+        LoadBuildings(Documents.Buildings.buildings, Documents.DespawnedResources.despawnBuilding);
         LoadPets(Documents.Temp.PlayerPet, Documents.Pets.PetCollection);
         AnnounceVitals();
         PanelInteraction.Current?.UpdateBuildButton();

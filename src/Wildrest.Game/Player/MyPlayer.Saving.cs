@@ -52,13 +52,19 @@ public sealed partial class MyPlayer
             Items = items.Items.ConvertAll(stack => stack.Clone()),
         };
 
-    public void SaveBuildings() => Documents.Buildings = new SaveBuildings { boxes = dropBox.boxs.Clone() };
+    public void SaveBuildings() =>
+        Documents.Buildings = new SaveBuildings
+        {
+            buildings = buildings.buildings.Clone(),
+            boxes = dropBox.boxs.Clone(),
+        };
 
     public void SaveDespawnedResources() =>
         Documents.DespawnedResources = new SaveDespawnedResources
         {
             despawnResource = [.. resources.GetDespawed()],
             despawnAnimals = [.. animals.GetDespawed()],
+            despawnBuilding = [.. buildings.despawnList],
         };
 
     public void SaveStatistics() => Documents.PlayerStatistic = new SavePlayerStatistic(statistic, difficult);

@@ -78,7 +78,11 @@ public sealed partial class MyPlayer
     }
 
     /// <summary>Takes out of the region what the player has left in it.</summary>
-    public void Clear() => dropBox.Clear();
+    public void Clear()
+    {
+        dropBox.Clear();
+        buildings.Clear();
+    }
 
     public void AddStartItemsTutorial()
     {

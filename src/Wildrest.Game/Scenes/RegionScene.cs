@@ -84,6 +84,7 @@ internal static class RegionScene
             },
             new Entity(nameof(DropItems)) { new DropItems() },
             new Entity(nameof(PullObjects)) { new PullObjects() },
+            new Entity("Buildings") { root.spawnBuildingController },
             root.PlayerParent,
             root.cameraController.Entity,
             .. Ripples(region),

@@ -33,6 +33,23 @@ public static class SoundSlots
             new MySound { localVolume = volume }
         );
 
+    /// <summary>Plays while it is active, and is silent from <paramref name="far"/> metres.</summary>
+    public static MySound AddSpatialLoop(this Entity parent, string path, float far) =>
+        Attach(
+            parent,
+            path,
+            new SoundSource
+            {
+                Clip = SoundClip.Load(path),
+                Loop = true,
+                PlayOnEnable = true,
+                Spatial = true,
+                NearDistance = far / 5,
+                FarDistance = far,
+            },
+            new MySound { is2DSound = false }
+        );
+
     /// <summary>At full volume within <paramref name="near"/> metres of the camera, silent from <paramref name="far"/>.</summary>
     public static MySound AddSpatialSound(this Entity parent, string path, float near = 5, float far = 30) =>
         Attach(

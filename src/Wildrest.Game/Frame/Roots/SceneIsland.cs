@@ -1,3 +1,4 @@
+using Wildrest.Building;
 using Wildrest.Game.Creatures.Pets;
 using Wildrest.Game.Frame.Chain;
 using Wildrest.Game.Player;
@@ -25,6 +26,7 @@ public sealed class SceneIsland : Component
     public List<Entity> GateSpawnPoints { get; init; } = [];
     public SpawnResourceController? spawnResourceController { get; init; }
     public SpawnAnimalController? spawnAnimalController { get; init; }
+    public SpawnBuildingController spawnBuildingController { get; } = new();
     public SaveManager saveManager { get; init; } = null!;
     public TameManager? tameManager { get; init; }
     public FindStaticObjects? StaticObjects { get; init; }
