@@ -132,7 +132,9 @@ public sealed class ShopTests
     {
         using var game = TestGame.NewGame();
         (Balance.golds, Balance.crystalEgg) = (gold, sapphires);
-        var goods = ParseObjects.instance.shop.GetTemplatesType(ShopItemType.ITEM).FindAll(good => good.currency != Currency.ADS);
+        var goods = ParseObjects
+            .instance.shop.GetTemplatesType(ShopItemType.ITEM)
+            .FindAll(good => good.currency != Currency.ADS);
         var purse = new Dictionary<Currency, int> { [Currency.GOLD] = gold, [Currency.SAPPHIRE] = sapphires };
         var owed = new Queue<ShopTemplateActionsItems[]>();
         foreach (var (pick, claims) in steps)
@@ -150,7 +152,10 @@ public sealed class ShopTests
             {
                 RewardPanel.Instance.ClaimReward();
                 var held = MyPlayer.instance.items.Items.Select(stack => stack.itemInfo.itemName).Distinct();
-                Assert.Equal(lines.Select(line => (line.name, line.amount)).Order(), held.Select(name => (name, game.CountOf(name))).Order());
+                Assert.Equal(
+                    lines.Select(line => (line.name, line.amount)).Order(),
+                    held.Select(name => (name, game.CountOf(name))).Order()
+                );
                 foreach (var line in lines)
                     MyPlayer.instance.DeleteItem(line.name, line.amount);
             }

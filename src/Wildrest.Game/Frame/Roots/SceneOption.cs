@@ -1,5 +1,5 @@
-using Wildrest.Game.Ui.Store;
 using Wildrest.Game.Ui.Pets;
+using Wildrest.Game.Ui.Store;
 using Wildrest.Interface.Game;
 using Wildrest.Interface.Game.Craft;
 using Wildrest.Interface.Game.Inventory;

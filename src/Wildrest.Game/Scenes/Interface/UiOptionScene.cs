@@ -1,8 +1,8 @@
-using Wildrest.Game.Ui.Store;
 using Wildrest.Game.Ui.Craft;
 using Wildrest.Game.Ui.Inventory;
 using Wildrest.Game.Ui.Menu;
 using Wildrest.Game.Ui.Pets;
+using Wildrest.Game.Ui.Store;
 using Wildrest.Interface.Game;
 
 namespace Wildrest.Game.Scenes.Interface;

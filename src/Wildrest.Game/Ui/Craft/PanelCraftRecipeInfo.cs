@@ -1,6 +1,6 @@
+using Wildrest.Game.Player;
 using Wildrest.Game.Shop;
 using Wildrest.Game.Ui.Store;
-using Wildrest.Game.Player;
 
 namespace Wildrest.Interface.Game.Craft;
 
@@ -61,11 +61,17 @@ public sealed class PanelCraftRecipeInfo(PanelCraftBuyItem panelBuyItem, PanelCr
 
     public void ClickBuyItem()
     {
-        if (selectItem?.itemName is not { } name || ParseObjects.instance.shop.GetTemplateWithItemCount(name, 1) is not { } good)
+        if (
+            selectItem?.itemName is not { } name
+            || ParseObjects.instance.shop.GetTemplateWithItemCount(name, 1) is not { } good
+        )
             return;
         if (good.currency != Currency.ADS)
             panelBuyItem.ClickItem(name, 1);
         else if (name is PanelShop.Axe or PanelShop.Pickaxe)
-            SceneOption.instance.panelShop.Open("OTHER_TAB", name == PanelShop.Axe ? SpectialOfferType.Axe : SpectialOfferType.PickAxe);
+            SceneOption.instance.panelShop.Open(
+                "OTHER_TAB",
+                name == PanelShop.Axe ? SpectialOfferType.Axe : SpectialOfferType.PickAxe
+            );
     }
 }

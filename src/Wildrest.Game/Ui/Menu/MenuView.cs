@@ -73,7 +73,16 @@ internal sealed class MenuView
 
     public void AddShopTab(Widget page) =>
         Panel.ShopIndicator = AddTab(OptionTabs.Shop, Icons.Shop, page, clicked: Panel.OnButtonShopClick)
-            .Add(new Box(Theme.Danger, Theme.Round) { Size = new(12), Anchor = Anchor.TopRight, Margin = 6, Floats = true, Active = false });
+            .Add(
+                new Box(Theme.Danger, Theme.Round)
+                {
+                    Size = new(12),
+                    Anchor = Anchor.TopRight,
+                    Margin = 6,
+                    Floats = true,
+                    Active = false,
+                }
+            );
 
     private static Row Money(Currency currency)
     {

@@ -1,6 +1,6 @@
-using Wildrest.Game.Shop;
 using Wildrest.Game.Creatures;
 using Wildrest.Game.Player;
+using Wildrest.Game.Shop;
 using Wildrest.Game.Ui.Tutorial;
 
 namespace Wildrest.Game.Ui.Pets;

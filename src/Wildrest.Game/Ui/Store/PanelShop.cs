@@ -43,7 +43,13 @@ public sealed class PanelShop : Component
         EssencesBonusManager.Instance.CheckForBonus(good.items, good.money, good.pet, EssenceSourceEnum.shop);
 
     public static void Present(ShopTemplate lines, Currency paidWith, string source = "") =>
-        RewardPanel.Instance.Show(lines.items, lines.money, lines.pet, paidWith, new ActionEntityWhereFromShop { Name = source });
+        RewardPanel.Instance.Show(
+            lines.items,
+            lines.money,
+            lines.pet,
+            paidWith,
+            new ActionEntityWhereFromShop { Name = source }
+        );
 
     public void SetSelectType()
     {

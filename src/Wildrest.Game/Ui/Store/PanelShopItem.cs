@@ -38,7 +38,8 @@ public sealed class PanelShopItem : Component
 
     public void SetSelectType(ShopCategory chosen) => SetSelectType((int)chosen);
 
-    public void SetChild() => panelSelectItem.Set(ParseObjects.instance.shop.GetTemplatesType(ShopItemType.ITEM, category));
+    public void SetChild() =>
+        panelSelectItem.Set(ParseObjects.instance.shop.GetTemplatesType(ShopItemType.ITEM, category));
 
     public void SelectItem(ShopTemplate good)
     {

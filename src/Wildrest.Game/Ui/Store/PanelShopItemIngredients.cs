@@ -13,7 +13,11 @@ public sealed class PanelShopItemIngredients(PanelShopItemSelect panelShopItemSe
     {
         Entity.Active = true;
         while (childObject.Count < good.items.Length)
-            childObject.Add(content.Add(new PanelShopItemIngredientTemplate { Name = $"Item_{childObject.Count}", Height = TemplateHight }));
+            childObject.Add(
+                content.Add(
+                    new PanelShopItemIngredientTemplate { Name = $"Item_{childObject.Count}", Height = TemplateHight }
+                )
+            );
         for (var i = 0; i < childObject.Count; i++)
         {
             childObject[i].Active = i < good.items.Length;

@@ -14,10 +14,19 @@ public sealed class PanelShopItemSelect
     public readonly CooldownTicker Ticker;
     public readonly ShopShelf Shelf;
     public PanelShopItemIngredients panelShopItemIngredients = null!;
-    public Widget panelInfo = null!, FadePanel = null!, TimerBox = null!;
-    public Button btnBuy = null!, btnNext = null!, btnPrev = null!, btnInfo = null!;
-    public Picture imgIcon = null!, CurrencyIcon = null!;
-    public Label textName = null!, textDesc = null!, textCost = null!, textCount = null!;
+    public Widget panelInfo = null!,
+        FadePanel = null!,
+        TimerBox = null!;
+    public Button btnBuy = null!,
+        btnNext = null!,
+        btnPrev = null!,
+        btnInfo = null!;
+    public Picture imgIcon = null!,
+        CurrencyIcon = null!;
+    public Label textName = null!,
+        textDesc = null!,
+        textCost = null!,
+        textCount = null!;
 
     private readonly PanelShopItem panelShopItem;
     private List<ShopTemplate> selectItems = [];

@@ -15,7 +15,11 @@ internal static class ShopView
     /// <summary>On a canvas of its own, since the craft page buys too.</summary>
     public static Canvas BagFullNotice(PanelShopItem tab)
     {
-        var dialog = new Dialog("#InventoryIsFull", new Label("#Shop_MakeRoom").Localized(), closed: tab.PanelInventoryIsFullHide);
+        var dialog = new Dialog(
+            "#InventoryIsFull",
+            new Label("#Shop_MakeRoom").Localized(),
+            closed: tab.PanelInventoryIsFullHide
+        );
         var canvas = new Canvas("BagFull", CanvasOrder.Option + 1) { Active = false };
         canvas.Add(dialog.Localized());
         tab.panelInventoryIsFull = canvas;
@@ -23,16 +27,23 @@ internal static class ShopView
     }
 
     public static Box TimerBox(CooldownTicker ticker) =>
-        new Box(Theme.Track, Theme.Round) { Padding = (Theme.Pad, 6), Anchor = Anchor.Centre, Active = false, IgnoresPointer = true }.With(
-            new Row { new Picture(Icons.Clock, size: 22, tint: Theme.Accent), ticker.TimerText }
-        );
+        new Box(Theme.Track, Theme.Round)
+        {
+            Padding = (Theme.Pad, 6),
+            Anchor = Anchor.Centre,
+            Active = false,
+            IgnoresPointer = true,
+        }.With(new Row { new Picture(Icons.Clock, size: 22, tint: Theme.Accent), ticker.TimerText });
 
     private static Widget ItemTab(PanelShopItem tab)
     {
         var head = new Row(8);
         foreach (var category in Enum.GetValues<ShopCategory>().Where(one => one <= ShopCategory.Buildings))
         {
-            var chip = new Button($"#Shop_{category}", ButtonStyle.Chip, () => tab.SetSelectType(category)) { Name = $"Section{category}" };
+            var chip = new Button($"#Shop_{category}", ButtonStyle.Chip, () => tab.SetSelectType(category))
+            {
+                Name = $"Section{category}",
+            };
             tab.Sections.Add(head.Add(chip.Localized()));
         }
         head.With(new Spacer(), EarnCoins(tab));
@@ -41,7 +52,11 @@ internal static class ShopView
         card.btnPrev = new Button(Icons.Left, clicked: card.btnPrevClick) { Name = "PreviousGood" };
         card.btnNext = new Button(Icons.Right, clicked: card.btnNextClick) { Name = "NextGood" };
         return new Column(Theme.Pad) { Active = false }
-            .With(head, new Row { card.btnPrev, Card(card), card.btnNext }, new ScrollView(card.Shelf.Cells) { Grow = 1 })
+            .With(
+                head,
+                new Row { card.btnPrev, Card(card), card.btnNext },
+                new ScrollView(card.Shelf.Cells) { Grow = 1 }
+            )
             .With(tab);
     }
 
@@ -88,7 +103,12 @@ internal static class ShopView
     {
         var rows = new Column(0);
         card.panelShopItemIngredients = new(card, rows);
-        var back = new Button(Icons.Close, clicked: card.panelShopItemIngredients.Hide) { Name = "CloseContents", Shortcut = Controls.Back, Anchor = Anchor.TopRight };
+        var back = new Button(Icons.Close, clicked: card.panelShopItemIngredients.Hide)
+        {
+            Name = "CloseContents",
+            Shortcut = Controls.Back,
+            Anchor = Anchor.TopRight,
+        };
         return new Widget { Active = false }
             .With(new ScrollView(rows) { Margin = new(Right: 64) }, back)
             .With(card.panelShopItemIngredients);

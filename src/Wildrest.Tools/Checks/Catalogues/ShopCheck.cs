@@ -1,5 +1,5 @@
-using Wildrest.Game.Shop;
 using Wildrest.Game.Persistence;
+using Wildrest.Game.Shop;
 using Wildrest.Game.Shop.Catalogue;
 using Wildrest.Game.Shop.Rewards;
 

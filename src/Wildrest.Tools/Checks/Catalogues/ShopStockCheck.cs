@@ -16,7 +16,11 @@ internal sealed class ShopStockCheck : IContentCheck
         from shop in Enum.GetValues<ABTestVersion>().Select(version => $"data/shop{version}")
         from stock in Stocks(ShopCollection.LoadFromTextAsset(shop)!)
         where stock.Goods.Count < stock.Needed
-        select new Finding($"{shop}.json", stock.Name, $"there are {stock.Goods.Count} goods, and {stock.Needed} are needed");
+        select new Finding(
+            $"{shop}.json",
+            stock.Name,
+            $"there are {stock.Goods.Count} goods, and {stock.Needed} are needed"
+        );
 
     private static IEnumerable<(string Name, List<ShopTemplate> Goods, int Needed)> Stocks(ShopCollection shop)
     {
@@ -26,7 +30,14 @@ internal sealed class ShopStockCheck : IContentCheck
             yield return ($"{section}", goods, section == ShopCategory.Buildings ? Pieces : 1);
         }
         yield return ("foods", shop.GetTemplateByItemType(WeaponType.Food), Foods);
-        List<WeaponType> others = [WeaponType.None, WeaponType.Hand, WeaponType.Resource, WeaponType.Food, WeaponType.Egg];
+        List<WeaponType> others =
+        [
+            WeaponType.None,
+            WeaponType.Hand,
+            WeaponType.Resource,
+            WeaponType.Food,
+            WeaponType.Egg,
+        ];
         yield return ("tools", shop.GetTemplateExceptItemTypes(others), Tools);
     }
 }

@@ -42,7 +42,8 @@ public sealed class PanelShopGold(PanelShop panelShop) : Component
 
     /// <summary>Whether a free good of that type is waiting.</summary>
     public bool CheckIndicatorShopType(ShopItemType type) =>
-        ParseObjects.instance.shop.GetTemplatesType(type)
+        ParseObjects
+            .instance.shop.GetTemplatesType(type)
             .Exists(good => good.currency == Currency.ADS && SavePurchases.CooldownLeft(good) <= TimeSpan.Zero);
 
     /// <summary>Grants a good that was bought outside the shop's own buttons.</summary>

@@ -18,10 +18,18 @@ public sealed partial class PanelShopSlotTemplate : Component
 
     public readonly CooldownTicker Ticker;
     public Button thisBtn = null!;
-    public Widget Body = null!, Face = null!, TimerFrame = null!;
+    public Widget Body = null!,
+        Face = null!,
+        TimerFrame = null!;
     public Box ModelFrame = null!;
-    public Picture imgCost = null!, imgItem = null!, imgCurrency = null!, RawImageItem = null!;
-    public Label textCurrencyAdd = null!, textCost = null!, FreeText = null!, DescriptionText = null!;
+    public Picture imgCost = null!,
+        imgItem = null!,
+        imgCurrency = null!,
+        RawImageItem = null!;
+    public Label textCurrencyAdd = null!,
+        textCost = null!,
+        FreeText = null!,
+        DescriptionText = null!;
 
     /// <summary>One for each ribbon above NONE.</summary>
     public Widget[] bestPurchase = [];
@@ -109,7 +117,8 @@ public sealed partial class PanelShopSlotTemplate : Component
         FreeText.Text = Localization.GetText($"#Free{template!.type}");
     }
 
-    public bool HasItem() => template!.items.Any(line => MyPlayer.instance.items.GetItemWithName(line.name) is not null);
+    public bool HasItem() =>
+        template!.items.Any(line => MyPlayer.instance.items.GetItemWithName(line.name) is not null);
 
     public bool HasDino() => template!.pet.Any(line => MyPlayer.instance.petCollection.isTame(line.name));
 

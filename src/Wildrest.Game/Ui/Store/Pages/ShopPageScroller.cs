@@ -50,9 +50,17 @@ public sealed class ShopPageScroller(PanelShop panelShop)
             return;
         CancelAnimations();
         currentPage = page;
-        var goods = slotItems.Skip(page * ItemsToPage).Where(good => good.CanAddInOfferList()).Take(ItemsToPage).ToList();
+        var goods = slotItems
+            .Skip(page * ItemsToPage)
+            .Where(good => good.CanAddInOfferList())
+            .Take(ItemsToPage)
+            .ToList();
         for (var k = 0; k < slots.Count; k++)
-            Deal(slots[k], goods.ElementAtOrDefault(k), scrollDirection == ScrollDirection.Right ? ItemsToPage - 1 - k : k);
+            Deal(
+                slots[k],
+                goods.ElementAtOrDefault(k),
+                scrollDirection == ScrollDirection.Right ? ItemsToPage - 1 - k : k
+            );
         MyAnalytics.ViewPage(itemType.ToString(), $"{page}");
         UpdatePageMarkers();
     }
@@ -60,7 +68,15 @@ public sealed class ShopPageScroller(PanelShop panelShop)
     public void UpdatePageMarkers()
     {
         while (pageMarker.Count < maxPage)
-            pageMarker.Add(PageMarkersHolder.Add(new Box(Theme.Raised, Theme.Round) { Name = $"PageMarker_{pageMarker.Count}", Size = new(MarkerSize) }));
+            pageMarker.Add(
+                PageMarkersHolder.Add(
+                    new Box(Theme.Raised, Theme.Round)
+                    {
+                        Name = $"PageMarker_{pageMarker.Count}",
+                        Size = new(MarkerSize),
+                    }
+                )
+            );
         for (var i = 0; i < pageMarker.Count; i++)
         {
             pageMarker[i].Active = maxPage > 1 && i < maxPage;
@@ -99,7 +115,8 @@ public sealed class ShopPageScroller(PanelShop panelShop)
             ShowPage(currentPage - 1);
     }
 
-    public void OnBeginDrag(PointerEvent pointer) => (swiped, startDragPosition) = (false, pointer.Position - pointer.Delta);
+    public void OnBeginDrag(PointerEvent pointer) =>
+        (swiped, startDragPosition) = (false, pointer.Position - pointer.Delta);
 
     public void OnDrag(PointerEvent pointer)
     {

@@ -29,7 +29,9 @@ internal static class ShopPagesView
         card.thisBtn = new Button("", ButtonStyle.Bare, card.ClickItem) { Name = $"Item_{index}", Size = CardSize };
         card.TimerFrame = ShopView.TimerBox(card.Ticker);
         card.Face = new Widget { Alpha = 0 }.With(new Box(padding: Theme.Pad).With(Contents(card)), card.thisBtn);
-        card.Body = new Widget { Active = false }.With(card.Face, card.TimerFrame).With(card);
+        card.Body = new Widget { Active = false }
+            .With(card.Face, card.TimerFrame)
+            .With(card);
         row.Add(new Widget { Size = CardSize }.With(card.Body));
         return card;
     }
@@ -48,16 +50,23 @@ internal static class ShopPagesView
         card.textCost = new Label(Theme.Heading);
         return new Column
         {
-            new Box(Theme.Panel) { Size = new(PictureSize) }.With(card.imgItem, card.ModelFrame).With(card.bestPurchase),
+            new Box(Theme.Panel) { Size = new(PictureSize) }
+                .With(card.imgItem, card.ModelFrame)
+                .With(card.bestPurchase),
             new Row { Justify = Align.Centre }.With(card.imgCurrency, card.textCurrencyAdd),
             card.DescriptionText,
             card.FreeText,
-            new Box(Theme.Raised) { Height = 52 }.With(new Row { Justify = Align.Centre }.With(card.imgCost, card.textCost)),
+            new Box(Theme.Raised) { Height = 52 }.With(
+                new Row { Justify = Align.Centre }.With(card.imgCost, card.textCost)
+            ),
         };
     }
 
     private static Box Ribbon(ShopRibbon ribbon, Colour colour) =>
-        new Box(colour, Theme.Round) { Anchor = Anchor.TopLeft, Margin = 8, Padding = (12, 4) }.With(
-            new Label($"#Shop_{ribbon}", Theme.Caption with { Colour = Theme.DarkInk }).Localized()
-        );
+        new Box(colour, Theme.Round)
+        {
+            Anchor = Anchor.TopLeft,
+            Margin = 8,
+            Padding = (12, 4),
+        }.With(new Label($"#Shop_{ribbon}", Theme.Caption with { Colour = Theme.DarkInk }).Localized());
 }
