@@ -90,9 +90,9 @@ public class BuildingTests
         game.Press(Key.E);
         Assert.Equal((1, 0), (game.CountOf("StoneWall"), Pieces.Count));
 
-        home.Put("WoodFoundation", home.OnGround(0.5f, 0.5f));
+        var deck = home.Put("WoodFoundation", home.OnGround(0.5f, 0.5f)).Entity.Position + new Vector3(1, 1, 1);
         Assert.Empty(BuildBar.selectItems);
-        var twice = Assert.Throws<InvalidOperationException>(() => home.Put("WoodFoundation", home.OnGround(0.5f, 0.5f) + Vector3.UnitY * 0.2f));
+        var twice = Assert.Throws<InvalidOperationException>(() => home.Put("WoodFoundation", deck));
         Assert.Contains("#Build_Blocked", twice.Message);
         game.Press(Key.Escape);
         Assert.True(axe.isEquipped);
@@ -135,7 +135,11 @@ public class BuildingTests
     }
 
     private static List<string> Standing() =>
-        [.. Pieces.Select(piece => $"{piece.uniqueId} {piece.Entity.Name} {piece.Entity.Position} {piece.Entity.Yaw}").Order()];
+        [
+            .. Pieces
+                .Select(piece => $"{piece.uniqueId} {piece.Entity.Name} {piece.Entity.Position} {piece.Entity.Yaw}")
+                .Order(),
+        ];
 
     private static BuildBlock Raise(string item, int target)
     {

@@ -1,7 +1,9 @@
 using Wildrest.Building;
+using Wildrest.Game.Frame.Chain;
 using Wildrest.Game.Frame.Roots;
 using Wildrest.Game.Persistence;
 using Wildrest.Game.Player;
+using Wildrest.Game.Scenes;
 using Wildrest.Game.World.Regions;
 using Wildrest.Tools.Play;
 
@@ -23,8 +25,9 @@ internal static class VillageBench
         stage.BootToNewGame();
         for (var i = 0; i < Huts; i++)
             Hut(Corner + new Vector2(i % Columns, i / Columns) * Spacing, i % 2 == 0 ? "Wood" : "Stone");
-        stage.Restart();
-        stage.BootToTitle();
+        SceneIsland.instance.saveManager.SaveData();
+        SceneLoader.GoTo(SceneNames.Menu);
+        stage.WaitForTitle();
         stage.Load(() => stage.Continue());
         if (HouseBuilding.Pieces.Count != 1000)
             throw new InvalidOperationException($"The village came back with {HouseBuilding.Pieces.Count} pieces.");

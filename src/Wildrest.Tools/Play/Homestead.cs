@@ -93,12 +93,18 @@ internal sealed class Homestead
 
     private static Vector2 FindLevelSite()
     {
-        var meadow = from x in Enumerable.Range(70, 25) from z in Enumerable.Range(50, 30) select new Vector2(x, z) * Cell;
+        var meadow =
+            from x in Enumerable.Range(70, 25)
+            from z in Enumerable.Range(50, 30)
+            select new Vector2(x, z) * Cell;
         return meadow.MinBy(site =>
         {
-            var heights = (from x in Enumerable.Range(-3, 7) from z in Enumerable.Range(-3, 14) select Ground.OnGround(site + new Vector2(x, z)).Y).ToList();
-            // Low in a level of the grid, so that the deck stands clear of the grass.
-            return heights.Max() - heights.Min() + heights.Max() % 1;
+            var heights = (
+                from x in Enumerable.Range(-3, 7)
+                from z in Enumerable.Range(-3, 14)
+                select Ground.OnGround(site + new Vector2(x, z)).Y
+            ).ToList();
+            return heights.Max() - heights.Min();
         });
     }
 

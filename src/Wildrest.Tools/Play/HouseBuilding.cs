@@ -18,7 +18,8 @@ internal static class HouseBuilding
     private const int MostWalkingFrames = 450;
 
     public static PanelBuilding BuildBar => SceneController.instance.panelBuilding;
-    public static BuildBlock Ghost => BuildBar.buildScript.moveObjects ?? throw new InvalidOperationException("No ghost.");
+    public static BuildBlock Ghost =>
+        BuildBar.buildScript.moveObjects ?? throw new InvalidOperationException("No ghost.");
     public static IReadOnlyList<BuildBlock> Pieces => SceneIsland.instance.spawnBuildingController.Pieces;
 
     extension(SteppedHost host)
@@ -28,7 +29,9 @@ internal static class HouseBuilding
         {
             host.SetBuildMode(true);
             host.Click($"{host.StackOf(item).itemInfo.type}");
-            host.Click(host.Widgets<Button>().First(cell => cell.Get<PanelBuildingSlotTemplate>()?.itemTemplateName == item));
+            host.Click(
+                host.Widgets<Button>().First(cell => cell.Get<PanelBuildingSlotTemplate>()?.itemTemplateName == item)
+            );
         }
 
         public void SetBuildMode(bool on)
@@ -41,14 +44,17 @@ internal static class HouseBuilding
         /// <summary>Drags the view until the point is in the middle of the screen.</summary>
         public void LookAt(Vector3 point)
         {
-            var (surface, rig) = (host.Widgets<PointerArea>().First(area => area.Name == "LookArea"), SceneIsland.instance.cameraController);
+            var (surface, rig) = (
+                host.Widgets<PointerArea>().First(area => area.Name == "LookArea"),
+                SceneIsland.instance.cameraController
+            );
             var before = rig.rotationAngle;
             host.Drag(surface, new Vector2(TrialDrag, before.Y > 0 ? -TrialDrag : TrialDrag), PointerButton.Right);
             var degreesPerPixel = Vector2.Abs(rig.rotationAngle - before) / TrialDrag;
             for (var drag = 0; Miss(point).Length() > AimedDegrees; drag++)
             {
                 if (drag == MostDrags)
-                    throw new InvalidOperationException($"The view does not turn to {point} from {Camera.Main!.Entity.Position} {Miss(point)} {degreesPerPixel}.");
+                    throw new InvalidOperationException($"The view does not turn to {point}.");
                 host.Drag(surface, Miss(point) / degreesPerPixel, PointerButton.Right);
             }
             host.Step(2);
@@ -86,7 +92,9 @@ internal static class HouseBuilding
             for (var frame = 0; Walking.PlanDistance(goal) > ArrivalReach; frame++)
             {
                 if (frame > MostWalkingFrames)
-                    throw new TimeoutException($"The player got stuck at {SceneIsland.instance.player.Position} on the way to {goal}.");
+                    throw new TimeoutException(
+                        $"The player got stuck at {SceneIsland.instance.player.Position} on the way to {goal}."
+                    );
                 host.SteerTowards(goal);
                 host.Step();
             }

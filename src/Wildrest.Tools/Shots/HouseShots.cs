@@ -15,12 +15,13 @@ internal static class HouseShots
             stage.Give("Wood" + piece, 4);
         stage.WalkStraightTo(home.At(-1, 0, 1));
         stage.Choose("WoodWallWindow");
-        stage.LookAt(home.At(0, 0, 7.9f)+ Vector3.UnitX);
+        stage.LookAt(home.At(0, 0, 7.9f) + Vector3.UnitX);
         stage.Take("build-ghost");
 
         home.RaiseWalls();
-        stage.Choose("WoodWall");
-        stage.LookAt(home.At(-2, 1, 1.5f));
+        stage.Give("BigInteriorTable");
+        stage.Choose("BigInteriorTable");
+        stage.LookAt(home.At(-1.6f, 0, 1.5f));
         stage.Take("build-refused");
 
         home.Roof();
@@ -35,7 +36,7 @@ internal static class HouseShots
         stage.WalkStraightTo(home.At(0, 0, 0));
         home.Put("SmallInteriorLamp", home.At(1.4f, 0, -1.4f));
         stage.WalkStraightTo(home.At(0, 0, -7));
-        home.Put("Firecamp", home.OnGround(4, -6));
+        home.Put("Firecamp", home.OnGround(6, -3));
         home.Put("WallInteriorTorch", home.At(1.4f, 1.9f, -2.1f), yaw: 180);
         stage.SetBuildMode(false);
         var middle = home.At(0, 0, 2);

@@ -51,7 +51,11 @@ internal static class BuildView
 
     public static Button Cell(PanelBuildingSlotTemplate slot, int index)
     {
-        var cell = new Button(ButtonStyle.Slot with { Fill = Theme.Glass }) { Name = $"Item_{index}", Size = new(SlotSize) };
+        var cell = new Button(ButtonStyle.Slot with { Fill = Theme.Glass })
+        {
+            Name = $"Item_{index}",
+            Size = new(SlotSize),
+        };
         if (index < KeyedSlots)
             (cell.Shortcut, cell.KeyAt) = ($"slot{index + 1}", Anchor.Top);
         cell.Clicked += slot.BtnClick;
@@ -90,6 +94,8 @@ internal static class BuildView
     {
         var button = new Button(icon, ButtonStyle.Hud) { Shortcut = action, IconSize = size / 2 };
         ActionsView.Place(button, action, at, size);
-        return caption is null ? button : button.With(ActionsView.Plate(new Label(caption, ActionsView.CaptionStyle).Localized()));
+        return caption is null
+            ? button
+            : button.With(ActionsView.Plate(new Label(caption, ActionsView.CaptionStyle).Localized()));
     }
 }

@@ -36,7 +36,10 @@ public sealed partial class PanelInventory
 
     public void UpdateAllBtn()
     {
-        btnUse.Interactable = selectItem?.itemInfo is { is_for_equip: true } or { properties: { is_for_use: true } or { is_for_build: true } };
+        btnUse.Interactable =
+            selectItem?.itemInfo
+                is { is_for_equip: true }
+                    or { properties: { is_for_use: true } or { is_for_build: true } };
         btnUse.Text = Localization.GetText(
             selectItem switch
             {
