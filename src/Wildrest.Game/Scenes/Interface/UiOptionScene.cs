@@ -23,6 +23,7 @@ internal static class UiOptionScene
         [
             new Entity(nameof(SceneOption)) { root },
             canvas,
+            new SceneQuest().Build(),
             ShopView.BagFullNotice(root.panelShop.shopItem),
             PetInstaller.Build(),
             root.panelPet.panelPetTame.preview.NpcParent,
