@@ -8,11 +8,13 @@ public sealed class SceneOffer : Component
     public static SceneOffer Instance => Singleton<SceneOffer>.Required;
 
     public required RewardPanel RewardPanel { get; init; }
+    public Gift_Reawrd_Panel GiftPanel { get; } = RewardView.GiftPopup();
     public required RewardItemInfo RewardItemInfo { get; init; }
 
     protected override void OnCreate()
     {
         Singleton<SceneOffer>.Current = this;
         RewardPanel.Init();
+        GiftPanel.Init();
     }
 }

@@ -1,3 +1,4 @@
+using Wildrest.Game.Ui.Gifts;
 using Wildrest.Game.Ui.Hud.Vitals;
 
 namespace Wildrest.Game.Services.Ads;
@@ -69,6 +70,7 @@ public sealed partial class MyAppodeal : IAdListener
             case "Resurrect":
                 break;
             case "Parachute":
+                RewardedVideoChecker.VideoHasShown();
                 GamePause();
                 break;
             default:
