@@ -1,5 +1,6 @@
 using Wildrest.Game.Persistence;
 using Wildrest.Game.Persistence.Files;
+using Wildrest.Game.Player;
 using Wildrest.Game.Shop;
 using Wildrest.Game.Shop.Rewards;
 using Wildrest.Game.Ui.Rewards;
@@ -188,7 +189,7 @@ public sealed class QuestEngineTests : IDisposable
         foreach (var task in quest.Completes.SelectMany(group => group.Actions.Take(group.Needed)))
         {
             if (task is Get held)
-                Game.Player.MyPlayer.instance.AddItemSilently(held.Whats![0].Name, (int)held.Amount);
+                MyPlayer.instance.AddItemSilently(held.Whats![0].Name, (int)held.Amount);
             else if (task is Incendent.Time { Coords: { } area } stay)
             {
                 _game.Teleport(new((area.AX + area.BX) / 2, area.AY + 2), Vector2.Zero);
