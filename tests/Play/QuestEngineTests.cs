@@ -128,12 +128,25 @@ public sealed class QuestEngineTests : IDisposable
             Coords = new() { BX = 10, BY = 10 },
             Whats = [new ActionEntityWhatItem { Name = "Wood" }, new ActionEntityWhatDino()],
         };
-        (string Item, float X, int Seconds, float Sum)[] cases = [("Wood", 5, 0, 2), ("Stone", 5, 1, 3), ("Wood", 10, 1, 3), ("Wood", 5, -1, 3)];
+        (string Item, float X, int Seconds, float Sum)[] cases =
+        [
+            ("Wood", 5, 0, 2),
+            ("Stone", 5, 1, 3),
+            ("Wood", 10, 1, 3),
+            ("Wood", 5, -1, 3),
+        ];
 
         foreach (var (item, x, seconds, sum) in cases)
         {
             var what = new ActionEntityWhatItem { Name = item };
-            AtomicActionChecker.AddAction(new AtomicGet { What = what, Position = new(x, 5), Time = start.AddSeconds(seconds) });
+            AtomicActionChecker.AddAction(
+                new AtomicGet
+                {
+                    What = what,
+                    Position = new(x, 5),
+                    Time = start.AddSeconds(seconds),
+                }
+            );
             Assert.Equal(sum, Checker.PercentEntities(action, quest));
         }
         AtomicActionChecker.Instance!.ClearLog(SaveController.CurrentSlot);
