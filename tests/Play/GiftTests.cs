@@ -19,7 +19,7 @@ namespace Wildrest.Tests.Play;
 public class GiftTests
 {
     private static RewardedVideoChecker Gifts => RewardedVideoChecker.Instance;
-    private static (int Gold, int Sapphires) Money => (Balance.golds, Balance.crystalEgg);
+    private static (float Gold, float Sapphires) Money => (Balance.golds, Balance.crystalEgg);
     private static bool IsMusicPlaying => MyMusic.instance!.Entity.Require<SoundSource>().IsPlaying;
 
     [Fact]
@@ -27,7 +27,7 @@ public class GiftTests
     {
         using var game = TestGame.NewGame();
         var money = Money;
-        SceneLoading.LoadScene("Cave_Island_1_Tree");
+        SceneLoading.instance.LoadScene("Cave_Island_1_Tree", SceneLoading.spawnMode.GATE);
         game.Run(3);
 
         // Only real time counts, and a paused world is quick to step.

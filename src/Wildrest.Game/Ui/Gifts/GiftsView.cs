@@ -152,9 +152,9 @@ internal static class GiftsView
 
     private static Row Money(int gold, int sapphires) =>
         Shelf([
-            new Picture(MyLoad.GetIcon(Currency.GOLD), GoodSize),
+            new Picture(MyLoad.GetIcon(nameof(Currency.GOLD)), GoodSize),
             new Label($"{gold}", Theme.Heading) { Wraps = false, Margin = new(Right: Theme.Pad) },
-            new Picture(MyLoad.GetIcon(Currency.SAPPHIRE), GoodSize),
+            new Picture(MyLoad.GetIcon(nameof(Currency.SAPPHIRE)), GoodSize),
             new Label($"{sapphires}", Theme.Heading) { Wraps = false },
         ]);
 }

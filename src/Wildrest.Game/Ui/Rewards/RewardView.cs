@@ -28,7 +28,7 @@ internal static class RewardView
 
         static Column Sum(Currency currency, int amount) =>
             new Column { Align = Align.Centre }.With(
-                new Picture(MyLoad.GetIcon(currency), GiftSize),
+                new Picture(MyLoad.GetIcon(currency.ToString()), GiftSize),
                 new Label($"x{amount}", Theme.Title with { Colour = Theme.Accent, Shadow = true })
             );
     }
