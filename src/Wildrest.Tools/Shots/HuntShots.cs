@@ -16,7 +16,7 @@ internal static class HuntShots
     {
         stage.BootToNewGame();
         SettingUp.Equip("Primal_Sword");
-        var lion = Hunting.Animals("Lion").First();
+        var lion = Wildlife.Animals("Lion").First();
         SettingUp.Resettle(lion, Meadow);
         stage.StandBefore(lion, 14);
         stage.Run(1.5f);

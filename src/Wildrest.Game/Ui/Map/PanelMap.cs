@@ -23,8 +23,10 @@ public sealed class PanelMap : Component
 
     private static readonly Vector2 offset = new(93, 65);
 
-    private bool EggFirstTime = true;
     private bool isInit;
+
+    /// <summary>The egg map has just been got, so its icons fade in.</summary>
+    public bool EggFirstTime;
 
     public MapViewport Content = null!;
     public Slider Zoom = null!;
