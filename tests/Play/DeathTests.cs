@@ -109,9 +109,9 @@ public sealed class DeathTests : IDisposable
         AssertAlive();
     }
 
-    private static void AssertAlive(float lostSince = 0)
+    private static void AssertAlive()
     {
-        Assert.Equal(Model.stats.MaximumOf(StatEnum.HP) - lostSince, Model.stats.GetStatValue(StatEnum.HP));
+        Assert.Equal(Model.stats.MaximumOf(StatEnum.HP), Model.stats.GetStatValue(StatEnum.HP));
         Assert.False(MyPlayer.PlayerISDie || Model.inMenu || SceneController.instance.panelDie.Entity.Active);
     }
 

@@ -9,9 +9,11 @@ namespace Wildrest.Tools.Bench;
 internal sealed class BenchStage : SteppedHost
 {
     private const int SettlingFrames = 8;
+    private const int TimedRuns = 3;
 
     private readonly FramePainter _painter;
     private readonly List<Sample> _samples = new(2000);
+    private readonly Dictionary<string, double> _timed = [];
     private double _loadSeconds;
 
     public BenchStage()
@@ -28,6 +30,20 @@ internal sealed class BenchStage : SteppedHost
         load();
         _painter.Present();
         _loadSeconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
+    }
+
+    /// <summary>Adds a figure: the median milliseconds for which the work holds the main thread.</summary>
+    public void Time(string figure, Action work)
+    {
+        var times = new double[TimedRuns];
+        for (var run = 0; run < TimedRuns; run++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            work();
+            times[run] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            Step(SettlingFrames);
+        }
+        _timed[figure] = Math.Round(times.Order().ElementAt(TimedRuns / 2), 2);
     }
 
     /// <summary>Measures one stretch, after a few frames at its start that do not count.</summary>
@@ -56,7 +72,7 @@ internal sealed class BenchStage : SteppedHost
 
     /// <summary>Triangles and draw calls are those of the worst frame; the bytes are a mean.</summary>
     public Dictionary<string, double> Figures() =>
-        new()
+        new(_timed)
         {
             ["frame_ms_p50"] = Percentile(sample => sample.FrameMs, 0.5),
             ["frame_ms_p99"] = Percentile(sample => sample.FrameMs, 0.99),
