@@ -49,7 +49,6 @@ public sealed class MapTests
         game.CloseMenu();
         var egg = game.StandAt("Nasatoceratops_Egg").Entity.Position;
         game.Hold(Key.E, until: () => game.CountOf("NasatoceratopsEgg") > 0);
-        game.Run(2);
         AssertOneFound();
         game.QuitAndContinue();
         AssertOneFound();

@@ -25,17 +25,17 @@ internal static class Wildlife
     /// <summary>It waits to respawn.</summary>
     public static bool IsKilled(AnimalObject animal) => !MyPlayer.instance.animals.isNotDespawned(animal.uniqueId);
 
-        /// <summary>Puts him so many metres from the nearest animal of that species, facing it.</summary>
-        public static AnimalObject StandBefore(this SteppedHost host, string species, float metres) =>
-            host.StandBefore(Animals(species).First(), metres);
+    /// <summary>Puts him so many metres from the nearest animal of that species, facing it.</summary>
+    public static AnimalObject StandBefore(this SteppedHost host, string species, float metres) =>
+        host.StandBefore(Animals(species).First(), metres);
 
-        public static AnimalObject StandBefore(this SteppedHost host, AnimalObject animal, float metres)
-        {
-            var there = animal.Entity.Position;
-            var spot = there + (SceneIsland.instance.player.Position - there).Flat().Normalized() * metres;
-            host.Teleport(new(spot.X, spot.Z), new(there.X, there.Z));
-            return animal;
-        }
+    public static AnimalObject StandBefore(this SteppedHost host, AnimalObject animal, float metres)
+    {
+        var there = animal.Entity.Position;
+        var spot = there + (SceneIsland.instance.player.Position - there).Flat().Normalized() * metres;
+        host.Teleport(new(spot.X, spot.Z), new(there.X, there.Z));
+        return animal;
+    }
 
     /// <summary>Hides every other animal, and puts the player that far from this one, in its element and facing it.</summary>
     public static NPCAnimalController Meet(this SteppedHost host, string species, float distance)

@@ -15,6 +15,7 @@ internal static class HuntShots
     private static void Hunt(ShotStage stage)
     {
         stage.BootToNewGame();
+        MyPlayer.instance.pet.PetRemove();
         SettingUp.Equip("Primal_Sword");
         var lion = Wildlife.Animals("Lion").First();
         SettingUp.Resettle(lion, Meadow);

@@ -91,7 +91,9 @@ public sealed class PanelMap : Component
         if (number >= Eggs.Count)
             Eggs.Add(NewEgg());
         Mark(Eggs[number], realToMap(egg.Entity.Position));
-        UpdateEggStatus(number, egg.thisState != UniqueObject.ResourceState.RESPAWN);
+        // One that was picked up a moment ago is still fading, and the menu has stopped the clock.
+        var isFading = egg.ResourceObject?.InStateChange == true;
+        UpdateEggStatus(number, egg.thisState != UniqueObject.ResourceState.RESPAWN && !isFading);
     }
 
     public void UpdateEggStatus(int number, bool status)
