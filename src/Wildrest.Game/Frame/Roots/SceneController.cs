@@ -1,4 +1,5 @@
 using Wildrest.Game.Ui.Death;
+using Wildrest.Game.Ui.Hud;
 using Wildrest.Game.Ui.Hud.Overlays;
 using Wildrest.Game.Ui.Loot;
 using Wildrest.Game.Ui.Tutorial;
@@ -26,6 +27,7 @@ public sealed class SceneController : Component
     public PanelJoystick panelJoystick = null!;
     public ControlsHint controlsHint = null!;
     public PanelLoot panelLoot = null!;
+    public TargetUI targetUI = null!;
 
     public static SceneController instance => Singleton<SceneController>.Required;
 
