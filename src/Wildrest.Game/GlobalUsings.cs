@@ -26,3 +26,6 @@ global using Wildrest.Game.Services.Ads;
 global using Wildrest.Game.Services.Analytics;
 global using Wildrest.Game.Shop.Rewards;
 global using Wildrest.Game.Texts;
+// Quests have an Action and a Time of their own. Outside their namespace the plain names keep their usual meaning.
+global using Action = System.Action;
+global using Time = Wildrest.Engine.Timing.Time;

@@ -83,6 +83,8 @@ public sealed class CraftTests : IDisposable
         (Balance.golds, Balance.crystalEgg) = (0, 5);
         _game.Click("BuyIngredient1");
         _game.Click("BuyItem");
+        _game.Run(3);
+        _game.Click("GetReward");
         Assert.Equal((4, 1f), (Held("Tooth"), Balance.crystalEgg));
     }
 

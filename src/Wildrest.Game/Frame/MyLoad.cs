@@ -8,6 +8,7 @@ namespace Wildrest.Game.Frame;
 public static class MyLoad
 {
     private const string IconFolder = "icon/";
+    private const string ShopFolder = "UI/Shop/";
     private const string PetFolder = "UI/Dinosaurs/";
 
     private static readonly PerGame<Dictionary<string, Mesh?>> meshs = new(() => []);
@@ -61,6 +62,9 @@ public static class MyLoad
             _ when path.StartsWith(IconFolder, StringComparison.Ordinal) => FindModel(path) is { } found
                 ? new ModelSprite(found.Icon)
                 : null,
+            _ when path.StartsWith(ShopFolder, StringComparison.Ordinal) => FindSprite(
+                IconFolder + path[ShopFolder.Length..]
+            ),
             _ when path.StartsWith(PetFolder, StringComparison.Ordinal) => FindDyed(path),
             _ => ContentFolder.Current.Exists($"icons/{path}.svg") ? new FileSprite($"icons/{path}.svg") : null,
         };

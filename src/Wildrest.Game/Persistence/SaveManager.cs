@@ -4,6 +4,7 @@ using Wildrest.Game.Creatures;
 using Wildrest.Game.Player;
 using Wildrest.Game.World.Spawning;
 using Wildrest.Game.World.Weather;
+using Wildrest.Incendent;
 
 namespace Wildrest.Game.Persistence;
 
@@ -58,6 +59,7 @@ public sealed partial class SaveManager : Component
         if (SaveController.CurrentSlot != SaveController.NoSlot)
         {
             Model.Load();
+            IncendentChecker.Instance?.LoadGame();
             // After a change of region he stays where he arrived.
             if (Model.inMenu && Model.savePosition != Vector3.Zero)
                 Player.SetPosition(Model.savePosition, Model.saveRotation);
@@ -78,6 +80,7 @@ public sealed partial class SaveManager : Component
         MyPlayer.NewGame();
         ParseObjects.instance.Stats.playerStats.Clear();
         Model.UpdateStats();
+        IncendentChecker.Instance?.NewGame();
 
         PlaceAtSpawnPoint();
         LeaveWater();

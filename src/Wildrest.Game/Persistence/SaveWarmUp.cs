@@ -3,7 +3,9 @@ using Wildrest.Building;
 using Wildrest.Game.Creatures;
 using Wildrest.Game.Persistence.Files;
 using Wildrest.Game.World;
+using Wildrest.Incendent;
 using Wildrest.Save;
+using Wildrest.Timer;
 
 namespace Wildrest.Game.Persistence;
 
@@ -21,6 +23,8 @@ public static class SaveWarmUp
         var stack = new SavePlayerItems { itemName = "Wood", itemInfo = new ItemTemplate() };
         Warm(new BalanceDataCollection());
         Warm(new SaveUserData());
+        Warm(new TimerCollection());
+        Warm(new AtomicActionsLog());
         Warm(new SaveTemp { PlayerPet = new() });
         Warm(new SaveItems { Items = [new() { itemInfo = new ItemTemplate() }] });
         Warm(new SaveStats { playerStats = { [StatEnum.HP] = 1 } });

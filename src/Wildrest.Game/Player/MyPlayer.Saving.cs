@@ -1,5 +1,6 @@
 using Wildrest.Game.Creatures;
 using Wildrest.Game.World.Weather;
+using Wildrest.Incendent;
 using Wildrest.Save;
 
 namespace Wildrest.Game.Player;
@@ -19,6 +20,7 @@ public sealed partial class MyPlayer
         SaveBuildings();
         SaveStatistics();
         petCollection.Save();
+        SaveQuests();
     }
 
     /// <summary>Where the player is and how the world stands. Outside a region it saves nothing.</summary>
@@ -44,6 +46,8 @@ public sealed partial class MyPlayer
             Documents.PlayerPosition = new() { playerPosition = player.Position, playerRotation = player.Rotation };
         SaveDespawnedResources();
     }
+
+    public void SaveQuests() => IncendentChecker.Instance?.SaveIncendents();
 
     public void SaveInventory() =>
         Documents.ItemsSave = new SaveItems

@@ -1,4 +1,5 @@
 using Wildrest.Game.Ui.Pets;
+using Wildrest.Game.Ui.Store;
 using Wildrest.Interface.Game;
 using Wildrest.Interface.Game.Craft;
 using Wildrest.Interface.Game.Inventory;
@@ -14,6 +15,7 @@ public sealed class SceneOption : Component
     public PanelInventory panelInventory = new();
     public PanelPet panelPet = new();
     public PanelCraft panelCraft = new();
+    public PanelShop panelShop = new();
 
     public static SceneOption instance => Singleton<SceneOption>.Required;
 
@@ -21,6 +23,8 @@ public sealed class SceneOption : Component
     {
         Singleton<SceneOption>.Current = this;
         panelOption.Init();
+        panelShop.shopGold.Init();
+        panelShop.shopGold.PageScroller.InitializePage();
         StartRoutine(WarmUp());
     }
 

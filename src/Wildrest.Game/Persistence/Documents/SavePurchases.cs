@@ -21,9 +21,13 @@ public sealed class SavePurchases
 
     /// <summary>Whether the shop's good with this item is off its cooldown; true when there is no such good.</summary>
     public static bool CheckActive(string itemName) =>
-        ParseObjects.instance.shop.GetTemplateWithItem(itemName) is not { } good
-        || ParseObjects.instance.PurchasesSave.StampOf(good.name) is not { } stamp
-        || MyNetworkTime.Instance.GetTimeUTC() - stamp.dateTime >= TimeSpan.FromMinutes(good.time);
+        ParseObjects.instance.shop.GetTemplateWithItem(itemName) is not { } good || CooldownLeft(good) <= TimeSpan.Zero;
+
+    /// <summary>Zero or less once the good may be taken.</summary>
+    public static TimeSpan CooldownLeft(ShopTemplate good) =>
+        ParseObjects.instance.PurchasesSave.StampOf(good.name) is { } stamp
+            ? TimeSpan.FromMinutes(good.time) - (MyNetworkTime.Instance.GetTimeUTC() - stamp.dateTime)
+            : TimeSpan.Zero;
 
     public static void AddPurchase(ShopTemplate good)
     {

@@ -10,6 +10,8 @@ public sealed partial class PanelInteraction
 {
     private const float OfferRestSeconds = 5 * 60;
     private const float CollectionSeconds = 2;
+    private const int EntitlementsPage = 1;
+    private const string Announcement = "ANNOUNCEMENT";
 
     private static readonly string[] GoldenTools = ["Golden_Axe", "Golden_Pickaxe", "Golden_Sword"];
     private static readonly string[] OfferedDinos = ["Pterodactyl", "Kentrosaurus"];
@@ -43,8 +45,10 @@ public sealed partial class PanelInteraction
 
     public void UpdateIndicator()
     {
-        if (!OffersHeldBack && Singleton<SceneOption>.Current is not null)
-            ShowSpecialOffer(_offerType);
+        if (OffersHeldBack || Singleton<SceneOption>.Current is not { } menu)
+            return;
+        menu.panelOption.ShopIndicator.Active = menu.panelShop.CheckShopIndicator();
+        ShowSpecialOffer(menu.panelShop.CheckSpecialOffer());
     }
 
     public void UpdateGoldenWeapon()
@@ -69,15 +73,15 @@ public sealed partial class PanelInteraction
 
     public void UpdateMapNasatoceratopsOffer() => MapNasatoceratopsOffer.Active = true;
 
-    public void OnButtonSpecialOfferClick() => OpenShop();
+    public void OnButtonSpecialOfferClick() => SceneOption.instance.panelShop.Open(Announcement, _offerType);
 
     public void OnNoadsOfferButtonClick()
     {
-        TakeUp(NoAdsOffer);
+        TakeUp(NoAdsOffer, EntitlementsPage);
         MyAnalytics.BtnOfferNoAds();
     }
 
-    public void OnMapNasatoceratopsOfferButtonClick() => TakeUp(MapNasatoceratopsOffer);
+    public void OnMapNasatoceratopsOfferButtonClick() => TakeUp(MapNasatoceratopsOffer, EntitlementsPage);
 
     public void OnDinoOfferButtonClick()
     {
@@ -112,12 +116,13 @@ public sealed partial class PanelInteraction
             BuildButtonOff();
     }
 
-    private static void OpenShop() => SceneOption.instance.panelOption.ShowGroup(OptionTabs.Shop);
-
-    private static void TakeUp(Button shortcut)
+    private static void TakeUp(Button shortcut, int? page = null)
     {
         shortcut.Active = false;
-        OpenShop();
+        var shop = SceneOption.instance.panelShop;
+        shop.Open(Announcement, SpectialOfferType.Special);
+        if (page is { } shown)
+            shop.shopGold.PageScroller.ShowPage(shown);
     }
 
     private static void ShowOffer(Button shortcut, string? icon)

@@ -1,8 +1,10 @@
 using System.Xml.Serialization;
+using Wildrest.Game.Persistence.Files;
 
 namespace Wildrest.Incendent;
 
 /// <summary>What an action concerned, and how much of it. An empty name means any of the kind or subtype.</summary>
+[SavedType]
 public class ActionEntityWhat
 {
     [XmlAttribute("name")]

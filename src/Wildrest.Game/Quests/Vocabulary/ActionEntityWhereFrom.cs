@@ -1,8 +1,10 @@
 using System.Xml.Serialization;
+using Wildrest.Game.Persistence.Files;
 
 namespace Wildrest.Incendent;
 
 /// <summary>Where a gain or a spend came from; also the source tag of every reward.</summary>
+[SavedType]
 public class ActionEntityWhereFrom
 {
     [XmlAttribute("name")]

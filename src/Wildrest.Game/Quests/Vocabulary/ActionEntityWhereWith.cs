@@ -1,8 +1,10 @@
 using System.Xml.Serialization;
+using Wildrest.Game.Persistence.Files;
 
 namespace Wildrest.Incendent;
 
 /// <summary>What an action was done with.</summary>
+[SavedType]
 public class ActionEntityWhereWith
 {
     [XmlAttribute("name")]

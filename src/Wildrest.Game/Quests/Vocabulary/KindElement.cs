@@ -31,6 +31,13 @@ public sealed class KindElement<T> : IXmlSerializable
     /// <summary>Null for nothing, so that the element is left out.</summary>
     public static KindElement<T>? Of(T? value) => value is null ? null : new() { Value = value };
 
+    public static KindElement<T>[]? OfAll(IEnumerable<T>? values) =>
+        values?.Select(Of).OfType<KindElement<T>>().ToArray();
+
+    /// <summary>Null when there are no elements: XML cannot tell an empty list from none.</summary>
+    public static T[]? Values(KindElement<T>[]? elements) =>
+        elements is null or [] ? null : [.. elements.Select(element => element?.Value).OfType<T>()];
+
     XmlSchema? IXmlSerializable.GetSchema() => null;
 
     void IXmlSerializable.ReadXml(XmlReader reader)

@@ -17,6 +17,12 @@ public enum ActionType
     Null,
 }
 
+public static class ActionCastHelper
+{
+    public static bool Cast<T>(Action? curAction, [NotNullWhen(true)] out T? action)
+        where T : Action => (action = curAction as T) is not null;
+}
+
 public static class ActionEntityWhatCastHelper
 {
     public static bool Cast<T>(ActionEntityWhat? curAction, [NotNullWhen(true)] out T? action)

@@ -2,6 +2,7 @@ using Wildrest.Game.Ui.Craft;
 using Wildrest.Game.Ui.Inventory;
 using Wildrest.Game.Ui.Menu;
 using Wildrest.Game.Ui.Pets;
+using Wildrest.Game.Ui.Store;
 using Wildrest.Interface.Game;
 
 namespace Wildrest.Game.Scenes.Interface;
@@ -16,11 +17,14 @@ internal static class UiOptionScene
         menu.AddTab(OptionTabs.Bag, Icons.Bag, InventoryView.Build(root.panelInventory), key: "bag");
         menu.AddTab(OptionTabs.Pet, Icons.Paw, PetsView.Build(root.panelPet), key: "pets");
         menu.AddTab(OptionTabs.Craft, Icons.Hammer, CraftView.Build(root.panelCraft), key: "craft");
+        menu.AddShopTab(ShopView.Build(root.panelShop));
         var canvas = new Canvas(SceneNames.UiOption, CanvasOrder.Option) { menu.Root };
         return
         [
             new Entity(nameof(SceneOption)) { root },
             canvas,
+            new SceneQuest().Build(),
+            ShopView.BagFullNotice(root.panelShop.shopItem),
             PetInstaller.Build(),
             root.panelPet.panelPetTame.preview.NpcParent,
         ];

@@ -74,6 +74,8 @@ public sealed partial class MyAppodeal : IAdListener
             default:
                 if (place != "")
                     GamePause();
+                if (place == "shop")
+                    Singleton<SceneOption>.Current?.panelShop.OnAdsShow();
                 break;
         }
     }

@@ -56,8 +56,8 @@ public sealed partial class MyAppodeal
 
     public static void GameResume()
     {
-        MApplication.pause = false;
-        MApplication.fullMenu = false;
+        // The world must not run on behind the game menu, from which the shop plays its videos.
+        MApplication.pause = MApplication.fullMenu = Singleton<SceneOption>.Current?.panelOption.IsRunning == true;
     }
 
     public static void TrackInAppPurchase(Currency currency, int amount) =>

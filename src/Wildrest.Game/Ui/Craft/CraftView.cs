@@ -79,6 +79,13 @@ internal static class CraftView
                     TextAnchor = Anchor.Centre,
                 }
             ),
+            (
+                panel.btnAddGold = new Button("#Shop_GetGold", ButtonStyle.Accent, panel.AddGold)
+                {
+                    Name = "AddGold",
+                    Icon = Icons.Video,
+                }.Localized()
+            ),
             (panel.btnBuyItem = new Button("#Bag_Buy", ButtonStyle.Go, panel.BuyItem) { Name = "BuyItem" }.Localized()),
         };
         return PageParts.Popup("#Craft_BuyTitle", content, panel);

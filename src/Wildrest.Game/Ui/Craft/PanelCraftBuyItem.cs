@@ -1,5 +1,4 @@
 using System.Globalization;
-using Wildrest.Game.Player;
 using Wildrest.Game.Shop;
 using Wildrest.Game.Shop.Catalogue;
 
@@ -15,15 +14,12 @@ public sealed class PanelCraftBuyItem(PanelCraft craft) : Component
     public Label itemCost = null!;
     public Picture currencyIcon = null!;
     public Widget btnBuyItem = null!;
+    public Widget btnAddGold = null!;
     public Label textMoreGold = null!;
 
     private ShopTemplate shopTemplate = null!;
 
     private bool IsAffordable => shopTemplate.cost <= Balance.Get(shopTemplate.currency);
-
-    /// <summary>Whether the shop sells the item for money that the player can hold.</summary>
-    public static bool Sells(string itemName) =>
-        ParseObjects.instance.shop.GetTemplateWithItem(itemName) is { currency: Currency.GOLD or Currency.SAPPHIRE };
 
     public void ClickItem(string name, int needCount)
     {
@@ -35,7 +31,7 @@ public sealed class PanelCraftBuyItem(PanelCraft craft) : Component
         itemCost.Text = good.cost.ToString(CultureInfo.InvariantCulture);
         currencyIcon.Sprite = MyLoad.GetIcon(good.currency);
         btnBuyItem.Active = IsAffordable;
-        textMoreGold.Active = !IsAffordable;
+        btnAddGold.Active = textMoreGold.Active = !IsAffordable;
         textMoreGold.Text = Localization.GetText(
             good.currency == Currency.SAPPHIRE ? "#Craft_MoreSapphires" : "#Craft_MoreGold"
         );
@@ -44,14 +40,14 @@ public sealed class PanelCraftBuyItem(PanelCraft craft) : Component
 
     public void BuyItem()
     {
-        if (IsAffordable)
-        {
-            Balance.Add(shopTemplate.currency, -shopTemplate.cost);
-            MyAnalytics.ResourceBuy(shopTemplate.name, shopTemplate.GetNameNotLocalization(), Place);
-            MyAnalytics.SpendCurrency(shopTemplate.currency, (int)shopTemplate.cost, "Shop", shopTemplate.name);
-            MyPlayer.instance.AddItem(shopTemplate.items, "Buy");
-        }
+        SceneOption.instance.panelShop.BuyItem(shopTemplate, Place);
         craft.UpdatePage();
+        Hide();
+    }
+
+    public void AddGold()
+    {
+        SceneOption.instance.panelShop.AddGold();
         Hide();
     }
 

@@ -19,7 +19,7 @@ public sealed class PanelCraftIngredientTemplate(PanelCraft panelCraft) : Compon
         itemTemplate = ParseObjects.instance.items.GetTemplate(ingredient.item_name);
         textName.Text = itemTemplate?.GetNameLocalization() ?? "";
         imgIcon.Sprite = itemTemplate?.GetIcon();
-        BtnBuy.Active = PanelCraftBuyItem.Sells(ingredient.item_name);
+        BtnBuy.Active = ParseObjects.instance.shop.HasItem(ingredient.item_name);
 
         var held = MyPlayer.instance.items.GetItemsCountWithName(ingredient.item_name);
         var needed = ingredient.item_count * multiply;

@@ -1,4 +1,6 @@
 using Wildrest.Game.Player;
+using Wildrest.Game.Shop;
+using Wildrest.Game.Ui.Store;
 
 namespace Wildrest.Interface.Game.Craft;
 
@@ -21,7 +23,7 @@ public sealed class PanelCraftRecipeInfo(PanelCraftBuyItem panelBuyItem, PanelCr
         if (item is null)
             return;
         selectItem = item;
-        BtnBuy.Active = PanelCraftBuyItem.Sells(item.itemName);
+        BtnBuy.Active = ParseObjects.instance.shop.HasItem(item.itemName);
         textName.Text = item.GetNameLocalization();
         textInfo.Text = (
             item.is_for_equip
@@ -59,7 +61,17 @@ public sealed class PanelCraftRecipeInfo(PanelCraftBuyItem panelBuyItem, PanelCr
 
     public void ClickBuyItem()
     {
-        if (selectItem is not null)
-            panelBuyItem.ClickItem(selectItem.itemName, 1);
+        if (
+            selectItem?.itemName is not { } name
+            || ParseObjects.instance.shop.GetTemplateWithItemCount(name, 1) is not { } good
+        )
+            return;
+        if (good.currency != Currency.ADS)
+            panelBuyItem.ClickItem(name, 1);
+        else if (name is PanelShop.Axe or PanelShop.Pickaxe)
+            SceneOption.instance.panelShop.Open(
+                "OTHER_TAB",
+                name == PanelShop.Axe ? SpectialOfferType.Axe : SpectialOfferType.PickAxe
+            );
     }
 }

@@ -32,7 +32,7 @@ internal static class ShortcutsView
         );
         panel.NoAdsOffer = Disc("NoAdsOffer", Icons.Shield, panel.OnNoadsOfferButtonClick);
         panel.MapNasatoceratopsOffer = Disc("EggMapOffer", Icons.Egg, panel.OnMapNasatoceratopsOfferButtonClick);
-        panel.OfferPanel = new Column(6) { Active = false }.With(
+        panel.OfferPanel = new Column(6).With(
             panel.SpecialOffer,
             panel.DinoOffer,
             panel.GoldenItemsOffer,

@@ -119,6 +119,13 @@ internal static class InventoryView
             new Label("#Bag_BuyCellText").Localized(),
             new Row { Justify = Align.Centre }.With(new Picture(Icons.Coin, size: 36), panel.textCost),
             new Row { video.Localized(), panel.buyBtn.Localized() },
+            (
+                panel.btnAddCoin = new Button("#Shop_GetGold", ButtonStyle.Plain, panel.AddCoin)
+                {
+                    Name = "ToShop",
+                    Icon = Icons.Shop,
+                }.Localized()
+            ),
         };
         return PageParts.Popup("#Bag_BuyCellTitle", content, panel);
     }

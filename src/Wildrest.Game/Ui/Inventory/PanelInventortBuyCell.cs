@@ -7,6 +7,7 @@ namespace Wildrest.Interface.Game.Inventory;
 public sealed class PanelInventortBuyCell(PanelInventory bag) : Component
 {
     public Button buyBtn = null!;
+    public Widget btnAddCoin = null!;
     public Label textCost = null!;
 
     public void Show()
@@ -22,6 +23,7 @@ public sealed class PanelInventortBuyCell(PanelInventory bag) : Component
         var cost = MyPlayer.instance.bag.cost;
         textCost.Text = $"{cost}";
         buyBtn.Interactable = Balance.golds >= cost;
+        btnAddCoin.Active = !buyBtn.Interactable;
         textCost.Colour = buyBtn.Interactable ? Theme.Ink : Theme.Danger;
     }
 
@@ -29,6 +31,12 @@ public sealed class PanelInventortBuyCell(PanelInventory bag) : Component
     {
         if (MyPlayer.instance.BuyBag())
             ShowNewCell();
+    }
+
+    public void AddCoin()
+    {
+        SceneOption.instance.panelShop.Open("NEED_MONEY", SpectialOfferType.Gold);
+        Hide();
     }
 
     public void WatchAdsToBuypage() => SDK.Instance.ShowADVideo(WatchAdsToBuyPageReward, () => { });

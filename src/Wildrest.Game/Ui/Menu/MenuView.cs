@@ -43,10 +43,10 @@ internal sealed class MenuView
 
     /// <param name="page">Left out for a tab that opens a screen of its own.</param>
     /// <param name="key">The action of the key bindings that presses the tab.</param>
-    public Button AddTab(OptionTabs tab, Sprite icon, Widget? page = null, string? key = null)
+    public Button AddTab(OptionTabs tab, Sprite icon, Widget? page = null, string? key = null, Action? clicked = null)
     {
         var title = $"#Menu_{tab}";
-        var button = new Button(title, ButtonStyle.Tab, () => Panel.ChangeToggle(tab))
+        var button = new Button(title, ButtonStyle.Tab, clicked ?? (() => Panel.ChangeToggle(tab)))
         {
             Name = $"Tab{tab}",
             Icon = icon,
@@ -70,6 +70,19 @@ internal sealed class MenuView
         Panel.panelGroup[(int)tab] = _pages.Add(page);
         return button;
     }
+
+    public void AddShopTab(Widget page) =>
+        Panel.ShopIndicator = AddTab(OptionTabs.Shop, Icons.Shop, page, clicked: Panel.OnButtonShopClick)
+            .Add(
+                new Box(Theme.Danger, Theme.Round)
+                {
+                    Size = new(12),
+                    Anchor = Anchor.TopRight,
+                    Margin = 6,
+                    Floats = true,
+                    Active = false,
+                }
+            );
 
     public static Row Money(Currency currency)
     {

@@ -15,6 +15,7 @@ public sealed class PanelOption : Component
 
     public Button CloseButton = null!;
     public Widget TogglesMenu = null!;
+    public Widget ShopIndicator = null!;
     public CraftPlaceHeader PlaceHeader = null!;
 
     public void Init() => Events.instance.AddListener<EventOpenCraftPlace>(OpenCraftPlaceListener, this);
@@ -63,6 +64,19 @@ public sealed class PanelOption : Component
                 MenuSound.ShopOpen();
                 break;
         }
+    }
+
+    public void ChangeToggleFromGame(OptionTabs tab)
+    {
+        ChangeToggle(tab);
+        if (tab == OptionTabs.Shop)
+            SceneOption.instance.panelShop.ReportPageView("MENU");
+    }
+
+    public void OnButtonShopClick()
+    {
+        SDK.ShowAD(ADType.AD_Inter);
+        ChangeToggleFromGame(OptionTabs.Shop);
     }
 
     public void ActiveToggle(OptionTabs tab)

@@ -24,6 +24,8 @@ public sealed class PanelSliderMenu : Component
 
     public void OpenCraft() => Open(OptionTabs.Craft);
 
+    public void OpenShop() => SceneOption.instance.panelShop.Open("OTHER_TAB");
+
     public void OpenInventory() => Open(OptionTabs.Bag);
 
     public void OpenSettings() => Open(OptionTabs.Settings);

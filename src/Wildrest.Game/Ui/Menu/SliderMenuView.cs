@@ -14,7 +14,8 @@ internal static class SliderMenuView
         menu.buttons = new Column { Pivot = new Vector2(0.5f, 0) }.With(
             interaction.Inventory,
             HudLayout.MenuButton(Icons.Paw, "pets", menu.OpenPet),
-            HudLayout.MenuButton(Icons.Hammer, "craft", menu.OpenCraft)
+            HudLayout.MenuButton(Icons.Hammer, "craft", menu.OpenCraft),
+            new Button(Icons.Shop, ButtonStyle.Hud, menu.OpenShop) { Name = "OpenShop" }
         );
         menu.imgBtn = new Button(Icons.Up, FoldStyle, menu.BtnClick) { Name = "FoldMenu", IconSize = 16 };
         return new Column(6) { menu.imgBtn, menu.buttons, menu };

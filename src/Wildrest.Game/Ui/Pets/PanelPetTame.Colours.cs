@@ -24,6 +24,7 @@ public sealed partial class PanelPetTame
         var price = npc.GetColorCost(color);
         if (Balance.golds < price)
         {
+            SceneOption.instance.panelShop.SetSelectType(ShopItemType.GOLD);
             WorldEvents.SystemMsg(Localization.GetText("#Craft_MoreGold"));
             return;
         }

@@ -1,5 +1,6 @@
 using Wildrest.Game.Creatures;
 using Wildrest.Game.Player;
+using Wildrest.Game.Shop;
 using Wildrest.Game.Ui.Tutorial;
 
 namespace Wildrest.Game.Ui.Pets;
@@ -79,7 +80,10 @@ public sealed partial class PanelPetTame(PanelPet panelPet) : Component
         var price = EggPrice.Of(npc);
         if (!price.IsMet)
         {
-            panelPetInfoPlace.Show(npc);
+            if (npc.take == NPCTakeEnum.offers)
+                SceneOption.instance.panelShop.Open("OTHER_TAB", SpectialOfferType.Special);
+            else
+                panelPetInfoPlace.Show(npc);
             return;
         }
         MyPlayer.instance.DeleteItem(npc.tame.item, price.Needed);

@@ -21,16 +21,20 @@ public sealed partial class RewardPanel : Component
         ShopTemplateActionsMoney[]? moneys,
         ShopTemplateActionsPet[]? pets,
         Currency currency,
-        ActionEntityWhereFrom from
+        ActionEntityWhereFrom from,
+        Action? granted = null
     )
     {
         if (items is null or [] && moneys is null or [] && pets is null or [])
+        {
+            granted?.Invoke();
             return;
+        }
 
         // A tile finds its icon by the line's name.
         foreach (var line in moneys ?? [])
             line.name = line.currency.ToString();
-        _unclaimed.Enqueue(new(items, moneys, pets, currency, from));
+        _unclaimed.Enqueue(new(items, moneys, pets, currency, from, granted));
         if (!Entity.Active)
             Present(_unclaimed.Peek());
     }
@@ -75,6 +79,7 @@ public sealed partial class RewardPanel : Component
     {
         MenuSound.instance?.FanfaraEndPlay();
         BuyHelper.Buy(reward.items, reward.moneys, reward.pets, reward.currency, reward.from);
+        reward.granted?.Invoke();
         Hide();
         if (_unclaimed.TryPeek(out var next))
             Present(next);
@@ -85,6 +90,7 @@ public sealed partial class RewardPanel : Component
         ShopTemplateActionsMoney[]? moneys,
         ShopTemplateActionsPet[]? pets,
         Currency currency,
-        ActionEntityWhereFrom from
+        ActionEntityWhereFrom from,
+        Action? granted
     );
 }

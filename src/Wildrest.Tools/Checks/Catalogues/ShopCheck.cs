@@ -1,4 +1,5 @@
 using Wildrest.Game.Persistence;
+using Wildrest.Game.Shop;
 using Wildrest.Game.Shop.Catalogue;
 using Wildrest.Game.Shop.Rewards;
 
@@ -19,6 +20,12 @@ internal abstract class ShopCheck(ABTestVersion group) : EntryCheck<ShopTemplate
             yield return "a timed good needs a time";
         foreach (var problem in UnknownItems(good.items.Select(line => line.name)))
             yield return problem;
+        foreach (var line in good.pet.Where(line => Registry.npcs.GetTemplateByName(line.name) is null))
+            yield return $"there is no animal '{line.name}'";
+        if ((good.type == ShopItemType.ITEM ? good.GetIcon() : good.GetShopIcon()) is null)
+            yield return "it has no picture";
+        if (good is { type: ShopItemType.ITEM, Category: > ShopCategory.Buildings })
+            yield return "its category has no section";
     }
 
     internal sealed class GroupA() : ShopCheck(ABTestVersion.A);

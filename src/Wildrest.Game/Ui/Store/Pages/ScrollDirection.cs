@@ -1,0 +1,7 @@
+namespace Wildrest.Game.Ui.Store.Pages;
+
+public enum ScrollDirection
+{
+    Left,
+    Right,
+}

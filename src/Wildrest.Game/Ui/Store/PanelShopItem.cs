@@ -1,0 +1,118 @@
+using Wildrest.Game.Player;
+using Wildrest.Game.Shop;
+using Wildrest.Game.Shop.Catalogue;
+using Wildrest.Save;
+
+namespace Wildrest.Game.Ui.Store;
+
+/// <summary>The item tab: five sections of goods, and the purchase of one.</summary>
+public sealed class PanelShopItem : Component
+{
+    public const int VideoGold = 1000;
+    public const int VideoSapphires = 10;
+
+    /// <summary>A section's number is that of its category.</summary>
+    public readonly List<Button> Sections = [];
+    public readonly PanelShopItemSelect panelSelectItem;
+    public Widget panelInventoryIsFull = null!;
+
+    private readonly PanelShop panelShop;
+
+    public PanelShopItem(PanelShop shop) => (panelShop, panelSelectItem) = (shop, new(this));
+
+    public ShopCategory category { get; private set; }
+
+    public void Show() => Entity.Active = true;
+
+    public void Hide() => Entity.Active = false;
+
+    public void SetSelectType(int section)
+    {
+        if (section >= Sections.Count)
+            return;
+        for (var i = 0; i < Sections.Count; i++)
+            Sections[i].Selected = i == section;
+        category = (ShopCategory)section;
+        SetChild();
+    }
+
+    public void SetSelectType(ShopCategory chosen) => SetSelectType((int)chosen);
+
+    public void SetChild() =>
+        panelSelectItem.Set(ParseObjects.instance.shop.GetTemplatesType(ShopItemType.ITEM, category));
+
+    public void SelectItem(ShopTemplate good)
+    {
+        SetSelectType(good.Category);
+        panelSelectItem.Set(good);
+    }
+
+    public int GetActiveSection() => Math.Max(0, Sections.FindIndex(section => section.Active));
+
+    public void PanelInventoryIsFullShow() => panelInventoryIsFull.Active = true;
+
+    public void PanelInventoryIsFullHide() => panelInventoryIsFull.Active = false;
+
+    /// <summary>Each line is tested on its own; what does not fit together falls to the ground.</summary>
+    public bool CheckAddItem(ShopTemplate good, int addAmount) =>
+        good.items.All(line => MyPlayer.instance.CheckAddItem(line.name, line.amount + 2 * addAmount));
+
+    public void Buy(ShopTemplate good, string place)
+    {
+        if (!CheckAddItem(good, addAmount: 0))
+        {
+            PanelInventoryIsFullShow();
+            return;
+        }
+        MyAnalytics.ResourceSelect(good.name, good.GetNameNotLocalization());
+        panelShop.SelectedShopTemplate = good;
+        if (good.currency is Currency.GOLD or Currency.SAPPHIRE)
+            Charge(good, (int)good.cost, place);
+        else if (good.currency == Currency.ADS)
+            SDK.Instance.ShowADVideo(() => Panduanguanggao(good), () => { });
+    }
+
+    public void AddCoin() => SDK.Instance.ShowADVideo(AddMoney, () => { });
+
+    public void AddMoney()
+    {
+        Balance.golds += VideoGold;
+        Balance.crystalEgg += VideoSapphires;
+    }
+
+    /// <summary>Pays for a good's first video, and offers a second that pays it again.</summary>
+    public void Panduanguanggao(ShopTemplate good)
+    {
+        PanelShop.Present(PanelShop.WithBonus(good), Currency.SAPPHIRE);
+        panelShop.RequestVideo(good);
+        SavePurchases.AddPurchase(good);
+        PanelInteraction.Current?.UpdateIndicator();
+        if (IsRunning)
+            panelSelectItem.UpdateBtn();
+    }
+
+    protected override void OnEnable()
+    {
+        Events.instance.AddListener<EventUpdateBalance>(OnBalanceChanged);
+        SetSelectType(ShopCategory.Resources);
+    }
+
+    protected override void OnDisable()
+    {
+        Events.instance.RemoveListener<EventUpdateBalance>(OnBalanceChanged);
+        panelSelectItem.Clear();
+    }
+
+    private static void Charge(ShopTemplate good, int price, string place)
+    {
+        if (Balance.Get(good.currency) < price)
+            return;
+        var lines = PanelShop.WithBonus(good);
+        Balance.Add(good.currency, -price);
+        MyAnalytics.ResourceBuy(good.name, good.GetNameNotLocalization(), place);
+        MyAnalytics.SpendCurrency(good.currency, price, PanelShop.Place, good.name);
+        PanelShop.Present(lines, good.currency);
+    }
+
+    private void OnBalanceChanged(EventUpdateBalance _) => panelSelectItem.UpdateBtn();
+}
