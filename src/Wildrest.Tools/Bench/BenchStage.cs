@@ -12,6 +12,7 @@ internal sealed class BenchStage : SteppedHost
 
     private readonly FramePainter _painter;
     private readonly List<Sample> _samples = new(2000);
+    private readonly Dictionary<string, double> _timed = [];
     private double _loadSeconds;
 
     public BenchStage()
@@ -54,9 +55,18 @@ internal sealed class BenchStage : SteppedHost
         }
     }
 
+    /// <summary>Adds a figure of the scene's own: the mean milliseconds of one piece of work.</summary>
+    public void TimeEach(string figure, int runs, Action work)
+    {
+        var start = Stopwatch.GetTimestamp();
+        for (var run = 0; run < runs; run++)
+            work();
+        _timed[figure] = Math.Round(Stopwatch.GetElapsedTime(start).TotalMilliseconds / runs, 3);
+    }
+
     /// <summary>Triangles and draw calls are those of the worst frame; the bytes are a mean.</summary>
     public Dictionary<string, double> Figures() =>
-        new()
+        new(_timed)
         {
             ["frame_ms_p50"] = Percentile(sample => sample.FrameMs, 0.5),
             ["frame_ms_p99"] = Percentile(sample => sample.FrameMs, 0.99),
