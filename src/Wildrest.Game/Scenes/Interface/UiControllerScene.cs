@@ -8,6 +8,7 @@ using Wildrest.Game.Ui.Hud.Vitals;
 using Wildrest.Game.Ui.Inventory;
 using Wildrest.Game.Ui.Loot;
 using Wildrest.Game.Ui.Menu;
+using Wildrest.Game.Ui.Quests.Strip;
 using Wildrest.Game.Ui.Title;
 using Wildrest.Game.Ui.Tutorial;
 using Wildrest.Interface.Game;
@@ -46,6 +47,7 @@ internal static class UiControllerScene
         hud.Menu.Add(SliderMenuView.Build(root.panelInteraction));
         ShortcutsView.AddTo(hud, root.panelInteraction);
         hud.QuickSlots.Add(QuickBarView.Build());
+        root.questStrip = QuestStripView.AddTo(hud);
         root.controlsHint = ControlsHint.AddTo(hud.Windows);
         root.panelLoot = LootView.AddTo(hud.Windows);
         root.panelSavePosition = BedViews.AddBedDialog(hud.Windows);

@@ -11,16 +11,13 @@ internal static class QuestDisplay
     private const string FROM_PLACER = "&from&";
     private const string WITH_PLACER = "&wherewith&";
 
-    private static readonly IncendentNameComparer ByName = new();
-
     extension(Incendent quest)
     {
-        public bool IsCompleted =>
-            ParseObjects.instance.CurrentUserIncendents.Completed[SaveController.CurrentSlot].Contains(quest, ByName);
+        public bool IsCompleted => IncendentChecker.Completed.Has(quest);
 
-        public bool IsRewardWaiting => quest.Quest is { Claimed: false } && quest.IsCompleted;
+        public bool IsRewardWaiting => IncendentChecker.IsClaimable(quest);
 
-        public Sprite? Picture => Icon(quest.Quest?.Properties?.Icon);
+        public Sprite? Picture => Icon(quest.Quest?.Properties.Icon);
 
         public IEnumerable<Action> Tasks => quest.Completes.SelectMany(condition => condition.Actions);
 
@@ -59,13 +56,13 @@ internal static class QuestDisplay
         $"{Number(task.Check ? task.Amount : MathF.Min(counted, task.Amount))}/{Number(task.Amount)}";
 
     /// <summary>The text of the key, with the names from those tasks in place of its placeholders.</summary>
-    public static string FillPlacers(this IncendentChecker checker, string? key, params IEnumerable<Action> tasks)
+    public static string FillPlacers(string? key, params IEnumerable<Action> tasks)
     {
         StringBuilder whats = new(),
             froms = new(),
             withs = new();
         foreach (var task in tasks)
-            checker.CheckSinglePlacer(task, whats, froms, withs);
+            IncendentChecker.CheckSinglePlacer(task, whats, froms, withs);
         return Localization
             .GetText(key ?? "")
             .Replace(WHAT_PLACER, whats.ToString())

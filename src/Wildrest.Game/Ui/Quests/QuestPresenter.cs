@@ -1,3 +1,4 @@
+using R3;
 using Wildrest.Timer;
 
 namespace Wildrest.Incendent;
@@ -22,7 +23,7 @@ public abstract class QuestPresenter : Component
         // The timer of a finished quest counts on, but has no more say.
         var completed = incendent.IsCompleted;
         var outOfTime = completed ? null : incendent.IsOutOfTime(timerChecker);
-        var repeatable = incendent.Properties?.Repeats is { Cost: not null, Count: null or > 0 };
+        var repeatable = incendent.Properties?.Repeats is { IsForSale: true };
         quest.Looked |= outOfTime == false || (completed && (!quest.Claimed || repeatable));
         return outOfTime switch
         {
@@ -35,8 +36,15 @@ public abstract class QuestPresenter : Component
         };
     }
 
-    public void Init(IncendentChecker checker, TimerChecker timerChecker) =>
+    public void Init(IncendentChecker checker, TimerChecker timerChecker)
+    {
         (IncendentChecker, TimerCheck) = (checker, timerChecker);
+        RepeatPanel.Init(checker);
+        AddTimePanel.Init(checker);
+
+        // Progress and countdowns move once a second, with the engine.
+        Streams.Interval(1).Subscribe(_ => UpdateQuestScroll()).AddTo(this);
+    }
 
     public abstract void UpdateQuestScroll();
 
@@ -58,16 +66,15 @@ public abstract class QuestPresenter : Component
 
     protected void CheckPresentedQuests()
     {
-        var slot = SaveController.CurrentSlot;
-        if (slot is < 0 or > 2)
+        if (SaveController.CurrentSlot == SaveController.NoSlot)
             return;
-        var state = ParseObjects.instance.CurrentUserIncendents;
-        var finished = state
-            .Completed[slot]
-            .Where(quest => quest.Quest is { Claimed: false } || quest.Properties?.Repeats is { Repeats: null or > 0 });
+        var running = IncendentChecker.Started.Where(quest => quest.Quest is not null);
+        var finished = IncendentChecker.Completed.Where(quest =>
+            quest.IsRewardWaiting || quest.Properties?.Repeats is { Repeats: null or > 0 } or { IsForSale: true }
+        );
         PresentedQuest.Clear();
         PresentedQuest.AddRange(
-            state.Started[slot].Where(quest => quest.Quest is not null).Concat(finished).DistinctBy(quest => quest.Name)
+            running.Union(finished, IncendentNameComparer.Instance)
         );
         PresentedQuest.Sort(new QuestSorter(IncendentChecker, TimerCheck));
     }

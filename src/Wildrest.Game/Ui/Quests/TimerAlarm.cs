@@ -45,8 +45,8 @@ public sealed class TimerAlarm : Component
         TimerText.Text = checker.ParseTimer(quest, out var left);
         var catalogue = ParseObjects.instance.incendent;
         State =
-            left < catalogue?.CriticalTime ? AlarmState.FFFUUUUUUUU
-            : left < catalogue?.AttentionTime ? AlarmState.Alarm
+            left < catalogue.CriticalTime ? AlarmState.FFFUUUUUUUU
+            : left < catalogue.AttentionTime ? AlarmState.Alarm
             : AlarmState.Normal;
     }
 

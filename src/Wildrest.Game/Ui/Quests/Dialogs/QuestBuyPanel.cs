@@ -28,7 +28,7 @@ public abstract class QuestBuyPanel : Component
     public void Hide()
     {
         Entity.Active = false;
-        After(Wait.NextFrame, Checker.Panel.UpdateBothLists);
+        After(Wait.NextFrame, SceneQuest.Instance.Panel.UpdateBothLists);
     }
 
     protected abstract (float? Cost, Currency Currency) Price(IncendentProperties properties);

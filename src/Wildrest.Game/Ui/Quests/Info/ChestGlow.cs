@@ -38,7 +38,7 @@ public sealed class ChestGlow : Component
         StarsAnimation(0);
         StarsAnimation(_duration / 2);
         StarsAnimation(_duration);
-        GlowEffect.TweenScale(PulseScale, 1).Eased(Ease.InOutSine).Forever(LoopMode.Yoyo).InRealTime();
+        GlowEffect.TweenScale(PulseScale, 1).Eased(Ease.InOutSine).Forever(LoopMode.BackAndForth).InRealTime();
     }
 
     public void Stop()
@@ -58,7 +58,7 @@ public sealed class ChestGlow : Component
         star.TweenSpin(new(0, 0, turn), TurnSeconds).Eased(Ease.Linear).InRealTime();
         star.TweenScale(2, 2 * _duration).Eased(Ease.Linear).Delayed(delay).InRealTime();
         star.TweenAlpha(1, _duration)
-            .Looped(2, LoopMode.Yoyo)
+            .Looped(2, LoopMode.BackAndForth)
             .Delayed(delay)
             .InRealTime()
             .OnComplete(() => StarsAnimation(0));

@@ -30,8 +30,8 @@ public sealed class ConditionBox(QuestInfoPanel panel) : Component
     {
         Action = task;
         Entity.Name = $"[{task.Text}]";
-        ConditionImage.Sprite = QuestDisplay.Icon(task.Icon ?? FirstWhat(task));
-        ConditionText.Text = panel.IncendentChecker.FillPlacers(task.Text, task);
+        ConditionImage.Sprite = QuestDisplay.Icon(task.Icon != "" ? task.Icon : (task as ActionOn)?.Whats?.FirstOrDefault()?.Name);
+        ConditionText.Text = QuestDisplay.FillPlacers(task.Text, task);
         panel.ComputeActionPercentage(task, out var counted);
         ConditionCountText.Text = QuestDisplay.Count(task, counted);
         CheckImage.Active = CheckState == CheckConditionVisualState.Check;

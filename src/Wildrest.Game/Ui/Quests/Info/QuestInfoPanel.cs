@@ -13,6 +13,8 @@ public sealed class QuestInfoPanel : Component
     private const float DropSeconds = 0.2f;
     private const float DropHeight = 40;
 
+    public static readonly TextStyle CaptionStyle = Theme.Caption with { Size = 15 };
+
     public QuestScroll<Action, ConditionBox> ConditonScroll = null!;
     public Button ClaimButton = null!;
     public Widget RewardContainer = null!;
@@ -25,6 +27,7 @@ public sealed class QuestInfoPanel : Component
     public Picture QuestImage { get; } = new();
     public Label QuestCaptionText { get; } = new(Theme.Heading);
     public Label QuestDescriptionText { get; } = new(Theme.Body) { Grow = 1, TextAnchor = Anchor.TopLeft };
+    public Label TasksCaption { get; } = new(CaptionStyle);
     public Bar ProgressBar { get; } = new() { Grow = 1 };
     public Label ProgressPercent { get; } = new(Theme.Strong) { Wraps = false };
     public RewardSlot[] RewardImages { get; } = RewardSlot.Many(RewardsShown, size: 64, counted: true);
@@ -67,6 +70,9 @@ public sealed class QuestInfoPanel : Component
         QuestImage.Sprite = CurrentIncendent.Picture;
         QuestCaptionText.Text = Localization.GetText(CurrentIncendent.Name);
         CheckPlacers(CurrentIncendent.Quest?.Properties?.Description);
+        TasksCaption.Text = CurrentIncendent.Completes is [{ Choice: > 0 and var needed }]
+            ? $"{Localization.GetText("#Journal_AnyTasks")} {needed}"
+            : Localization.GetText("#Journal_Tasks");
         RewardSlot.Show(RewardImages, CurrentIncendent);
     }
 
@@ -99,7 +105,7 @@ public sealed class QuestInfoPanel : Component
 
     /// <summary>The tasks of the first condition fill the description's placeholders.</summary>
     public void CheckPlacers(string? x) =>
-        QuestDescriptionText.Text = IncendentChecker.FillPlacers(
+        QuestDescriptionText.Text = QuestDisplay.FillPlacers(
             x,
             CurrentIncendent.Completes.FirstOrDefault()?.Actions ?? []
         );

@@ -37,7 +37,7 @@ internal static class QuestInfoView
                 new Column
                 {
                     new Row(Theme.Pad) { PageParts.Well(PictureSize, panel.QuestImage), story },
-                    Heading("#Journal_Tasks"),
+                    panel.TasksCaption,
                     panel.ConditonScroll.View,
                     panel.RewardContainer,
                 }
@@ -46,7 +46,7 @@ internal static class QuestInfoView
         return panel;
     }
 
-    private static Label Heading(string key) => new Label(key, Theme.Caption with { Size = 15 }).Localized();
+    private static Label Heading(string key) => new Label(key, QuestInfoPanel.CaptionStyle).Localized();
 
     private static ConditionBox Task(QuestInfoPanel panel)
     {

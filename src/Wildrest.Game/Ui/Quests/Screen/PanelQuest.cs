@@ -1,4 +1,3 @@
-using R3;
 using Wildrest.Engine.Tweens;
 using Wildrest.Interface.Game;
 using Wildrest.Timer;
@@ -45,7 +44,6 @@ public sealed class PanelQuest : QuestPresenter
         Init(checker, timerChecker);
         (MenuQuestContainer, InfoPanel) = (menuQuestContainer, infoPanel);
         ButtonToggle(0);
-        Streams.Interval(1).Subscribe(_ => UpdateQuestScroll()).AddTo(this);
     }
 
     public void Show()

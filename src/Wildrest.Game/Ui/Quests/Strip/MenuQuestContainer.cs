@@ -52,7 +52,7 @@ public sealed class MenuQuestContainer : QuestPresenter
     private Incendent? InHand =>
         PresentedQuest.Find(quest => quest.IsRewardWaiting)
         ?? Followed
-        ?? ParseObjects.instance.CurrentUserIncendents.Started[SaveController.CurrentSlot].FirstOrDefault(PresentedQuest.Contains);
+        ?? IncendentChecker.Started.FirstOrDefault(PresentedQuest.Contains);
 
     public static bool CheckIndicatorByState(List<QuestIndicatorState> states, QuestIndicatorState state) =>
         states.Contains(state);
@@ -62,7 +62,6 @@ public sealed class MenuQuestContainer : QuestPresenter
         Init(checker, timerChecker);
         PanelQuest = panelQuest;
         Fold(unfolded: false);
-        Streams.Interval(1).Subscribe(_ => UpdateQuestScroll()).AddTo(this);
         Streams.Interval(JoltEvery).Subscribe(_ => JoltIfComplete()).AddTo(this);
     }
 
@@ -128,7 +127,7 @@ public sealed class MenuQuestContainer : QuestPresenter
         Tween
             .Of(Indicator, () => JoltDegrees, angle => Indicator.LocalAngles = new(0, 0, angle), -JoltDegrees, JoltSeconds)
             .Eased(Ease.Linear)
-            .Looped(JoltSwings, LoopMode.Yoyo)
+            .Looped(JoltSwings, LoopMode.BackAndForth)
             .InRealTime()
             .OnComplete(() => Indicator.LocalAngles = Vector3.Zero);
     }
@@ -170,7 +169,7 @@ public sealed class MenuQuestContainer : QuestPresenter
         NextTask.Text =
             quest.IsRewardWaiting ? Localization.GetText("#Journal_ClaimHint")
             : quest.IsOutOfTime(TimerCheck) == true ? Localization.GetText("#Journal_TimeUp")
-            : quest.Tasks.FirstOrDefault(task => !task.Check) is { } next ? IncendentChecker.FillPlacers(next.Text, next)
+            : quest.Tasks.FirstOrDefault(task => !task.Check) is { } next ? QuestDisplay.FillPlacers(next.Text, next)
             : "";
     }
 }
