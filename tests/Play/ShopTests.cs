@@ -132,6 +132,7 @@ public sealed class ShopTests
     {
         using var game = TestGame.NewGame();
         (Balance.golds, Balance.crystalEgg) = (gold, sapphires);
+        MyPlayer.instance.DeleteItem("Crystall_Sword", 1);
         var goods = ParseObjects
             .instance.shop.GetTemplatesType(ShopItemType.ITEM)
             .FindAll(good => good.currency != Currency.ADS);

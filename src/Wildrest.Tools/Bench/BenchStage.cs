@@ -9,6 +9,7 @@ namespace Wildrest.Tools.Bench;
 internal sealed class BenchStage : SteppedHost
 {
     private const int SettlingFrames = 8;
+    private const int TimedRuns = 3;
 
     private readonly FramePainter _painter;
     private readonly List<Sample> _samples = new(2000);
@@ -29,6 +30,20 @@ internal sealed class BenchStage : SteppedHost
         load();
         _painter.Present();
         _loadSeconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
+    }
+
+    /// <summary>Adds a figure: the median milliseconds for which the work holds the main thread.</summary>
+    public void Time(string figure, Action work)
+    {
+        var times = new double[TimedRuns];
+        for (var run = 0; run < TimedRuns; run++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            work();
+            times[run] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            Step(SettlingFrames);
+        }
+        _timed[figure] = Math.Round(times.Order().ElementAt(TimedRuns / 2), 2);
     }
 
     /// <summary>Measures one stretch, after a few frames at its start that do not count.</summary>

@@ -6,6 +6,7 @@ using Wildrest.Game.Ui.Tutorial;
 using Wildrest.Incendent;
 using Wildrest.Interface.Game;
 using Wildrest.Interface.Game.AfterResurrect;
+using Wildrest.Interface.Game.Building;
 using Wildrest.Interface.Game.Die;
 
 namespace Wildrest.Game.Frame.Roots;
@@ -18,6 +19,7 @@ public sealed class SceneController : Component
     public PanelController panelController = new();
     public PanelInteraction panelInteraction = null!;
     public PanelInteractionRide panelInteractionRide = null!;
+    public PanelBuilding panelBuilding = null!;
     public PanelDie panelDie = null!;
     public PanelAfterResurrect panelAfterResurrect = null!;
     public PanelSavePosition panelSavePosition = null!;

@@ -1,3 +1,4 @@
+using Wildrest.Building;
 using Wildrest.Engine.Rendering;
 
 namespace Wildrest.Game.Player.Interaction;
@@ -8,6 +9,7 @@ public sealed class JoystickController : Component
     private PlayerItemsTemplate? rightItem;
     private PlayerItemsTemplate? leftItem;
 
+    public BuildScript buildScript { get; set; } = null!;
     public required Widget goAim { get; init; }
 
     /// <summary>Shown outside build mode.</summary>

@@ -13,6 +13,8 @@ public sealed partial class PanelInteraction
     /// <summary>A press on the world selects what it hits, or acts on it if it is selected already.</summary>
     public void OnPointerDown(PointerEvent pointer)
     {
+        if (joystick.isBuild)
+            joystick.buildScript.OnPointerDown(pointer);
         if (joystick.isBuild || WorldTap.Pick(pointer) is not { } hit)
             return;
         if (!InRange(hit))

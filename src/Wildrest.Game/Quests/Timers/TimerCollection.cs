@@ -25,8 +25,9 @@ public sealed class TimerCollection : IRepairable
         new XmlFormat<TimerCollection>(encipher: false)
     );
 
+    // The serialiser cannot generate its code for an array of lists.
     [XmlArray("collection")]
-    public List<TimerDataModel>[] Timers { get; set; } = [];
+    public List<List<TimerDataModel>> Timers { get; set; } = [];
 
     /// <summary>The key of the timer that counts each slot's whole game; empty while there is none.</summary>
     [XmlElement("game_start_timers")]
@@ -40,7 +41,7 @@ public sealed class TimerCollection : IRepairable
 
     public void Repair()
     {
-        (Timers, GamestartTimers) = (PerSlot.Filled(Timers), PerSlot.Filled(GamestartTimers));
+        (Timers, GamestartTimers) = ([.. PerSlot.Filled(Timers?.ToArray())], PerSlot.Filled(GamestartTimers));
         foreach (var list in Timers)
             list.RemoveAll(timer => timer is null);
     }

@@ -1,3 +1,4 @@
+using Wildrest.Game.Ui.Building;
 using Wildrest.Game.Ui.Death;
 using Wildrest.Game.Ui.Hud;
 using Wildrest.Game.Ui.Hud.Food;
@@ -39,6 +40,7 @@ internal static class UiControllerScene
         hud.Toasts.Add(MessagesView.Toasts());
         hud.Messages.Add(MessagesView.SystemMessage());
         root.panelInteraction = ActionsView.AddTo(hud);
+        root.panelBuilding = BuildView.AddTo(hud, root.panelInteraction);
         root.panelInteractionRide = RidingView.AddTo(hud);
         PetButtonsView.AddTo(hud, root);
         FoodView.AddTo(hud);

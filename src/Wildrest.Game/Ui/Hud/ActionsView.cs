@@ -8,6 +8,8 @@ internal static class ActionsView
     private const float MoveSize = 46;
     private const float IconShare = 0.66f;
 
+    public static readonly TextStyle CaptionStyle = Theme.Strong with { Size = 13 };
+
     // From the cluster's bottom right corner to that of each button.
     public static readonly Vector2 ActionAt = new(10, 24);
     public static readonly Vector2 AttackAt = new(134, 24);
@@ -51,6 +53,19 @@ internal static class ActionsView
         return panel;
     }
 
+    /// <summary>The caption under a round button.</summary>
+    public static Widget Plate(Label caption)
+    {
+        caption.Wraps = false;
+        return new Box(Theme.Glass, Theme.Round)
+        {
+            Floats = true,
+            Anchor = Anchor.Bottom,
+            Padding = (9, 1),
+            Offset = new(0, 37),
+        }.With(caption);
+    }
+
     private static ActionHints Hints(HudLayout hud, PanelInteraction panel, Label action, Label attack)
     {
         var (verb, name) = (new Label(Theme.Strong with { Colour = Theme.Accent }), new Label(Theme.Strong));
@@ -74,15 +89,8 @@ internal static class ActionsView
         var icon = new Picture(size: size * IconShare);
         var cooldown = Box.Frame(Theme.Accent, Theme.Round, stroke: 5);
         (cooldown.FillMode, cooldown.Fill) = (FillMode.Radial, 0);
-        var caption = new Label(Theme.Strong with { Size = 13 }) { Wraps = false };
-        var plate = new Box(Theme.Glass, Theme.Round)
-        {
-            Floats = true,
-            Anchor = Anchor.Bottom,
-            Padding = (9, 1),
-            Offset = new(0, 37),
-        };
-        return (button.With(icon, cooldown, plate.With(caption)), icon, cooldown, caption);
+        var caption = new Label(CaptionStyle);
+        return (button.With(icon, cooldown, Plate(caption)), icon, cooldown, caption);
     }
 
     // The player's control reads these keys itself, so the button only shows them.
@@ -92,7 +100,7 @@ internal static class ActionsView
     public static Button SwimButton(Sprite icon, string name, string action, Vector2 at) =>
         Place(new Button(icon, ButtonStyle.Hud) { Shortcut = action, Active = false }, name, at, MoveSize);
 
-    private static Button Place(Button button, string name, Vector2 at, float size)
+    public static Button Place(Button button, string name, Vector2 at, float size)
     {
         (button.Name, button.Silent) = (name, true);
         (button.Anchor, button.Size) = (Anchor.BottomRight, new Vector2(size));

@@ -36,12 +36,16 @@ public sealed partial class PanelInventory
 
     public void UpdateAllBtn()
     {
-        btnUse.Interactable = selectItem?.itemInfo is { is_for_equip: true } or { properties.is_for_use: true };
+        btnUse.Interactable =
+            selectItem?.itemInfo
+                is { is_for_equip: true }
+                    or { properties: { is_for_use: true } or { is_for_build: true } };
         btnUse.Text = Localization.GetText(
             selectItem switch
             {
                 { isEquipped: true } => "#Bag_Unequip",
                 { itemInfo.is_for_equip: true } => "#Bag_Equip",
+                { itemInfo.properties.is_for_build: true } => "#Bag_Build",
                 _ => "#Bag_Use",
             }
         );
@@ -50,8 +54,14 @@ public sealed partial class PanelInventory
 
     public void ClickBtnUse()
     {
-        if (selectItem is { } stack)
-            MyPlayer.instance.ActionItem(stack);
+        if (selectItem is not { itemInfo.properties.is_for_build: true } piece)
+        {
+            MyPlayer.instance.ActionItem(selectItem);
+            return;
+        }
+        // The controls come back with build mode off, so the menu must close first.
+        SceneOption.instance.panelOption.Hide();
+        SceneController.instance.panelBuilding.Show(piece);
     }
 
     public void ClickBtnDrop()

@@ -68,6 +68,7 @@ public sealed partial class PanelInventory : Component
 
     protected override void OnEnable()
     {
+        Singleton<SceneController>.Current?.panelBuilding.buildScript.SetBuildTypeMove();
         InitializeInventoryCategory();
         SetFilter(ItemInventoryType.All);
         Events.instance.AddListener<EventItemUpdateCount>(ActionItemUpdateCount);

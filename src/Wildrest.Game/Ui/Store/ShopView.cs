@@ -7,7 +7,7 @@ namespace Wildrest.Game.Ui.Store;
 
 internal static class ShopView
 {
-    private const float CardHeight = 252;
+    private const float CardHeight = 300;
 
     public static Widget Build(PanelShop shop) =>
         new Widget("Shop").With(ItemTab(shop.shopItem), ShopPagesView.Build(shop.shopGold)).With(shop);

@@ -15,6 +15,7 @@ public static class Seating
     /// <summary>How far above the ground a foundation's deck still finds support.</summary>
     private const float HighestDeck = 1.45f;
     private const float Clearance = 0.1f;
+    private const float Grass = 0.35f;
     private const float StairsSearch = 1.5f;
 
     private static readonly Vector3[] Sides = [new(Cell, 0, 0), new(-Cell, 0, 0), new(0, 0, Cell), new(0, 0, -Cell)];
@@ -23,7 +24,7 @@ public static class Seating
         triggers: false
     );
 
-    /// <summary>Level with a neighbour if the ground allows, or else on the lowest level that clears the ground.</summary>
+    /// <summary>Level with a neighbour if the ground allows, or else on the lowest level that clears the grass.</summary>
     public static float Foundation(Vector3 cell, Vector3 aim)
     {
         var ground = Region.Named(SceneIsland.instance.Region).Ground;
@@ -37,7 +38,7 @@ public static class Seating
         for (var level = top; level >= lowest; level -= FoundationHeight)
             if (HasNeighbour(cell with { Y = level }))
                 return level;
-        return MathF.Min(LevelOver(highest), top);
+        return MathF.Min(LevelOver(highest + Grass), top);
     }
 
     /// <summary>On whatever lies in the middle of the cell, at about the height of the aim.</summary>

@@ -8,10 +8,12 @@ public sealed class PanelFastInventorySlot(int index) : PanelInventoryFastSlotTe
     public override void ClickSlot()
     {
         // Emptying the whole inventory raises no events.
-        if (itemTemplate is { } stack && MyPlayer.instance.items.Holds(stack))
-            MyPlayer.instance.ActionItem(stack);
-        else
+        if (itemTemplate is not { } stack || !MyPlayer.instance.items.Holds(stack))
             HideIcon();
+        else if (stack.itemInfo.properties.is_for_build)
+            SceneController.instance.panelBuilding.Show(stack);
+        else
+            MyPlayer.instance.ActionItem(stack);
     }
 
     public override void HideIcon()

@@ -13,6 +13,9 @@ public sealed partial class PanelShopSlotTemplate : Component
 {
     private const string FlyingGood = "dino_pteranodon";
 
+    // Its camera stands higher than the others.
+    private const float FlyingHeight = 1;
+
     private static readonly Colour CloudsBack = Colour.Hex("#7fb6dd");
     private static readonly Colour GroundBack = Colour.Hex("#55794a");
 
@@ -85,7 +88,10 @@ public sealed partial class PanelShopSlotTemplate : Component
         if (preview is null && ParseObjects.instance.npcs.GetTemplateByName(good.properties.icon) is { } species)
         {
             preview = new PetUIModel();
-            preview.Create(good, Showpiece.Build(species.name), panelShop.petModels.Count);
+            var model = Showpiece.Build(species.name);
+            preview.Create(good, model, panelShop.petModels.Count);
+            if (good.name == FlyingGood)
+                model.LocalPosition += FlyingHeight * Vector3.UnitY;
             panelShop.petModels.Add(preview);
         }
         preview?.Show(RawImageItem);

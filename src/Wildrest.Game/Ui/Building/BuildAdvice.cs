@@ -1,0 +1,29 @@
+using Wildrest.Building;
+using Wildrest.Interface.Game.Building;
+
+namespace Wildrest.Game.Ui.Building;
+
+/// <summary>The line over the build bar, which says what to do next, or why the ghost is red.</summary>
+internal sealed class BuildAdvice(PanelBuilding bar, Label name, Label advice) : Component
+{
+    private (string Key, BuildBlock? Piece) _shown;
+
+    protected override void OnEnable() => _shown = default;
+
+    protected override void OnLateUpdate()
+    {
+        var (key, colour, piece) = bar.buildScript switch
+        {
+            { moveObjects: { canBuild: true } ghost } => ("#Build_Ready", Theme.Go, ghost),
+            { moveObjects: { } ghost } => (ghost.Refusal, Theme.Food, ghost),
+            { clickObject: { isSelect: true, IsRunning: true } doomed } => ("#Build_Confirm", Theme.Water, doomed),
+            { BuildType: BuildCode.Delete } => ("#Build_Pick", Theme.Water, null),
+            _ => (bar.selectItems.Count == 0 ? "#Build_Empty" : "#Build_Choose", Theme.Ink, (BuildBlock?)null),
+        };
+        if (_shown == (key, piece))
+            return;
+        _shown = (key, piece);
+        (name.Active, name.Text) = (piece is not null, piece?.GetName() ?? "");
+        (advice.Text, advice.Colour) = (Localization.GetText(key), colour);
+    }
+}

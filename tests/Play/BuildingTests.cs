@@ -1,0 +1,150 @@
+using Wildrest.Building;
+using Wildrest.Engine.Effects;
+using Wildrest.Engine.Input;
+using Wildrest.Engine.Navigation;
+using Wildrest.Engine.Rendering;
+using Wildrest.Engine.Widgets;
+using Wildrest.Game.Frame.Roots;
+using Wildrest.Game.Persistence;
+using Wildrest.Game.Player;
+using Wildrest.Game.World.Regions;
+using Wildrest.Game.World.Weather;
+using Wildrest.Tools.Play;
+using static Wildrest.Tools.Play.HouseBuilding;
+
+namespace Wildrest.Tests.Play;
+
+public class BuildingTests
+{
+    private static Entity Player => SceneIsland.instance.player;
+    private static BuildingManager Records => MyPlayer.instance.buildings;
+
+    [Fact]
+    public void A_house_of_two_storeys_is_raised_lived_in_and_found_again_after_a_restart()
+    {
+        using var game = TestGame.NewGame();
+        var home = new Homestead(game);
+        home.LayFoundations();
+        home.RaiseWalls();
+        home.Roof();
+        Assert.Equal(home.At(0, 3, 0).Y, Player.Position.Y, 0.1f);
+        // One post at each of the eight joints of each storey.
+        Assert.Equal(16, Pieces.Sum(piece => piece.Entity.Subtree().Count(part => part.Name == "Post")));
+
+        var bed = home.Put("BigInteriorBed", home.At(1.1f, 3, 8.7f), yaw: 180).Entity;
+        game.WalkStraightTo(home.At(-0.5f, 3, 8));
+        game.Face(bed.Position);
+        game.Run(0.5f);
+        game.Press(Key.E);
+        game.Click("BedYes");
+        Assert.Equal(bed.Position, MyPlayer.instance.bedRegisterPosition);
+
+        var weather = RenderWorld.Current.Sky!.Entity.Require<WeatherUpdateer>();
+        var drops = Stage.FindAll<RainController>().Single().Entity.Children[0].Require<Emitter>();
+        (weather.use, weather.isRainNow) = (true, true);
+        game.Run(6);
+        Assert.Equal(0, drops.Count);
+        Assert.InRange(Camera.Main!.Entity.Position.X, home.At(-2, 0, 0).X, home.At(2, 0, 0).X);
+
+        var door = Stage.FindAll<OpenDoorScript>().Single();
+        game.WalkStraightTo(home.At(0, 0, 3));
+        game.WalkStraightTo(home.At(0, 0, -2));
+        Assert.True(door.DoorOpen);
+        game.WalkStraightTo(home.At(0, 0, -7));
+        game.Run(3);
+        Assert.False(door.DoorOpen);
+        Assert.True(drops.Count > 0);
+        weather.isRainNow = false;
+
+        var way = new NavPath();
+        Nav.TryFindPath(home.OnGround(-6, 4), home.OnGround(6, 4), Region.Named("Island_1").GroundArea.Mask, way);
+        Assert.Contains(way.Corners, corner => MathF.Abs(corner.Z - home.At(0, 0, 4).Z) > 6);
+
+        game.WalkStraightTo(home.At(-6, 0, -4));
+        game.WalkStraightTo(home.At(-6, 0, 4));
+        game.TakeDown(home.At(-2, 1.5f, 4));
+        Assert.Equal(1, game.CountOf("StoneWall"));
+        Assert.Equal(16, Pieces.Sum(piece => piece.Entity.Subtree().Count(part => part.Name == "Post")));
+
+        var (before, bedPlace) = (Standing(), bed.Position);
+        game.Choose("StoneWall");
+        game.QuitAndContinue();
+        Assert.Equal(before, Standing());
+        Assert.Equal(bedPlace, MyPlayer.instance.bedRegisterPosition);
+        MyPlayer.instance.BuildingDespawn(Pieces.Single(piece => piece.IsNamed("Bed")).uniqueId);
+        Assert.Equal(Vector3.Zero, MyPlayer.instance.bedPosition);
+    }
+
+    [Fact]
+    public void A_piece_is_chosen_from_the_bag_and_a_red_ghost_says_why_and_costs_nothing()
+    {
+        using var game = TestGame.NewGame();
+        var home = new Homestead(game);
+        var axe = SettingUp.Equip("Primal_Axe");
+        game.Give("StoneWall");
+        game.Use("StoneWall");
+        game.LookAt(home.OnGround(0, 0));
+
+        Assert.False(axe.isEquipped);
+        Assert.Contains(game.Texts(), text => text.StartsWith("Aim at the edge", StringComparison.Ordinal));
+        game.Press(Key.E);
+        Assert.Equal((1, 0), (game.CountOf("StoneWall"), Pieces.Count));
+
+        var deck = home.Put("WoodFoundation", home.OnGround(0.5f, 0.5f)).Entity.Position + new Vector3(1, 1, 1);
+        Assert.Empty(BuildBar.selectItems);
+        var twice = Assert.Throws<InvalidOperationException>(() => home.Put("WoodFoundation", deck));
+        Assert.Contains("#Build_Blocked", twice.Message);
+        game.Press(Key.Escape);
+        Assert.True(axe.isEquipped);
+        Assert.Null(BuildBar.buildScript.moveObjects);
+
+        game.PutToSea(depth: 3);
+        game.Use("StoneWall");
+        Assert.False(BuildBar.joystick.isBuild);
+    }
+
+    [Fact]
+    public void Ids_fill_gaps_and_a_chain_of_walls_that_closes_on_itself_bears_nothing()
+    {
+        using var game = TestGame.NewGame();
+        var foundation = Raise("WoodFoundation", BuildBlock.NoTarget);
+        var lower = Raise("WoodWall", foundation.uniqueId);
+        var upper = Raise("WoodWall", lower.uniqueId);
+        Assert.Equal(foundation.Entity.Position, upper.GetPosition());
+
+        Records.BuildingDespawn(2);
+        Assert.Equal(Vector3.Zero, upper.GetPosition());
+        Assert.Equal(2, Raise("WoodWall", upper.uniqueId).uniqueId);
+        Assert.Equal(Vector3.Zero, upper.GetPosition());
+
+        Records.BuildingDespawn(1);
+        Assert.Equal(4, Raise("WoodFloor", BuildBlock.NoTarget).uniqueId);
+        Records.despawnList.Add(new() { id = 4, time = MyPlayer.instance.statistic.time + 3 });
+        game.Run(11);
+        Assert.Equal([2, 3], Pieces.Select(piece => piece.uniqueId).Order());
+        Assert.Equal(0, game.CountOf("WoodFloor"));
+    }
+
+    [Fact]
+    public void The_grid_truncates_toward_zero_and_names_give_codes_in_order()
+    {
+        var block = new BuildBlockType0 { blockSize = new(2, 1, 2) };
+        Assert.Equal(new Vector3(0, 2, 2), block.GetCellPos(new(-0.5f, 3.4f, 3.9f)));
+        string[] names = ["WallInteriorTorch", "WoodWallDoor", "WoodDoor", "Sawmill", "BigInteriorBed", "Stone"];
+        Assert.Equal([1, 1, 2, 0, 5, 255], names.Select(BuildScript.FindBuildType));
+    }
+
+    private static List<string> Standing() =>
+        [
+            .. Pieces
+                .Select(piece => $"{piece.uniqueId} {piece.Entity.Name} {piece.Entity.Position} {piece.Entity.Yaw}")
+                .Order(),
+        ];
+
+    private static BuildBlock Raise(string item, int target)
+    {
+        var place = Player.Position + new Vector3(10, 3 * Pieces.Count, 0);
+        Records.BuildingSpawn(ParseObjects.instance.items.GetIdByName(item), target, place, 0);
+        return Pieces[^1];
+    }
+}
