@@ -1,5 +1,6 @@
 using Wildrest.Game.Persistence;
 using Wildrest.Game.Persistence.Files;
+using Wildrest.Game.Player;
 using Wildrest.Game.Shop;
 using Wildrest.Game.Shop.Rewards;
 using Wildrest.Game.Ui.Rewards;
@@ -127,12 +128,25 @@ public sealed class QuestEngineTests : IDisposable
             Coords = new() { BX = 10, BY = 10 },
             Whats = [new ActionEntityWhatItem { Name = "Wood" }, new ActionEntityWhatDino()],
         };
-        (string Item, float X, int Seconds, float Sum)[] cases = [("Wood", 5, 0, 2), ("Stone", 5, 1, 3), ("Wood", 10, 1, 3), ("Wood", 5, -1, 3)];
+        (string Item, float X, int Seconds, float Sum)[] cases =
+        [
+            ("Wood", 5, 0, 2),
+            ("Stone", 5, 1, 3),
+            ("Wood", 10, 1, 3),
+            ("Wood", 5, -1, 3),
+        ];
 
         foreach (var (item, x, seconds, sum) in cases)
         {
             var what = new ActionEntityWhatItem { Name = item };
-            AtomicActionChecker.AddAction(new AtomicGet { What = what, Position = new(x, 5), Time = start.AddSeconds(seconds) });
+            AtomicActionChecker.AddAction(
+                new AtomicGet
+                {
+                    What = what,
+                    Position = new(x, 5),
+                    Time = start.AddSeconds(seconds),
+                }
+            );
             Assert.Equal(sum, Checker.PercentEntities(action, quest));
         }
         AtomicActionChecker.Instance!.ClearLog(SaveController.CurrentSlot);
@@ -188,7 +202,7 @@ public sealed class QuestEngineTests : IDisposable
         foreach (var task in quest.Completes.SelectMany(group => group.Actions.Take(group.Needed)))
         {
             if (task is Get held)
-                Game.Player.MyPlayer.instance.AddItemSilently(held.Whats![0].Name, (int)held.Amount);
+                MyPlayer.instance.AddItemSilently(held.Whats![0].Name, (int)held.Amount);
             else if (task is Incendent.Time { Coords: { } area } stay)
             {
                 _game.Teleport(new((area.AX + area.BX) / 2, area.AY + 2), Vector2.Zero);

@@ -102,21 +102,21 @@ public sealed class QuestScreenTests : IDisposable
     [Fact]
     public void The_pointer_leads_to_the_opened_quest_until_the_player_is_there()
     {
-        var (lookout, pointer) = (_game.BeginQuest("#QuestLookout"), SceneController.instance.targetUI);
+        var (wreck, pointer) = (_game.BeginQuest("#QuestWreck"), SceneController.instance.targetUI);
         _game.OpenQuests();
         Assert.False(pointer.Entity.Active);
-        _game.Click("NextQuest");
-        Assert.Same(lookout, Screen.SelectedQuest);
-        Assert.False(Screen.BtnNext.Interactable);
+        _game.Click("PreviousQuest");
+        Assert.Same(wreck, Screen.SelectedQuest);
+        Assert.False(Screen.BtnPrev.Interactable);
         _game.Press(Key.Escape);
         _game.Run(0.5f);
 
-        _game.Teleport(new(300, 230), towards: new(280, 270));
+        _game.Teleport(new(283, 176), towards: new(283, 122));
         Assert.True(pointer.AxeTarget.IsActiveInScene);
-        _game.Teleport(new(300, 230), towards: new(340, 270));
+        _game.Teleport(new(283, 176), towards: new(240, 160));
         Assert.InRange(pointer.marker.ScreenPosition.X, 0, 400);
         Assert.StartsWith("5.", pointer.textDist.Text);
-        _game.Teleport(new(280, 262), towards: new(268, 272));
+        _game.Teleport(new(283, 135), towards: new(283, 122));
         _game.Run(1.1f);
         Assert.False(pointer.Entity.Active);
     }

@@ -14,7 +14,7 @@ internal static class QuestShots
         stage.Run(2);
         stage.Take("quest-strip");
 
-        var (hunt, lookout) = (stage.BeginQuest("#QuestHunt"), stage.BeginQuest("#QuestLookout"));
+        var (hunt, wreck) = (stage.BeginQuest("#QuestHunt"), stage.BeginQuest("#QuestWreck"));
         var race = stage.BeginQuest("#QuestRace");
         stage.Give("Wood", 4);
         stage.Give("Stone", 5);
@@ -31,12 +31,12 @@ internal static class QuestShots
         stage.ClickQuest(race);
         stage.Take("quest-buy-time");
         stage.Press(Key.Escape);
-        stage.ClickQuest(lookout);
+        stage.ClickQuest(wreck);
         stage.Press(Key.Escape);
         stage.Run(1);
-        stage.Teleport(new(300, 230), towards: new(340, 270));
+        stage.Teleport(new(283, 176), towards: new(240, 160));
         stage.Take("target-pointer");
-        stage.Teleport(new(300, 230), towards: new(280, 270));
+        stage.Teleport(new(283, 176), towards: new(273, 122));
         stage.Take("target-sign");
     }
 }

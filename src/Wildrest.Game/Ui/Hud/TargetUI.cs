@@ -15,7 +15,7 @@ public sealed class TargetUI : Component
     private const float RestSeconds = 0.1f;
 
     // The arrow keeps clear of the plates and buttons along the edges.
-    private static readonly Vector2 EdgeRoom = new(320, 170);
+    private static readonly Vector2 EdgeRoom = new(320, 240);
     private static readonly float[] SwingFrames = [0, 5, 10, 14, 16, 14, 10, 5, 0, -5, -10, -14, -16, -14, -10, -5, 0];
 
     private readonly Picture _markerIcon = new(Icons.Arrow, tint: Theme.Accent) { Padding = Theme.Gap };

@@ -169,7 +169,15 @@ public sealed class MenuQuestContainer : QuestPresenter
         NextTask.Text =
             quest.IsRewardWaiting ? Localization.GetText("#Journal_ClaimHint")
             : quest.IsOutOfTime(TimerCheck) == true ? Localization.GetText("#Journal_TimeUp")
-            : quest.Tasks.FirstOrDefault(task => !task.Check) is { } next ? QuestDisplay.FillPlacers(next.Text, next)
+            : quest.Tasks.FirstOrDefault(task => !task.Check) is { } next ? Describe(next, quest)
             : "";
+    }
+
+    private string Describe(Action task, Incendent quest)
+    {
+        // The count of an only task already stands beside the bar.
+        IncendentChecker.PercentEntities(task, quest, out var counted);
+        var count = quest.Tasks.Count() > 1 ? QuestDisplay.Count(task, counted) : "";
+        return $"{QuestDisplay.FillPlacers(task.Text, task)} {count}".TrimEnd();
     }
 }

@@ -37,8 +37,8 @@ internal static class QuestStripView
         );
         strip.OpenMenuButton = new Button("", ButtonStyle.Bare, strip.OpenMenu) { Name = "quests", Shortcut = "quests", Grow = 1 }
             .With(Face(strip.Headline).With(strip.Headline), strip.Title);
-        strip.OpenMenuButton.KeyAt = Anchor.Right;
-        strip.OpenMenuButton.KeyCap.Offset = new(FoldStyle.Width!.Value + Theme.Gap, 0);
+        strip.OpenMenuButton.KeyAt = Anchor.BottomLeft;
+        strip.OpenMenuButton.KeyCap.Offset = new(-Theme.Gap, -Theme.Gap);
         strip.OpenScrollButton = new Button(Icons.Down, FoldStyle, strip.OpenScroller) { Name = "UnfoldQuests", IconSize = 14 };
         strip.CloseScrollButton = new Button(Icons.Up, FoldStyle, strip.CloseScroller) { Name = "FoldQuests", IconSize = 14 };
         return new Row(0) { Height = RowHeight, Align = Align.Stretch }.With(
