@@ -57,12 +57,16 @@ public sealed class QuestScreenTests : IDisposable
     {
         var rope = _game.BeginQuest("#QuestRope");
 
-        RefuseThenBuy("SkipTask", 30, () =>
-        {
-            _game.OpenQuests();
-            _game.ClickQuest(rope);
-            Assert.Contains("30", _game.Texts());
-        });
+        RefuseThenBuy(
+            "SkipTask",
+            30,
+            () =>
+            {
+                _game.OpenQuests();
+                _game.ClickQuest(rope);
+                Assert.Contains("30", _game.Texts());
+            }
+        );
 
         Assert.True(_game.FindButton("ClaimQuest").IsInteractable);
     }

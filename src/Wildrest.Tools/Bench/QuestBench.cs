@@ -22,11 +22,15 @@ internal static class QuestBench
         var engine = IncendentChecker.Instance!;
         stage.TimeEach("first_tick_ms", 1, engine.Tick);
         stage.Measure(Frames, _ => { });
-        stage.TimeEach("tick_ms", Ticks, () =>
-        {
-            Receive();
-            engine.Tick();
-        });
+        stage.TimeEach(
+            "tick_ms",
+            Ticks,
+            () =>
+            {
+                Receive();
+                engine.Tick();
+            }
+        );
     }
 
     private static void Receive() =>

@@ -34,9 +34,9 @@ internal static class QuestShots
         stage.ClickQuest(wreck);
         stage.Press(Key.Escape);
         stage.Run(1);
-        stage.Teleport(new(283, 176), towards: new(240, 160));
+        stage.Teleport(new(284, 163), towards: new(240, 150));
         stage.Take("target-pointer");
-        stage.Teleport(new(283, 176), towards: new(273, 122));
+        stage.Teleport(new(284, 163), towards: new(273, 122));
         stage.Take("target-sign");
     }
 }

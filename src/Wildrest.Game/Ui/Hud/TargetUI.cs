@@ -24,7 +24,14 @@ public sealed class TargetUI : Component
 
     private TargetUI()
     {
-        marker = Badge(_markerIcon).With(textDist);
+        var textParent = new Box(Theme.Glass, Theme.Round)
+        {
+            Floats = true,
+            Anchor = Anchor.Bottom,
+            Offset = new(0, 26),
+            Padding = (6, 0),
+        };
+        marker = Badge(_markerIcon).With(textParent.With(textDist));
         AxeTarget = Badge(_signIcon);
     }
 
@@ -41,21 +48,18 @@ public sealed class TargetUI : Component
     /// <summary>The sign over the place.</summary>
     public Widget AxeTarget { get; }
 
-    public Label textDist { get; } =
-        new(Theme.Overlay)
-        {
-            Floats = true,
-            Wraps = false,
-            Anchor = Anchor.Bottom,
-            Offset = new(0, 24),
-        };
+    public Label textDist { get; } = new(Theme.Strong) { Wraps = false };
 
     public Vector3 targetPosition { get; private set; }
 
     public static TargetUI AddTo(Widget screen)
     {
         var pointer = new TargetUI();
-        screen.Add(new Widget(nameof(TargetUI)) { Active = false }.With(pointer.marker, pointer.AxeTarget).With(pointer));
+        screen.Add(
+            new Widget(nameof(TargetUI)) { Active = false }
+                .With(pointer.marker, pointer.AxeTarget)
+                .With(pointer)
+        );
         return pointer;
     }
 
@@ -105,10 +109,12 @@ public sealed class TargetUI : Component
     }
 
     private static Box Badge(Picture icon) =>
-        new Box(Theme.Glass, Theme.Round) { Anchor = Anchor.TopLeft, Size = new(minSize), Active = false }.With(
-            icon,
-            Box.Frame(Theme.Accent, Theme.Round, stroke: 2)
-        );
+        new Box(Theme.Glass, Theme.Round)
+        {
+            Anchor = Anchor.TopLeft,
+            Size = new(minSize),
+            Active = false,
+        }.With(icon, Box.Frame(Theme.Accent, Theme.Round, stroke: 2));
 
     /// <summary>What lies behind is projected mirrored. It is shown beyond the bottom edge, or the top if it is higher.</summary>
     private Vector2 PointBehind(Vector2 point, Camera camera)

@@ -10,14 +10,24 @@ internal static class QuestGuide
     public static void LeadTo(RectCoords? area)
     {
         var pointer = SceneController.instance.targetUI;
-        if (area is null || Singleton<SceneIsland>.Current is not { Region: Region.Island } island || IsIn(area, island.player.Position))
+        if (
+            area is null
+            || Singleton<SceneIsland>.Current is not { Region: Region.Island } island
+            || IsIn(area, island.player.Position)
+        )
         {
             pointer.Disable();
             return;
         }
         var region = Region.Named(Region.Island);
         var middle = region.OnGround(new Vector2(area.AX + area.BX, area.AY + area.BY) / 2);
-        pointer.SetTargetPosition(middle with { Y = MathF.Max(middle.Y, region.Level) }, TargetUI.TargetAnimationType.Leaf);
+        pointer.SetTargetPosition(
+            middle with
+            {
+                Y = MathF.Max(middle.Y, region.Level),
+            },
+            TargetUI.TargetAnimationType.Leaf
+        );
     }
 
     private static bool IsIn(RectCoords area, Vector3 spot) => IncendentChecker.CheckCoordinates(area, spot.X, spot.Z);

@@ -73,9 +73,7 @@ public abstract class QuestPresenter : Component
             quest.IsRewardWaiting || quest.Properties?.Repeats is { Repeats: null or > 0 } or { IsForSale: true }
         );
         PresentedQuest.Clear();
-        PresentedQuest.AddRange(
-            running.Union(finished, IncendentNameComparer.Instance)
-        );
+        PresentedQuest.AddRange(running.Union(finished, IncendentNameComparer.Instance));
         PresentedQuest.Sort(new QuestSorter(IncendentChecker, TimerCheck));
     }
 }

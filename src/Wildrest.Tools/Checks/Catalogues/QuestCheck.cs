@@ -17,7 +17,8 @@ internal sealed class QuestCheck() : EntryCheck<QuestEntry>("data/incendent.xml"
     /// <summary>The quests whose rewards every player can come by.</summary>
     private HashSet<string> Certain => field ??= PlayThrough();
 
-    protected override IReadOnlyList<QuestEntry> Entries => [.. Registry.incendent.Incindents.SelectMany(list => list.Incindents)];
+    protected override IReadOnlyList<QuestEntry> Entries =>
+        [.. Registry.incendent.Incindents.SelectMany(list => list.Incindents)];
 
     protected override string NameOf(QuestEntry quest) => quest.Name;
 
@@ -30,7 +31,10 @@ internal sealed class QuestCheck() : EntryCheck<QuestEntry>("data/incendent.xml"
             yield return "it can never finish";
         if (tasks.Exists(task => !CanMeet(task, Certain)))
             yield return "it asks for something that cannot be done";
-        if (quest.Properties?.Timer is { Timer: > 0 } limit && tasks.OfType<Stay>().Any(stay => stay.Amount >= limit.Timer))
+        if (
+            quest.Properties?.Timer is { Timer: > 0 } limit
+            && tasks.OfType<Stay>().Any(stay => stay.Amount >= limit.Timer)
+        )
             yield return "its time is up before a stay is over";
         if (quest.Properties?.Repeats is not null && tasks.TrueForAll(task => task is Get { Accumulate: false }))
             yield return "it asks only for held items and repeats, so it would pay without end";
@@ -40,7 +44,9 @@ internal sealed class QuestCheck() : EntryCheck<QuestEntry>("data/incendent.xml"
 
     // Baked things stand only where the player can get to.
     private static bool CanVisit(RectCoords? area) =>
-        Region.Named(Region.Island).Placements.Any(placed => IncendentChecker.CheckCoordinates(area, placed.Position.X, placed.Position.Z));
+        Region
+            .Named(Region.Island)
+            .Placements.Any(placed => IncendentChecker.CheckCoordinates(area, placed.Position.X, placed.Position.Z));
 
     private IEnumerable<string> UnknownNames(QuestEntry quest, List<Task> tasks)
     {
@@ -53,7 +59,8 @@ internal sealed class QuestCheck() : EntryCheck<QuestEntry>("data/incendent.xml"
             .. keys.Except(Texts).Select(key => $"there is no text '{key}'"),
             .. icons.Where(icon => MyLoad.GetIcon(icon) is null).Select(icon => $"there is no icon '{icon}'"),
             .. UnknownItems(quest.Aftermaths.SelectMany(part => part.Items).Select(line => line.name)),
-            .. pets.Where(pet => Registry.npcs.GetTemplateByName(pet) is null).Select(pet => $"there is no animal '{pet}'"),
+            .. pets.Where(pet => Registry.npcs.GetTemplateByName(pet) is null)
+                .Select(pet => $"there is no animal '{pet}'"),
         ];
     }
 
@@ -79,10 +86,11 @@ internal sealed class QuestCheck() : EntryCheck<QuestEntry>("data/incendent.xml"
     private bool CanMeet(Task task, HashSet<string> paid) =>
         task switch
         {
-            Get { Accumulate: false, Whats: { } whats } => whats.All(what => what is ActionEntityWhatItem && Obtainable.Contains(what.Name)),
-            Get { Accumulate: true, Amount: 1, Whats: null, Withs: null, Coords: null, Froms: { } sources } => sources.Any(source =>
-                source is ActionEntityWhereFromIncendent && paid.Contains(source.Name)
+            Get { Accumulate: false, Whats: { } whats } => whats.All(what =>
+                what is ActionEntityWhatItem && Obtainable.Contains(what.Name)
             ),
+            Get { Accumulate: true, Amount: 1, Whats: null, Withs: null, Coords: null, Froms: { } sources } =>
+                sources.Any(source => source is ActionEntityWhereFromIncendent && paid.Contains(source.Name)),
             Stay => CanVisit(task.Coords),
             _ => false,
         };

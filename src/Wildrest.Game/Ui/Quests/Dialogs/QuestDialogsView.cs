@@ -30,7 +30,11 @@ internal static class QuestDialogsView
             panel.CurrencyImage,
             panel.RepeatCostText,
         };
-        var words = new Column(6) { Grow = 1 }.With(panel.QuestNameText, new Label(offer, Theme.Muted).Localized(), price);
+        var words = new Column(6) { Grow = 1 }.With(
+            panel.QuestNameText,
+            new Label(offer, Theme.Muted).Localized(),
+            price
+        );
         foreach (var button in buttons)
             button.Localized().Grow = 1;
         var content = new Column(Theme.Pad)

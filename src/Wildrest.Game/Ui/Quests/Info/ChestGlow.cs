@@ -9,14 +9,22 @@ public sealed class ChestGlow : Component
     private const float PulseScale = 1.12f;
     private const float TurnSeconds = 10;
 
-    private static readonly Vector2[] StarPlaces = [new(-30, -24), new(28, 16), new(4, -34), new(-26, 20), new(32, -20)];
+    private static readonly Vector2[] StarPlaces =
+    [
+        new(-30, -24),
+        new(28, 16),
+        new(4, -34),
+        new(-26, 20),
+        new(32, -20),
+    ];
 
     private int _currentStar;
     private bool _isGlow;
 
     private ChestGlow() { }
 
-    public Picture GlowEffect { get; } = new(MyLoad.sprite("reward/glow"), 120, Theme.Accent) { Active = false, Floats = true };
+    public Picture GlowEffect { get; } =
+        new(MyLoad.sprite("reward/glow"), 120, Theme.Accent) { Active = false, Floats = true };
 
     public Picture[] Stars { get; } =
     [.. StarPlaces.Select(place => new Picture(Icons.Star, 10) { Offset = place, Active = false })];

@@ -30,7 +30,9 @@ public sealed class ConditionBox(QuestInfoPanel panel) : Component
     {
         Action = task;
         Entity.Name = $"[{task.Text}]";
-        ConditionImage.Sprite = QuestDisplay.Icon(task.Icon != "" ? task.Icon : (task as ActionOn)?.Whats?.FirstOrDefault()?.Name);
+        ConditionImage.Sprite = QuestDisplay.Icon(
+            task.Icon != "" ? task.Icon : (task as ActionOn)?.Whats?.FirstOrDefault()?.Name
+        );
         ConditionText.Text = QuestDisplay.FillPlacers(task.Text, task);
         panel.ComputeActionPercentage(task, out var counted);
         ConditionCountText.Text = QuestDisplay.Count(task, counted);

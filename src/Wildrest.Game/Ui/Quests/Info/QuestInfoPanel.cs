@@ -110,7 +110,8 @@ public sealed class QuestInfoPanel : Component
             CurrentIncendent.Completes.FirstOrDefault()?.Actions ?? []
         );
 
-    public void UpdateConditionScroll() => ConditonScroll.UpdateQuests(CurrentIncendent.Tasks.Order(new ActionSorter()));
+    public void UpdateConditionScroll() =>
+        ConditonScroll.UpdateQuests(CurrentIncendent.Tasks.Order(new ActionSorter()));
 
     public void SkipAction(Action act)
     {

@@ -23,7 +23,13 @@ internal static class QuestInfoView
         panel.RewardContainer = new Column(6)
         {
             Heading("#Journal_Reward"),
-            new Row(6).With([panel.Glow.Entity, .. panel.RewardImages, new Spacer(), panel.Alarm.Entity, panel.ClaimButton]),
+            new Row(6).With([
+                panel.Glow.Entity,
+                .. panel.RewardImages,
+                new Spacer(),
+                panel.Alarm.Entity,
+                panel.ClaimButton,
+            ]),
         };
         panel.Alarm.TimerText.Style = Theme.Title;
         panel.Alarm.AlarmImage.Size = new(28);

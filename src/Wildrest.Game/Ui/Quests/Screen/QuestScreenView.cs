@@ -13,7 +13,11 @@ internal static class QuestScreenView
     /// <summary>The panel's entity is the screen's canvas.</summary>
     public static PanelQuest Build(QuestInfoPanel info)
     {
-        var panel = new PanelQuest { AddTimePanel = QuestDialogsView.AddTime(), RepeatPanel = QuestDialogsView.Repeat() };
+        var panel = new PanelQuest
+        {
+            AddTimePanel = QuestDialogsView.AddTime(),
+            RepeatPanel = QuestDialogsView.Repeat(),
+        };
         panel.Hint = new Label(Theme.Muted with { Size = 18 }) { TextAnchor = Anchor.Centre };
         var detail = new Widget { Grow = 1, Clips = true }.With(panel.Hint, info.Entity);
         panel.MainWindowTransform = new Box(Theme.Panel, Theme.PanelRadius, Surround)
@@ -54,7 +58,10 @@ internal static class QuestScreenView
 
     private static Column List(PanelQuest panel)
     {
-        panel.ButtonFolderToggles = [new Button("#Journal_Current", ButtonStyle.Chip, () => panel.ButtonToggle(0)).Localized()];
+        panel.ButtonFolderToggles =
+        [
+            new Button("#Journal_Current", ButtonStyle.Chip, () => panel.ButtonToggle(0)).Localized(),
+        ];
         panel.BtnPrev = new Button(Icons.Up, clicked: panel.PrevButton) { Name = "PreviousQuest" };
         panel.BtnNext = new Button(Icons.Down, clicked: panel.NextButton) { Name = "NextQuest" };
         panel.MainScroll = new(CardHeight, Theme.Gap, () => Card(panel), (card, quest) => card.Fill(quest, panel));

@@ -125,7 +125,13 @@ public sealed class MenuQuestContainer : QuestPresenter
     {
         Indicator.KillTweens();
         Tween
-            .Of(Indicator, () => JoltDegrees, angle => Indicator.LocalAngles = new(0, 0, angle), -JoltDegrees, JoltSeconds)
+            .Of(
+                Indicator,
+                () => JoltDegrees,
+                angle => Indicator.LocalAngles = new(0, 0, angle),
+                -JoltDegrees,
+                JoltSeconds
+            )
             .Eased(Ease.Linear)
             .Looped(JoltSwings, LoopMode.BackAndForth)
             .InRealTime()

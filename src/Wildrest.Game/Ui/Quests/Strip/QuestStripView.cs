@@ -13,7 +13,11 @@ internal static class QuestStripView
 
     public static MenuQuestContainer AddTo(HudLayout hud)
     {
-        var strip = new MenuQuestContainer { AddTimePanel = QuestDialogsView.AddTime(), RepeatPanel = QuestDialogsView.Repeat() };
+        var strip = new MenuQuestContainer
+        {
+            AddTimePanel = QuestDialogsView.AddTime(),
+            RepeatPanel = QuestDialogsView.Repeat(),
+        };
         strip.MainScroll = new(RowHeight, gap: 2, () => ListedBox(strip), (box, quest) => box.Fill(quest, strip));
         (strip.MainScroll.View.Grow, strip.MainScroll.View.Active) = (1, false);
         strip._rect = new Column(0) { Header(strip), strip.MainScroll.View };
@@ -35,12 +39,24 @@ internal static class QuestStripView
             new Picture(Icons.Quest, 24, Theme.Ink),
             new Label("#Journal_Title", Theme.Strong).Localized()
         );
-        strip.OpenMenuButton = new Button("", ButtonStyle.Bare, strip.OpenMenu) { Name = "quests", Shortcut = "quests", Grow = 1 }
-            .With(Face(strip.Headline).With(strip.Headline), strip.Title);
+        strip.OpenMenuButton = new Button("", ButtonStyle.Bare, strip.OpenMenu)
+        {
+            Name = "quests",
+            Shortcut = "quests",
+            Grow = 1,
+        }.With(Face(strip.Headline).With(strip.Headline), strip.Title);
         strip.OpenMenuButton.KeyAt = Anchor.BottomLeft;
         strip.OpenMenuButton.KeyCap.Offset = new(-Theme.Gap, -Theme.Gap);
-        strip.OpenScrollButton = new Button(Icons.Down, FoldStyle, strip.OpenScroller) { Name = "UnfoldQuests", IconSize = 14 };
-        strip.CloseScrollButton = new Button(Icons.Up, FoldStyle, strip.CloseScroller) { Name = "FoldQuests", IconSize = 14 };
+        strip.OpenScrollButton = new Button(Icons.Down, FoldStyle, strip.OpenScroller)
+        {
+            Name = "UnfoldQuests",
+            IconSize = 14,
+        };
+        strip.CloseScrollButton = new Button(Icons.Up, FoldStyle, strip.CloseScroller)
+        {
+            Name = "FoldQuests",
+            IconSize = 14,
+        };
         return new Row(0) { Height = RowHeight, Align = Align.Stretch }.With(
             strip.OpenMenuButton,
             strip.OpenScrollButton,
@@ -61,7 +77,10 @@ internal static class QuestStripView
         box.QuestNameText.Style = Theme.Strong with { Size = 15 };
         return new Row(6) { Padding = (Inset, 0) }.With(
             box.QuestImage,
-            new Column(2) { Grow = 1 }.With(box.QuestNameText, new Row(6) { box.ProgressBar, box.CountText, box.Alarm.Entity })
+            new Column(2) { Grow = 1 }.With(
+                box.QuestNameText,
+                new Row(6) { box.ProgressBar, box.CountText, box.Alarm.Entity }
+            )
         );
     }
 }
