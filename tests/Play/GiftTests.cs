@@ -56,7 +56,7 @@ public class GiftTests
         Assert.False(IsMusicPlaying);
 
         Claim(game);
-        Assert.Equal(2, MyPlayer.instance.items.Items.Count);
+        Assert.Equal(2, MyPlayer.instance.items.Items.DistinctBy(stack => stack.itemInfo).Count());
         Assert.NotEqual(money, Money);
         Assert.Equal((true, false, false), (IsMusicPlaying, MApplication.pause, MApplication.fullMenu));
         game.Click("bag");
@@ -126,9 +126,11 @@ public class GiftTests
         Assert.Equal((gold + 1000, sapphires + 10), Money);
 
         game.QuitAndContinue();
+        game.Run(0.2f);
         Assert.False(IsShown(game, "FreeCoins"));
         Preferences.SetString("FreeCD", "31.12.2999 25 Uhr");
         game.QuitAndContinue();
+        game.Run(0.2f);
         Assert.True(IsShown(game, "FreeCoins"));
     }
 

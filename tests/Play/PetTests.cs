@@ -25,16 +25,20 @@ public sealed class PetTests
     {
         using var game = InTheMeadow();
         var (start, ahead) = (Player.position, Player.position + 12 * Player.Entity.Forward);
-        var onLand = ParseObjects.instance.npcs.GetTame()
+        var onLand = ParseObjects
+            .instance.npcs.GetTame()
             .Where(npc => npc.tame is { canSwim: false, canUnderwater: false, canBottom: false });
-        Assert.All(onLand, npc =>
-        {
-            game.Teleport(new(start.X, start.Z), towards: new(ahead.X, ahead.Z));
-            game.GivePet(npc.name);
-            game.WalkTo(ahead, within: 2);
-            game.Run(4);
-            Assert.True(SceneController.instance.dinoButtons.Active, npc.name);
-        });
+        Assert.All(
+            onLand,
+            npc =>
+            {
+                game.Teleport(new(start.X, start.Z), towards: new(ahead.X, ahead.Z));
+                game.GivePet(npc.name);
+                game.WalkTo(ahead, within: 2);
+                game.Run(4);
+                Assert.True(SceneController.instance.dinoButtons.Active, npc.name);
+            }
+        );
     }
 
     [Fact]

@@ -113,10 +113,10 @@ public sealed partial class SaveManager : Component
     }
 
     protected override void OnQuit()
-{
-Singleton<RewardPanel>.Current?.GrantUnclaimed();
-SaveSceneData();
-}
+    {
+        Singleton<RewardPanel>.Current?.GrantUnclaimed();
+        SaveSceneData();
+    }
 
     private static void SaveOnTimer()
     {

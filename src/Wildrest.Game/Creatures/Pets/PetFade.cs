@@ -18,7 +18,13 @@ public sealed class PetFade : Component
     private float _alpha = 1;
 
     protected override void OnCreate() =>
-        _bodyAndSaddle = [.. Entity.Require<AnimalBody>().Frame.Subtree().Select(part => part.Get<MeshRenderer>()).OfType<MeshRenderer>()];
+        _bodyAndSaddle = [
+            .. Entity
+                .Require<AnimalBody>()
+                .Frame.Subtree()
+                .Select(part => part.Get<MeshRenderer>())
+                .OfType<MeshRenderer>(),
+        ];
 
     // Late, because a flinch sets the whole tint.
     protected override void OnLateUpdate()

@@ -24,7 +24,12 @@ public sealed class RewardChestAward
     /// <summary>Writes a sample into the data folder, to start a catalogue from.</summary>
     public static void NewTestCollections(string path)
     {
-        var egg = new ParachuteRewardItem { name = "egg", amount = 1, weight = 1 };
+        var egg = new ParachuteRewardItem
+        {
+            name = "egg",
+            amount = 1,
+            weight = 1,
+        };
         var sample = new RewardChestAward { Awards = { new() { RewardItems = { egg } } } };
         new DocumentFile<RewardChestAward>(path, new XmlFormat<RewardChestAward>(encipher: false)).SaveNow(sample);
     }

@@ -95,7 +95,8 @@ public sealed class CanvasChestPanel_onlyclick : GiftCooldown
             if (!image.Active)
                 continue;
             var good = candidates[Chance.Range(0, candidates.Count)];
-            candidates.Remove(good);
+            // The shop sells some items in packs of several sizes, which would look alike here.
+            candidates.RemoveAll(other => other.GetNameNotLocalization() == good.GetNameNotLocalization());
             items.Add(good);
             image.Sprite = good.GetIcon();
         }

@@ -10,5 +10,6 @@ public sealed class FreeCoinsCtrl : GiftCooldown
 
     protected override void OnStart() => ResumeStoredWait();
 
-    protected override void OnUpdate() => background.Active = IsCoolingDownOver() && !TutorialController.instance.IsActive;
+    protected override void OnUpdate() =>
+        background.Active = IsCoolingDownOver() && !TutorialController.instance.IsActive;
 }

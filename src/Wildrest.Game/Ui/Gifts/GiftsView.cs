@@ -39,7 +39,12 @@ internal static class GiftsView
         checker.PanelCanvas = new Canvas(SceneNames.UiRewardedChest, CanvasOrder.RewardedChest) { Active = false };
         checker.PanelCanvas.With(checker.Black, checker.ParachutePanel, checker.WatchADS_GIFT);
 
-        var corner = new Column { Anchor = Anchor.TopRight, Margin = Corner, Align = Align.End };
+        var corner = new Column
+        {
+            Anchor = Anchor.TopRight,
+            Margin = Corner,
+            Align = Align.End,
+        };
         checker.CanvasChestPanel = GiftCards(checker, corner);
         var root = new Entity(nameof(RewardedVideoChecker))
         {
@@ -137,9 +142,17 @@ internal static class GiftsView
         new Box(Theme.Panel, Theme.PanelRadius, Theme.Pad) { Width = CardWidth, Active = false }.With(
             new Column
             {
-                new Row { new Label($"#Gift_{gift}", Theme.Heading) { Grow = 1 }.Localized(), Dialog.NewCloseButton(close) },
+                new Row
+                {
+                    new Label($"#Gift_{gift}", Theme.Heading) { Grow = 1 }.Localized(),
+                    Dialog.NewCloseButton(close),
+                },
                 contents,
-                new Button("#Gift_Watch", ButtonStyle.Go, watch) { Name = "Watch" + gift, Icon = Icons.Video }.Localized(),
+                new Button("#Gift_Watch", ButtonStyle.Go, watch)
+                {
+                    Name = "Watch" + gift,
+                    Icon = Icons.Video,
+                }.Localized(),
             }
         );
 

@@ -51,7 +51,8 @@ internal static class ShortcutsView
     }
 
     public static Button VideoDisc(string name, Sprite icon, Action clicked) =>
-        Disc(name, icon, clicked).With(new Picture(Icons.Video, size: 18) { Floats = true, Anchor = Anchor.BottomRight });
+        Disc(name, icon, clicked)
+            .With(new Picture(Icons.Video, size: 18) { Floats = true, Anchor = Anchor.BottomRight });
 
     private static Button Disc(string name, Sprite icon, Action clicked) =>
         new(icon, ButtonStyle.Hud, clicked)

@@ -63,10 +63,16 @@ public sealed partial class RewardPanel : RewardPopup
     protected override void OnQuit() => GrantUnclaimed();
 
     private static void Pay(Reward reward)
-{
-        BuyHelper.Buy(InRegion ? reward.items : [], reward.moneys, InRegion ? reward.pets : [], reward.currency, reward.from);
-reward.granted?.Invoke();
-}
+    {
+        BuyHelper.Buy(
+            InRegion ? reward.items : [],
+            reward.moneys,
+            InRegion ? reward.pets : [],
+            reward.currency,
+            reward.from
+        );
+        reward.granted?.Invoke();
+    }
 
     private void Grant(Reward reward)
     {

@@ -33,7 +33,8 @@ internal static class RewardView
             );
     }
 
-    private static T Popup<T>() where T : RewardPopup, new()
+    private static T Popup<T>()
+        where T : RewardPopup, new()
     {
         var (rays, tiles) = (List(), List());
         var get = new Button("#Reward_Get", ButtonStyle.Go)

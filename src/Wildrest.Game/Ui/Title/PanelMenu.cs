@@ -105,11 +105,11 @@ public sealed partial class PanelMenu : Component
     }
 
     public void StartGameComplete()
-{
-MyPlayer.instance.inMenu = false;
-Singleton<SceneController>.Current?.panelController.Show();
-Singleton<RewardedVideoChecker>.Current?.StartChestTimer();
-}
+    {
+        MyPlayer.instance.inMenu = false;
+        Singleton<SceneController>.Current?.panelController.Show();
+        Singleton<RewardedVideoChecker>.Current?.StartChestTimer();
+    }
 
     public void TutorialShow() => TutorialWindow.Active = true;
 
