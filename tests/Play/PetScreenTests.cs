@@ -1,3 +1,4 @@
+using Wildrest.Game.Ui.Roulette;
 using Wildrest.Engine.Input;
 using Wildrest.Engine.Widgets;
 using Wildrest.Game.Catalogues.Animals;
@@ -26,7 +27,7 @@ public class PetScreenTests
         Assert.Contains("19/20", game.Texts());
         game.Click("Tame");
         Assert.False(Owned.isTame("Dodo"));
-        Assert.True(Card.panelPetInfoPlace.IsRunning);
+        game.RunUntil(() => PanelRoulette.instance.IsRunning);
 
         game.Press(Key.Escape);
         game.Give("DodoEgg", 4);
