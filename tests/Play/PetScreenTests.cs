@@ -1,4 +1,3 @@
-using Wildrest.Game.Ui.Roulette;
 using Wildrest.Engine.Input;
 using Wildrest.Engine.Widgets;
 using Wildrest.Game.Catalogues.Animals;
@@ -8,6 +7,7 @@ using Wildrest.Game.Player;
 using Wildrest.Game.Services.Local;
 using Wildrest.Game.Shop;
 using Wildrest.Game.Ui.Pets;
+using Wildrest.Game.Ui.Roulette;
 using Wildrest.Tools.Play;
 
 namespace Wildrest.Tests.Play;

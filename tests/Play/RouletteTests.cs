@@ -19,7 +19,17 @@ public sealed class RouletteTests
     {
         using var game = TestGame.NewGame();
         var egg = ParseObjects.instance.roulette.GetAwardType(Currency.GOLD)!;
-        (egg.items, egg.money) = ([new() { name = "BoarEgg", amount = 1, weight = 1 }], []);
+        (egg.items, egg.money) = (
+            [
+                new()
+                {
+                    name = "BoarEgg",
+                    amount = 1,
+                    weight = 1,
+                },
+            ],
+            []
+        );
         Balance.golds = 1099;
         game.Press(Key.P);
         game.Click("Item_2");
@@ -34,7 +44,10 @@ public sealed class RouletteTests
         Assert.True(MyPlayer.instance.petCollection.isTame("Boar"));
 
         Click(game, "TabRoulette", "CrackOne");
-        Assert.Equal((99, false, true), (Balance.golds, PanelRoulette.instance.IsRunning, SceneOption.instance.panelShop.IsRunning));
+        Assert.Equal(
+            (99, false, true),
+            (Balance.golds, PanelRoulette.instance.IsRunning, SceneOption.instance.panelShop.IsRunning)
+        );
         Click(game, "TabRoulette");
         Assert.Contains("Cracked today: 11", game.Texts());
         game.Calendar.Now += TimeSpan.FromDays(1);
@@ -49,9 +62,25 @@ public sealed class RouletteTests
     public void The_last_unit_of_weight_is_drawn_as_often_as_any()
     {
         using var game = TestGame.AtTitle();
-        var egg = new RouletteAwardsTemplate { money = [new() { amount = 1, weight = 9 }], items = [new() { name = "Wood", amount = 1, weight = 1 }] };
+        var egg = new RouletteAwardsTemplate
+        {
+            money = [new() { amount = 1, weight = 9 }],
+            items =
+            [
+                new()
+                {
+                    name = "Wood",
+                    amount = 1,
+                    weight = 1,
+                },
+            ],
+        };
         Assert.InRange(Assert.Single(egg.GetAwards(2000).items).amount, 150, 250);
-        Assert.Empty(new RouletteAwardsTemplate { items = [new() { amount = 1 }] }.GetAwards(5).items);
+        Assert.Empty(
+            new RouletteAwardsTemplate { items = [new() { amount = 1 }] }
+                .GetAwards(5)
+                .items
+        );
     }
 
     [Fact]

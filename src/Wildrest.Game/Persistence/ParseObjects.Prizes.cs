@@ -6,9 +6,15 @@ namespace Wildrest.Game.Persistence;
 // The catalogues of the egg roulette and the daily rewards.
 public sealed partial class ParseObjects
 {
-    private readonly Entry<RouletteCollection> _roulette = new(Keep.UntilReset, () => RouletteCollection.LoadFromTextAsset("data/roulette"));
+    private readonly Entry<RouletteCollection> _roulette = new(
+        Keep.UntilReset,
+        () => RouletteCollection.LoadFromTextAsset("data/roulette")
+    );
 
-    private readonly Entry<DailyRewardCollection> _dailyReward = new(Keep.UntilReset, () => DailyRewardCollection.LoadFromTextAsset("data/daily_rewards"));
+    private readonly Entry<DailyRewardCollection> _dailyReward = new(
+        Keep.UntilReset,
+        () => DailyRewardCollection.LoadFromTextAsset("data/daily_rewards")
+    );
 
     public RouletteCollection roulette => _roulette.Value;
     public DailyRewardCollection dailyReward => _dailyReward.Value;

@@ -33,7 +33,8 @@ public sealed class DailyAdsReward
 
     public int GetMoreValuableWeight() => RoulettePrize.WeightOf(money_simple);
 
-    internal static RouletteAwardsMoney? DrawOrFirst(RouletteAwardsMoney[] options) => RoulettePrize.Draw(options) ?? options.FirstOrDefault();
+    internal static RouletteAwardsMoney? DrawOrFirst(RouletteAwardsMoney[] options) =>
+        RoulettePrize.Draw(options) ?? options.FirstOrDefault();
 }
 
 /// <summary>The money that a video may pay on any day.</summary>

@@ -12,5 +12,6 @@ public sealed class RouletteCollection
 
     public RouletteAwardsTemplate? GetAwardType(Currency type) => Array.Find(Awards, egg => egg.type == type);
 
-    public override string ToString() => string.Concat(Awards.Select(egg => $"{egg.type} {egg.items.Length} {egg.money.Length} {egg.daily.Length}\n"));
+    public override string ToString() =>
+        string.Concat(Awards.Select(egg => $"{egg.type} {egg.items.Length} {egg.money.Length} {egg.daily.Length}\n"));
 }

@@ -18,7 +18,8 @@ public abstract class RoulettePrize
     public static int WeightOf(IEnumerable<RoulettePrize>? prizes) => prizes?.Sum(prize => prize.weight) ?? 0;
 
     /// <summary>Unlike <see cref="WeightedPick"/> it draws every unit of the total. Null if that is nothing.</summary>
-    public static T? Draw<T>(IEnumerable<T> prizes) where T : RoulettePrize
+    public static T? Draw<T>(IEnumerable<T> prizes)
+        where T : RoulettePrize
     {
         var total = WeightOf(prizes);
         if (total <= 0)

@@ -47,7 +47,9 @@ public sealed class DailyRewardManager : Component
 
     public void Init()
     {
-        (FIRST_REWARD, NEXT_REWARD) = ParseObjects.instance.isTest.DAILY_REWARD ? (FIRST_REWARD_TEST, NEXT_REWARD_TEST) : (FIRST_REWARD_BUILD, NEXT_REWARD_BUILD);
+        (FIRST_REWARD, NEXT_REWARD) = ParseObjects.instance.isTest.DAILY_REWARD
+            ? (FIRST_REWARD_TEST, NEXT_REWARD_TEST)
+            : (FIRST_REWARD_BUILD, NEXT_REWARD_BUILD);
         if (MyNetworkTime.Instance.isNetworkTime)
         {
             if (isTest)
@@ -95,7 +97,8 @@ public sealed class DailyRewardManager : Component
     }
 
     // The reward greets a player who comes back, and so never breaks into play.
-    protected override void OnCreate() => Events.instance.AddListener<EventUILoaded>(_ => After(Wait.NextFrame, Greet), this);
+    protected override void OnCreate() =>
+        Events.instance.AddListener<EventUILoaded>(_ => After(Wait.NextFrame, Greet), this);
 
     private void Greet()
     {

@@ -6,14 +6,30 @@ internal static class DailyRewardView
 {
     public static Canvas Build()
     {
-        var panel = new DailyRewardManager { slots = [.. Enumerable.Range(0, DailyRewardCollection.Days).Select(_ => Day())] };
-        panel.Content = new Column(Theme.Pad) { Active = false }.With(new Label("#Daily_Hint", Theme.Muted).Localized(), new Row().With(panel.slots.Select(slot => slot.Entity)));
+        var panel = new DailyRewardManager
+        {
+            slots = [.. Enumerable.Range(0, DailyRewardCollection.Days).Select(_ => Day())],
+        };
+        panel.Content = new Column(Theme.Pad) { Active = false }.With(
+            new Label("#Daily_Hint", Theme.Muted).Localized(),
+            new Row().With(panel.slots.Select(slot => slot.Entity))
+        );
         panel.NotConnection = new Label("#Daily_NoConnection", Theme.Body) { Active = false }.Localized();
-        panel.CollectButton = new Button("#Daily_Collect", ButtonStyle.Go, panel.TakeReward) { Name = "CollectDaily", Shortcut = "accept", KeyAt = Anchor.Right, Width = 260, Active = false }.Localized();
+        panel.CollectButton = new Button("#Daily_Collect", ButtonStyle.Go, panel.TakeReward)
+        {
+            Name = "CollectDaily",
+            Shortcut = "accept",
+            KeyAt = Anchor.Right,
+            Width = 260,
+            Active = false,
+        }.Localized();
         var content = new Column(Theme.Pad) { panel.Content, panel.NotConnection, panel.CollectButton };
 
         // Showing has already moved the schedule on, so closing collects too.
-        panel.Window = new Dialog("#Daily_Title", content, width: 920, closed: panel.TakeReward) { Active = false }.Localized();
+        panel.Window = new Dialog("#Daily_Title", content, width: 920, closed: panel.TakeReward)
+        {
+            Active = false,
+        }.Localized();
         return new Canvas(nameof(DailyRewardManager), CanvasOrder.Roulette) { panel.Window, panel };
     }
 
@@ -25,7 +41,9 @@ internal static class DailyRewardView
         var taken = new Box(Theme.Shade) { new Picture(Icons.Check, 56, Theme.Go) };
         var today = new Box(Theme.Accent.WithAlpha(0.2f)) { Box.Frame(Theme.Accent) };
         var slot = new PanelDailyRewardSlot(icon, count, number, taken, today);
-        new Box { Width = 116, Height = 168 }.With(today, new Column { Justify = Align.Centre }.With(number, icon, count), taken).Add(slot);
+        new Box { Width = 116, Height = 168 }
+            .With(today, new Column { Justify = Align.Centre }.With(number, icon, count), taken)
+            .Add(slot);
         return slot;
     }
 }

@@ -3,7 +3,13 @@ using Wildrest.Game.Shop.Daily;
 namespace Wildrest.Game.Ui.Daily;
 
 /// <summary>One day of the week of rewards.</summary>
-public sealed class PanelDailyRewardSlot(Picture itemIcon, Label textCount, Label textDayNumber, Widget Checkmark, Widget CurrentDay) : Component
+public sealed class PanelDailyRewardSlot(
+    Picture itemIcon,
+    Label textCount,
+    Label textDayNumber,
+    Widget Checkmark,
+    Widget CurrentDay
+) : Component
 {
     /// <param name="day">From 0.</param>
     /// <param name="rewardDay">The day on offer, from 1.</param>

@@ -1,7 +1,7 @@
-using Wildrest.Game.Ui.Roulette;
 using Wildrest.Game.Creatures;
 using Wildrest.Game.Player;
 using Wildrest.Game.Shop;
+using Wildrest.Game.Ui.Roulette;
 using Wildrest.Game.Ui.Tutorial;
 
 namespace Wildrest.Game.Ui.Pets;

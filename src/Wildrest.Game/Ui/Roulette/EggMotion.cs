@@ -19,7 +19,10 @@ public sealed class EggMotion(Picture egg, Widget front, Colour shell) : Compone
         egg.LocalScale = new Vector3(0.4f);
         egg.TweenScale(1, RegrowSeconds).Eased(Ease.OutBounce).InRealTime();
         egg.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(-RockDegrees));
-        egg.TweenSpin(new(0, 0, 2 * RockDegrees), RockSeconds).Eased(Ease.InOutSine).Forever(LoopMode.BackAndForth).InRealTime();
+        egg.TweenSpin(new(0, 0, 2 * RockDegrees), RockSeconds)
+            .Eased(Ease.InOutSine)
+            .Forever(LoopMode.BackAndForth)
+            .InRealTime();
     }
 
     public void Crash()
@@ -40,7 +43,16 @@ public sealed class EggMotion(Picture egg, Widget front, Colour shell) : Compone
         const float GoldenAngle = 2.4f;
         var way = new Vector2(MathF.Cos(index * GoldenAngle), MathF.Sin(index * GoldenAngle));
         var isStar = index % 3 == 0;
-        var shard = front.Add(new Picture(isStar ? Icons.Star : MyLoad.sprite("reward/shell"), 28 + index % 5 * 10, isStar ? Theme.Ink : shell) { Offset = way * 60 });
+        var shard = front.Add(
+            new Picture(
+                isStar ? Icons.Star : MyLoad.sprite("reward/shell"),
+                28 + index % 5 * 10,
+                isStar ? Theme.Ink : shell
+            )
+            {
+                Offset = way * 60,
+            }
+        );
         shard.TweenOffset(way * (260 + 9 * index), FlightSeconds).Eased(Ease.OutQuad).InRealTime();
         shard.TweenSpin(new(0, 0, 400 * way.X), FlightSeconds).InRealTime();
         shard.TweenAlpha(0, FlightSeconds / 2).Delayed(FlightSeconds / 2).InRealTime().OnComplete(shard.Destroy);

@@ -51,7 +51,10 @@ public sealed class PanelRoulette : Component
     public void BtnOpenShop(Currency currency)
     {
         Hide();
-        SceneOption.instance.panelShop.Open("NEED_MONEY", currency == Currency.GOLD ? SpectialOfferType.Gold : SpectialOfferType.Sapphire);
+        SceneOption.instance.panelShop.Open(
+            "NEED_MONEY",
+            currency == Currency.GOLD ? SpectialOfferType.Gold : SpectialOfferType.Sapphire
+        );
     }
 
     public void SetBtnActive(bool active)

@@ -3,7 +3,11 @@ using Wildrest.Game.Shop.Roulette;
 namespace Wildrest.Game.Ui.Roulette;
 
 /// <summary>The badge of one milestone.</summary>
-public sealed class PanelRouletteDayAward(Currency currency, RouletteAwardsDaily milestone, PanelRouletteDayAwardInfo info) : Component
+public sealed class PanelRouletteDayAward(
+    Currency currency,
+    RouletteAwardsDaily milestone,
+    PanelRouletteDayAwardInfo info
+) : Component
 {
     public Picture imgIcon = null!;
     public Widget imgShine = null!;
@@ -29,6 +33,9 @@ public sealed class PanelRouletteDayAward(Currency currency, RouletteAwardsDaily
     {
         count = cracked;
         imgShine.Active = CanTake;
-        (imgIcon.Sprite, imgIcon.Colour) = count < day.count ? (Icons.Gift, Theme.MutedInk) : isTaked ? (Icons.Check, Theme.Go) : (Icons.Gift, Theme.Accent);
+        (imgIcon.Sprite, imgIcon.Colour) =
+            count < day.count ? (Icons.Gift, Theme.MutedInk)
+            : isTaked ? (Icons.Check, Theme.Go)
+            : (Icons.Gift, Theme.Accent);
     }
 }

@@ -65,7 +65,9 @@ public sealed class PanelRouletteEgg(Currency currency, PanelRoulette panelRoule
 
     protected override void OnCreate()
     {
-        award = ParseObjects.instance.roulette.GetAwardType(currency) ?? throw new InvalidOperationException($"The roulette has no {currency} egg.");
+        award =
+            ParseObjects.instance.roulette.GetAwardType(currency)
+            ?? throw new InvalidOperationException($"The roulette has no {currency} egg.");
         (textGoldCost1.Text, textGoldCost10.Text) = ($"{award.cost_1}", $"{award.cost_10}");
         dayAward?.Set(currency, award, award.GetDaylyCountMax());
     }
@@ -104,19 +106,29 @@ public sealed class PanelRouletteEgg(Currency currency, PanelRoulette panelRoule
         Balance.Add(currency, -price);
         crashAwards = award.GetAwards(count);
         var isGold = currency == Currency.GOLD;
-        var prizes = EssencesBonusManager.Instance.CheckForBonus([.. crashAwards.items], [.. crashAwards.moneys], null, isGold ? EssenceSourceEnum.gold_gacha : EssenceSourceEnum.crystal_gacha);
+        var prizes = EssencesBonusManager.Instance.CheckForBonus(
+            [.. crashAwards.items],
+            [.. crashAwards.moneys],
+            null,
+            isGold ? EssenceSourceEnum.gold_gacha : EssenceSourceEnum.crystal_gacha
+        );
         anim.Crash();
         StartCrackling();
         panelRoulette.SetBtnActive(false);
         MenuSound.instance?.BackgroundPlay();
         Report(count, price);
-        After(Wait.RealSeconds(PopupDelay), () =>
-        {
-            ActionEntityWhereFrom source = isGold ? new ActionEntityWhereFromGoldGacha() : new ActionEntityWhereFromCrystalGacha();
-            RewardPanel.Instance.Show(prizes.items, prizes.money, prizes.pet, currency, source);
-            panelRoulette.SetBtnActive(true);
-            anim.Idle();
-        });
+        After(
+            Wait.RealSeconds(PopupDelay),
+            () =>
+            {
+                ActionEntityWhereFrom source = isGold
+                    ? new ActionEntityWhereFromGoldGacha()
+                    : new ActionEntityWhereFromCrystalGacha();
+                RewardPanel.Instance.Show(prizes.items, prizes.money, prizes.pet, currency, source);
+                panelRoulette.SetBtnActive(true);
+                anim.Idle();
+            }
+        );
     }
 
     private void Report(int count, int price)

@@ -47,7 +47,8 @@ public sealed class PrizeRow : Button
     private readonly Picture imgIcon = new() { Margin = 8 };
     private readonly Label textCount = new(Theme.Overlay) { Anchor = Anchor.BottomRight, Margin = (8, 4) };
 
-    public PrizeRow(Action<PrizeRow> select) : base(ButtonStyle.Slot)
+    public PrizeRow(Action<PrizeRow> select)
+        : base(ButtonStyle.Slot)
     {
         this.With(imgIcon, textCount);
         Clicked += () => select(this);

@@ -17,7 +17,9 @@ internal sealed class RouletteCheck() : EntryCheck<Currency>("data/roulette.json
             yield break;
         }
         var prizes = egg.items.Select(prize => prize.name).ToList();
-        foreach (var problem in UnknownItems(prizes.Concat(egg.daily.SelectMany(day => day.items, (_, line) => line.name))))
+        foreach (
+            var problem in UnknownItems(prizes.Concat(egg.daily.SelectMany(day => day.items, (_, line) => line.name)))
+        )
             yield return problem;
         if (egg.cost_1 < 1 || egg.cost_10 < 1 || egg.GetWeight() < 1)
             yield return "an egg needs both prices and a prize with a weight";
