@@ -1,7 +1,9 @@
 using Wildrest.Game.Ui.Death;
+using Wildrest.Game.Ui.Hud;
 using Wildrest.Game.Ui.Hud.Overlays;
 using Wildrest.Game.Ui.Loot;
 using Wildrest.Game.Ui.Tutorial;
+using Wildrest.Incendent;
 using Wildrest.Interface.Game;
 using Wildrest.Interface.Game.AfterResurrect;
 using Wildrest.Interface.Game.Building;
@@ -28,6 +30,8 @@ public sealed class SceneController : Component
     public PanelJoystick panelJoystick = null!;
     public ControlsHint controlsHint = null!;
     public PanelLoot panelLoot = null!;
+    public MenuQuestContainer questStrip = null!;
+    public TargetUI targetUI = null!;
 
     public static SceneController instance => Singleton<SceneController>.Required;
 

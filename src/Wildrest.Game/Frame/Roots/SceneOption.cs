@@ -1,8 +1,10 @@
+using Wildrest.Game.Ui.Map;
 using Wildrest.Game.Ui.Pets;
 using Wildrest.Game.Ui.Store;
 using Wildrest.Interface.Game;
 using Wildrest.Interface.Game.Craft;
 using Wildrest.Interface.Game.Inventory;
+using Wildrest.Interface.Game.Settings;
 
 namespace Wildrest.Game.Frame.Roots;
 
@@ -12,6 +14,8 @@ public sealed class SceneOption : Component
     private const int WarmUpFrames = 2;
 
     public PanelOption panelOption = null!;
+    public PanelSettings panelSettings = new();
+    public PanelMap panelMap = new();
     public PanelInventory panelInventory = new();
     public PanelPet panelPet = new();
     public PanelCraft panelCraft = new();
@@ -25,6 +29,7 @@ public sealed class SceneOption : Component
         panelOption.Init();
         panelShop.shopGold.Init();
         panelShop.shopGold.PageScroller.InitializePage();
+        panelSettings.Init();
         StartRoutine(WarmUp());
     }
 

@@ -1,7 +1,9 @@
 using Wildrest.Game.Ui.Craft;
 using Wildrest.Game.Ui.Inventory;
+using Wildrest.Game.Ui.Map;
 using Wildrest.Game.Ui.Menu;
 using Wildrest.Game.Ui.Pets;
+using Wildrest.Game.Ui.Settings;
 using Wildrest.Game.Ui.Store;
 using Wildrest.Interface.Game;
 
@@ -19,6 +21,8 @@ internal static class UiOptionScene
         menu.AddTab(OptionTabs.Craft, Icons.Hammer, CraftView.Build(root.panelCraft), key: "craft");
         menu.AddShopTab(ShopView.Build(root.panelShop));
         menu.AddTab(OptionTabs.Roulette, Icons.Egg);
+        menu.AddTab(OptionTabs.Map, Icons.Map, MapView.Build(root.panelMap), key: "map");
+        menu.AddTab(OptionTabs.Settings, Icons.Gear, SettingsView.Build(root.panelSettings));
         var canvas = new Canvas(SceneNames.UiOption, CanvasOrder.Option) { menu.Root };
         return
         [

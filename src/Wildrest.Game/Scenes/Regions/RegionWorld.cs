@@ -12,7 +12,7 @@ internal sealed class RegionWorld
     /// <summary>Animals wake this far off, where they are small enough to come into view unnoticed.</summary>
     public const float AnimalDistance = 120;
 
-    private const string EggName = "Nasatoceratops_Egg";
+    public const string EggName = "Nasatoceratops_Egg";
 
     private readonly Region _region;
 
