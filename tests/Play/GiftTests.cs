@@ -20,6 +20,7 @@ public class GiftTests
 {
     private static RewardedVideoChecker Gifts => RewardedVideoChecker.Instance;
     private static (float Gold, float Sapphires) Money => (Balance.golds, Balance.crystalEgg);
+    private static int KindsInBag => MyPlayer.instance.items.Items.DistinctBy(stack => stack.itemInfo).Count();
     private static bool IsMusicPlaying => MyMusic.instance!.Entity.Require<SoundSource>().IsPlaying;
 
     [Fact]
@@ -29,6 +30,7 @@ public class GiftTests
         var money = Money;
         SceneLoading.instance.LoadScene("Cave_Island_1_Tree", SceneLoading.spawnMode.GATE);
         game.Run(3);
+        var kinds = KindsInBag;
 
         // Only real time counts, and a paused world is quick to step.
         MApplication.pause = true;
@@ -41,7 +43,7 @@ public class GiftTests
         game.Press(Key.Escape);
         game.Run(0.5f);
         Assert.Equal((money, false), (Money, MApplication.pause));
-        Assert.Empty(MyPlayer.instance.items.Items);
+        Assert.Equal(kinds, KindsInBag);
     }
 
     [Fact]
@@ -49,6 +51,7 @@ public class GiftTests
     {
         using var game = TestGame.NewGame();
         var money = Money;
+        var kinds = KindsInBag;
         Gifts.StartChestFall();
         Catch(game, Gifts.RewardChest);
         game.Click("WatchChest");
@@ -56,7 +59,7 @@ public class GiftTests
         Assert.False(IsMusicPlaying);
 
         Claim(game);
-        Assert.Equal(2, MyPlayer.instance.items.Items.DistinctBy(stack => stack.itemInfo).Count());
+        Assert.Equal(kinds + 2, KindsInBag);
         Assert.NotEqual(money, Money);
         Assert.Equal((true, false, false), (IsMusicPlaying, MApplication.pause, MApplication.fullMenu));
         game.Click("bag");

@@ -95,8 +95,8 @@ public sealed class CanvasChestPanel_onlyclick : GiftCooldown
             if (!image.Active)
                 continue;
             var good = candidates[Chance.Range(0, candidates.Count)];
-            // The shop sells some items in packs of several sizes, which would look alike here.
-            candidates.RemoveAll(other => other.GetNameNotLocalization() == good.GetNameNotLocalization());
+            // The shop sells some items in several packs, of which a gift wants only one.
+            candidates.RemoveAll(other => other.items.FirstOrDefault()?.name == good.items.FirstOrDefault()?.name);
             items.Add(good);
             image.Sprite = good.GetIcon();
         }
