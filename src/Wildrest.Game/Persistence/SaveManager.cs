@@ -1,3 +1,4 @@
+using Wildrest.Game.World.Places;
 using R3;
 using Wildrest.Engine.Rendering;
 using Wildrest.Game.Creatures;
@@ -78,6 +79,7 @@ public sealed partial class SaveManager : Component
         Model.pet.PetRemove();
         ParseObjects.instance.DespawnedResources.despawnResource.Clear();
         MyPlayer.NewGame();
+CollectingController.instance.CountFrom(0);
         ParseObjects.instance.Stats.playerStats.Clear();
         Model.UpdateStats();
         IncendentChecker.Instance?.NewGame();

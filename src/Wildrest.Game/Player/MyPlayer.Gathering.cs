@@ -1,3 +1,4 @@
+using Wildrest.Game.World.Places;
 using Wildrest.Game.World;
 
 namespace Wildrest.Game.Player;
@@ -20,7 +21,8 @@ public sealed partial class MyPlayer
         AddItem(ResourceManager.AddItem(template, damage), "World");
         if (resources.CheckDespawn(node.uniqueId, remains, template))
         {
-            MyAppodeal.showInterstitial(MyAppodeal.RewardInterstitional);
+            Singleton<CollectingController>.Current?.CheckCollection(node);
+MyAppodeal.showInterstitial(MyAppodeal.RewardInterstitional);
             statistic.AddResources(node.typeId);
         }
         UpdateDurabilityWeapon(worn);

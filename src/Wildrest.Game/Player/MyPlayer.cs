@@ -1,3 +1,4 @@
+using Wildrest.Game.World.Chests;
 using Wildrest.Game.Creatures;
 using Wildrest.Game.Ui.Hud.Food;
 using Wildrest.Game.World;
@@ -18,6 +19,7 @@ public sealed partial class MyPlayer
     public readonly Bag bag = new();
     public readonly ResourceManager resources = new();
     public readonly DropBoxManager dropBox = new();
+    public readonly PlayerChestManager playerChest = new();
     public PlayerStats stats = new();
     public PlayerPet pet = new();
     public PlayerPetCollection petCollection = new();

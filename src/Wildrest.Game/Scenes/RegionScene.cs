@@ -1,3 +1,4 @@
+using Wildrest.Game.World.Places;
 using Wildrest.Engine.Audio;
 using Wildrest.Engine.Rendering;
 using Wildrest.Engine.Sky;
@@ -78,7 +79,8 @@ internal static class RegionScene
                 root.tameManager,
                 new AutoSave(root.saveManager),
                 new SceneLoadManager(),
-                new StatsCounter(),
+                new CollectingController(world.Eggs),
+new StatsCounter(),
                 new UpdateGameTime(),
                 new WorldRooms(region.Ground.Bounds.Min, region.Ground.Bounds.Max),
             },

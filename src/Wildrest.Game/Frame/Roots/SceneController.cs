@@ -1,3 +1,5 @@
+using Wildrest.Game.Ui.Hud;
+using Wildrest.Interface.Game.PlayerChest;
 using Wildrest.Game.Ui.Death;
 using Wildrest.Game.Ui.Hud.Overlays;
 using Wildrest.Game.Ui.Loot;
@@ -28,6 +30,8 @@ public sealed class SceneController : Component
     public PanelJoystick panelJoystick = null!;
     public ControlsHint controlsHint = null!;
     public PanelLoot panelLoot = null!;
+public PanelPlayerChest panelPlayerChest = null!;
+public AltarControl altarControl = null!;
 
     public static SceneController instance => Singleton<SceneController>.Required;
 
@@ -42,7 +46,8 @@ public sealed class SceneController : Component
     {
         Singleton<SceneController>.Current = this;
         panelDie.Init(this);
-        panelLoot.Init(this);
+        panelPlayerChest.Init(this);
+panelLoot.Init(this);
         panelSavePosition.Init(this);
     }
 }

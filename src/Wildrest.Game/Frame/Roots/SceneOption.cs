@@ -1,3 +1,4 @@
+using Wildrest.Interface.Game.Player;
 using Wildrest.Game.Ui.Pets;
 using Wildrest.Game.Ui.Store;
 using Wildrest.Interface.Game;
@@ -12,6 +13,7 @@ public sealed class SceneOption : Component
     private const int WarmUpFrames = 2;
 
     public PanelOption panelOption = null!;
+public PanelPlayer panelPlayer = new();
     public PanelInventory panelInventory = new();
     public PanelPet panelPet = new();
     public PanelCraft panelCraft = new();

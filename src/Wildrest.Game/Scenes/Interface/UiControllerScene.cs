@@ -1,3 +1,4 @@
+using Wildrest.Game.Ui.Chest;
 using Wildrest.Game.Ui.Building;
 using Wildrest.Game.Ui.Death;
 using Wildrest.Game.Ui.Hud;
@@ -48,7 +49,9 @@ internal static class UiControllerScene
         ShortcutsView.AddTo(hud, root.panelInteraction);
         hud.QuickSlots.Add(QuickBarView.Build());
         root.controlsHint = ControlsHint.AddTo(hud.Windows);
-        root.panelLoot = LootView.AddTo(hud.Windows);
+        root.altarControl = new AltarControl(hud.Windows);
+root.panelPlayerChest = ChestView.AddTo(hud.Windows);
+root.panelLoot = LootView.AddTo(hud.Windows);
         root.panelSavePosition = BedViews.AddBedDialog(hud.Windows);
         root.panelAfterResurrect = BedViews.AddWakingHint(hud.Windows);
         root.panelDie = DeathView.AddTo(hud.Windows);
