@@ -22,6 +22,7 @@ public sealed class BelongingsTests : IDisposable
         var chest = _game.SetUp("BigInteriorChest");
         var (id, middle) = (chest.uniqueId, chest.Entity.Position + Vector3.UnitY * 0.5f);
         SettingUp.Equip("Iron_Axe").itemDurability = 77;
+        _game.Run(1.5f);
         string[] things = ["Iron_Axe", "Wood", "Stone", "Fiber", "Flint", "Clay", "Sand", "Coal", "Iron", "Hide", "Bone"];
         foreach (var thing in things[1..])
             _game.Give(thing, 2);

@@ -48,7 +48,7 @@ internal static class LandmarkTemplates
         new()
         {
             Kind = ColliderKind.Sensor,
-            Notices = LayerMask.Of(GameLayers.Player),
+            Notices = LayerMask.Of(GameLayers.Player, GameLayers.NPC),
             Radius = radius,
         };
 }

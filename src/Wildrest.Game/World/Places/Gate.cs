@@ -9,7 +9,9 @@ public sealed class Gate(string NextScene = "") : Component, ITriggerListener
 {
     public void OnTriggerEnter(Entity other)
     {
-        if (other.Tag != Tags.Player || NextScene == "")
+        // A rider has no collider of his own.
+        var isPlayer = other.Tag == Tags.Player || (other.Tag == Tags.PlayerPet && MyPlayer.instance.pet.isRiding);
+        if (!isPlayer || NextScene == "")
             return;
         MyPlayer.instance.pet.PetRemove();
         SceneIsland.instance.saveManager.SaveSceneData();
