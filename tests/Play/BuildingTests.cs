@@ -7,6 +7,7 @@ using Wildrest.Engine.Widgets;
 using Wildrest.Game.Frame.Roots;
 using Wildrest.Game.Persistence;
 using Wildrest.Game.Player;
+using Wildrest.Game.World;
 using Wildrest.Game.World.Regions;
 using Wildrest.Game.World.Weather;
 using Wildrest.Tools.Play;
@@ -16,6 +17,8 @@ namespace Wildrest.Tests.Play;
 
 public class BuildingTests
 {
+    private static readonly string[] Workshops = ["Firecamp", "Bonfire", "Sawmill", "Smeltery", "Tannery"];
+
     private static Entity Player => SceneIsland.instance.player;
     private static BuildingManager Records => MyPlayer.instance.buildings;
 
@@ -41,20 +44,27 @@ public class BuildingTests
 
         var weather = RenderWorld.Current.Sky!.Entity.Require<WeatherUpdateer>();
         var drops = Stage.FindAll<RainController>().Single().Entity.Children[0].Require<Emitter>();
-        (weather.use, weather.isRainNow) = (true, true);
+        (weather.use, weather.isRainNow, weather.Weather) = (true, true, WeatherKind.Fog);
         game.Run(6);
+        Assert.True(Stage.FindAll<RainController>().Single().Intensity > 0);
         Assert.Equal(0, drops.Count);
         Assert.InRange(Camera.Main!.Entity.Position.X, home.At(-2, 0, 0).X, home.At(2, 0, 0).X);
 
         var door = Stage.FindAll<OpenDoorScript>().Single();
         game.WalkStraightTo(home.At(0, 0, 3));
+        game.WalkStraightTo(home.At(0, 0, 0));
+        home.Put("BigInteriorChest", home.At(1.3f, 0, -1.3f));
         game.WalkStraightTo(home.At(0, 0, -2));
         Assert.True(door.DoorOpen);
         game.WalkStraightTo(home.At(0, 0, -7));
         game.Run(3);
         Assert.False(door.DoorOpen);
-        Assert.True(drops.Count > 0);
+        game.RunUntil(() => drops.Count > 0, within: 10);
         weather.isRainNow = false;
+
+        foreach (var (i, workshop) in Workshops.Index())
+            home.Put(workshop, home.OnGround(0, -7) + Rotations.Euler(0, 80 + 45 * i, 0).Rotate(Vector3.UnitZ) * 4);
+        Assert.All(Stage.FindAll<FireObject>(), fire => Assert.True(fire.isEnable));
 
         var way = new NavPath();
         Nav.TryFindPath(home.OnGround(-6, 4), home.OnGround(6, 4), Region.Named("Island_1").GroundArea.Mask, way);
@@ -97,6 +107,12 @@ public class BuildingTests
         game.Press(Key.Escape);
         Assert.True(axe.isEquipped);
         Assert.Null(BuildBar.buildScript.moveObjects);
+
+        game.SelectInBag("StoneWall");
+        game.Click("StripSlot1");
+        game.CloseMenu();
+        game.Press(Key.D1);
+        Assert.Equal("StoneWall", Ghost.Entity.Name);
 
         game.PutToSea(depth: 3);
         game.Use("StoneWall");

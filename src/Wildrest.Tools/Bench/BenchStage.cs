@@ -70,6 +70,15 @@ internal sealed class BenchStage : SteppedHost
         }
     }
 
+    /// <summary>Adds a figure of the scene's own: the mean milliseconds of one piece of work.</summary>
+    public void TimeEach(string figure, int runs, Action work)
+    {
+        var start = Stopwatch.GetTimestamp();
+        for (var run = 0; run < runs; run++)
+            work();
+        _timed[figure] = Math.Round(Stopwatch.GetElapsedTime(start).TotalMilliseconds / runs, 3);
+    }
+
     /// <summary>Triangles and draw calls are those of the worst frame; the bytes are a mean.</summary>
     public Dictionary<string, double> Figures() =>
         new(_timed)

@@ -30,7 +30,7 @@ public sealed class IncendentConfigCollection
     {
         var sample = new Incendent
         {
-            Name = "#Sample",
+            Name = "Sample",
             Weight = 1,
             Properties = new()
             {

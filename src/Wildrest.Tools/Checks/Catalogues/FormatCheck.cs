@@ -1,4 +1,5 @@
 using System.Xml;
+using System.Xml.Schema;
 using System.Xml.Serialization;
 using Wildrest.Engine.Assets;
 using Wildrest.Game.Catalogues;
@@ -24,7 +25,12 @@ internal sealed class FormatCheck : IContentCheck
 
         var events = new XmlDeserializationEvents
         {
-            OnUnknownAttribute = (_, found) => Refuse(found.LineNumber, $"unknown attribute '{found.Attr.Name}'"),
+            OnUnknownAttribute = (_, found) =>
+            {
+                // The serializer reports the xsi:type that it has just followed.
+                if (found.Attr.NamespaceURI != XmlSchema.InstanceNamespace)
+                    Refuse(found.LineNumber, $"unknown attribute '{found.Attr.Name}'");
+            },
             OnUnknownElement = (_, found) => Refuse(found.LineNumber, $"unknown element '{found.Element.Name}'"),
         };
         using var reader = new XmlTextReader(new StringReader(ContentFolder.Current.ReadText(file)!));

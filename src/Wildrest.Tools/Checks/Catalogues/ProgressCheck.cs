@@ -20,7 +20,7 @@ internal sealed class ProgressCheck : IContentCheck
                 yield return new("data/recipes.xml", recipe.recipe_name, $"out of reach: {string.Join(", ", lacking)}");
     }
 
-    private static HashSet<string> Reachable()
+    public static HashSet<string> Reachable()
     {
         HashSet<string> had =
         [

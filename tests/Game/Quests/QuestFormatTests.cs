@@ -1,0 +1,42 @@
+using Wildrest.Game.Catalogues;
+using Wildrest.Game.Persistence.Files;
+using Wildrest.Game.Quests.Legacy;
+using Wildrest.Incendent;
+
+namespace Wildrest.Tests.Game.Quests;
+
+public sealed class QuestFormatTests
+{
+    [Fact]
+    public void The_log_keeps_its_slots_and_drops_time_records()
+    {
+        using var host = new SteppedHost();
+        var log = AtomicActionsLog.LoadFromPersistentData();
+        log.AtomicActionsSlot[1].AddRange(new AtomicTime(), new AtomicGet { What = new ActionEntityWhatDino() });
+
+        AtomicActionsLog.SaveCurrentIncendents(log);
+
+        var slots = AtomicActionsLog.LoadFromPersistentData().AtomicActionsSlot;
+        Assert.Equal([0, 1, 0], slots.Select(records => records.Count));
+        Assert.IsType<ActionEntityWhatDino>(Assert.IsType<AtomicGet>(slots[1][0]).What);
+        Assert.Contains("<AtomicAction ", File.ReadAllText(SaveFolder.FullPath("data/atomicActionsLog.xml")));
+    }
+
+    [Fact]
+    public void The_older_documents_read()
+    {
+        using var host = new SteppedHost();
+        CurrentActions<AtomicGet>.SaveCurrentActions(new() { Actions = [new() { Position = new(1, 2) }] });
+        var quests = TextAsset.ParseXml<QuestCollection>(
+            """
+            <quests><quest id="1" reward="5">
+              <next_quests><next_quest id="2" /></next_quests><objective thing="TAME" />
+            </quest></quests>
+            """
+        )!;
+
+        Assert.Equal(new(1, 2), CurrentActions<AtomicGet>.LoadFromPersistentData().Actions.Single().Position);
+        Assert.Equal((5, 0, 2), (quests.GetReward(1), quests.GetReward(2), quests.GetNextQuest(1)![0].id));
+        Assert.Single(quests.GetTemplate(QuestsType.TAME));
+    }
+}
