@@ -34,7 +34,7 @@ public sealed class BelongingsTests : IDisposable
         _game.OpenChest();
         _game.Store("Wood");
         _game.Press(Key.Escape);
-        Assert.Equal("Bone", Assert.Single(Model.items.Items).itemInfo.itemName);
+        Assert.Equal(["Bone"], things.Where(thing => _game.CountOf(thing) > 0));
 
         _game.TakeDown(middle);
         _game.Step(2);

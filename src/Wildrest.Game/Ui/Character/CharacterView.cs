@@ -56,10 +56,10 @@ internal static class CharacterView
 
     private static Column List(PanelPlayer panel)
     {
-        panel.panelContentRectTransform = new Grid(ListColumns, new Vector2(CellSize));
+        panel.panelContentRectTransform = new Grid(ListColumns, new Vector2(CellSize)) { Anchor = Anchor.TopLeft };
         panel.panelTemplateRectTransform = () => Cell(panel);
         panel.emptySlot = new PanelPlayerSlotTemplate(panel);
-        var bare = new Toggle("#Character_Nothing") { Name = "WearNothing" }.Localized();
+        var bare = new Toggle("#Character_Nothing", ButtonStyle.Chip with { Fill = Theme.Panel }) { Name = "WearNothing" }.Localized();
         bare.Changed += panel.emptySlot.BtnClick;
         bare.Add(panel.emptySlot);
         return new Column(Theme.Pad)

@@ -32,6 +32,7 @@ internal static class ChestView
     private static void Bind(StorageWindow.Pane pane, FillScrollBox side, string hint, Func<Widget> newCell)
     {
         (side.panelContentRectTransform, side.panelTemplateRectTransform) = (pane.Cells, newCell);
+        pane.Cells.Anchor = Anchor.TopLeft;
         pane.Add(side);
         pane.Footer.Add(new Label(hint, Theme.Muted) { Grow = 1 }.Localized());
     }
