@@ -28,7 +28,7 @@ public sealed class DeathTests : IDisposable
     public void Raptors_kill_him_and_he_comes_back_by_a_video_on_the_spot_and_then_for_free_on_the_shore()
     {
         _game.Give("Wood", 9);
-        var raptor = _game.StandBefore("Raptor", 6);
+        _game.StandBefore("Raptor", 6);
         _game.WaitForDeathScreen();
         var grave = Player.Position;
         var bites = 0;
@@ -43,7 +43,9 @@ public sealed class DeathTests : IDisposable
 
         _game.Click("Resurrect");
         _game.WatchVideo();
-        AssertAlive(lostSince: bites * raptor.template!.stats.attack);
+        _game.Run(2);
+        Assert.Equal(0, bites);
+        AssertAlive();
         Assert.InRange(Vector3.Distance(grave, Player.Position), 0, 0.5f);
 
         _game.WaitForDeathScreen();
@@ -107,9 +109,9 @@ public sealed class DeathTests : IDisposable
         AssertAlive();
     }
 
-    private static void AssertAlive(float lostSince = 0)
+    private static void AssertAlive()
     {
-        Assert.Equal(Model.stats.MaximumOf(StatEnum.HP) - lostSince, Model.stats.GetStatValue(StatEnum.HP));
+        Assert.Equal(Model.stats.MaximumOf(StatEnum.HP), Model.stats.GetStatValue(StatEnum.HP));
         Assert.False(MyPlayer.PlayerISDie || Model.inMenu || SceneController.instance.panelDie.Entity.Active);
     }
 

@@ -49,7 +49,7 @@ public sealed class HuntTests : IDisposable
         Assert.Equal(3, _game.CountOf("Feather"));
         Assert.Equal(30 - Model.statistic.ShootCount + hits, _game.CountOf("Stone_Arrow"));
         Model.statistic.AddTime(dodo.template!.properties.respawn_time);
-        _game.RunUntil(() => !Hunting.IsKilled(dodo) && dodo.Entity.Active, within: 10);
+        _game.RunUntil(() => !Wildlife.IsKilled(dodo) && dodo.Entity.Active, within: 10);
     }
 
     [Fact]

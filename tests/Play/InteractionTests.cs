@@ -23,6 +23,32 @@ public sealed class InteractionTests
     private static Entity Player => SceneIsland.instance.player;
 
     [Fact]
+    public void Neither_a_passing_animal_nor_his_own_pet_stops_him_chopping()
+    {
+        using var game = TestGame.NewGame();
+        game.Give("Primal_Axe");
+        game.GivePet("Lion");
+        var tree = game.StandAt("Palm").Entity;
+        var pet = Stage.Entities().Single(one => one.Tag == Tags.PlayerPet);
+        pet.Position = Vector3.Lerp(Player.Position, tree.Position, 0.7f);
+        pet.Yaw = Player.Yaw + 90;
+        Assert.True(Panel.InRange(tree));
+        MyPlayer.instance.pet.PetRemove();
+
+        var boar = Wildlife.Animals("Boar").First();
+        var beside = Player.Position + Player.Right * 1.8f;
+        game.Runtime.Input.PostKey(Key.E, down: true);
+        game.Step();
+        SettingUp.Resettle(boar, new(beside.X, beside.Z));
+        boar.animalController.SetSleep();
+        game.Run(1);
+        Assert.Equal(tree, Panel.selectObject);
+
+        game.Runtime.Input.PostKey(Key.E, down: false);
+        game.RunUntil(() => Panel.selectObject == boar.Entity, within: 1);
+    }
+
+    [Fact]
     public void A_new_weapon_takes_one_quick_slot_and_its_swing_is_heard()
     {
         using var game = TestGame.NewGame();

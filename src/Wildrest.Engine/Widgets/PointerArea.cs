@@ -22,6 +22,9 @@ public class PointerArea() : Box(Colour.Clear, radius: 0)
     public event Action? PointerEntered;
     public event Action? PointerExited;
 
+    /// <summary>The wheel turned over it, by so many notches away from the player.</summary>
+    public event Action<float>? Wheeled;
+
     /// <summary>While this button is held on it, the pointer is hidden and only its motion counts.</summary>
     public PointerButton? CapturesWith { get; set; }
 
@@ -52,7 +55,11 @@ public class PointerArea() : Box(Colour.Clear, radius: 0)
     internal void OnDragEnd(PointerEvent pointer) => Log.GuardEach(DragEnded, pointer);
 
     /// <summary>Returns false to leave the notches to the area around it.</summary>
-    internal virtual bool OnWheel(float notches) => false;
+    internal virtual bool OnWheel(float notches)
+    {
+        Log.GuardEach(Wheeled, notches);
+        return Wheeled is not null;
+    }
 
     internal void SetHovered(bool hovered)
     {

@@ -12,8 +12,8 @@ public sealed class AnimalComponentManager : Component
     private PetController? _petController;
 
     public required AnimalBody Body { get; init; }
-    public required NPCSound snd { get; init; }
-    public required AnimalsAutoTarget autoTarget { get; init; }
+    public NPCSound snd { get; private set; } = null!;
+    public AnimalsAutoTarget autoTarget { get; private set; } = null!;
 
     /// <summary>Where the camera stands while it is ridden.</summary>
     public Vector3 CameraOffset { get; init; }
@@ -34,6 +34,13 @@ public sealed class AnimalComponentManager : Component
 
     private NPCAnimalController _npcController => field ??= Entity.Require<NPCAnimalController>();
     private NavAgent Agent => Entity.Require<NavAgent>();
+
+    /// <summary>Takes its voice and its senses from the children.</summary>
+    public void FindComponent()
+    {
+        snd = Entity.GetBelow<NPCSound>(includeInactive: true).First();
+        autoTarget = Entity.GetBelow<AnimalsAutoTarget>(includeInactive: true).First();
+    }
 
     public PetController SetPet()
     {

@@ -24,7 +24,7 @@ public sealed class AnimalsAutoTarget : Component, ITriggerListener
         );
         var (nearest, best) = (default(Entity), float.MaxValue);
         foreach (var entry in Resources)
-            if (DistanceSqr(entry) is var distance && distance < best && !IsDeadPlayer(entry))
+            if (DistanceSqr(entry) is var distance && distance < best && !IsDownedPlayer(entry))
                 (nearest, best) = (entry, distance);
         return nearest;
     }
@@ -50,7 +50,7 @@ public sealed class AnimalsAutoTarget : Component, ITriggerListener
         );
 
     // He stays on the list, since he may rise where he lies; until then bites would only wear out his armour.
-    private static bool IsDeadPlayer(Entity entry) => MyPlayer.PlayerISDie && entry.Tag == Tags.Player;
+    private static bool IsDownedPlayer(Entity entry) => entry.Tag == Tags.Player && MyPlayer.instance.IsDown;
 
     private float DistanceSqr(Entity entry) => Vector3.DistanceSquared(entry.Position, Entity.Position);
 }

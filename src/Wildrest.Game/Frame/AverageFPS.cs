@@ -27,7 +27,7 @@ public sealed class AverageFPS : Component
         MyGameManager.cameraDistance = camDistance;
         cameraDistance = MyGameManager.cameraDistance;
         SetMainCameraFarClipPlane(cameraDistance);
-        RenderWorld.Current.ShadowDistance = cameraDistance * ShadowShare;
+        UpdateShadowDistance();
         WorldEvents.UpdateCameraDistance(cameraDistance);
     }
 
@@ -64,5 +64,12 @@ public sealed class AverageFPS : Component
 
     public void ChechFPSRepeating() => UpdateFog();
 
-    protected override void OnStart() => cameraDistance = MyGameManager.cameraDistance;
+    protected override void OnStart()
+    {
+        cameraDistance = MyGameManager.cameraDistance;
+        UpdateShadowDistance();
+    }
+
+    private void UpdateShadowDistance() =>
+        RenderWorld.Current.ShadowDistance = Math.Min(cameraDistance, MyGameManager.MaxCameraDistance) * ShadowShare;
 }

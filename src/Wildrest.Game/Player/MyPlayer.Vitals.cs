@@ -9,7 +9,15 @@ public sealed partial class MyPlayer
     /// <summary>The defence that stops every hit.</summary>
     private const float FullDefense = 100;
 
+    /// <summary>Time to get back on his feet, before whatever killed him bites again.</summary>
+    private const float RisingSeconds = 3;
+
     private static readonly PerGame<bool> _playerIsDie = new();
+
+    private double _risenAt;
+
+    /// <summary>He lies dead, or is only just getting up.</summary>
+    public bool IsDown => PlayerISDie || Time.Now < _risenAt;
 
     /// <summary>Set by the fatal loss of health, and cleared by the screen that offers a way back.</summary>
     public static bool PlayerISDie
@@ -64,6 +72,7 @@ public sealed partial class MyPlayer
 
     public void Resurrect()
     {
+        _risenAt = Time.Now + RisingSeconds;
         Character?.SetDeathAnim(0);
         foreach (var vital in PlayerStats.Vitals)
             stats.SetStatValue(vital, stats.MaximumOf(vital));

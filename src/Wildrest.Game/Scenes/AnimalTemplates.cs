@@ -24,15 +24,9 @@ public static class AnimalTemplates
         var body = AnimalBody.AddTo(animal, template);
         var species = body.Species;
         var voice = animal.Add(new Entity("Sounds"));
-        var parts = new AnimalComponentManager
-        {
-            Body = body,
-            snd = new NPCSound(voice, template.name),
-            autoTarget = new AnimalsAutoTarget(),
-            CameraOffset = CameraRig.OffsetFor(species),
-        };
-        voice.Add(parts.snd);
-        animal.Add(Sensor(parts.autoTarget));
+        var parts = new AnimalComponentManager { Body = body, CameraOffset = CameraRig.OffsetFor(species) };
+        voice.Add(new NPCSound(voice, template.name));
+        animal.Add(Sensor(new AnimalsAutoTarget()));
         animal.With(
             new AnimalObject { typeId = template.npc_id },
             Trunk(species),
@@ -41,6 +35,7 @@ public static class AnimalTemplates
             new Wounds(body),
             parts
         );
+        parts.FindComponent();
         if (species.Plan != BodyPlan.Swimmer)
             animal.Add(new SlopeLean(body));
         if (template.tame.can_fly)

@@ -28,7 +28,7 @@ internal static class HerdBench
 
     private static void LineUp(int count, float ahead, float spacing, params string[] species)
     {
-        var animals = Hunting.Animals(species).ToList();
+        var animals = Wildlife.Animals(species).ToList();
         for (var i = 0; i < count; i++)
             SettingUp.Resettle(
                 animals[i],

@@ -8,6 +8,7 @@ using Wildrest.Game.Creatures.Bodies;
 using Wildrest.Game.Frame.Roots;
 using Wildrest.Game.Player;
 using Wildrest.Game.Player.Interaction;
+using static Wildrest.Tools.Play.Wildlife;
 
 namespace Wildrest.Tools.Play;
 
@@ -21,16 +22,6 @@ internal static class Hunting
     private const float DragPerPixel = 0.4f;
 
     private static PanelInteraction Panel => SceneController.instance.panelInteraction;
-
-    /// <summary>The living ones of those species, nearest first.</summary>
-    public static IEnumerable<AnimalObject> Animals(params string[] species) =>
-        SceneIsland
-            .instance.spawnAnimalController!.objects.OfType<AnimalObject>()
-            .Where(animal => species.Contains(animal.Entity.Name) && !IsKilled(animal))
-            .OrderBy(animal => Walking.PlanDistance(animal.Entity.Position));
-
-    /// <summary>It waits to respawn.</summary>
-    public static bool IsKilled(AnimalObject animal) => !MyPlayer.instance.animals.isNotDespawned(animal.uniqueId);
 
     extension(SteppedHost host)
     {

@@ -44,18 +44,6 @@ internal static class SettingUp
             return node;
         }
 
-        /// <summary>Puts him so many metres from the nearest animal of that species, facing it.</summary>
-        public AnimalObject StandBefore(string species, float metres) =>
-            host.StandBefore(Hunting.Animals(species).First(), metres);
-
-        public AnimalObject StandBefore(AnimalObject animal, float metres)
-        {
-            var there = animal.Entity.Position;
-            var spot = there + (SceneIsland.instance.player.Position - there).Flat().Normalized() * metres;
-            host.Teleport(new(spot.X, spot.Z), new(there.X, there.Z));
-            return animal;
-        }
-
         /// <summary>Afloat off the landing beach where the sea is that deep, facing that way.</summary>
         public void PutToSea(float depth, float yaw = 0)
         {

@@ -3,6 +3,7 @@ using Wildrest.Engine.Platform;
 using Wildrest.Game.Creatures;
 using Wildrest.Game.Creatures.Wild;
 using Wildrest.Game.Frame.Roots;
+using Wildrest.Game.Player;
 using Wildrest.Game.Player.Character;
 using Wildrest.Game.World.Regions;
 
@@ -13,6 +14,28 @@ internal static class Wildlife
 {
     public static IEnumerable<NPCAnimalController> All =>
         SceneIsland.instance.spawnAnimalController!.objects.Select(one => one.Entity.Require<NPCAnimalController>());
+
+    /// <summary>The living ones of those species, nearest first.</summary>
+    public static IEnumerable<AnimalObject> Animals(params string[] species) =>
+        SceneIsland
+            .instance.spawnAnimalController!.objects.OfType<AnimalObject>()
+            .Where(animal => species.Contains(animal.Entity.Name) && !IsKilled(animal))
+            .OrderBy(animal => Walking.PlanDistance(animal.Entity.Position));
+
+    /// <summary>It waits to respawn.</summary>
+    public static bool IsKilled(AnimalObject animal) => !MyPlayer.instance.animals.isNotDespawned(animal.uniqueId);
+
+    /// <summary>Puts him so many metres from the nearest animal of that species, facing it.</summary>
+    public static AnimalObject StandBefore(this SteppedHost host, string species, float metres) =>
+        host.StandBefore(Animals(species).First(), metres);
+
+    public static AnimalObject StandBefore(this SteppedHost host, AnimalObject animal, float metres)
+    {
+        var there = animal.Entity.Position;
+        var spot = there + (SceneIsland.instance.player.Position - there).Flat().Normalized() * metres;
+        host.Teleport(new(spot.X, spot.Z), new(there.X, there.Z));
+        return animal;
+    }
 
     /// <summary>Hides every other animal, and puts the player that far from this one, in its element and facing it.</summary>
     public static NPCAnimalController Meet(this SteppedHost host, string species, float distance)

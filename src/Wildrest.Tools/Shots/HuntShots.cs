@@ -15,8 +15,9 @@ internal static class HuntShots
     private static void Hunt(ShotStage stage)
     {
         stage.BootToNewGame();
+        MyPlayer.instance.pet.PetRemove();
         SettingUp.Equip("Primal_Sword");
-        var lion = Hunting.Animals("Lion").First();
+        var lion = Wildlife.Animals("Lion").First();
         SettingUp.Resettle(lion, Meadow);
         stage.StandBefore(lion, 14);
         stage.Run(1.5f);

@@ -1,9 +1,11 @@
 using Wildrest.Interface.Game.Player;
+using Wildrest.Game.Ui.Map;
 using Wildrest.Game.Ui.Pets;
 using Wildrest.Game.Ui.Store;
 using Wildrest.Interface.Game;
 using Wildrest.Interface.Game.Craft;
 using Wildrest.Interface.Game.Inventory;
+using Wildrest.Interface.Game.Settings;
 
 namespace Wildrest.Game.Frame.Roots;
 
@@ -14,6 +16,8 @@ public sealed class SceneOption : Component
 
     public PanelOption panelOption = null!;
 public PanelPlayer panelPlayer = new();
+    public PanelSettings panelSettings = new();
+    public PanelMap panelMap = new();
     public PanelInventory panelInventory = new();
     public PanelPet panelPet = new();
     public PanelCraft panelCraft = new();
@@ -27,6 +31,7 @@ public PanelPlayer panelPlayer = new();
         panelOption.Init();
         panelShop.shopGold.Init();
         panelShop.shopGold.PageScroller.InitializePage();
+        panelSettings.Init();
         StartRoutine(WarmUp());
     }
 

@@ -38,7 +38,7 @@ public sealed partial class PanelInteraction
         {
             if (hit.Entity.Tag == target.Tag)
                 reached = true;
-            else if (hit.Entity.Tag != Tags.Player)
+            else if (hit.Entity.Tag is not (Tags.Player or Tags.PlayerPet))
                 return false;
         }
         return reached || IsInside(origin, target);

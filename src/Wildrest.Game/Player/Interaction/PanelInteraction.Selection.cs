@@ -1,3 +1,4 @@
+using Wildrest.Game.Creatures;
 using Wildrest.Game.World;
 
 namespace Wildrest.Game.Player.Interaction;
@@ -46,10 +47,16 @@ public sealed partial class PanelInteraction
     private Entity? FirstAnimalInRange(List<Entity> candidates)
     {
         foreach (var candidate in candidates)
-            if (candidate.Tag == Tags.Animals && InRange(candidate))
+            if (candidate.Tag == Tags.Animals && MayInterrupt(candidate) && InRange(candidate))
                 return candidate;
         return null;
     }
+
+    // One that only passes by does not take the axe out of his work.
+    private bool MayInterrupt(Entity animal) =>
+        !btnActionIsDown
+        || checkResult != CheckResult.Resource
+        || animal.Get<AnimalObject>()?.animalController.state == AnimalController.AnimalState.ATTACK_TARGET;
 
     private void Select(Entity target)
     {

@@ -1,8 +1,10 @@
 using Wildrest.Game.Ui.Character;
 using Wildrest.Game.Ui.Craft;
 using Wildrest.Game.Ui.Inventory;
+using Wildrest.Game.Ui.Map;
 using Wildrest.Game.Ui.Menu;
 using Wildrest.Game.Ui.Pets;
+using Wildrest.Game.Ui.Settings;
 using Wildrest.Game.Ui.Store;
 using Wildrest.Interface.Game;
 
@@ -20,6 +22,8 @@ menu.AddTab(OptionTabs.Bag, Icons.Bag, InventoryView.Build(root.panelInventory),
         menu.AddTab(OptionTabs.Pet, Icons.Paw, PetsView.Build(root.panelPet), key: "pets");
         menu.AddTab(OptionTabs.Craft, Icons.Hammer, CraftView.Build(root.panelCraft), key: "craft");
         menu.AddShopTab(ShopView.Build(root.panelShop));
+        menu.AddTab(OptionTabs.Map, Icons.Map, MapView.Build(root.panelMap), key: "map");
+        menu.AddTab(OptionTabs.Settings, Icons.Gear, SettingsView.Build(root.panelSettings));
         var canvas = new Canvas(SceneNames.UiOption, CanvasOrder.Option) { menu.Root };
         return
         [

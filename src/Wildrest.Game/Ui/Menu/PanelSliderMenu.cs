@@ -28,6 +28,8 @@ public sealed class PanelSliderMenu : Component
 
     public void OpenInventory() => Open(OptionTabs.Bag);
 
+    public void OpenMap() => Open(OptionTabs.Map);
+
     public void OpenSettings() => Open(OptionTabs.Settings);
 
     private static void Open(OptionTabs tab) => SceneOption.instance.panelOption.ShowGroup(tab);

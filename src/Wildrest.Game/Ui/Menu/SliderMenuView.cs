@@ -15,7 +15,9 @@ internal static class SliderMenuView
             interaction.Inventory,
             HudLayout.MenuButton(Icons.Paw, "pets", menu.OpenPet),
             HudLayout.MenuButton(Icons.Hammer, "craft", menu.OpenCraft),
-            new Button(Icons.Shop, ButtonStyle.Hud, menu.OpenShop) { Name = "OpenShop" }
+            new Button(Icons.Shop, ButtonStyle.Hud, menu.OpenShop) { Name = "OpenShop" },
+            HudLayout.MenuButton(Icons.Map, "map", menu.OpenMap),
+            new Button(Icons.Gear, ButtonStyle.Hud, menu.OpenSettings) { Name = "settings" }
         );
         menu.imgBtn = new Button(Icons.Up, FoldStyle, menu.BtnClick) { Name = "FoldMenu", IconSize = 16 };
         return new Column(6) { menu.imgBtn, menu.buttons, menu };

@@ -83,6 +83,7 @@ public sealed class PanelShopGold(PanelShop panelShop) : Component
         if (good.isEggMap)
         {
             Balance.eggMap = true;
+            SceneOption.instance.panelMap.EggFirstTime = true;
             SceneOption.instance.panelOption.ShowGroup(OptionTabs.Map);
         }
         PanelShop.Present(PanelShop.WithBonus(good), Currency.REAL, PanelShop.Place);
