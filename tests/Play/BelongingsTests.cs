@@ -23,7 +23,20 @@ public sealed class BelongingsTests : IDisposable
         var (id, middle) = (chest.uniqueId, chest.Entity.Position + Vector3.UnitY * 0.5f);
         SettingUp.Equip("Iron_Axe").itemDurability = 77;
         _game.Run(1.5f);
-        string[] things = ["Iron_Axe", "Wood", "Stone", "Fiber", "Flint", "Clay", "Sand", "Coal", "Iron", "Hide", "Bone"];
+        string[] things =
+        [
+            "Iron_Axe",
+            "Wood",
+            "Stone",
+            "Fiber",
+            "Flint",
+            "Clay",
+            "Sand",
+            "Coal",
+            "Iron",
+            "Hide",
+            "Bone",
+        ];
         foreach (var thing in things[1..])
             _game.Give(thing, 2);
         _game.OpenChest();
@@ -77,6 +90,8 @@ public sealed class BelongingsTests : IDisposable
     private void Wear(string slot, string item)
     {
         _game.Click(slot);
-        _game.Click(_game.Widgets<Toggle>().First(cell => cell.Get<PanelPlayerSlotTemplate>()?.GetItem() == _game.StackOf(item)));
+        _game.Click(
+            _game.Widgets<Toggle>().First(cell => cell.Get<PanelPlayerSlotTemplate>()?.GetItem() == _game.StackOf(item))
+        );
     }
 }

@@ -1,5 +1,5 @@
-using Wildrest.Game.World.Places;
 using Wildrest.Game.World;
+using Wildrest.Game.World.Places;
 
 namespace Wildrest.Game.Player;
 
@@ -22,7 +22,7 @@ public sealed partial class MyPlayer
         if (resources.CheckDespawn(node.uniqueId, remains, template))
         {
             Singleton<CollectingController>.Current?.CheckCollection(node);
-MyAppodeal.showInterstitial(MyAppodeal.RewardInterstitional);
+            MyAppodeal.showInterstitial(MyAppodeal.RewardInterstitional);
             statistic.AddResources(node.typeId);
         }
         UpdateDurabilityWeapon(worn);

@@ -1,5 +1,5 @@
-using Wildrest.Game.World.Places;
 using Wildrest.Game.Creatures;
+using Wildrest.Game.World.Places;
 using Wildrest.Game.World.Weather;
 using Wildrest.Incendent;
 using Wildrest.Save;
@@ -18,7 +18,7 @@ public sealed partial class MyPlayer
             return;
         SaveInventory();
         Documents.Stats = new SaveStats { playerStats = stats.playerStats.Clone() };
-Documents.Chests = new SaveChest { boxes = playerChest.boxs };
+        Documents.Chests = new SaveChest { boxes = playerChest.boxs };
         SaveBuildings();
         SaveStatistics();
         petCollection.Save();
@@ -38,7 +38,8 @@ Documents.Chests = new SaveChest { boxes = playerChest.boxs };
             bedRegisterPosition = bedRegisterPosition,
             bedRegion = bedRegion,
             playerRegion = island.Region,
-NasatoceratopsEggCollectionCount = Singleton<CollectingController>.Current?.NasatoceratopsEgg.currentCount ?? 0,
+            NasatoceratopsEggCollectionCount =
+                Singleton<CollectingController>.Current?.NasatoceratopsEgg.currentCount ?? 0,
             giftEndTime = PanelInteraction.Current?.GiftEndTime ?? default,
             fast_food = QuickEat?.GetCurrentFoodName(),
             PlayerPet = new SavePlayerPet(pet),

@@ -1,7 +1,7 @@
-using Wildrest.Game.World.Chests;
 using Wildrest.Game.Creatures;
 using Wildrest.Game.Ui.Hud.Food;
 using Wildrest.Game.World;
+using Wildrest.Game.World.Chests;
 using Wildrest.Interface.Game.Inventory;
 
 namespace Wildrest.Game.Player;

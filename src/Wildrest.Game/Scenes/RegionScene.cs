@@ -1,4 +1,3 @@
-using Wildrest.Game.World.Places;
 using Wildrest.Engine.Audio;
 using Wildrest.Engine.Rendering;
 using Wildrest.Engine.Sky;
@@ -7,6 +6,7 @@ using Wildrest.Game.Frame.Chain;
 using Wildrest.Game.Player;
 using Wildrest.Game.Scenes.Regions;
 using Wildrest.Game.World;
+using Wildrest.Game.World.Places;
 using Wildrest.Game.World.Regions;
 using Wildrest.Game.World.ViewDistance;
 using Wildrest.Game.World.Weather;
@@ -80,7 +80,7 @@ internal static class RegionScene
                 new AutoSave(root.saveManager),
                 new SceneLoadManager(),
                 new CollectingController(world.Eggs),
-new StatsCounter(),
+                new StatsCounter(),
                 new UpdateGameTime(),
                 new WorldRooms(region.Ground.Bounds.Min, region.Ground.Bounds.Max),
             },

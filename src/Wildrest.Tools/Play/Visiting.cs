@@ -41,7 +41,12 @@ internal static class Visiting
             var player = SceneIsland.instance.player;
             var spot = player.Position + player.Forward * metres;
             var id = ParseObjects.instance.items.GetTemplate(item)!.itemId;
-            MyPlayer.instance.buildings.BuildingSpawn(id, -1, Here.OnGround(new(spot.X, spot.Z)), (int)player.Yaw + 180);
+            MyPlayer.instance.buildings.BuildingSpawn(
+                id,
+                -1,
+                Here.OnGround(new(spot.X, spot.Z)),
+                (int)player.Yaw + 180
+            );
             host.Run(0.4f);
             return HouseBuilding.Pieces[^1];
         }
@@ -53,9 +58,15 @@ internal static class Visiting
         }
 
         public void Store(string item) =>
-            host.Click(host.Widgets<Button>().First(cell => cell.Get<PanelPlayerChestLeftSlotTemplate>()?.myItem?.itemInfo.itemName == item));
+            host.Click(
+                host.Widgets<Button>()
+                    .First(cell => cell.Get<PanelPlayerChestLeftSlotTemplate>()?.myItem?.itemInfo.itemName == item)
+            );
 
         public void Retrieve(string item) =>
-            host.Click(host.Widgets<Button>().First(cell => cell.Get<PanelPlayerChestRightSlotTemplate>()?.myItem?.itemName == item));
+            host.Click(
+                host.Widgets<Button>()
+                    .First(cell => cell.Get<PanelPlayerChestRightSlotTemplate>()?.myItem?.itemName == item)
+            );
     }
 }

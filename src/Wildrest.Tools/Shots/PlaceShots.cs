@@ -11,7 +11,10 @@ internal static class PlaceShots
     private static void Take(ShotStage stage)
     {
         stage.BootToNewGame();
-        foreach (var item in (string[])["Leather_Helmet", "Iron_Coat", "Leather_Pants", "Leather_Shoes", "Iron_Sword", "Torch"])
+        foreach (
+            var item in (string[])
+                ["Leather_Helmet", "Iron_Coat", "Leather_Pants", "Leather_Shoes", "Iron_Sword", "Torch"]
+        )
             SettingUp.Equip(item);
         string[] stored = ["Wood", "Stone", "Hide", "Wooden_Bow"];
         foreach (var item in stored.Concat(["Iron", "Coal"]))

@@ -1,6 +1,5 @@
-using Wildrest.Game.Ui.Hud;
-using Wildrest.Interface.Game.PlayerChest;
 using Wildrest.Game.Ui.Death;
+using Wildrest.Game.Ui.Hud;
 using Wildrest.Game.Ui.Hud.Overlays;
 using Wildrest.Game.Ui.Loot;
 using Wildrest.Game.Ui.Tutorial;
@@ -8,6 +7,7 @@ using Wildrest.Interface.Game;
 using Wildrest.Interface.Game.AfterResurrect;
 using Wildrest.Interface.Game.Building;
 using Wildrest.Interface.Game.Die;
+using Wildrest.Interface.Game.PlayerChest;
 
 namespace Wildrest.Game.Frame.Roots;
 
@@ -30,8 +30,8 @@ public sealed class SceneController : Component
     public PanelJoystick panelJoystick = null!;
     public ControlsHint controlsHint = null!;
     public PanelLoot panelLoot = null!;
-public PanelPlayerChest panelPlayerChest = null!;
-public AltarControl altarControl = null!;
+    public PanelPlayerChest panelPlayerChest = null!;
+    public AltarControl altarControl = null!;
 
     public static SceneController instance => Singleton<SceneController>.Required;
 
@@ -47,7 +47,7 @@ public AltarControl altarControl = null!;
         Singleton<SceneController>.Current = this;
         panelDie.Init(this);
         panelPlayerChest.Init(this);
-panelLoot.Init(this);
+        panelLoot.Init(this);
         panelSavePosition.Init(this);
     }
 }

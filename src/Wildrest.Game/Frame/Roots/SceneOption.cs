@@ -1,10 +1,10 @@
-using Wildrest.Interface.Game.Player;
 using Wildrest.Game.Ui.Map;
 using Wildrest.Game.Ui.Pets;
 using Wildrest.Game.Ui.Store;
 using Wildrest.Interface.Game;
 using Wildrest.Interface.Game.Craft;
 using Wildrest.Interface.Game.Inventory;
+using Wildrest.Interface.Game.Player;
 using Wildrest.Interface.Game.Settings;
 
 namespace Wildrest.Game.Frame.Roots;
@@ -15,7 +15,7 @@ public sealed class SceneOption : Component
     private const int WarmUpFrames = 2;
 
     public PanelOption panelOption = null!;
-public PanelPlayer panelPlayer = new();
+    public PanelPlayer panelPlayer = new();
     public PanelSettings panelSettings = new();
     public PanelMap panelMap = new();
     public PanelInventory panelInventory = new();

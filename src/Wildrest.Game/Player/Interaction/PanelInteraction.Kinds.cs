@@ -1,7 +1,7 @@
-using Wildrest.Game.World.Chests;
-using Wildrest.Game.World.Places;
 using Wildrest.Game.Creatures;
 using Wildrest.Game.World;
+using Wildrest.Game.World.Chests;
+using Wildrest.Game.World.Places;
 
 namespace Wildrest.Game.Player.Interaction;
 
@@ -39,9 +39,17 @@ public sealed partial class PanelInteraction
         set;
     }
 
-    private PlayerChest? playerChest { get => field.OrNull(); set; }
+    private PlayerChest? playerChest
+    {
+        get => field.OrNull();
+        set;
+    }
 
-    public CraftPlace? craftPlace { get => field.OrNull(); private set; }
+    public CraftPlace? craftPlace
+    {
+        get => field.OrNull();
+        private set;
+    }
 
     private UniqueObject? SelectedAnimal => checkResult == CheckResult.Animal ? _uniqueObject : null;
 
@@ -50,7 +58,14 @@ public sealed partial class PanelInteraction
     {
         var isTarget =
             selectObject is { } target
-            && (CheckAnimal(target) || CheckResource(target) || CheckDropboxObject(target) || CheckSavePoint(target) || CheckPlayerChest(target) || CheckCraftPlace(target));
+            && (
+                CheckAnimal(target)
+                || CheckResource(target)
+                || CheckDropboxObject(target)
+                || CheckSavePoint(target)
+                || CheckPlayerChest(target)
+                || CheckCraftPlace(target)
+            );
         if (!isTarget)
             ClearSelectObject();
         return isTarget;

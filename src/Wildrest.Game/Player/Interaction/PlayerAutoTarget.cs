@@ -1,6 +1,6 @@
+using Wildrest.Engine.Physics;
 using Wildrest.Game.World.Chests;
 using Wildrest.Game.World.Places;
-using Wildrest.Engine.Physics;
 
 namespace Wildrest.Game.Player.Interaction;
 
@@ -68,7 +68,9 @@ public sealed class PlayerAutoTarget : Component, ITriggerListener
         other.Tag switch
         {
             Tags.Resources or Tags.Animals or Tags.DropboxController => true,
-            Tags.House => other.Get<SavePoint>() is not null || other.Get<PlayerChest>() is not null || other.Get<CraftPlace>() is not null,
+            Tags.House => other.Get<SavePoint>() is not null
+                || other.Get<PlayerChest>() is not null
+                || other.Get<CraftPlace>() is not null,
             _ => false,
         };
 }

@@ -1,5 +1,5 @@
-using Wildrest.Game.Ui.Chest;
 using Wildrest.Game.Ui.Building;
+using Wildrest.Game.Ui.Chest;
 using Wildrest.Game.Ui.Death;
 using Wildrest.Game.Ui.Hud;
 using Wildrest.Game.Ui.Hud.Food;
@@ -50,8 +50,8 @@ internal static class UiControllerScene
         hud.QuickSlots.Add(QuickBarView.Build());
         root.controlsHint = ControlsHint.AddTo(hud.Windows);
         root.altarControl = new AltarControl(hud.Windows);
-root.panelPlayerChest = ChestView.AddTo(hud.Windows);
-root.panelLoot = LootView.AddTo(hud.Windows);
+        root.panelPlayerChest = ChestView.AddTo(hud.Windows);
+        root.panelLoot = LootView.AddTo(hud.Windows);
         root.panelSavePosition = BedViews.AddBedDialog(hud.Windows);
         root.panelAfterResurrect = BedViews.AddWakingHint(hud.Windows);
         root.panelDie = DeathView.AddTo(hud.Windows);

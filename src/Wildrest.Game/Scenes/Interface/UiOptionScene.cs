@@ -18,7 +18,7 @@ internal static class UiOptionScene
         var menu = new MenuView();
         var root = new SceneOption { panelOption = menu.Panel };
         menu.AddTab(OptionTabs.Player, Icons.Person, CharacterView.Build(root.panelPlayer));
-menu.AddTab(OptionTabs.Bag, Icons.Bag, InventoryView.Build(root.panelInventory), key: "bag");
+        menu.AddTab(OptionTabs.Bag, Icons.Bag, InventoryView.Build(root.panelInventory), key: "bag");
         menu.AddTab(OptionTabs.Pet, Icons.Paw, PetsView.Build(root.panelPet), key: "pets");
         menu.AddTab(OptionTabs.Craft, Icons.Hammer, CraftView.Build(root.panelCraft), key: "craft");
         menu.AddShopTab(ShopView.Build(root.panelShop));
@@ -32,7 +32,7 @@ menu.AddTab(OptionTabs.Bag, Icons.Bag, InventoryView.Build(root.panelInventory),
             new SceneQuest().Build(),
             ShopView.BagFullNotice(root.panelShop.shopItem),
             PetInstaller.Build(),
-root.panelPlayer.preview.Studio,
+            root.panelPlayer.preview.Studio,
             root.panelPet.panelPetTame.preview.NpcParent,
         ];
     }

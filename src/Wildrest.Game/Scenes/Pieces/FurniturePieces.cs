@@ -1,9 +1,9 @@
-using Wildrest.Game.World.Places;
 using Wildrest.Building;
 using Wildrest.Engine.Models;
 using Wildrest.Engine.Navigation;
 using Wildrest.Engine.Physics;
 using Wildrest.Engine.Rendering;
+using Wildrest.Game.World.Places;
 
 namespace Wildrest.Game.Scenes.Pieces;
 

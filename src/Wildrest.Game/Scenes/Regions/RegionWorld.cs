@@ -1,6 +1,6 @@
-using Wildrest.Game.World.Places;
 using Wildrest.Game.Creatures.Bodies;
 using Wildrest.Game.World;
+using Wildrest.Game.World.Places;
 using Wildrest.Game.World.Regions;
 using Wildrest.Game.World.Spawning;
 using Wildrest.Game.World.ViewDistance;
@@ -28,7 +28,9 @@ internal sealed class RegionWorld
             else
             {
                 var node = placement.Apply(PropTemplates.Node(placement.Name));
-                Nodes.objects.Add((node.Name == CollectingController.EggName ? Eggs : nodes).Add(node).Require<UniqueObject>());
+                Nodes.objects.Add(
+                    (node.Name == CollectingController.EggName ? Eggs : nodes).Add(node).Require<UniqueObject>()
+                );
             }
         }
         Scenery = new FindStaticObjects { Parent = scenery };

@@ -1,5 +1,5 @@
-using Wildrest.Game.World.Places;
 using Newtonsoft.Json;
+using Wildrest.Game.World.Places;
 
 namespace Wildrest.Game.Shop.Catalogue;
 
@@ -64,7 +64,9 @@ public sealed class ShopTemplate
 
     public int GetItemsCount() => items.Length;
 
-    public bool CanAddInOfferList() => !isEggMap || (!Balance.eggMap && Singleton<CollectingController>.Current?.NasatoceratopsEgg.IsComplete() != true);
+    public bool CanAddInOfferList() =>
+        !isEggMap
+        || (!Balance.eggMap && Singleton<CollectingController>.Current?.NasatoceratopsEgg.IsComplete() != true);
 
     /// <summary>Whether the entitlement that it stands for is owned. The name has a Cyrillic letter in it.</summary>
     public bool IsSpeсialActive() => isNoAds ? Balance.noAds : isEggMap && Balance.eggMap;

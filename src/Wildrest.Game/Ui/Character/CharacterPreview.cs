@@ -28,7 +28,10 @@ public sealed class CharacterPreview
         foreach (var part in Figure.Wearables.Values.Append(Figure.Entity))
             part.Layer = GameLayers.Preview;
         Touch.Take(Figure.Entity, StartYaw);
-        Studio = new Entity(nameof(CharacterPreview)) { LocalPosition = Place, Active = false }.With(camera, Figure.Entity);
+        Studio = new Entity(nameof(CharacterPreview)) { LocalPosition = Place, Active = false }.With(
+            camera,
+            Figure.Entity
+        );
     }
 
     public Entity Studio { get; }

@@ -11,7 +11,16 @@ internal static class CharacterView
     private const int ListColumns = 3;
 
     private static readonly ButtonStyle SunkSlot = ButtonStyle.Slot with { Fill = Theme.Panel };
-    private static readonly Sprite[] StatIcons = [Icons.Heart, Icons.Shield, Icons.Sword, Icons.Clock, Icons.Paw, Icons.Alert, Icons.Home];
+    private static readonly Sprite[] StatIcons =
+    [
+        Icons.Heart,
+        Icons.Shield,
+        Icons.Sword,
+        Icons.Clock,
+        Icons.Paw,
+        Icons.Alert,
+        Icons.Home,
+    ];
 
     public static Widget Build(PanelPlayer panel)
     {
@@ -25,13 +34,19 @@ internal static class CharacterView
         var card = PageParts.Card(new Widget { (panel.panelInfo = Stats(panel)), (panel.panelList = List(panel)) });
         return new Row(PageParts.Gap) { outfit, card, panel };
 
-        Column Slots(params EquipedSlot[] slots) => new Column { Width = CellSize }.With(slots.Select(slot => Slot(panel, slot, group)));
+        Column Slots(params EquipedSlot[] slots) =>
+            new Column { Width = CellSize }.With(slots.Select(slot => Slot(panel, slot, group)));
     }
 
     private static Column Slot(PanelPlayer panel, EquipedSlot place, ToggleGroup group)
     {
         var slot = new PanelPlayerEquipSlotTemplate(panel, place, showCount: place == Quiver);
-        var cell = new Toggle(ButtonStyle.Slot) { Name = $"Slot{place}", Size = new(CellSize), Group = group };
+        var cell = new Toggle(ButtonStyle.Slot)
+        {
+            Name = $"Slot{place}",
+            Size = new(CellSize),
+            Group = group,
+        };
         cell.Changed += slot.BtnClick;
         panel.EquipSlot.Add(slot);
         SlotView.Dress(cell, slot, CellSize, Icons.Plus).Add(new panelPlayerImgActive(slot));
@@ -59,7 +74,10 @@ internal static class CharacterView
         panel.panelContentRectTransform = new Grid(ListColumns, new Vector2(CellSize)) { Anchor = Anchor.TopLeft };
         panel.panelTemplateRectTransform = () => Cell(panel);
         panel.emptySlot = new PanelPlayerSlotTemplate(panel);
-        var bare = new Toggle("#Character_Nothing", ButtonStyle.Chip with { Fill = Theme.Panel }) { Name = "WearNothing" }.Localized();
+        var bare = new Toggle("#Character_Nothing", ButtonStyle.Chip with { Fill = Theme.Panel })
+        {
+            Name = "WearNothing",
+        }.Localized();
         bare.Changed += panel.emptySlot.BtnClick;
         bare.Add(panel.emptySlot);
         return new Column(Theme.Pad)

@@ -3,7 +3,8 @@ using Wildrest.Game.Player;
 namespace Wildrest.Interface.Game.Player;
 
 /// <summary>One of the equipment slots around the character.</summary>
-public sealed class PanelPlayerEquipSlotTemplate(PanelPlayer panelPlayer, EquipedSlot slotName, bool showCount) : SlotTemplate
+public sealed class PanelPlayerEquipSlotTemplate(PanelPlayer panelPlayer, EquipedSlot slotName, bool showCount)
+    : SlotTemplate
 {
     public EquipedSlot slotName { get; } = slotName;
     public PlayerItemsTemplate? myItem { get; private set; }

@@ -1,7 +1,7 @@
 using Wildrest.Game.Player;
-using Wildrest.Game.World.Places;
 using Wildrest.Game.Shop;
 using Wildrest.Game.World;
+using Wildrest.Game.World.Places;
 using Wildrest.Game.World.Regions;
 
 namespace Wildrest.Game.Ui.Map;
