@@ -7,6 +7,7 @@ using Wildrest.Game.Player;
 using Wildrest.Game.Services.Local;
 using Wildrest.Game.Shop;
 using Wildrest.Game.Ui.Pets;
+using Wildrest.Game.Ui.Roulette;
 using Wildrest.Tools.Play;
 
 namespace Wildrest.Tests.Play;
@@ -26,7 +27,7 @@ public class PetScreenTests
         Assert.Contains("19/20", game.Texts());
         game.Click("Tame");
         Assert.False(Owned.isTame("Dodo"));
-        Assert.True(Card.panelPetInfoPlace.IsRunning);
+        game.RunUntil(() => PanelRoulette.instance.IsRunning);
 
         game.Press(Key.Escape);
         game.Give("DodoEgg", 4);

@@ -25,7 +25,9 @@ internal static class PetShots
         stage.Take("pet-info");
         stage.Click("Item_6");
         stage.Click("Tame");
+        stage.Run(1);
         stage.Take("pet-eggs");
+        stage.Press(Key.Escape);
         stage.Click("Item_0");
         stage.Click("ColourBLUE");
         stage.Take("pet-colours");

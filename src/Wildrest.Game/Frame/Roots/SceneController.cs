@@ -3,6 +3,7 @@ using Wildrest.Game.Ui.Hud;
 using Wildrest.Game.Ui.Hud.Overlays;
 using Wildrest.Game.Ui.Loot;
 using Wildrest.Game.Ui.Tutorial;
+using Wildrest.Incendent;
 using Wildrest.Interface.Game;
 using Wildrest.Interface.Game.AfterResurrect;
 using Wildrest.Interface.Game.Building;
@@ -32,6 +33,8 @@ public sealed class SceneController : Component
     public PanelLoot panelLoot = null!;
     public PanelPlayerChest panelPlayerChest = null!;
     public AltarControl altarControl = null!;
+    public MenuQuestContainer questStrip = null!;
+    public TargetUI targetUI = null!;
 
     public static SceneController instance => Singleton<SceneController>.Required;
 

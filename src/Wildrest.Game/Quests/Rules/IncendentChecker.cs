@@ -58,6 +58,8 @@ public sealed partial class IncendentChecker : Component
             _timerChecker.AddGameStartTimer();
     }
 
+    public void ShowSelectedQuest(Incendent incendent) => SceneQuest.Instance.Panel.InfoPanel.Show(incendent);
+
     public void Tick()
     {
         // Between two regions there is no player to ask about.

@@ -10,6 +10,7 @@ using Wildrest.Game.Ui.Hud.Vitals;
 using Wildrest.Game.Ui.Inventory;
 using Wildrest.Game.Ui.Loot;
 using Wildrest.Game.Ui.Menu;
+using Wildrest.Game.Ui.Quests.Strip;
 using Wildrest.Game.Ui.Title;
 using Wildrest.Game.Ui.Tutorial;
 using Wildrest.Interface.Game;
@@ -35,6 +36,7 @@ internal static class UiControllerScene
         hud.Overlays.Add(new Widget("AnimalIndicators") { new AnimalIndicatorLayer() });
         root.UnderwaterPanel = OverlaysView.Underwater();
         hud.Overlays.With(root.UnderwaterPanel.Entity, OverlaysView.LowHealth(), OverlaysView.HitFlashes());
+        root.targetUI = TargetUI.AddTo(hud.Overlays);
         hud.Target.Add(TargetHP.Build());
         hud.Toasts.Add(MessagesView.Toasts());
         hud.Messages.Add(MessagesView.SystemMessage());
@@ -48,6 +50,7 @@ internal static class UiControllerScene
         hud.Menu.Add(SliderMenuView.Build(root.panelInteraction));
         ShortcutsView.AddTo(hud, root.panelInteraction);
         hud.QuickSlots.Add(QuickBarView.Build());
+        root.questStrip = QuestStripView.AddTo(hud);
         root.controlsHint = ControlsHint.AddTo(hud.Windows);
         root.altarControl = new AltarControl(hud.Windows);
         root.panelPlayerChest = ChestView.AddTo(hud.Windows);

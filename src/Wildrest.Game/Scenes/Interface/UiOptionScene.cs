@@ -22,6 +22,7 @@ internal static class UiOptionScene
         menu.AddTab(OptionTabs.Pet, Icons.Paw, PetsView.Build(root.panelPet), key: "pets");
         menu.AddTab(OptionTabs.Craft, Icons.Hammer, CraftView.Build(root.panelCraft), key: "craft");
         menu.AddShopTab(ShopView.Build(root.panelShop));
+        menu.AddTab(OptionTabs.Roulette, Icons.Egg);
         menu.AddTab(OptionTabs.Map, Icons.Map, MapView.Build(root.panelMap), key: "map");
         menu.AddTab(OptionTabs.Settings, Icons.Gear, SettingsView.Build(root.panelSettings));
         var canvas = new Canvas(SceneNames.UiOption, CanvasOrder.Option) { menu.Root };

@@ -84,7 +84,7 @@ internal sealed class MenuView
                 }
             );
 
-    private static Row Money(Currency currency)
+    public static Row Money(Currency currency)
     {
         var (icon, amount) = (new Picture(MyLoad.GetIcon(currency), size: 24), new Label(Theme.Strong));
         return new Row { icon, amount, new BalanceWindow(currency, amount) };

@@ -1,3 +1,4 @@
+using Wildrest.Game.Ui.Roulette;
 using Wildrest.Game.Ui.Tutorial;
 
 namespace Wildrest.Interface.Game;
@@ -62,6 +63,10 @@ public sealed class PanelOption : Component
             case OptionTabs.Shop:
                 ActiveToggle(tab);
                 MenuSound.ShopOpen();
+                break;
+            case OptionTabs.Roulette:
+                CanvasSwitcher.SwitchOnCanvas(PanelRoulette.instance.canvas, PanelRoulette.instance.Show);
+                MenuSound.InventoryOpen();
                 break;
         }
     }

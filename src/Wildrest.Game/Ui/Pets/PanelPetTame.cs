@@ -1,6 +1,7 @@
 using Wildrest.Game.Creatures;
 using Wildrest.Game.Player;
 using Wildrest.Game.Shop;
+using Wildrest.Game.Ui.Roulette;
 using Wildrest.Game.Ui.Tutorial;
 
 namespace Wildrest.Game.Ui.Pets;
@@ -82,8 +83,10 @@ public sealed partial class PanelPetTame(PanelPet panelPet) : Component
         {
             if (npc.take == NPCTakeEnum.offers)
                 SceneOption.instance.panelShop.Open("OTHER_TAB", SpectialOfferType.Special);
-            else
+            else if (npc.take == NPCTakeEnum.egg_laying)
                 panelPetInfoPlace.Show(npc);
+            else
+                PanelRoulette.instance.Show(npc.take == NPCTakeEnum.crystal_gacha);
             return;
         }
         MyPlayer.instance.DeleteItem(npc.tame.item, price.Needed);

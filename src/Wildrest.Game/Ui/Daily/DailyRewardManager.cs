@@ -1,0 +1,128 @@
+using Wildrest.Game.Shop;
+using Wildrest.Game.Shop.Daily;
+using Wildrest.Game.Ui.Tutorial;
+
+namespace Wildrest.Game.Ui.Daily;
+
+/// <summary>A week of rewards on network time, one a day. A missed day starts the week again.</summary>
+public sealed class DailyRewardManager : Component
+{
+    public const int FIRST_REWARD_TEST = 5;
+    public const int NEXT_REWARD_TEST = 5;
+    public const int FIRST_REWARD_BUILD = 3600;
+    public const int NEXT_REWARD_BUILD = 86400;
+    private const string TimeKey = "NextPushTime";
+    private const string DayKey = "RewardTime";
+
+    public int FIRST_REWARD = FIRST_REWARD_BUILD;
+    public int NEXT_REWARD = NEXT_REWARD_BUILD;
+
+    /// <summary>The schedule is checked every second.</summary>
+    public bool isTest;
+    public Widget Window = null!;
+    public Widget Content = null!;
+    public Widget NotConnection = null!;
+    public Button CollectButton = null!;
+    public PanelDailyRewardSlot[] slots = [];
+
+    private DailyRewardTemplate? currentReward;
+
+    /// <summary>The network second from which the next reward may be shown.</summary>
+    public static long rewardTime
+    {
+        get => LongPreferences.Get(TimeKey);
+        private set => LongPreferences.Set(TimeKey, value);
+    }
+
+    /// <summary>The day, from 1, whose reward comes next; 0 before the first check.</summary>
+    public static int rewardDay
+    {
+        get => Math.Clamp(Preferences.GetInt(DayKey), 0, DailyRewardCollection.Days);
+        private set
+        {
+            Preferences.SetInt(DayKey, value);
+            Preferences.Save();
+        }
+    }
+
+    public void Init()
+    {
+        (FIRST_REWARD, NEXT_REWARD) = ParseObjects.instance.isTest.DAILY_REWARD
+            ? (FIRST_REWARD_TEST, NEXT_REWARD_TEST)
+            : (FIRST_REWARD_BUILD, NEXT_REWARD_BUILD);
+        if (MyNetworkTime.Instance.isNetworkTime)
+        {
+            if (isTest)
+                StartRoutine(ShowEverySecond());
+        }
+        else if (BuildSettings.Market != TargetMarket.IOS)
+            NotConnection.Active = Window.Active = true;
+    }
+
+    public void Show()
+    {
+        var clock = MyNetworkTime.Instance;
+        var now = clock.GetTimeUTCSecond();
+        if (!clock.isNetworkTime || now < rewardTime)
+        {
+            if (!Window.Active)
+                Hide();
+        }
+        else if (rewardDay == 0)
+        {
+            (rewardTime, rewardDay) = (now + FIRST_REWARD, 1);
+            Hide();
+        }
+        else
+            Offer(now >= rewardTime + NEXT_REWARD ? 1 : rewardDay, now);
+    }
+
+    public void Hide()
+    {
+        ParseObjects.instance.ClearDailyReward();
+        Window.Active = false;
+    }
+
+    public void TakeReward()
+    {
+        CollectButton.Active = false;
+        if (currentReward is { } reward)
+        {
+            currentReward = null;
+            slots[rewardDay == 1 ? ^1 : rewardDay - 2].SetCheckmark();
+            Balance.Add(reward.currency, reward.amount);
+            MenuSound.instance?.PrizePlay();
+        }
+        Hide();
+    }
+
+    // The reward greets a player who comes back, and so never breaks into play.
+    protected override void OnCreate() =>
+        Events.instance.AddListener<EventUILoaded>(_ => After(Wait.NextFrame, Greet), this);
+
+    private void Greet()
+    {
+        Init();
+        if (rewardDay == 0 || !TutorialController.instance.IsActive)
+            Show();
+    }
+
+    private void Offer(int day, long now)
+    {
+        var week = ParseObjects.instance.dailyReward.Templates;
+        for (var i = 0; i < slots.Length; i++)
+            slots[i].Set(i, day, week[i]);
+        currentReward = week[day - 1];
+        (rewardTime, rewardDay) = (now + NEXT_REWARD, day % DailyRewardCollection.Days + 1);
+        CollectButton.Active = Content.Active = Window.Active = true;
+    }
+
+    private IEnumerable<Wait> ShowEverySecond()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(1);
+            Show();
+        }
+    }
+}

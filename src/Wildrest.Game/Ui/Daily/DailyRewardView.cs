@@ -1,0 +1,49 @@
+using Wildrest.Game.Shop.Daily;
+
+namespace Wildrest.Game.Ui.Daily;
+
+internal static class DailyRewardView
+{
+    public static Canvas Build()
+    {
+        var panel = new DailyRewardManager
+        {
+            slots = [.. Enumerable.Range(0, DailyRewardCollection.Days).Select(_ => Day())],
+        };
+        panel.Content = new Column(Theme.Pad) { Active = false }.With(
+            new Label("#Daily_Hint", Theme.Muted).Localized(),
+            new Row().With(panel.slots.Select(slot => slot.Entity))
+        );
+        panel.NotConnection = new Label("#Daily_NoConnection", Theme.Body) { Active = false }.Localized();
+        panel.CollectButton = new Button("#Daily_Collect", ButtonStyle.Go, panel.TakeReward)
+        {
+            Name = "CollectDaily",
+            Shortcut = "accept",
+            KeyAt = Anchor.Right,
+            Width = 260,
+            Active = false,
+        }.Localized();
+        var content = new Column(Theme.Pad) { panel.Content, panel.NotConnection, panel.CollectButton };
+
+        // Showing has already moved the schedule on, so closing collects too.
+        panel.Window = new Dialog("#Daily_Title", content, width: 920, closed: panel.TakeReward)
+        {
+            Active = false,
+        }.Localized();
+        return new Canvas(nameof(DailyRewardManager), CanvasOrder.Roulette) { panel.Window, panel };
+    }
+
+    private static PanelDailyRewardSlot Day()
+    {
+        var icon = new Picture(size: 64);
+        var count = new Label(Theme.Heading) { TextAnchor = Anchor.Centre };
+        var number = new Label(Theme.Strong) { TextAnchor = Anchor.Centre };
+        var taken = new Box(Theme.Shade) { new Picture(Icons.Check, 56, Theme.Go) };
+        var today = new Box(Theme.Accent.WithAlpha(0.2f)) { Box.Frame(Theme.Accent) };
+        var slot = new PanelDailyRewardSlot(icon, count, number, taken, today);
+        new Box { Width = 116, Height = 168 }
+            .With(today, new Column { Justify = Align.Centre }.With(number, icon, count), taken)
+            .Add(slot);
+        return slot;
+    }
+}

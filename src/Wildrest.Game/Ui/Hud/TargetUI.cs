@@ -1,0 +1,152 @@
+using System.Globalization;
+using Wildrest.Engine.Rendering;
+
+namespace Wildrest.Game.Ui.Hud;
+
+/// <summary>Leads to a place: a swinging sign over it while it is in view, else an arrow at the edge of the screen.</summary>
+public sealed class TargetUI : Component
+{
+    private const float MIN_DIST = 3;
+    private const float minSize = 48;
+    private const float maxSize = 64;
+    private const float ShrinkPerMetre = 0.25f;
+    private const float SignLead = 0.5f;
+    private const float FrameSeconds = 0.03f;
+    private const float RestSeconds = 0.1f;
+
+    // The arrow keeps clear of the plates and buttons along the edges.
+    private static readonly Vector2 EdgeRoom = new(320, 240);
+    private static readonly float[] SwingFrames = [0, 5, 10, 14, 16, 14, 10, 5, 0, -5, -10, -14, -16, -14, -10, -5, 0];
+
+    private readonly Picture _markerIcon = new(Icons.Arrow, tint: Theme.Accent) { Padding = Theme.Gap };
+    private readonly Picture _signIcon = new() { Padding = 6 };
+    private int _shownDecimetres = -1;
+
+    private TargetUI()
+    {
+        var textParent = new Box(Theme.Glass, Theme.Round)
+        {
+            Floats = true,
+            Anchor = Anchor.Bottom,
+            Offset = new(0, 26),
+            Padding = (6, 0),
+        };
+        marker = Badge(_markerIcon).With(textParent.With(textDist));
+        AxeTarget = Badge(_signIcon);
+    }
+
+    public enum TargetAnimationType
+    {
+        Axe,
+        Leaf,
+        Spear,
+    }
+
+    /// <summary>The arrow and the distance.</summary>
+    public Widget marker { get; }
+
+    /// <summary>The sign over the place.</summary>
+    public Widget AxeTarget { get; }
+
+    public Label textDist { get; } = new(Theme.Strong) { Wraps = false };
+
+    public Vector3 targetPosition { get; private set; }
+
+    public static TargetUI AddTo(Widget screen)
+    {
+        var pointer = new TargetUI();
+        screen.Add(
+            new Widget(nameof(TargetUI)) { Active = false }
+                .With(pointer.marker, pointer.AxeTarget)
+                .With(pointer)
+        );
+        return pointer;
+    }
+
+    public static bool Behind(Vector3 point) =>
+        Camera.Main is { Entity: var eye } && Vector3.Dot(eye.Forward, point - eye.Position) < 0;
+
+    public void SetTargetPosition(Vector3 position, TargetAnimationType animationType)
+    {
+        targetPosition = position;
+        _signIcon.Sprite = MyLoad.GetIcon(
+            animationType switch
+            {
+                TargetAnimationType.Axe => "Primal_Axe",
+                TargetAnimationType.Leaf => "Fiber",
+                _ => "Primal_Lance",
+            }
+        );
+        Entity.Active = true;
+    }
+
+    public void Disable() => Entity.Active = false;
+
+    protected override void OnEnable() => StartRoutine(Swing());
+
+    // After the camera has moved, or the sign would trail behind its place.
+    protected override void OnLateUpdate()
+    {
+        if (Camera.Main is not { } camera || Singleton<SceneIsland>.Current?.player.OrNull() is not { } player)
+            return;
+        var toPlayer = player.Position - targetPosition;
+        if (toPlayer.Length() < MIN_DIST)
+        {
+            WorldEvents.TargetFind();
+            Disable();
+            return;
+        }
+
+        var seen = camera.ToScreen(targetPosition + toPlayer.Normalized() * SignLead);
+        var point = new Vector2(seen.X, seen.Y);
+        var behind = Behind(targetPosition);
+        AxeTarget.Active = !behind && new Rect(Vector2.Zero, Runtime.Current.ScreenSize).Contains(point);
+        marker.Active = !AxeTarget.Active;
+        if (AxeTarget.Active)
+            AxeTarget.ScreenPosition = point;
+        else
+            PlaceMarker(behind ? PointBehind(point, camera) : point, camera, toPlayer.Length());
+    }
+
+    private static Box Badge(Picture icon) =>
+        new Box(Theme.Glass, Theme.Round)
+        {
+            Anchor = Anchor.TopLeft,
+            Size = new(minSize),
+            Active = false,
+        }.With(icon, Box.Frame(Theme.Accent, Theme.Round, stroke: 2));
+
+    /// <summary>What lies behind is projected mirrored. It is shown beyond the bottom edge, or the top if it is higher.</summary>
+    private Vector2 PointBehind(Vector2 point, Camera camera)
+    {
+        var screen = Runtime.Current.ScreenSize;
+        return new(screen.X - point.X, camera.Entity.Position.Y > targetPosition.Y ? screen.Y : 0);
+    }
+
+    private void PlaceMarker(Vector2 point, Camera camera, float distance)
+    {
+        var room = EdgeRoom * Canvas.Scale;
+        var place = Vector2.Clamp(point, room, Runtime.Current.ScreenSize - room);
+        var side = maxSize - ShrinkPerMetre * Vector3.Distance(camera.Entity.Position, targetPosition);
+        marker.LocalScale = new(Math.Clamp(side, minSize, maxSize) / minSize);
+        marker.ScreenPosition = place;
+        _markerIcon.LocalAngles = new(0, 0, float.RadiansToDegrees(MathF.Atan2(place.X - point.X, place.Y - point.Y)));
+
+        var decimetres = (int)MathF.Round(distance * 10);
+        if (decimetres != _shownDecimetres)
+            textDist.Text = ((_shownDecimetres = decimetres) / 100f).ToString("F2", CultureInfo.InvariantCulture);
+    }
+
+    private IEnumerable<Wait> Swing()
+    {
+        while (true)
+        {
+            foreach (var angle in SwingFrames)
+            {
+                _signIcon.LocalAngles = new(0, 0, angle);
+                yield return Wait.RealSeconds(FrameSeconds);
+            }
+            yield return Wait.RealSeconds(RestSeconds);
+        }
+    }
+}

@@ -1,0 +1,51 @@
+using Wildrest.Engine.Input;
+using Wildrest.Engine.Widgets;
+using Wildrest.Game.Shop;
+using Wildrest.Tools.Play;
+
+namespace Wildrest.Tools.Shots;
+
+internal static class RouletteShots
+{
+    [Shot("roulette", "roulette-crack", "roulette-prize", "roulette-milestone", "roulette-prizes")]
+    private static void Roulette(ShotStage stage)
+    {
+        stage.BootToNewGame();
+        Balance.golds = 1240;
+        stage.Press(Key.I);
+        ClickAndWait("TabRoulette", 0.5f);
+        ClickAndWait("CrackTen", 0.25f);
+        stage.Take("roulette-crack");
+        stage.Run(6);
+        stage.Take("roulette-prize");
+        ClickAndWait("GetReward", 1);
+        stage.Take("roulette");
+        stage.Click("Milestone3");
+        stage.Take("roulette-milestone");
+        stage.Click("TakeMilestone");
+        ClickAndWait("NextEgg", 1);
+        stage.Click("PossiblePrizes");
+        stage.Take("roulette-prizes");
+
+        void ClickAndWait(string button, float seconds)
+        {
+            stage.Click(button);
+            stage.Run(seconds);
+        }
+    }
+
+    [Shot("daily-reward")]
+    private static void Daily(ShotStage stage)
+    {
+        stage.BootToNewGame();
+        for (var day = 1; day <= 3; day++)
+        {
+            stage.Calendar.Now += TimeSpan.FromHours(24.5);
+            stage.QuitAndContinue();
+            stage.Run(0.5f);
+            if (day == 3)
+                stage.Take("daily-reward");
+            stage.Click("CollectDaily");
+        }
+    }
+}

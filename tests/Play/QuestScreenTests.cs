@@ -1,0 +1,143 @@
+using Wildrest.Engine.Input;
+using Wildrest.Engine.Widgets;
+using Wildrest.Game.Frame;
+using Wildrest.Game.Frame.Roots;
+using Wildrest.Game.Shop;
+using Wildrest.Game.Ui.Rewards;
+using Wildrest.Incendent;
+using Wildrest.Tools.Play;
+using static Wildrest.Incendent.IncendentChecker;
+
+namespace Wildrest.Tests.Play;
+
+public sealed class QuestScreenTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.NewGame();
+
+    private static PanelQuest Screen => SceneQuest.Instance.Panel;
+    private static MenuQuestContainer Strip => SceneQuest.Instance.MenuQuest;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void The_strip_follows_the_gathering_and_the_reward_is_claimed_once()
+    {
+        var (first, gold) = (Started.Single(), Balance.golds);
+        _game.Gather("Driftwood");
+        _game.Run(1.1f);
+        Assert.InRange(Strip.Headline.ProgressBar.Fill, 0.05f, 0.5f);
+        foreach (var key in new[] { Key.J, Key.Escape })
+        {
+            _game.OpenQuests();
+            Assert.True(MApplication.pause);
+            Assert.False(_game.FindButton("ClaimQuest").IsInteractable);
+            _game.Press(key);
+            _game.Run(0.5f);
+            Assert.False(MApplication.pause || MApplication.fullMenu);
+        }
+
+        _game.Give("Wood", 10);
+        _game.Give("Stone", 5);
+        _game.RunUntil(() => Strip.IndicatorState == QuestIndicatorState.Complete);
+        _game.OpenQuests();
+        _game.Click("ClaimQuest");
+        _game.Run(2);
+        _game.Click("GetReward");
+        _game.Run(2);
+
+        Assert.False(RewardPanel.Instance.Entity.Active);
+        Assert.Equal(gold + 40, Balance.golds);
+        Assert.DoesNotContain(first, Strip.PresentedQuest);
+        Assert.Equal("#QuestRope", Strip.Headline.Incendent.Name);
+        _game.Gather("Driftwood");
+    }
+
+    [Fact]
+    public void A_skip_costs_what_its_button_says_and_is_refused_without_the_money()
+    {
+        var rope = _game.BeginQuest("#QuestRope");
+
+        RefuseThenBuy(
+            "SkipTask",
+            30,
+            () =>
+            {
+                _game.OpenQuests();
+                _game.ClickQuest(rope);
+                Assert.Contains("30", _game.Texts());
+            }
+        );
+
+        Assert.True(_game.FindButton("ClaimQuest").IsInteractable);
+    }
+
+    [Fact]
+    public void Time_and_a_repeat_are_bought_from_the_strip_and_a_late_quest_is_given_up()
+    {
+        var race = _game.BeginQuest("#QuestRace");
+        RunOutOfTime();
+        _game.Click("UnfoldQuests");
+        RefuseThenBuy("BuyTime", 20, () => _game.ClickQuest(race));
+        Assert.Equal(QuestIndicatorState.Time, Strip.IndicatorState);
+
+        race.Completes[0].Actions[0].Skipped = true;
+        _game.RunUntil(() => IsClaimable(race));
+        _game.ClickQuest(race);
+        _game.Press(Key.E);
+        _game.Run(2);
+        _game.Click("GetReward");
+        _game.Click("UnfoldQuests");
+        RefuseThenBuy("BuyRepeat", 150, () => _game.ClickQuest(race));
+        Assert.True(Started.Has(race));
+
+        RunOutOfTime();
+        _game.ClickQuest(race);
+        _game.Click("GiveUpQuest");
+        _game.Step(2);
+        Assert.True(Failed.Has(race));
+
+        void RunOutOfTime()
+        {
+            race.Properties!.Timer!.Timer = 1;
+            _game.Run(3);
+        }
+    }
+
+    [Fact]
+    public void The_pointer_leads_to_the_opened_quest_until_the_player_is_there()
+    {
+        var (wreck, pointer) = (_game.BeginQuest("#QuestWreck"), SceneController.instance.targetUI);
+        _game.OpenQuests();
+        Assert.False(pointer.Entity.Active);
+        _game.Click("PreviousQuest");
+        Assert.Same(wreck, Screen.SelectedQuest);
+        Assert.False(Screen.BtnPrev.Interactable);
+        _game.Press(Key.Escape);
+        _game.Run(0.5f);
+
+        _game.Teleport(new(283, 176), towards: new(283, 122));
+        Assert.True(pointer.AxeTarget.IsActiveInScene);
+        _game.Teleport(new(283, 176), towards: new(240, 160));
+        Assert.InRange(pointer.marker.ScreenPosition.X, 0, 400);
+        Assert.StartsWith("5.", pointer.textDist.Text);
+        _game.Teleport(new(283, 135), towards: new(283, 122));
+        _game.Run(1.1f);
+        Assert.False(pointer.Entity.Active);
+    }
+
+    private void RefuseThenBuy(string button, int price, System.Action open)
+    {
+        Balance.golds = price - 1;
+        open();
+        _game.Click(button);
+        _game.Run(0.5f);
+        Assert.Contains("Not enough gold.", _game.Texts());
+        Assert.Equal((price - 1, false), (Balance.golds, MApplication.pause));
+
+        Balance.golds = price;
+        open();
+        _game.Click(button);
+        _game.Step(2);
+        Assert.Equal(0, Balance.golds);
+    }
+}

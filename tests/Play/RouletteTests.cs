@@ -1,0 +1,124 @@
+using Wildrest.Engine.Input;
+using Wildrest.Engine.Widgets;
+using Wildrest.Game.Frame.Roots;
+using Wildrest.Game.Persistence;
+using Wildrest.Game.Player;
+using Wildrest.Game.Shop;
+using Wildrest.Game.Shop.Rewards;
+using Wildrest.Game.Shop.Roulette;
+using Wildrest.Game.Ui.Daily;
+using Wildrest.Game.Ui.Roulette;
+using Wildrest.Tools.Play;
+
+namespace Wildrest.Tests.Play;
+
+public sealed class RouletteTests
+{
+    [Fact]
+    public void Eleven_eggs_and_a_milestone_tame_a_boar_and_each_pays_once()
+    {
+        using var game = TestGame.NewGame();
+        var egg = ParseObjects.instance.roulette.GetAwardType(Currency.GOLD)!;
+        (egg.items, egg.money) = (
+            [
+                new()
+                {
+                    name = "BoarEgg",
+                    amount = 1,
+                    weight = 1,
+                },
+            ],
+            []
+        );
+        Balance.golds = 1099;
+        game.Press(Key.P);
+        game.Click("Item_2");
+        Click(game, "Tame");
+        Click(game, "CrackOne", "GetReward", "Milestone10", "TakeMilestone");
+        Assert.Equal((999, 1), (Balance.golds, game.CountOf("BoarEgg")));
+
+        Click(game, "CrackTen", "GetReward", "Milestone10", "TakeMilestone", "Milestone10", "TakeMilestone");
+        Assert.Equal((99, 17), (Balance.golds, game.CountOf("BoarEgg")));
+        game.Press(Key.Escape);
+        game.Click("Tame");
+        Assert.True(MyPlayer.instance.petCollection.isTame("Boar"));
+
+        Click(game, "TabRoulette", "CrackOne");
+        Assert.Equal(
+            (99, false, true),
+            (Balance.golds, PanelRoulette.instance.IsRunning, SceneOption.instance.panelShop.IsRunning)
+        );
+        Click(game, "TabRoulette");
+        Assert.Contains("Cracked today: 11", game.Texts());
+        game.Calendar.Now += TimeSpan.FromDays(1);
+        Click(game, "NextEgg", "PreviousEgg");
+        Assert.Contains("Cracked today: 11", game.Texts());
+        game.Calendar.Now += TimeSpan.FromDays(1);
+        Click(game, "CloseRoulette", "TabRoulette");
+        Assert.Contains("Cracked today: 0", game.Texts());
+    }
+
+    [Fact]
+    public void The_last_unit_of_weight_is_drawn_as_often_as_any()
+    {
+        using var game = TestGame.AtTitle();
+        var egg = new RouletteAwardsTemplate
+        {
+            money = [new() { amount = 1, weight = 9 }],
+            items =
+            [
+                new()
+                {
+                    name = "Wood",
+                    amount = 1,
+                    weight = 1,
+                },
+            ],
+        };
+        Assert.InRange(Assert.Single(egg.GetAwards(2000).items).amount, 150, 250);
+        Assert.Empty(
+            new RouletteAwardsTemplate { items = [new() { amount = 1 }] }
+                .GetAwards(5)
+                .items
+        );
+    }
+
+    [Fact]
+    public void A_week_pays_day_by_day_and_starts_again_after_its_end_or_a_missed_day()
+    {
+        using var game = TestGame.NewGame();
+        var week = ParseObjects.instance.dailyReward.Templates;
+        ComeBackAfter(0.5);
+        Assert.DoesNotContain("Daily reward", game.Texts());
+        Collect(day: 1, hours: 0.6);
+        foreach (var day in new[] { 2, 3, 4, 5, 6, 7, 1 })
+            Collect(day, hours: 24.1);
+        Collect(day: 1, hours: 48.1);
+        Assert.Equal(2, DailyRewardManager.rewardDay);
+
+        void ComeBackAfter(double hours)
+        {
+            game.Calendar.Now += TimeSpan.FromHours(hours);
+            game.QuitAndContinue();
+            game.Step(3);
+        }
+
+        void Collect(int day, double hours)
+        {
+            ComeBackAfter(hours);
+            var reward = week[day - 1];
+            var before = Balance.Get(reward.currency);
+            game.Click("CollectDaily");
+            Assert.Equal(before + reward.amount, Balance.Get(reward.currency));
+        }
+    }
+
+    private static void Click(TestGame game, params string[] buttons)
+    {
+        foreach (var button in buttons)
+        {
+            game.Click(button);
+            game.Run(button.StartsWith("Crack", StringComparison.Ordinal) ? 3 : 0.2f);
+        }
+    }
+}
