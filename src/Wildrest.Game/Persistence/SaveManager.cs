@@ -3,6 +3,7 @@ using Wildrest.Engine.Rendering;
 using Wildrest.Game.Creatures;
 using Wildrest.Game.Player;
 using Wildrest.Game.Ui.Rewards;
+using Wildrest.Game.World.Places;
 using Wildrest.Game.World.Spawning;
 using Wildrest.Game.World.Weather;
 using Wildrest.Incendent;
@@ -79,6 +80,7 @@ public sealed partial class SaveManager : Component
         Model.pet.PetRemove();
         ParseObjects.instance.DespawnedResources.despawnResource.Clear();
         MyPlayer.NewGame();
+        CollectingController.instance.CountFrom(0);
         ParseObjects.instance.Stats.playerStats.Clear();
         Model.UpdateStats();
         IncendentChecker.Instance?.NewGame();
