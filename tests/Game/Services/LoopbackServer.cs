@@ -57,7 +57,12 @@ internal sealed class LoopbackServer : IDisposable
         if (body.Length > 0)
             await reader.ReadBlockAsync(body);
 
-        var request = new SeenRequest(start[0], start[1], headers, Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(body)));
+        var request = new SeenRequest(
+            start[0],
+            start[1],
+            headers,
+            Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(body))
+        );
         Requests.Enqueue(request);
         if (Answer(request) is not var (code, text))
             return;

@@ -14,7 +14,9 @@ public sealed record WebAnswer(int Code, string Text)
 public static class WebCall
 {
     // A redirect or a proxy could carry a key, or a test, to another machine.
-    private static readonly HttpClient Client = new(new SocketsHttpHandler { AllowAutoRedirect = false, UseProxy = false })
+    private static readonly HttpClient Client = new(
+        new SocketsHttpHandler { AllowAutoRedirect = false, UseProxy = false }
+    )
     {
         Timeout = Timeout.InfiniteTimeSpan,
     };
