@@ -17,7 +17,14 @@ namespace Wildrest.Tests.Play;
 
 public class BuildingTests
 {
-    private static readonly string[] Workshops = ["Firecamp", "Bonfire", "Sawmill", "Smeltery", "Tannery"];
+    private static readonly (string Name, string Product)[] Workshops =
+    [
+        ("Firecamp", "Cooked_Meat"),
+        ("Bonfire", "Brick"),
+        ("Sawmill", "Plank"),
+        ("Smeltery", "Iron_Ingot"),
+        ("Tannery", "Leather"),
+    ];
 
     private static Entity Player => SceneIsland.instance.player;
     private static BuildingManager Records => MyPlayer.instance.buildings;
@@ -53,7 +60,14 @@ public class BuildingTests
         var door = Stage.FindAll<OpenDoorScript>().Single();
         game.WalkStraightTo(home.At(0, 0, 3));
         game.WalkStraightTo(home.At(0, 0, 0));
-        home.Put("BigInteriorChest", home.At(1.3f, 0, -1.3f));
+        var chest = home.Put("BigInteriorChest", home.At(1.3f, 0, -1.3f));
+        game.SetBuildMode(false);
+        game.Give("Flint", 3);
+        game.OpenChest();
+        game.Store("Flint");
+        game.Press(Key.Escape);
+        game.TakeDown(chest.Entity.Position + Vector3.UnitY * 0.6f);
+        Assert.Contains(chest, Pieces);
         game.WalkStraightTo(home.At(0, 0, -2));
         Assert.True(door.DoorOpen);
         game.WalkStraightTo(home.At(0, 0, -7));
@@ -62,8 +76,18 @@ public class BuildingTests
         game.RunUntil(() => drops.Count > 0, within: 10);
         weather.isRainNow = false;
 
-        foreach (var (i, workshop) in Workshops.Index())
-            home.Put(workshop, home.OnGround(0, -7) + Rotations.Euler(0, 80 + 45 * i, 0).Rotate(Vector3.UnitZ) * 4);
+        foreach (var (i, (workshop, product)) in Workshops.Index())
+        {
+            game.WalkStraightTo(home.OnGround(10 - 5 * i, -7));
+            home.Put(workshop, home.OnGround(10 - 5 * i, -9.2f));
+            game.SetBuildMode(false);
+            foreach (var line in ParseObjects.instance.recipes.GetRecipe(product)!.ingredient)
+                game.Give(line.item_name, line.item_count);
+            game.Run(0.5f);
+            game.Press(Key.E);
+            game.Craft(product);
+            Assert.True(game.CountOf(product) > 0);
+        }
         Assert.All(Stage.FindAll<FireObject>(), fire => Assert.True(fire.isEnable));
 
         var way = new NavPath();
@@ -80,6 +104,7 @@ public class BuildingTests
         game.Choose("StoneWall");
         game.QuitAndContinue();
         Assert.Equal(before, Standing());
+        Assert.Equal(1, MyPlayer.instance.playerChest.GetItemsCount(chest.uniqueId));
         Assert.Equal(bedPlace, MyPlayer.instance.bedRegisterPosition);
         MyPlayer.instance.BuildingDespawn(Pieces.Single(piece => piece.IsNamed("Bed")).uniqueId);
         Assert.Equal(Vector3.Zero, MyPlayer.instance.bedPosition);

@@ -2,6 +2,7 @@ using R3;
 using Wildrest.Engine.Rendering;
 using Wildrest.Game.Creatures;
 using Wildrest.Game.Player;
+using Wildrest.Game.World.Places;
 using Wildrest.Game.World.Spawning;
 using Wildrest.Game.World.Weather;
 using Wildrest.Incendent;
@@ -78,6 +79,7 @@ public sealed partial class SaveManager : Component
         Model.pet.PetRemove();
         ParseObjects.instance.DespawnedResources.despawnResource.Clear();
         MyPlayer.NewGame();
+        CollectingController.instance.CountFrom(0);
         ParseObjects.instance.Stats.playerStats.Clear();
         Model.UpdateStats();
         IncendentChecker.Instance?.NewGame();

@@ -18,6 +18,11 @@ public sealed partial class MyPlayer
 
     public void BuildingDespawn(int id)
     {
+        if (playerChest.GetItemsCount(id) > 0)
+        {
+            WorldEvents.SystemMsg(Localization.GetText("#CanNotRemoveChestWithThings"));
+            return;
+        }
         var itemId = buildings.GetTemplate(id);
         buildings.BuildingDespawn(id);
         AddItem(PlayerItemsColection.ItemFoSave(itemId, 1), "Building_Despawn", ignoreProgress: true);

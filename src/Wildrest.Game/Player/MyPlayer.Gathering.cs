@@ -1,4 +1,5 @@
 using Wildrest.Game.World;
+using Wildrest.Game.World.Places;
 
 namespace Wildrest.Game.Player;
 
@@ -20,6 +21,7 @@ public sealed partial class MyPlayer
         AddItem(ResourceManager.AddItem(template, damage), "World");
         if (resources.CheckDespawn(node.uniqueId, remains, template))
         {
+            Singleton<CollectingController>.Current?.CheckCollection(node);
             MyAppodeal.showInterstitial(MyAppodeal.RewardInterstitional);
             statistic.AddResources(node.typeId);
         }

@@ -1,5 +1,6 @@
 using Wildrest.Game.Creatures;
 using Wildrest.Game.World;
+using Wildrest.Game.World.Places;
 using Wildrest.Game.World.Weather;
 using Wildrest.Interface.Game.Inventory;
 using Wildrest.Save;
@@ -28,6 +29,8 @@ public sealed partial class MyPlayer
         resources.SetDespawed(Documents.DespawnedResources.despawnResource);
         animals.SetDespawed([.. Documents.DespawnedResources.despawnAnimals]);
         LoadBoxes(Documents.Buildings.boxes);
+        playerChest.Restore(Documents.Chests.boxes);
+        Singleton<CollectingController>.Current?.Init();
         LoadBuildings(Documents.Buildings.buildings, Documents.DespawnedResources.despawnBuilding);
         LoadPets(Documents.Temp.PlayerPet, Documents.Pets.PetCollection);
         AnnounceVitals();

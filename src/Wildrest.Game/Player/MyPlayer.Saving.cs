@@ -1,4 +1,5 @@
 using Wildrest.Game.Creatures;
+using Wildrest.Game.World.Places;
 using Wildrest.Game.World.Weather;
 using Wildrest.Incendent;
 using Wildrest.Save;
@@ -17,6 +18,7 @@ public sealed partial class MyPlayer
             return;
         SaveInventory();
         Documents.Stats = new SaveStats { playerStats = stats.playerStats.Clone() };
+        Documents.Chests = new SaveChest { boxes = playerChest.boxs };
         SaveBuildings();
         SaveStatistics();
         petCollection.Save();
@@ -36,6 +38,8 @@ public sealed partial class MyPlayer
             bedRegisterPosition = bedRegisterPosition,
             bedRegion = bedRegion,
             playerRegion = island.Region,
+            NasatoceratopsEggCollectionCount =
+                Singleton<CollectingController>.Current?.NasatoceratopsEgg.currentCount ?? 0,
             giftEndTime = PanelInteraction.Current?.GiftEndTime ?? default,
             fast_food = QuickEat?.GetCurrentFoodName(),
             PlayerPet = new SavePlayerPet(pet),

@@ -1,6 +1,7 @@
 using Wildrest.Game.Creatures;
 using Wildrest.Game.Ui.Hud.Food;
 using Wildrest.Game.World;
+using Wildrest.Game.World.Chests;
 using Wildrest.Interface.Game.Inventory;
 
 namespace Wildrest.Game.Player;
@@ -18,6 +19,7 @@ public sealed partial class MyPlayer
     public readonly Bag bag = new();
     public readonly ResourceManager resources = new();
     public readonly DropBoxManager dropBox = new();
+    public readonly PlayerChestManager playerChest = new();
     public PlayerStats stats = new();
     public PlayerPet pet = new();
     public PlayerPetCollection petCollection = new();

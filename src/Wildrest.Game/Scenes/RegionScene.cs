@@ -6,6 +6,7 @@ using Wildrest.Game.Frame.Chain;
 using Wildrest.Game.Player;
 using Wildrest.Game.Scenes.Regions;
 using Wildrest.Game.World;
+using Wildrest.Game.World.Places;
 using Wildrest.Game.World.Regions;
 using Wildrest.Game.World.ViewDistance;
 using Wildrest.Game.World.Weather;
@@ -78,6 +79,7 @@ internal static class RegionScene
                 root.tameManager,
                 new AutoSave(root.saveManager),
                 new SceneLoadManager(),
+                new CollectingController(world.Eggs),
                 new StatsCounter(),
                 new UpdateGameTime(),
                 new WorldRooms(region.Ground.Bounds.Min, region.Ground.Bounds.Max),

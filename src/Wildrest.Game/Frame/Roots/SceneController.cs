@@ -8,6 +8,7 @@ using Wildrest.Interface.Game;
 using Wildrest.Interface.Game.AfterResurrect;
 using Wildrest.Interface.Game.Building;
 using Wildrest.Interface.Game.Die;
+using Wildrest.Interface.Game.PlayerChest;
 
 namespace Wildrest.Game.Frame.Roots;
 
@@ -30,6 +31,8 @@ public sealed class SceneController : Component
     public PanelJoystick panelJoystick = null!;
     public ControlsHint controlsHint = null!;
     public PanelLoot panelLoot = null!;
+    public PanelPlayerChest panelPlayerChest = null!;
+    public AltarControl altarControl = null!;
     public MenuQuestContainer questStrip = null!;
     public TargetUI targetUI = null!;
 
@@ -46,6 +49,7 @@ public sealed class SceneController : Component
     {
         Singleton<SceneController>.Current = this;
         panelDie.Init(this);
+        panelPlayerChest.Init(this);
         panelLoot.Init(this);
         panelSavePosition.Init(this);
     }

@@ -4,6 +4,7 @@ using Wildrest.Game.Ui.Store;
 using Wildrest.Interface.Game;
 using Wildrest.Interface.Game.Craft;
 using Wildrest.Interface.Game.Inventory;
+using Wildrest.Interface.Game.Player;
 using Wildrest.Interface.Game.Settings;
 
 namespace Wildrest.Game.Frame.Roots;
@@ -14,6 +15,7 @@ public sealed class SceneOption : Component
     private const int WarmUpFrames = 2;
 
     public PanelOption panelOption = null!;
+    public PanelPlayer panelPlayer = new();
     public PanelSettings panelSettings = new();
     public PanelMap panelMap = new();
     public PanelInventory panelInventory = new();

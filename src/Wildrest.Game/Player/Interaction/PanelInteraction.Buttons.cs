@@ -44,6 +44,12 @@ public sealed partial class PanelInteraction
             case CheckResult.SavePoint when savePoint is { } bed:
                 WorldEvents.SaveBedPosition(bed.Entity.Position);
                 return true;
+            case CheckResult.PlayerChest when playerChest is { } chest:
+                chest.Open();
+                return true;
+            case CheckResult.CraftPlace when craftPlace is { } place:
+                place.Open();
+                return true;
             default:
                 return false;
         }

@@ -10,6 +10,11 @@ public sealed partial class PanelInteraction
     private readonly Sprite? spBowShoot = MyLoad.GetIcon("Wooden_Bow");
     private readonly Sprite? spDropbox = MyLoad.GetIcon("SimpleDropBox");
     private readonly Sprite spSavePoint = Icons.Bed;
+    private readonly Sprite? spPlayerChest = MyLoad.GetIcon("BigInteriorChest");
+    private readonly Sprite? spCraftPlaceFire = MyLoad.GetIcon("Firecamp");
+    private readonly Sprite? spCraftPlaceTannery = MyLoad.GetIcon("Tannery");
+    private readonly Sprite? spCraftPlaceSmeltery = MyLoad.GetIcon("Smeltery");
+    private readonly Sprite? spCraftPlaceSawmill = MyLoad.GetIcon("Sawmill");
 
     public required Button btnAction { get; init; }
     public required Picture imgAction { get; init; }
@@ -23,6 +28,16 @@ public sealed partial class PanelInteraction
             WeaponType.Axe => spAxe,
             WeaponType.Pickaxe => spKirk,
             _ => spHand,
+        };
+
+    private Sprite? PlaceImage(string type) =>
+        type switch
+        {
+            "Sawmill" => spCraftPlaceSawmill,
+            "Smeltery" => spCraftPlaceSmeltery,
+            "Tannery" => spCraftPlaceTannery,
+            "Firecamp" or "Bonfire" => spCraftPlaceFire,
+            _ => null,
         };
 
     // A selection out of reach never changes the buttons.

@@ -1,5 +1,7 @@
 using Wildrest.Game.Creatures;
 using Wildrest.Game.World;
+using Wildrest.Game.World.Chests;
+using Wildrest.Game.World.Places;
 
 namespace Wildrest.Game.Player.Interaction;
 
@@ -37,6 +39,18 @@ public sealed partial class PanelInteraction
         set;
     }
 
+    private PlayerChest? playerChest
+    {
+        get => field.OrNull();
+        set;
+    }
+
+    public CraftPlace? craftPlace
+    {
+        get => field.OrNull();
+        private set;
+    }
+
     private UniqueObject? SelectedAnimal => checkResult == CheckResult.Animal ? _uniqueObject : null;
 
     /// <summary>Finds out what the selection is and sets the buttons for it, or clears it if it is no target.</summary>
@@ -44,7 +58,14 @@ public sealed partial class PanelInteraction
     {
         var isTarget =
             selectObject is { } target
-            && (CheckAnimal(target) || CheckResource(target) || CheckDropboxObject(target) || CheckSavePoint(target));
+            && (
+                CheckAnimal(target)
+                || CheckResource(target)
+                || CheckDropboxObject(target)
+                || CheckSavePoint(target)
+                || CheckPlayerChest(target)
+                || CheckCraftPlace(target)
+            );
         if (!isTarget)
             ClearSelectObject();
         return isTarget;
@@ -84,6 +105,23 @@ public sealed partial class PanelInteraction
     {
         savePoint = Tagged<SavePoint>(target, Tags.House);
         return savePoint is not null && Offer(CheckResult.SavePoint, spSavePoint);
+    }
+
+    private bool CheckPlayerChest(Entity target)
+    {
+        playerChest = Tagged<PlayerChest>(target, Tags.House);
+        return playerChest is not null && Offer(CheckResult.PlayerChest, spPlayerChest);
+    }
+
+    private bool CheckCraftPlace(Entity target)
+    {
+        craftPlace = Tagged<CraftPlace>(target, Tags.House);
+        if (craftPlace is null)
+            return false;
+        checkResult = CheckResult.CraftPlace;
+        if (PlaceImage(craftPlace.type) is { } picture)
+            SetActionImage(picture, true);
+        return true;
     }
 
     private bool Offer(CheckResult kind, Sprite? picture)

@@ -73,6 +73,8 @@ public sealed partial class PanelInteraction
         _uniqueObject = null;
         _selectResource = null;
         savePoint = null;
+        playerChest = null;
+        craftPlace = null;
         dropboxController = null;
     }
 }

@@ -1,4 +1,6 @@
 using Wildrest.Engine.Physics;
+using Wildrest.Game.World.Chests;
+using Wildrest.Game.World.Places;
 
 namespace Wildrest.Game.Player.Interaction;
 
@@ -66,7 +68,9 @@ public sealed class PlayerAutoTarget : Component, ITriggerListener
         other.Tag switch
         {
             Tags.Resources or Tags.Animals or Tags.DropboxController => true,
-            Tags.House => other.Get<SavePoint>() is not null,
+            Tags.House => other.Get<SavePoint>() is not null
+                || other.Get<PlayerChest>() is not null
+                || other.Get<CraftPlace>() is not null,
             _ => false,
         };
 }

@@ -1,4 +1,5 @@
 using Wildrest.Game.Ui.Building;
+using Wildrest.Game.Ui.Chest;
 using Wildrest.Game.Ui.Death;
 using Wildrest.Game.Ui.Hud;
 using Wildrest.Game.Ui.Hud.Food;
@@ -51,6 +52,8 @@ internal static class UiControllerScene
         hud.QuickSlots.Add(QuickBarView.Build());
         root.questStrip = QuestStripView.AddTo(hud);
         root.controlsHint = ControlsHint.AddTo(hud.Windows);
+        root.altarControl = new AltarControl(hud.Windows);
+        root.panelPlayerChest = ChestView.AddTo(hud.Windows);
         root.panelLoot = LootView.AddTo(hud.Windows);
         root.panelSavePosition = BedViews.AddBedDialog(hud.Windows);
         root.panelAfterResurrect = BedViews.AddWakingHint(hud.Windows);

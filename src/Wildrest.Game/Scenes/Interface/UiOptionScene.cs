@@ -1,3 +1,4 @@
+using Wildrest.Game.Ui.Character;
 using Wildrest.Game.Ui.Craft;
 using Wildrest.Game.Ui.Inventory;
 using Wildrest.Game.Ui.Map;
@@ -16,6 +17,7 @@ internal static class UiOptionScene
     {
         var menu = new MenuView();
         var root = new SceneOption { panelOption = menu.Panel };
+        menu.AddTab(OptionTabs.Player, Icons.Person, CharacterView.Build(root.panelPlayer));
         menu.AddTab(OptionTabs.Bag, Icons.Bag, InventoryView.Build(root.panelInventory), key: "bag");
         menu.AddTab(OptionTabs.Pet, Icons.Paw, PetsView.Build(root.panelPet), key: "pets");
         menu.AddTab(OptionTabs.Craft, Icons.Hammer, CraftView.Build(root.panelCraft), key: "craft");
@@ -31,6 +33,7 @@ internal static class UiOptionScene
             new SceneQuest().Build(),
             ShopView.BagFullNotice(root.panelShop.shopItem),
             PetInstaller.Build(),
+            root.panelPlayer.preview.Studio,
             root.panelPet.panelPetTame.preview.NpcParent,
         ];
     }

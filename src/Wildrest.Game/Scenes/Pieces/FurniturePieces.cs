@@ -3,6 +3,7 @@ using Wildrest.Engine.Models;
 using Wildrest.Engine.Navigation;
 using Wildrest.Engine.Physics;
 using Wildrest.Engine.Rendering;
+using Wildrest.Game.World.Places;
 
 namespace Wildrest.Game.Scenes.Pieces;
 
@@ -31,6 +32,10 @@ internal static class FurniturePieces
         Kindle(piece);
         if (piece.Name.EndsWith("Bed", StringComparison.Ordinal))
             piece.Add(new SavePoint());
+        else if (piece.Name.EndsWith("Chest", StringComparison.Ordinal))
+            ChestPiece.AddLid(piece);
+        else if (!piece.Name.Contains("Interior"))
+            piece.Add(new CraftPlace(piece.Name));
         return piece.Name.Contains("SmallInterior") ? new BuildBlockType8() : new BuildBlockType6();
     }
 

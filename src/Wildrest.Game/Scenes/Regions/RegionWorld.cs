@@ -1,5 +1,6 @@
 using Wildrest.Game.Creatures.Bodies;
 using Wildrest.Game.World;
+using Wildrest.Game.World.Places;
 using Wildrest.Game.World.Regions;
 using Wildrest.Game.World.Spawning;
 using Wildrest.Game.World.ViewDistance;
@@ -11,8 +12,6 @@ internal sealed class RegionWorld
 {
     /// <summary>Animals wake this far off, where they are small enough to come into view unnoticed.</summary>
     public const float AnimalDistance = 120;
-
-    public const string EggName = "Nasatoceratops_Egg";
 
     private readonly Region _region;
 
@@ -29,7 +28,9 @@ internal sealed class RegionWorld
             else
             {
                 var node = placement.Apply(PropTemplates.Node(placement.Name));
-                Nodes.objects.Add((node.Name == EggName ? Eggs : nodes).Add(node).Require<UniqueObject>());
+                Nodes.objects.Add(
+                    (node.Name == CollectingController.EggName ? Eggs : nodes).Add(node).Require<UniqueObject>()
+                );
             }
         }
         Scenery = new FindStaticObjects { Parent = scenery };
@@ -75,11 +76,7 @@ internal sealed class RegionWorld
     {
         var entity = landmark.Model is null ? new Entity() : PropTemplates.Scenery(landmark.Model);
         (entity.Name, entity.Position, entity.Yaw) = (landmark.Name, _region.OnGround(landmark.At), landmark.Yaw);
-        if (landmark.Model == "Altar")
-            entity.Add(EffectTemplates.AltarSpiral());
-        else if (landmark.Model == "HealingTree")
-            entity.Add(EffectTemplates.Create("Healing"));
-        return entity;
+        return LandmarkTemplates.Equip(entity, landmark.Model);
     }
 
     private Entity FlightPath(Vector3[] loop)

@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Wildrest.Game.World.Places;
 
 namespace Wildrest.Game.Shop.Catalogue;
 
@@ -63,7 +64,9 @@ public sealed class ShopTemplate
 
     public int GetItemsCount() => items.Length;
 
-    public bool CanAddInOfferList() => !isEggMap || !Balance.eggMap;
+    public bool CanAddInOfferList() =>
+        !isEggMap
+        || (!Balance.eggMap && Singleton<CollectingController>.Current?.NasatoceratopsEgg.IsComplete() != true);
 
     /// <summary>Whether the entitlement that it stands for is owned. The name has a Cyrillic letter in it.</summary>
     public bool IsSpeсialActive() => isNoAds ? Balance.noAds : isEggMap && Balance.eggMap;

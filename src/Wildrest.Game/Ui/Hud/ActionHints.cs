@@ -22,6 +22,8 @@ internal sealed class ActionHints(
             CheckResult.Resource when panel._selectResource is { } node => (VerbFor(node.type), NameOf(node)),
             CheckResult.DropboxObject => ("#HudOpen", "#HudDropBox"),
             CheckResult.SavePoint => ("#HudUse", "#HudBed"),
+            CheckResult.PlayerChest => ("#HudOpen", "#GameIconBigInteriorChestInfo"),
+            CheckResult.CraftPlace when panel.craftPlace is { } place => ("#HudUse", place.NameKey),
             _ => ("#HudGather", ""),
         };
         prompt.Active = nameKey != "" && panel.btnAction.Interactable && !panel.btnActionIsDown;

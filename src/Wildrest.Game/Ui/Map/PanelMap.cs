@@ -1,7 +1,7 @@
 using Wildrest.Game.Player;
-using Wildrest.Game.Scenes.Regions;
 using Wildrest.Game.Shop;
 using Wildrest.Game.World;
+using Wildrest.Game.World.Places;
 using Wildrest.Game.World.Regions;
 
 namespace Wildrest.Game.Ui.Map;
@@ -78,9 +78,7 @@ public sealed class PanelMap : Component
 
     public void ShowEggPosition()
     {
-        var eggs = SceneIsland
-            .instance.spawnResourceController!.objects.Where(node => node.Entity.Name == RegionWorld.EggName)
-            .ToArray();
+        var eggs = CollectingController.instance.NasatoceratopsEggs;
         for (var i = 0; i < eggs.Length; i++)
             UpdateEggPosition(eggs[i], i);
         EggFirstTime = false;
