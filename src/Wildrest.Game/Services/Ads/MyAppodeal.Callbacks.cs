@@ -1,4 +1,5 @@
 using Wildrest.Game.Ui.Hud.Vitals;
+using Wildrest.Interface.Game.Offer;
 
 namespace Wildrest.Game.Services.Ads;
 
@@ -76,6 +77,8 @@ public sealed partial class MyAppodeal : IAdListener
                     GamePause();
                 if (place == "shop")
                     Singleton<SceneOption>.Current?.panelShop.OnAdsShow();
+                if (place == OfferChecker.VideoPlace)
+                    OfferChecker.Instance?.OnAdsShow(earned);
                 break;
         }
     }
