@@ -4,7 +4,9 @@ namespace Wildrest.Interface.Game.Offer;
 public sealed partial class OfferChecker
 {
     private Offer SelectedCard =>
-        SelectedOffer.Value is { Card: not null } offer ? offer : throw new InvalidOperationException("There is no Card!");
+        SelectedOffer.Value is { Card: not null } offer
+            ? offer
+            : throw new InvalidOperationException("There is no Card!");
 
     public static DateTime CardStartTime(Offer offer) =>
         offer.Card is { Quantity: not null } card ? card.CardStart : offer.TimeParams.StartTime;

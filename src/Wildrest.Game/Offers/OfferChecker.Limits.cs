@@ -38,7 +38,11 @@ public sealed partial class OfferChecker
     public static void SetAds(Offer offer, DateTime now)
     {
         if (offer.AdsProperty is { Period: > 0 } limits && now > limits.ResetTime)
-            (limits.SetTime, limits.ResetTime, limits.CurrentCount) = (now, now.AddSeconds(limits.Period), limits.Count);
+            (limits.SetTime, limits.ResetTime, limits.CurrentCount) = (
+                now,
+                now.AddSeconds(limits.Period),
+                limits.Count
+            );
     }
 
     /// <summary>Whether the watch button of the selection is locked.</summary>

@@ -92,8 +92,14 @@ public sealed partial class OfferChecker
 
     private void AddNewOffersToCache()
     {
-        AddMissing(CachedTimedOffers, Catalogue.CommonDateOffers.Where(offer => !CurrentTimedOffers.HasName(offer.Name)));
-        AddMissing(CachedSubscriptions, Catalogue.Subscriptions.Where(offer => !CurrentSubscriptions.HasName(offer.Name)));
+        AddMissing(
+            CachedTimedOffers,
+            Catalogue.CommonDateOffers.Where(offer => !CurrentTimedOffers.HasName(offer.Name))
+        );
+        AddMissing(
+            CachedSubscriptions,
+            Catalogue.Subscriptions.Where(offer => !CurrentSubscriptions.HasName(offer.Name))
+        );
         AddMissing(CachedAutoOfferLists, Catalogue.AutoOfferLists);
         foreach (var list in CachedAutoOfferLists)
             AddMissing(list.IndividualAutoOffers, Catalogue[list.Name]?.IndividualAutoOffers ?? []);

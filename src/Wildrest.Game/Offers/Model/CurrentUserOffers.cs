@@ -58,7 +58,8 @@ public sealed class CurrentUserOffers : IRepairable
     public static bool CheckVersion(CurrentUserOffers state, OffersCollections catalogue) =>
         state.Version < catalogue.Version;
 
-    public Offer? GetOffer(string name) => FindOffer(name, CachedTimedOffers, CachedSubscriptions, CachedAutoOfferLists);
+    public Offer? GetOffer(string name) =>
+        FindOffer(name, CachedTimedOffers, CachedSubscriptions, CachedAutoOfferLists);
 
     public void Repair()
     {

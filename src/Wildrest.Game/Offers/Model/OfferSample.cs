@@ -12,7 +12,11 @@ public static class OfferSample
         var catalogue = new OffersCollections
         {
             Version = 1,
-            AutoOfferLists = [VideoList("video_gold", Currency.GOLD, 100), VideoList("video_gem", Currency.SAPPHIRE, 1)],
+            AutoOfferLists =
+            [
+                VideoList("video_gold", Currency.GOLD, 100),
+                VideoList("video_gem", Currency.SAPPHIRE, 1),
+            ],
             CommonDateOffers =
             [
                 new()
