@@ -5,6 +5,7 @@ using Wildrest.Game.Catalogues.Items;
 using Wildrest.Game.Creatures;
 using Wildrest.Game.Creatures.Pets;
 using Wildrest.Game.Frame.Roots;
+using Wildrest.Game.Persistence;
 using Wildrest.Game.Player;
 using Wildrest.Game.Player.Character;
 using Wildrest.Game.World;
@@ -18,6 +19,27 @@ public sealed class PetTests
     private static MyPlayer Model => MyPlayer.instance;
     private static UserControlPerson Player => UserControlPerson.instance;
     private static float Sea => Region.Named(SceneIsland.instance.Region).Level;
+
+    [Fact]
+    public void Every_land_pet_follows_closely_enough_for_its_buttons()
+    {
+        using var game = InTheMeadow();
+        var (start, ahead) = (Player.position, Player.position + 12 * Player.Entity.Forward);
+        var onLand = ParseObjects
+            .instance.npcs.GetTame()
+            .Where(npc => npc.tame is { canSwim: false, canUnderwater: false, canBottom: false });
+        Assert.All(
+            onLand,
+            npc =>
+            {
+                game.Teleport(new(start.X, start.Z), towards: new(ahead.X, ahead.Z));
+                game.GivePet(npc.name);
+                game.WalkTo(ahead, within: 2);
+                game.Run(4);
+                Assert.True(SceneController.instance.dinoButtons.Active, npc.name);
+            }
+        );
+    }
 
     [Fact]
     public void A_pet_follows_catches_up_and_stays_out_of_the_sea()

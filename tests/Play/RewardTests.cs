@@ -54,6 +54,18 @@ public class RewardTests
     }
 
     [Fact]
+    public void Rewards_that_are_unclaimed_at_quit_are_kept()
+    {
+        using var game = TestGame.NewGame();
+        var gold = Balance.golds;
+        RewardPanel.Instance.Show([new("Wood", 7)], [new("", Currency.GOLD, 5)], null, Currency.GOLD, Shop);
+        RewardPanel.Instance.Show(null, null, [new("Raptor", NPCColorEnum.NORMAL)], Currency.GOLD, Shop);
+        game.QuitAndContinue();
+        Assert.Equal((7, gold + 5), (game.CountOf("Wood"), Balance.golds));
+        Assert.True(MyPlayer.instance.petCollection.isTame("Raptor"));
+    }
+
+    [Fact]
     public void On_the_title_screen_only_money_is_granted()
     {
         using var game = TestGame.AtTitle();

@@ -13,6 +13,17 @@ namespace Wildrest.Tests.Play;
 
 public class TutorialTests
 {
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void It_can_be_played_through_in_a_window_of_any_shape(int width, int height)
+    {
+        using var game = TestGame.AtTitle();
+        game.Runtime.ScreenSize = new(width, height);
+        game.StartNewGame();
+        Assert.Equal(TutorialController.TutorialSteps.End, TutorialController.instance.TutorialStep);
+    }
+
     [Fact]
     public void Each_step_allows_one_thing_and_the_end_frees_the_player()
     {

@@ -2,6 +2,7 @@ using R3;
 using Wildrest.Engine.Rendering;
 using Wildrest.Game.Creatures;
 using Wildrest.Game.Player;
+using Wildrest.Game.Ui.Rewards;
 using Wildrest.Game.World.Places;
 using Wildrest.Game.World.Spawning;
 using Wildrest.Game.World.Weather;
@@ -116,7 +117,11 @@ public sealed partial class SaveManager : Component
             Streams.Interval(seconds, realTime: false).Where(_ => _inPlay).Subscribe(_ => SaveOnTimer()).AddTo(this);
     }
 
-    protected override void OnQuit() => SaveSceneData();
+    protected override void OnQuit()
+    {
+        Singleton<RewardPanel>.Current?.GrantUnclaimed();
+        SaveSceneData();
+    }
 
     private static void SaveOnTimer()
     {

@@ -1,5 +1,6 @@
 using Wildrest.Game.Player;
 using Wildrest.Game.Shop;
+using Wildrest.Game.Ui.Gifts;
 using Wildrest.Game.Ui.Tutorial;
 
 namespace Wildrest.Game.Frame.Chain;
@@ -50,6 +51,7 @@ public sealed class SceneLoadManager : Component
     public void AfterLoadGame()
     {
         SceneController.instance.panelController.Show();
+        RewardedVideoChecker.Instance.StartChestTimer();
         if (IsNewGame)
         {
             SceneIsland.instance.saveManager.NewGame();

@@ -10,6 +10,7 @@ public sealed class SceneOffer : Component
 
     public OfferChecker Checker { get; } = new();
     public required RewardPanel RewardPanel { get; init; }
+    public Gift_Reawrd_Panel GiftPanel { get; } = RewardView.GiftPopup();
     public required RewardItemInfo RewardItemInfo { get; init; }
 
     protected override void OnCreate()
@@ -17,5 +18,6 @@ public sealed class SceneOffer : Component
         Singleton<SceneOffer>.Current = this;
         RewardPanel.Init();
         Events.instance.AddListener<EventUILoaded>(_ => Checker.Init(), this);
+        GiftPanel.Init();
     }
 }

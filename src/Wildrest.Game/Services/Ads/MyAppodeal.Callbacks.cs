@@ -1,3 +1,4 @@
+using Wildrest.Game.Ui.Gifts;
 using Wildrest.Game.Ui.Hud.Vitals;
 using Wildrest.Interface.Game.Offer;
 
@@ -70,6 +71,7 @@ public sealed partial class MyAppodeal : IAdListener
             case "Resurrect":
                 break;
             case "Parachute":
+                RewardedVideoChecker.VideoHasShown();
                 GamePause();
                 break;
             default:

@@ -30,6 +30,7 @@ public sealed class HudLayout : Widget
             Prompt,
             Movement,
             edges.With(Toasts, left, Pet, Target, right, Actions, bottom),
+            Gifts,
             Windows
         );
         Add(new Canvas(nameof(Messages), CanvasOrder.Other) { Messages });
@@ -106,6 +107,9 @@ public sealed class HudLayout : Widget
     public Widget QuickSlots { get; } = new(nameof(QuickSlots));
 
     public Widget QuickEat { get; } = new(nameof(QuickEat));
+
+    /// <summary>The whole screen, for gifts that drift across it.</summary>
+    public Widget Gifts { get; } = new(nameof(Gifts));
 
     /// <summary>The whole screen, in front: loot, chests and other dialogs.</summary>
     public Widget Windows { get; } = new(nameof(Windows));

@@ -20,8 +20,7 @@ internal static class ShortcutsView
         panel.GiftButton = new Button("", ButtonStyle.Hud, panel.OnGiftClick) { Name = "Gift", Active = false };
         panel.GiftButton.With(panel.GiftImage, panel.GiftTimer);
 
-        panel.WyADsButton = Disc("GoldVideo", Icons.Coin, PanelInteraction.WatchAds);
-        panel.WyADsButton.Add(new Picture(Icons.Video, size: 18) { Floats = true, Anchor = Anchor.BottomRight });
+        panel.WyADsButton = VideoDisc("GoldVideo", Icons.Coin, PanelInteraction.WatchAds);
 
         panel.SpecialOffer = Disc("SpecialOffer", Icons.Tag, panel.OnButtonSpecialOfferClick);
         panel.DinoOffer = Disc("DinoOffer", Icons.Paw, panel.OnDinoOfferButtonClick);
@@ -50,6 +49,10 @@ internal static class ShortcutsView
             )
         );
     }
+
+    public static Button VideoDisc(string name, Sprite icon, Action clicked) =>
+        Disc(name, icon, clicked)
+            .With(new Picture(Icons.Video, size: 18) { Floats = true, Anchor = Anchor.BottomRight });
 
     private static Button Disc(string name, Sprite icon, Action clicked) =>
         new(icon, ButtonStyle.Hud, clicked)

@@ -1,11 +1,9 @@
-using Wildrest.Game.Ui.Tutorial;
 using Wildrest.Incendent;
-using Wildrest.Interface.Game;
 
 namespace Wildrest.Game.Ui.Rewards;
 
 /// <summary>The popup through which nearly every reward comes. Nothing is granted until it is claimed.</summary>
-public sealed partial class RewardPanel : Component
+public sealed partial class RewardPanel : RewardPopup
 {
     // The first is the one on show.
     private readonly Queue<Reward> _unclaimed = [];
@@ -30,18 +28,14 @@ public sealed partial class RewardPanel : Component
             granted?.Invoke();
             return;
         }
-
-        // A tile finds its icon by the line's name.
-        foreach (var line in moneys ?? [])
-            line.name = line.currency.ToString();
         _unclaimed.Enqueue(new(items, moneys, pets, currency, from, granted));
         if (!Entity.Active)
             Present(_unclaimed.Peek());
     }
 
-    public void ClaimReward()
+    public override void ClaimReward()
     {
-        if (Singleton<SceneIsland>.Current is null)
+        if (!InRegion)
         {
             MenuClaimReward();
             return;
@@ -49,48 +43,43 @@ public sealed partial class RewardPanel : Component
         if (!_unclaimed.TryDequeue(out var reward))
             return;
         Grant(reward);
-
-        var menu = SceneOption.instance;
-        if (reward.pets is [var pet, ..])
-        {
-            menu.panelOption.ShowGroup(OptionTabs.Pet);
-            menu.panelPet.SelectSlotByName(pet.name);
-        }
-        if (!menu.panelOption.Entity.Active && !Entity.Active)
-            MApplication.pause = false;
-        if (TutorialController.IsAt(TutorialController.TutorialSteps.Inventory))
-            MyAnalytics.Tutorial(TutorialController.GiftClaimedReport);
+        AfterClaim(reward.pets);
     }
 
     /// <summary>On the title screen no game is loaded, so only money can be granted.</summary>
     public void MenuClaimReward()
     {
         if (_unclaimed.TryDequeue(out var reward))
-            Grant(reward with { items = [], pets = [] });
+            Grant(reward);
     }
 
-    public void Hide()
+    /// <summary>A reward may have been paid for, so quitting must not lose it.</summary>
+    public void GrantUnclaimed()
     {
-        itemsSequence?.Kill();
-        Entity.Active = false;
+        while (_unclaimed.TryDequeue(out var reward))
+            Pay(reward);
+    }
+
+    protected override void OnQuit() => GrantUnclaimed();
+
+    private static void Pay(Reward reward)
+    {
+        BuyHelper.Buy(
+            InRegion ? reward.items : [],
+            reward.moneys,
+            InRegion ? reward.pets : [],
+            reward.currency,
+            reward.from
+        );
+        reward.granted?.Invoke();
     }
 
     private void Grant(Reward reward)
     {
         MenuSound.instance?.FanfaraEndPlay();
-        BuyHelper.Buy(reward.items, reward.moneys, reward.pets, reward.currency, reward.from);
-        reward.granted?.Invoke();
+        Pay(reward);
         Hide();
         if (_unclaimed.TryPeek(out var next))
             Present(next);
     }
-
-    private sealed record Reward(
-        ShopTemplateActionsItems[]? items,
-        ShopTemplateActionsMoney[]? moneys,
-        ShopTemplateActionsPet[]? pets,
-        Currency currency,
-        ActionEntityWhereFrom from,
-        Action? granted
-    );
 }

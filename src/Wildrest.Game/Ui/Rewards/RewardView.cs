@@ -5,11 +5,36 @@ namespace Wildrest.Game.Ui.Rewards;
 internal static class RewardView
 {
     private const int TileCount = 8;
+    private const float GiftSize = 200;
 
     private static readonly Vector2 TableSize = new(820, 484);
     private static readonly Vector2 RibbonSize = new(460, 84);
 
-    public static RewardPanel Popup()
+    public static RewardPanel Popup() => Popup<RewardPanel>();
+
+    /// <summary>It has no entrance, and what it gives is part of its layout.</summary>
+    public static Gift_Reawrd_Panel GiftPopup()
+    {
+        var panel = Popup<Gift_Reawrd_Panel>();
+        panel.RewardTable.Offset = RewardPanel.TableSlide.To;
+        panel.GetButton.Offset = RewardPanel.ButtonSlide.To;
+        panel.RewardTable.Add(
+            new Row(GiftSize / 2) { Anchor = Anchor.Centre }.With(
+                Sum(Currency.GOLD, Gift_Reawrd_Panel.Gold),
+                Sum(Currency.SAPPHIRE, Gift_Reawrd_Panel.Sapphires)
+            )
+        );
+        return panel;
+
+        static Column Sum(Currency currency, int amount) =>
+            new Column { Align = Align.Centre }.With(
+                new Picture(MyLoad.GetIcon(currency.ToString()), GiftSize),
+                new Label($"x{amount}", Theme.Title with { Colour = Theme.Accent, Shadow = true })
+            );
+    }
+
+    private static T Popup<T>()
+        where T : RewardPopup, new()
     {
         var (rays, tiles) = (List(), List());
         var get = new Button("#Reward_Get", ButtonStyle.Go)
@@ -33,7 +58,7 @@ internal static class RewardView
             Ribbon(),
             close
         );
-        var panel = new RewardPanel
+        var panel = new T
         {
             grids = [rays, tiles],
             RaysImage = [.. Enumerable.Range(0, TileCount).Select(_ => RetroRaysReward.Build())],
@@ -45,7 +70,7 @@ internal static class RewardView
         tiles.With(panel.OfferRewardBoxes.Select(one => one.Entity));
         get.Clicked += panel.ClaimReward;
         close.Clicked += panel.ClaimReward;
-        new Box(Theme.Shade, radius: 0) { Name = nameof(RewardPanel), Active = false }
+        new Box(Theme.Shade, radius: 0) { Name = typeof(T).Name, Active = false }
             .With(table, get.Localized())
             .Add(panel);
         return panel;

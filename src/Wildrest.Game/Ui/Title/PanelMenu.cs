@@ -2,6 +2,7 @@ using Wildrest.Engine.Rendering;
 using Wildrest.Engine.Tweens;
 using Wildrest.Game.Frame.Chain;
 using Wildrest.Game.Player;
+using Wildrest.Game.Ui.Gifts;
 using Wildrest.Game.Ui.Tutorial;
 
 namespace Wildrest.Interface.Menu;
@@ -103,7 +104,12 @@ public sealed partial class PanelMenu : Component
         StartGame(IsNew: false);
     }
 
-    public void StartGameComplete() => MyPlayer.instance.inMenu = false;
+    public void StartGameComplete()
+    {
+        MyPlayer.instance.inMenu = false;
+        Singleton<SceneController>.Current?.panelController.Show();
+        Singleton<RewardedVideoChecker>.Current?.StartChestTimer();
+    }
 
     public void TutorialShow() => TutorialWindow.Active = true;
 

@@ -1,0 +1,104 @@
+using Wildrest.Game.Shop;
+using Wildrest.Game.Shop.Catalogue;
+using Wildrest.Game.Shop.Gifts;
+using Wildrest.Game.Ui.Tutorial;
+
+namespace Wildrest.Game.Ui.Gifts;
+
+public enum GiftKind
+{
+    Pet,
+    Food,
+    Tools,
+    Buildings,
+}
+
+/// <summary>After each wait, offers one of four gifts for a video, on a card that leaves the player free to play on.</summary>
+public sealed class CanvasChestPanel_onlyclick : GiftCooldown
+{
+    private const string NoWeaponsKey = "weapon";
+
+    private static readonly List<WeaponType> NotTools =
+    [
+        WeaponType.None,
+        WeaponType.Hand,
+        WeaponType.Resource,
+        WeaponType.Food,
+        WeaponType.Egg,
+    ];
+
+    public required Widget All_Panel { get; init; }
+
+    /// <summary>One for each <see cref="GiftKind"/>.</summary>
+    public required Widget[] Moregift_panel { get; init; }
+    public required Picture[] fruitImages { get; init; }
+    public required Picture[] weaponImages { get; init; }
+    public required Picture[] buildImages { get; init; }
+
+    public GiftKind Moregift { get; private set; }
+    public bool IsInMoreGift_panel => All_Panel.Active;
+    public List<ShopTemplate> items { get; private set; } = [];
+
+    private static ShopCollection Goods => ParseObjects.instance.shop;
+
+    public void Show(GiftKind kind)
+    {
+        Moregift = kind;
+        SetInfo(kind);
+        for (var i = 0; i < Moregift_panel.Length; i++)
+            Moregift_panel[i].Active = i == (int)kind;
+        All_Panel.Active = true;
+    }
+
+    /// <summary>Takes down the gift that is up, if any, and starts the wait for the next.</summary>
+    public void Dismiss()
+    {
+        if (!IsInMoreGift_panel)
+            return;
+        All_Panel.Active = Moregift_panel[(int)Moregift].Active = false;
+        SetLastWatchTime();
+    }
+
+    public void SetInfo(GiftKind kind)
+    {
+        if (kind == GiftKind.Food)
+            SetFruitInfo();
+        else if (kind == GiftKind.Tools)
+            SetWeaponsInfo();
+        else if (kind == GiftKind.Buildings)
+            SetBuildInfo();
+    }
+
+    public void SetFruitInfo() => Pick(Goods.GetTemplateByItemType(WeaponType.Food), fruitImages);
+
+    public void SetWeaponsInfo() => Pick(Goods.GetTemplateExceptItemTypes(NotTools), weaponImages);
+
+    public void SetBuildInfo() => Pick(Goods.GetTemplatesType(ShopItemType.ITEM, ShopCategory.Buildings), buildImages);
+
+    protected override void OnUpdate()
+    {
+        if (!IsCoolingDownOver() || IsInMoreGift_panel || Preferences.GetInt(TutorialController.FinishedKey) != 1)
+            return;
+        if (SceneOption.instance.panelOption.Entity.Active)
+            return;
+        var last = Preferences.GetInt(NoWeaponsKey) == 1 ? GiftKind.Food : GiftKind.Buildings;
+        Show((GiftKind)Chance.Range(0, (int)last + 1));
+    }
+
+    /// <summary>A different good for each picture; a short list gives what it has.</summary>
+    private void Pick(List<ShopTemplate> candidates, Picture[] images)
+    {
+        items = [];
+        foreach (var image in images)
+        {
+            image.Active = candidates.Count > 0;
+            if (!image.Active)
+                continue;
+            var good = candidates[Chance.Range(0, candidates.Count)];
+            // The shop sells some items in several packs, of which a gift wants only one.
+            candidates.RemoveAll(other => other.items.FirstOrDefault()?.name == good.items.FirstOrDefault()?.name);
+            items.Add(good);
+            image.Sprite = good.GetIcon();
+        }
+    }
+}
