@@ -64,7 +64,10 @@ public sealed class OfferCheckerTests
         Start("");
         var offer = new Offer
         {
-            ValuableRewards = { Items = [new("Coal", 1) { Weight = 1 }, new("Iron", 1) { Weight = 3 }, new("Wood", 1)] },
+            ValuableRewards =
+            {
+                Items = [new("Coal", 1) { Weight = 1 }, new("Iron", 1) { Weight = 3 }, new("Wood", 1)],
+            },
         };
         var draws = Enumerable.Range(0, 1000).Select(_ => Goods(offer)).CountBy(goods => goods).ToDictionary();
         Assert.Equal(["Wood Coal", "Wood Iron"], draws.Keys.Order());
@@ -130,7 +133,8 @@ public sealed class OfferCheckerTests
     [Fact]
     public void Views_spent_after_a_restart_do_not_come_back_with_the_offer()
     {
-        const string Video = "common_date_offer: [{ name: 'v', period: { count: 1, current_count: 1, view_offer: false } }]";
+        const string Video =
+            "common_date_offer: [{ name: 'v', period: { count: 1, current_count: 1, view_offer: false } }]";
         using var host = new SteppedHost();
         Start(Video);
         host.Restart();

@@ -34,7 +34,8 @@ public sealed partial class PanelInteraction
 
     private static bool OffersHeldBack => TutorialController.IsAt(TutorialSteps.Gift);
 
-    private static string? MissingGoldenTool => Array.Find(GoldenTools, tool => Model.items.GetItemWithName(tool) is null);
+    private static string? MissingGoldenTool =>
+        Array.Find(GoldenTools, tool => Model.items.GetItemWithName(tool) is null);
     private static string? UntamedDino => Array.Find(OfferedDinos, dino => !Model.petCollection.isTame(dino));
 
     public void OpenInventory()

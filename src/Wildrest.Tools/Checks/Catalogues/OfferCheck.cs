@@ -41,7 +41,10 @@ internal sealed class OfferCheck() : EntryCheck<Offer>("data/offer.json")
 
     private static IEnumerable<string> CardProblems(Offer offer)
     {
-        if ((offer.InterfaceParams.InterfaceVariant is OfferLayouts.Card or OfferLayouts.Subscription) != offer.Card is not null)
+        if (
+            (offer.InterfaceParams.InterfaceVariant is OfferLayouts.Card or OfferLayouts.Subscription)
+            != offer.Card is not null
+        )
             yield return "a card and a card's layout go together";
         if (offer.Card is not { } card)
             yield break;
