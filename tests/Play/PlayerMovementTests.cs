@@ -31,13 +31,15 @@ public class PlayerMovementTests
     }
 
     [Fact]
-    public void Running_raises_dust_and_standing_none()
+    public void Running_raises_dust_at_sixty_frames_a_second_and_standing_none()
     {
         using var game = OnAFloor();
         game.Run(1);
         Assert.False(IsDusty());
         game.Press(Key.LeftShift);
-        SecondOf(game, Key.W);
+        game.Runtime.Input.PostKey(Key.W, down: true);
+        for (var frame = 0; frame < 120; frame++)
+            game.Runtime.Step(1f / 60);
         Assert.True(IsDusty());
 
         static bool IsDusty() => PullObjects.instance.Entity.Children.Any(holder => holder.Name == "_StepDust");
