@@ -31,6 +31,19 @@ public class PlayerMovementTests
     }
 
     [Fact]
+    public void Running_raises_dust_and_standing_none()
+    {
+        using var game = OnAFloor();
+        game.Run(1);
+        Assert.False(IsDusty());
+        game.Press(Key.LeftShift);
+        SecondOf(game, Key.W);
+        Assert.True(IsDusty());
+
+        static bool IsDusty() => PullObjects.instance.Entity.Children.Any(holder => holder.Name == "_StepDust");
+    }
+
+    [Fact]
     public void A_jump_is_chest_high_whatever_is_tapped_in_the_air_and_a_roll_ends()
     {
         using var game = OnAFloor();

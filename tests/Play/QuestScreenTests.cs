@@ -125,6 +125,19 @@ public sealed class QuestScreenTests : IDisposable
         Assert.False(pointer.Entity.Active);
     }
 
+    [Fact]
+    public void The_strip_refreshes_within_the_allocation_budget_of_a_frame()
+    {
+        _game.BeginQuest("#QuestHunt");
+        _game.BeginQuest("#QuestRace");
+        _game.Run(2);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Strip.UpdateQuestScroll();
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 2048);
+    }
+
     private void RefuseThenBuy(string button, int price, System.Action open)
     {
         Balance.golds = price - 1;
