@@ -1,4 +1,5 @@
 using Wildrest.Game.Ui.Rewards;
+using Wildrest.Interface.Game.Offer;
 
 namespace Wildrest.Game.Frame.Roots;
 
@@ -7,6 +8,7 @@ public sealed class SceneOffer : Component
 {
     public static SceneOffer Instance => Singleton<SceneOffer>.Required;
 
+    public OfferChecker Checker { get; } = new();
     public required RewardPanel RewardPanel { get; init; }
     public Gift_Reawrd_Panel GiftPanel { get; } = RewardView.GiftPopup();
     public required RewardItemInfo RewardItemInfo { get; init; }
@@ -15,6 +17,7 @@ public sealed class SceneOffer : Component
     {
         Singleton<SceneOffer>.Current = this;
         RewardPanel.Init();
+        Events.instance.AddListener<EventUILoaded>(_ => Checker.Init(), this);
         GiftPanel.Init();
     }
 }

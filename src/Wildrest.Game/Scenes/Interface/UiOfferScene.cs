@@ -10,6 +10,6 @@ internal static class UiOfferScene
         var root = new SceneOffer { RewardPanel = RewardView.Popup(), RewardItemInfo = RewardView.InfoCard() };
         var canvas = new Canvas(SceneNames.UiOffer, CanvasOrder.Offer);
         canvas.With(root.RewardPanel.Entity, root.GiftPanel.Entity, root.RewardItemInfo.Entity);
-        return [new Entity(nameof(SceneOffer)) { root }, canvas];
+        return [new Entity(nameof(SceneOffer)) { root, root.Checker }, canvas];
     }
 }
