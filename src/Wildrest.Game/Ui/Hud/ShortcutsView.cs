@@ -1,12 +1,9 @@
 namespace Wildrest.Game.Ui.Hud;
 
-/// <summary>The gift and the offers: a column of small discs beside the menu.</summary>
+/// <summary>The gift and the offers: a row of small discs under the balances.</summary>
 internal static class ShortcutsView
 {
     private const float OfferSize = 40;
-
-    // Level with the first button under the menu's fold.
-    private const float Top = 30;
 
     public static void AddTo(HudLayout hud, PanelInteraction panel)
     {
@@ -31,16 +28,14 @@ internal static class ShortcutsView
         );
         panel.NoAdsOffer = Disc("NoAdsOffer", Icons.Shield, panel.OnNoadsOfferButtonClick);
         panel.MapNasatoceratopsOffer = Disc("EggMapOffer", Icons.Egg, panel.OnMapNasatoceratopsOfferButtonClick);
-        panel.OfferPanel = new Column(6).With(
+        panel.OfferPanel = new Row(6).With(
             panel.SpecialOffer,
             panel.DinoOffer,
             panel.GoldenItemsOffer,
             panel.NoAdsOffer,
             panel.MapNasatoceratopsOffer
         );
-        hud.Offers.Add(
-            new Column(6) { Margin = new(Top: Top) }.With(panel.GiftButton, panel.WyADsButton, panel.OfferPanel)
-        );
+        hud.Offers.With(panel.OfferPanel, panel.WyADsButton, panel.GiftButton);
 
         panel.CollectionText = new Label(Theme.Strong);
         panel.Collection = hud.Target.Add(
