@@ -40,6 +40,7 @@ public class NewsTests
 
         game.Calendar.Now = game.Calendar.Now.AddYears(100);
         game.QuitAndContinue();
+        game.Click(game.Widgets<Dialog>().Single().CloseButton);
         OpenNews(game);
         Assert.Contains("No news today.", game.Texts());
     }
@@ -51,7 +52,9 @@ public class NewsTests
         game.Runtime.Provide<IPhotographer>(new Photographer());
         game.Click("Screenshot");
         game.Step(2);
-        var file = Assert.Single(Directory.GetFiles(Path.Combine(game.Runtime.Setup.DataFolder, PanelShare.PictureFolder)));
+        var file = Assert.Single(
+            Directory.GetFiles(Path.Combine(game.Runtime.Setup.DataFolder, PanelShare.PictureFolder))
+        );
         Assert.Contains(game.Texts(), text => text.EndsWith(file));
 
         MyPlayer.instance.statistic.daysCount = 12;

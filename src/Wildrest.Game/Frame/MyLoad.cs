@@ -66,7 +66,9 @@ public static class MyLoad
             _ when path.StartsWith(ShopFolder, StringComparison.Ordinal) => FindSprite(
                 IconFolder + path[ShopFolder.Length..]
             ),
-            _ when path.StartsWith(NewsFolder, StringComparison.Ordinal) => FindSprite(IconFolder + path[NewsFolder.Length..]),
+            _ when path.StartsWith(NewsFolder, StringComparison.Ordinal) => FindSprite(
+                IconFolder + path[NewsFolder.Length..]
+            ),
             _ when path.StartsWith(PetFolder, StringComparison.Ordinal) => FindDyed(path),
             _ => ContentFolder.Current.Exists($"icons/{path}.svg") ? new FileSprite($"icons/{path}.svg") : null,
         };

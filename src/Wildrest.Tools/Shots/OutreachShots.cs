@@ -22,11 +22,13 @@ internal static class OutreachShots
         stage.Click("NewsLink");
         stage.CloseMenu();
 
+        SceneOther.instance.panelShare.Show();
+        stage.Take("share");
+        stage.Press(Key.Escape);
+
         stage.Click("Screenshot");
         stage.Run(0.5f);
         stage.Take("screenshot");
-        SceneOther.instance.panelShare.Show();
-        stage.Take("share");
     }
 
     [Shot("rate", "other-apps", "consent")]

@@ -12,7 +12,12 @@ public static class MarketSettings
 {
     public const string GoogleAppPages = "https://play.google.com/store/apps/";
 
-    private static readonly string[] MarketPrefixs = [GoogleAppPages + "details?id=", "https://itunes.apple.com/ru/app/", ""];
+    private static readonly string[] MarketPrefixs =
+    [
+        GoogleAppPages + "details?id=",
+        "https://itunes.apple.com/ru/app/",
+        "",
+    ];
 
     public static string ServerURL => GameURL.Address("serverURL");
     public static string Config => ServerURL + "config/";

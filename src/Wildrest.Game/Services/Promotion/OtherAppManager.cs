@@ -2,7 +2,13 @@ using Wildrest.Game.Services.Links;
 
 namespace Wildrest.Game.Services.Promotion;
 
-public sealed record OtherAppTemplate(string appName, string appDescription, string appURl, string appIcon, string appCost)
+public sealed record OtherAppTemplate(
+    string appName,
+    string appDescription,
+    string appURl,
+    string appIcon,
+    string appCost
+)
 {
     public Sprite? sprite { get; set; }
 }

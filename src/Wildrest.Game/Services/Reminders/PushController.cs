@@ -31,8 +31,13 @@ public sealed class PushController : Component
             repeatDelaySecond
         );
 
-    public static void ScheduleLocalNotification(int id, string title, string message, int seconds, int repeatDelaySecond) =>
-        Service.Value?.Schedule(id, title, message, seconds, Math.Max(repeatDelaySecond, 0));
+    public static void ScheduleLocalNotification(
+        int id,
+        string title,
+        string message,
+        int seconds,
+        int repeatDelaySecond
+    ) => Service.Value?.Schedule(id, title, message, seconds, Math.Max(repeatDelaySecond, 0));
 
     public void Init()
     {

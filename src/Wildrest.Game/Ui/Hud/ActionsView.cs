@@ -115,7 +115,12 @@ internal static class ActionsView
         button.Released += released;
     }
 
-    private static Button ScreenshotButton() => new(Icons.Camera, ButtonStyle.Hud, JoystickController.TakeScreenShot) { Name = "Screenshot", Size = new(HudLayout.BalanceHeight) };
+    private static Button ScreenshotButton() =>
+        new(Icons.Camera, ButtonStyle.Hud, JoystickController.TakeScreenShot)
+        {
+            Name = "Screenshot",
+            Size = new(HudLayout.BalanceHeight),
+        };
 
     private static Button CameraButton()
     {

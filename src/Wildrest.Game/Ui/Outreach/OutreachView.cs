@@ -20,7 +20,10 @@ internal static class OutreachView
             new Label("#Rate_ThanksText", Theme.Body).Localized(),
             new Button("#Rate_Done", ButtonStyle.Go, panel.ThanksButtonClick).Localized(),
         };
-        panel.ThanksPanel = new Dialog("#Rate_Thanks", thanks, 400, panel.ThanksButtonClick) { Active = false }.Localized();
+        panel.ThanksPanel = new Dialog("#Rate_Thanks", thanks, 400, panel.ThanksButtonClick)
+        {
+            Active = false,
+        }.Localized();
         var body = new Column(Theme.Pad) { stars, panel.StarsDescription, panel.RateButton.Localized() };
         Window(panel, "#Rate_Title", body, panel.HidePanel).Add(panel.ThanksPanel);
         return panel;
@@ -31,7 +34,10 @@ internal static class OutreachView
         var panel = new PanelShare { GameName = BuildSettings.productName };
         var body = new Column(Theme.Pad)
         {
-            new Widget { Height = 208 }.With(new Picture(NewsView.Backdrop), new Picture(SplashView.Logo) { Margin = 44 }),
+            new Widget { Height = 208 }.With(
+                new Picture(NewsView.Backdrop),
+                new Picture(SplashView.Logo) { Margin = 44 }
+            ),
             (panel.Main = new Label(Theme.Heading) { TextAnchor = Anchor.Centre }),
             new Button("#Share", ButtonStyle.Go, panel.Buttonshare) { Name = "Share" }.Localized(),
         };

@@ -12,7 +12,9 @@ internal sealed class NewsCheck : IContentCheck
     {
         foreach (var news in ParseObjects.instance.News.GetNews())
         {
-            foreach (var key in new[] { news.Name, news.Title, news.Text }.Where(key => NewsLocalization.GetText(key) == key))
+            foreach (
+                var key in new[] { news.Name, news.Title, news.Text }.Where(key => NewsLocalization.GetText(key) == key)
+            )
                 yield return new(File, news.Name, $"there is no text '{key}'");
             if (news.GetIcon() is null)
                 yield return new(File, news.Name, $"there is no model '{news.ImagePath}'");

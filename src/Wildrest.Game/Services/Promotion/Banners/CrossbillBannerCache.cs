@@ -32,7 +32,8 @@ public static class CrossbillBannerCache
 
     public static void Close() => Load();
 
-    private static void LoadCallback(BannerObject? result) => loadingAds.Set(result is { isInit: true } ? result : null);
+    private static void LoadCallback(BannerObject? result) =>
+        loadingAds.Set(result is { isInit: true } ? result : null);
 
     private static void ShowCallback(ShowAnswer answer)
     {

@@ -22,7 +22,11 @@ public sealed class CrossbillCanvas : Component
         self.panelBanner = new CrossbillCanvasBanner(self, image, close);
         close.Clicked += self.panelBanner.Close;
         var banner = new Button("", ButtonStyle.Slot with { Fill = Theme.Track, Radius = 0 }, self.panelBanner.Click);
-        self.panelException = new Dialog("", new Label("#Crossbill_Unavailable", Theme.Body).Localized(), closed: self.Hide);
+        self.panelException = new Dialog(
+            "",
+            new Label("#Crossbill_Unavailable", Theme.Body).Localized(),
+            closed: self.Hide
+        );
         return new Canvas(nameof(CrossbillCanvas)) { Active = false }
             .With(banner.With(image, close).With(self.panelBanner), self.panelException)
             .With(self);
