@@ -99,7 +99,7 @@ internal static class SettingUp
         animal.Entity.Active = true;
     }
 
-    private static Vector2 Offshore(float depth)
+    public static Vector2 Offshore(float depth)
     {
         var region = Region.Named(SceneIsland.instance.Region);
         var start = SceneIsland.instance.SpawnPoint.Position;

@@ -1,0 +1,110 @@
+using Wildrest.Engine.Platform;
+using Wildrest.Engine.Widgets;
+using Wildrest.Game.Frame.Roots;
+using Wildrest.Game.Ui.Menu;
+using Wildrest.Tools.Play;
+
+namespace Wildrest.Tools.Soak.RandomPlay;
+
+/// <summary>
+/// One game from a fresh install, played in spells: a situation is set up, random input follows, and then the player
+/// must be able to walk again. Every few spells he leaves for the title screen, where what is left is counted.
+/// </summary>
+internal sealed class RandomRound : IDisposable
+{
+    private const int SpellsPerVisit = 6;
+    private const int MovesRemembered = 25;
+    private static readonly TimeSpan Spell = TimeSpan.FromSeconds(25);
+    private static readonly Vector2[] ScreenSizes = [new(1280, 720), new(1920, 1080), new(1024, 768)];
+
+    private readonly SteppedHost _host;
+    private readonly Random _dice;
+    private readonly RandomInput _input;
+    private readonly Coverage _coverage;
+    private readonly Growth _growth;
+    private readonly Queue<string> _moves = [];
+    private readonly List<Census> _atTitle = [];
+    private readonly DateTimeOffset _began;
+    private Census? _onArrival;
+
+    public RandomRound(int seed, Coverage coverage, Growth growth)
+    {
+        // A debug run logs more errors, and has the administration panel.
+        _host = new SteppedHost(seed, debug: seed % 3 == 0);
+        _dice = new Random(seed);
+        _input = new RandomInput(_host, _dice, coverage);
+        (_coverage, _growth, _began) = (coverage, growth, _host.Calendar.Now);
+    }
+
+    private TimeSpan Played => _host.Calendar.Now - _began;
+
+    public void Play(TimeSpan length)
+    {
+        try
+        {
+            _host.Boot();
+            for (var spell = 1; Played < length; spell++)
+            {
+                PlaySpell();
+                Note("back to walking");
+                WayBack.ToWalking(_host, _dice);
+                _coverage.Count("returns to walking");
+                _onArrival ??= Census.Take(_host.Runtime);
+                if (spell % SpellsPerVisit == 0)
+                    VisitTitle();
+                else
+                    Note(Situations.SetUpOne(_host, _dice));
+            }
+            Invariants.CheckLog(_host.Log);
+        }
+        catch (Exception failure)
+        {
+            throw new InvalidOperationException($"The last moves:\n  {string.Join("\n  ", _moves)}\n", failure);
+        }
+    }
+
+    public void Dispose() => _host.Dispose();
+
+    private void PlaySpell()
+    {
+        for (var end = Played + Spell; Played < end; )
+        {
+            _input.MakeMove(Note);
+            if (_host.Runtime.QuitRequested)
+                StartAgain();
+            Invariants.CheckPlayer();
+            _coverage.Look(_host);
+        }
+        Invariants.CheckLog(_host.Log);
+    }
+
+    private void StartAgain()
+    {
+        Note("start the program again");
+        _coverage.Count("restarts");
+        _host.Restart();
+        _host.Runtime.ScreenSize = _dice.Pick(ScreenSizes);
+        _host.Boot();
+        _atTitle.Clear();
+        _onArrival = null;
+    }
+
+    private void VisitTitle()
+    {
+        Note("save and exit");
+        _growth.CheckPlay(_onArrival!, Census.Take(_host.Runtime));
+        _onArrival = null;
+        WayBack.ToTitle(_host, _dice);
+        _coverage.Count("returns to the title");
+        _atTitle.Add(Census.Take(_host.Runtime));
+        _growth.CheckTitle(_atTitle[0], _atTitle[^1]);
+        _host.Runtime.ScreenSize = _dice.Pick(ScreenSizes);
+    }
+
+    private void Note(string move)
+    {
+        _moves.Enqueue($"{Played:mm\\:ss\\.ff} {move}");
+        if (_moves.Count > MovesRemembered)
+            _moves.Dequeue();
+    }
+}
