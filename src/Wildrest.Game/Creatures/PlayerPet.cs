@@ -1,3 +1,4 @@
+using Wildrest.Game.Ui.Admin;
 using Wildrest.Engine.Navigation;
 using Wildrest.Game.Creatures.Pets;
 using Wildrest.Game.Player;
@@ -61,7 +62,7 @@ public sealed class PlayerPet
 
     public void AddHP(float count)
     {
-        if (template is null)
+        if (template is null || PanelAdmin.InfinityStat)
             return;
         HP = Math.Clamp(HP + count, 0, MAX_HP);
         MyPlayer.instance.petCollection.SetHP(name, HP);

@@ -1,3 +1,4 @@
+using Wildrest.Game.Ui.Admin;
 using Wildrest.Game.Ui.Hud.Messages;
 
 namespace Wildrest.Game.Scenes.Interface;
@@ -9,6 +10,8 @@ internal static class UiOtherScene
     {
         var root = new SceneOther();
         var canvas = new Canvas(SceneNames.UiOther, CanvasOrder.Other);
+        root.panelAdmin = AdminView.Build();
+        canvas.Add(root.panelAdmin.Entity);
         root.panelWaitLoading = MessagesView.WaitOverlay();
         root.panelBigSystemMsg = MessagesView.BigMessage();
         root.panelRewardNotLoad = MessagesView.VideoNotLoaded();

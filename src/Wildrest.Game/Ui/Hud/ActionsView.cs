@@ -48,6 +48,8 @@ internal static class ActionsView
         buttons.Add(Hints(hud, panel, action.Caption, attack.Caption));
         joystick.BtnMove.Add(buttons);
         hud.Actions.Add(new Widget("OnFoot") { buttons, panel });
+        if (BuildSettings.isDebug)
+            hud.Balances.Add(SmallButton(Icons.Gear, "admin", JoystickController.ShowPanelAdmin));
         hud.Balances.Add(CameraButton());
         hud.Add(joystick);
         return panel;
@@ -121,6 +123,9 @@ internal static class ActionsView
         button.KeyAt = Anchor.Left;
         return button;
     }
+
+    private static Button SmallButton(Sprite icon, string name, Action clicked) =>
+        new(icon, ButtonStyle.Hud, clicked) { Name = name, Size = new(HudLayout.BalanceHeight) };
 
     private static Picture AimCircle() => new(MyLoad.sprite("hud/aim"), size: 44) { Name = "Aim", Active = false };
 }
