@@ -2,6 +2,7 @@ using System.Xml;
 using Wildrest.Building;
 using Wildrest.Game.Creatures;
 using Wildrest.Game.Persistence.Files;
+using Wildrest.Game.Services.Bulletin;
 using Wildrest.Game.World;
 using Wildrest.Incendent;
 using Wildrest.Save;
@@ -23,6 +24,7 @@ public static class SaveWarmUp
         var stack = new SavePlayerItems { itemName = "Wood", itemInfo = new ItemTemplate() };
         Warm(new BalanceDataCollection());
         Warm(new SaveUserData());
+        Warm(new CurrentUserNews { Entries = [new()] });
         Warm(new TimerCollection());
         Warm(new AtomicActionsLog());
         Warm(new SaveTemp { PlayerPet = new() });

@@ -1,3 +1,4 @@
+using Wildrest.Game.Ui.Bulletin;
 using Wildrest.Game.Ui.Character;
 using Wildrest.Game.Ui.Craft;
 using Wildrest.Game.Ui.Inventory;
@@ -24,6 +25,7 @@ internal static class UiOptionScene
         menu.AddShopTab(ShopView.Build(root.panelShop));
         menu.AddTab(OptionTabs.Roulette, Icons.Egg);
         menu.AddTab(OptionTabs.Map, Icons.Map, MapView.Build(root.panelMap), key: "map");
+        var news = NewsView.Build(menu.AddTab(OptionTabs.News, Icons.News));
         menu.AddTab(OptionTabs.Settings, Icons.Gear, SettingsView.Build(root.panelSettings));
         var canvas = new Canvas(SceneNames.UiOption, CanvasOrder.Option) { menu.Root };
         return
@@ -31,6 +33,7 @@ internal static class UiOptionScene
             new Entity(nameof(SceneOption)) { root },
             canvas,
             new SceneQuest().Build(),
+            news,
             ShopView.BagFullNotice(root.panelShop.shopItem),
             PetInstaller.Build(),
             root.panelPlayer.preview.Studio,

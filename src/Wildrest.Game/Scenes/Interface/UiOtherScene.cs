@@ -1,5 +1,6 @@
 using Wildrest.Game.Ui.Admin;
 using Wildrest.Game.Ui.Hud.Messages;
+using Wildrest.Game.Ui.Outreach;
 
 namespace Wildrest.Game.Scenes.Interface;
 
@@ -12,6 +13,8 @@ internal static class UiOtherScene
         var canvas = new Canvas(SceneNames.UiOther, CanvasOrder.Other);
         root.panelAdmin = AdminView.Build();
         canvas.Add(root.panelAdmin.Entity);
+        (root.panelRateUs, root.panelShare) = (OutreachView.Rate(), OutreachView.Share());
+        canvas.With(root.panelRateUs.Entity, root.panelShare.Entity);
         root.panelWaitLoading = MessagesView.WaitOverlay();
         root.panelBigSystemMsg = MessagesView.BigMessage();
         root.panelRewardNotLoad = MessagesView.VideoNotLoaded();

@@ -1,4 +1,5 @@
 using Wildrest.Game.Player;
+using Wildrest.Game.Services.Reminders;
 using Wildrest.Game.Shop;
 
 namespace Wildrest.Game.Ui.Admin;
@@ -82,7 +83,8 @@ public sealed partial class PanelAdmin : Component
         WorldEvents.BuyItemEnd();
     }
 
-    public static void GenerateTestPush() { }
+    public static void GenerateTestPush() =>
+        PushController.ScheduleLocalNotification(TestPushId, Localization.GetText("#DinoPushTextDailyReward"), Localization.GetText("#DinoPushTextMorning"), TestPushSeconds, 0);
 
     public static void GenerateTestEvent() => MyAnalytics.TestEvent();
 

@@ -51,6 +51,7 @@ internal static class ActionsView
         if (BuildSettings.isDebug)
             hud.Balances.Add(SmallButton(Icons.Gear, "admin", JoystickController.ShowPanelAdmin));
         hud.Balances.Add(CameraButton());
+        hud.Balances.Add(ScreenshotButton());
         hud.Add(joystick);
         return panel;
     }
@@ -115,6 +116,13 @@ internal static class ActionsView
         button.Pressed += pressed;
         button.Released += released;
     }
+
+    private static Button ScreenshotButton() =>
+        new(Icons.Camera, ButtonStyle.Hud, JoystickController.TakeScreenShot)
+        {
+            Name = "Screenshot",
+            Size = new(HudLayout.BalanceHeight),
+        };
 
     private static Button CameraButton()
     {
