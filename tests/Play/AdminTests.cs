@@ -2,6 +2,7 @@ using Wildrest.Engine.Input;
 using Wildrest.Engine.Sky;
 using Wildrest.Engine.Widgets;
 using Wildrest.Game.Frame.Roots;
+using Wildrest.Game.Persistence;
 using Wildrest.Game.Player;
 using Wildrest.Game.Shop;
 using Wildrest.Game.Ui.Admin;
@@ -33,7 +34,7 @@ public class AdminTests
         var model = MyPlayer.instance;
 
         game.Click("Add");
-        Assert.Equal(Panel.itemInputField.Text, $"{model.items.Items.Sum(stack => game.CountOf(stack.itemInfo.itemName))}");
+        Assert.Equal(Panel.itemInputField.Text, $"{game.CountOf(ParseObjects.instance.items.Items[0].itemName)}");
         Panel.itemDropDown.Value = Panel.itemDropDown.Options.ToList().IndexOf("Torch");
         game.Click("Add");
         Assert.True(model.items.GetItemWithName("Torch")!.isEquipped);

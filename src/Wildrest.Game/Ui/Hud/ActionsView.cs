@@ -51,7 +51,7 @@ internal static class ActionsView
         if (BuildSettings.isDebug)
             hud.Balances.Add(SmallButton(Icons.Gear, "admin", JoystickController.ShowPanelAdmin));
         hud.Balances.Add(CameraButton());
-        hud.Balances.Add(ScreenshotButton());
+        hud.Balances.Add(SmallButton(Icons.Camera, "Screenshot", JoystickController.TakeScreenShot));
         hud.Add(joystick);
         return panel;
     }
@@ -116,13 +116,6 @@ internal static class ActionsView
         button.Pressed += pressed;
         button.Released += released;
     }
-
-    private static Button ScreenshotButton() =>
-        new(Icons.Camera, ButtonStyle.Hud, JoystickController.TakeScreenShot)
-        {
-            Name = "Screenshot",
-            Size = new(HudLayout.BalanceHeight),
-        };
 
     private static Button CameraButton()
     {
