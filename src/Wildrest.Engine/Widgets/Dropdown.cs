@@ -103,6 +103,11 @@ public sealed class Dropdown : Button
             return line;
         }
 
-        void ShowLine(Button line, int index) => (line.Text, line.Icon, line.Selected) = (Options[index], Pictures.ElementAtOrDefault(index), index == _value);
+        void ShowLine(Button line, int index) =>
+            (line.Text, line.Icon, line.Selected) = (
+                Options[index],
+                Pictures.ElementAtOrDefault(index),
+                index == _value
+            );
     }
 }

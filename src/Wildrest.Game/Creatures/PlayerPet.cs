@@ -1,7 +1,7 @@
-using Wildrest.Game.Ui.Admin;
 using Wildrest.Engine.Navigation;
 using Wildrest.Game.Creatures.Pets;
 using Wildrest.Game.Player;
+using Wildrest.Game.Ui.Admin;
 using Wildrest.Game.World;
 
 namespace Wildrest.Game.Creatures;

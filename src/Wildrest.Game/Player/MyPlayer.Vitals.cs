@@ -1,5 +1,5 @@
-using Wildrest.Game.Ui.Admin;
 using Wildrest.Game.Frame.Audio;
+using Wildrest.Game.Ui.Admin;
 using Wildrest.Game.World;
 
 namespace Wildrest.Game.Player;

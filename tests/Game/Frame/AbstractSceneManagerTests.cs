@@ -23,8 +23,14 @@ public class AbstractSceneManagerTests
         manager.SwitchScene("C", 1);
         host.Step(30);
 
-        Assert.Equal("ready A, close A, unload B, ready B, close B, unload C, ready C", string.Join(", ", manager.Calls));
-        Assert.Equal(("B", "C", 1), (manager.PreviousSceneName, manager.CurrentSceneName, manager.CurrentSceneParams[0]));
+        Assert.Equal(
+            "ready A, close A, unload B, ready B, close B, unload C, ready C",
+            string.Join(", ", manager.Calls)
+        );
+        Assert.Equal(
+            ("B", "C", 1),
+            (manager.PreviousSceneName, manager.CurrentSceneName, manager.CurrentSceneParams[0])
+        );
     }
 
     private sealed class Recorder : AbstractSceneManager

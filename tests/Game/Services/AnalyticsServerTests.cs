@@ -45,7 +45,10 @@ public sealed class AnalyticsServerTests : IDisposable
             $"""^session=<session session_id="9" user_id="7" start_time="{start}" end_time="\d+" />$""",
             seen[3].Body
         );
-        Assert.Matches("""^events=<event name="found" time="\d+" user_id="7" app_version="210" ><param """, seen[4].Body);
+        Assert.Matches(
+            """^events=<event name="found" time="\d+" user_id="7" app_version="210" ><param """,
+            seen[4].Body
+        );
         Assert.Equal(
             [Hostile, new string('x', 26), new string('x', 26) + "_trunk", "1.5"],
             Field(seen[4], "events").Elements().Select(parameter => parameter.Attribute("value")!.Value)

@@ -1,11 +1,11 @@
-using Wildrest.Game.World.Weather;
-using Wildrest.Game.Frame.Overlays;
 using Wildrest.Building;
 using Wildrest.Game.Creatures.Pets;
 using Wildrest.Game.Frame.Chain;
+using Wildrest.Game.Frame.Overlays;
 using Wildrest.Game.Player;
 using Wildrest.Game.World.Spawning;
 using Wildrest.Game.World.ViewDistance;
+using Wildrest.Game.World.Weather;
 
 namespace Wildrest.Game.Frame.Roots;
 

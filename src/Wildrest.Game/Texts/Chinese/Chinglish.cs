@@ -16,7 +16,8 @@ public sealed partial class Chinglish : Component
     public Dictionary<string, string> alltext => field ??= TextAsset.Json<Dictionary<string, string>>(path) ?? [];
 
     /// <summary>True for every script from the ideographs upwards, Korean too.</summary>
-    public static bool IsContainChinese(string? text) => text.AsSpan().ContainsAnyInRange(FirstIdeograph, char.MaxValue);
+    public static bool IsContainChinese(string? text) =>
+        text.AsSpan().ContainsAnyInRange(FirstIdeograph, char.MaxValue);
 
     /// <summary>Whether it has a Latin letter.</summary>
     public static bool isExists(string text) => text.AsSpan().ContainsAny(LatinLetters);

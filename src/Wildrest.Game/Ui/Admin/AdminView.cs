@@ -33,7 +33,11 @@ internal static class AdminView
             "#Admin_Items",
             Choice(panel.itemDropDown, panel.ItemDropDownOnValueChanged),
             Entry("#Admin_Count", panel.itemInputField, "#Admin_Add", panel.BtnAddItem),
-            new Row { Wide("#Admin_DropAll", PanelAdmin.BtnDropAll), Wide("#Admin_RemoveAll", PanelAdmin.BtnRemoveAll) },
+            new Row
+            {
+                Wide("#Admin_DropAll", PanelAdmin.BtnDropAll),
+                Wide("#Admin_RemoveAll", PanelAdmin.BtnRemoveAll),
+            },
             Entry("#Admin_BagSize", panel.bagSizeInputField, "#Admin_Set", panel.BtnBagSize)
         );
 
@@ -79,7 +83,11 @@ internal static class AdminView
             "#Admin_Places",
             new Row { panel.textPosition, new Spacer(), Push("#Admin_Store", panel.BtnAddPosition) },
             Choice(panel.positionDropDown),
-            new Row { Wide("#Admin_Teleport", panel.BtnTeleportPosition), Wide("#Admin_Delete", panel.BtnDeletePosition) }
+            new Row
+            {
+                Wide("#Admin_Teleport", panel.BtnTeleportPosition),
+                Wide("#Admin_Delete", panel.BtnDeletePosition),
+            }
         );
 
     private static Widget Sky(PanelAdmin panel) =>
@@ -121,7 +129,8 @@ internal static class AdminView
             new Column(LineGap) { new Label(title, Theme.Muted).Localized().With(new TTText()) }.With(lines)
         );
 
-    private static Grid Pair(Widget left, Widget right) => new(2, gap: Theme.Pad) { left, right };
+    private static Grid Pair(Widget left, Widget right) =>
+        new(2, new((ColumnWidth - 2 * Theme.Gap - Theme.Pad) / 2, LineHeight), Theme.Pad) { left, right };
 
     private static Button Push(string key, Action clicked) => new Button(key, Small, clicked).Localized();
 

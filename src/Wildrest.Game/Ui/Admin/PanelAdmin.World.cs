@@ -69,7 +69,9 @@ public sealed partial class PanelAdmin
             Model.pet.PetRemove();
         var (chosen, places) = (positionDropDown.Value, points);
         UserControlPerson.instance.position =
-            chosen < places.Length ? places[chosen].Position : VectorPreferences.Get(ARRAY_NAME)[chosen - places.Length];
+            chosen < places.Length
+                ? places[chosen].Position
+                : VectorPreferences.Get(ARRAY_NAME)[chosen - places.Length];
         WorldEvents.PlayerTP();
         textPosition.Text = Describe(Island.player.Position);
     }

@@ -84,7 +84,13 @@ public sealed partial class PanelAdmin : Component
     }
 
     public static void GenerateTestPush() =>
-        PushController.ScheduleLocalNotification(TestPushId, Localization.GetText("#DinoPushTextDailyReward"), Localization.GetText("#DinoPushTextMorning"), TestPushSeconds, 0);
+        PushController.ScheduleLocalNotification(
+            TestPushId,
+            Localization.GetText("#DinoPushTextDailyReward"),
+            Localization.GetText("#DinoPushTextMorning"),
+            TestPushSeconds,
+            0
+        );
 
     public static void GenerateTestEvent() => MyAnalytics.TestEvent();
 

@@ -30,7 +30,9 @@ internal static class QuestAdminView
     {
         var page = new AdminQuestContainer();
         var all = Plate(new Label("#Admin_CheckAll", Theme.Strong).Localized(), page.CheckAllToggle, Theme.Raised);
-        new Grid(Columns, RowSize) { Anchor = Anchor.Top, Active = false }.With(all).Add(page);
+        new Grid(Columns, RowSize) { Anchor = Anchor.Top, Active = false }
+            .With(all)
+            .Add(page);
         return page;
     }
 
