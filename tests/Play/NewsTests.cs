@@ -40,6 +40,8 @@ public class NewsTests
 
         game.Calendar.Now = game.Calendar.Now.AddYears(100);
         game.QuitAndContinue();
+        // The daily reward comes first.
+        game.RunUntil(() => game.Widgets<Dialog>().Any());
         game.Click(game.Widgets<Dialog>().Single().CloseButton);
         OpenNews(game);
         Assert.Contains("No news today.", game.Texts());
