@@ -1,3 +1,5 @@
+using Wildrest.Interface.Game.Sales;
+using Wildrest.Game.Services;
 using Wildrest.Engine.Platform;
 using Wildrest.Engine.Widgets;
 using Wildrest.Game.Frame.Roots;
@@ -10,6 +12,7 @@ namespace Wildrest.Tools.Play;
 internal static class Shopping
 {
     private const float DealSeconds = 1;
+    private const float RewardSeconds = 2;
 
     extension(SteppedHost host)
     {
@@ -20,6 +23,22 @@ internal static class Shopping
                 host.OpenTab(OptionTabs.Shop);
             host.Click($"Section{ParseObjects.instance.shop.GetTemplate(name)!.Category}");
             host.Click($"Good{name}");
+        }
+
+        /// <summary>Waits for the reward popup's button, and presses it.</summary>
+        public void TakeReward()
+        {
+            host.Run(RewardSeconds);
+            host.Click("GetReward");
+        }
+
+        /// <summary>A shortcut past the draw: that sale is on from now, or with none the shop rests for a day.</summary>
+        public void SetSale(Sale? sale)
+        {
+            var (state, now) = (SalesChecker.CurrentSale, MyNetworkTime.Instance.GetTimeUTC());
+            sale?.StartTime = now;
+            (state.ActiveSale, state.CurrentDownTimeStart) = (sale, now);
+            state.CurrentDownTime = (float)TimeSpan.FromDays(1).TotalSeconds;
         }
 
         /// <summary>No button leads to the paged view, so it is called.</summary>

@@ -1,3 +1,5 @@
+using Wildrest.Interface.Game.Sales;
+
 namespace Wildrest.Game.Ui.Hud;
 
 /// <summary>The gift and the offers: a column of small discs beside the menu.</summary>
@@ -22,6 +24,8 @@ internal static class ShortcutsView
 
         panel.WyADsButton = VideoDisc("GoldVideo", Icons.Coin, PanelInteraction.WatchAds);
 
+        panel.SalesButton = Disc("Sale", Icons.Tag, () => SalesChecker.Instance?.SalesGroopChoose());
+        panel.SalesButton.Style = ButtonStyle.Hud with { Ink = Theme.Accent };
         panel.SpecialOffer = Disc("SpecialOffer", Icons.Tag, panel.OnButtonSpecialOfferClick);
         panel.DinoOffer = Disc("DinoOffer", Icons.Paw, panel.OnDinoOfferButtonClick);
         panel.GoldenItemsOffer = Disc(
@@ -32,6 +36,7 @@ internal static class ShortcutsView
         panel.NoAdsOffer = Disc("NoAdsOffer", Icons.Shield, panel.OnNoadsOfferButtonClick);
         panel.MapNasatoceratopsOffer = Disc("EggMapOffer", Icons.Egg, panel.OnMapNasatoceratopsOfferButtonClick);
         panel.OfferPanel = new Column(6).With(
+            panel.SalesButton,
             panel.SpecialOffer,
             panel.DinoOffer,
             panel.GoldenItemsOffer,

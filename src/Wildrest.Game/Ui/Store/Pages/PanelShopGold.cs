@@ -1,3 +1,4 @@
+using Wildrest.Interface.Game.Sales;
 using Wildrest.Engine.Tweens;
 using Wildrest.Game.Shop;
 using Wildrest.Game.Shop.Catalogue;
@@ -86,6 +87,9 @@ public sealed class PanelShopGold(PanelShop panelShop) : Component
             SceneOption.instance.panelMap.EggFirstTime = true;
             SceneOption.instance.panelOption.ShowGroup(OptionTabs.Map);
         }
+        foreach (var line in good.money)
+            if (SalesChecker.CheckBonus(line.currency) is { } bonus)
+                line.amount = (int)(bonus.SaleQuantityCoef * line.amount);
         PanelShop.Present(PanelShop.WithBonus(good), Currency.REAL, PanelShop.Place);
     }
 }
