@@ -1,4 +1,7 @@
 using Wildrest.Engine.Input;
+using Wildrest.Engine.Maths;
+using Wildrest.Engine.Navigation;
+using Wildrest.Engine.Rendering;
 using Wildrest.Engine.Widgets;
 using Wildrest.Game.Catalogues.Animals;
 using Wildrest.Game.Catalogues.Items;
@@ -19,6 +22,24 @@ public sealed class PetTests
     private static MyPlayer Model => MyPlayer.instance;
     private static UserControlPerson Player => UserControlPerson.instance;
     private static float Sea => Region.Named(SceneIsland.instance.Region).Level;
+
+    [Fact]
+    public void A_pet_and_its_saddle_fade_while_they_hide_the_player()
+    {
+        using var game = InTheMeadow();
+        var body = game.GivePet("Lion").componentManager.Body;
+        MeshRenderer[] parts = [body.Renderer, body.Saddle.Require<MeshRenderer>()];
+        var agent = body.Entity.Require<NavAgent>();
+        var behind = (Camera.Main!.Entity.Position - Player.position).Flat().Normalized();
+
+        agent.Warp(Player.position + 2 * behind);
+        game.Run(0.5f);
+        Assert.All(parts, part => Assert.True(part.Tint.A < 0.5f));
+
+        agent.Warp(Player.position - 2 * behind);
+        game.Run(0.5f);
+        Assert.All(parts, part => Assert.Equal(1, part.Tint.A));
+    }
 
     [Fact]
     public void Every_land_pet_follows_closely_enough_for_its_buttons()

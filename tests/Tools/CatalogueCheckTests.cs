@@ -26,6 +26,9 @@ public sealed class CatalogueCheckTests
         "place=\"Smeltery\"",
         "Smeltery: out of reach: Brick"
     )]
+    [InlineData("OfferCheck", "offer.json", "\"awards_ui\": 0", "\"awards_ui\": 1", "starter_kit: it has 6 goods")]
+    [InlineData("OfferCheck", "offer.json", "Ad_Base", "Ad_Top", "video_gems: there is no layout")]
+    [InlineData("OfferCheck", "offer.json", "\"quantity\": 8", "\"quantity\": 7", "sapphire_card: its card has goods")]
     [InlineData("DefaultsCheck", "default_value.xml", "SAVE_INTERVAL", "Other", "SAVE_INTERVAL: it must be above 0")]
     [InlineData("TableCheck", "system/Localization/Animals.csv", "#Boar,", "#Boar,Big, ", "#Boar: it has more cells")]
     [InlineData("CatalogueTextCheck", "npcs.xml", "\"Boar\"", "\"Hog\"", "Hog: there is no text '#Hog'")]

@@ -7,6 +7,7 @@ using Wildrest.Game.World.Places;
 using Wildrest.Game.World.Spawning;
 using Wildrest.Game.World.Weather;
 using Wildrest.Incendent;
+using Wildrest.Interface.Game.Offer;
 
 namespace Wildrest.Game.Persistence;
 
@@ -104,6 +105,8 @@ public sealed partial class SaveManager : Component
         if (Screenshot.TakePng(shrink: factor * factor) is { } picture)
             callback(picture);
     }
+
+    public void SaveOffers() => OfferChecker.Instance?.SaveAllOffers();
 
     public void SetThirdPerson() => Player.SetCamera(false);
 

@@ -1,3 +1,4 @@
+using Wildrest.Interface.Game.Offer;
 using Wildrest.Interface.Game.Sales;
 using Wildrest.Game.Services;
 using Wildrest.Engine.Platform;
@@ -23,6 +24,20 @@ internal static class Shopping
                 host.OpenTab(OptionTabs.Shop);
             host.Click($"Section{ParseObjects.instance.shop.GetTemplate(name)!.Category}");
             host.Click($"Good{name}");
+        }
+
+        /// <summary>Clicks its way to an offer. Throws if it is not presented.</summary>
+        public void ShowOffer(string name)
+        {
+            if (!PanelOfferBuy.Instance.IsRunning)
+            {
+                host.OpenTab(OptionTabs.Offers);
+                host.Run(DealSeconds);
+            }
+            var checker = SceneOffer.Instance.Checker;
+            var back = PanelOfferBuy.Instance.GetOfferIndex(name) < checker.OfferIndex.Value;
+            while (checker.SelectedOffer.Value?.Name != name)
+                host.Click(back ? "PreviousOffer" : "NextOffer");
         }
 
         /// <summary>Waits for the reward popup's button, and presses it.</summary>

@@ -35,6 +35,10 @@ public sealed partial class PanelInteraction
 
     private static bool OffersHeldBack => TutorialController.IsAt(TutorialSteps.Gift);
 
+    private static string? MissingGoldenTool =>
+        Array.Find(GoldenTools, tool => Model.items.GetItemWithName(tool) is null);
+    private static string? UntamedDino => Array.Find(OfferedDinos, dino => !Model.petCollection.isTame(dino));
+
     public void OpenInventory()
     {
         if (PanelJoystick.IsMoveMan)
@@ -55,13 +59,13 @@ public sealed partial class PanelInteraction
     public void UpdateGoldenWeapon()
     {
         if (!OffersHeldBack)
-            GoldenItemsOffer.Active = GoldenTools.Any(tool => Model.items.GetItemWithName(tool) is null);
+            GoldenItemsOffer.Active = MissingGoldenTool is not null;
     }
 
     public void UpdateDinoIndicator()
     {
         if (!OffersHeldBack)
-            ShowOffer(DinoOffer, Array.Find(OfferedDinos, dino => !Model.petCollection.isTame(dino)));
+            ShowOffer(DinoOffer, UntamedDino);
     }
 
     public void SetIndicators()
@@ -87,12 +91,16 @@ public sealed partial class PanelInteraction
     public void OnDinoOfferButtonClick()
     {
         TakeUp(DinoOffer);
+        if (UntamedDino is { } dino)
+            PointOut(dino + "Egg");
         After(Wait.RealSeconds(OfferRestSeconds), UpdateDinoIndicator);
     }
 
     public void OnGoldenItemsOfferButtonClick()
     {
         TakeUp(GoldenItemsOffer);
+        if (MissingGoldenTool is { } tool)
+            PointOut(tool);
         After(Wait.RealSeconds(OfferRestSeconds), UpdateGoldenWeapon);
     }
 
@@ -124,6 +132,13 @@ public sealed partial class PanelInteraction
         shop.Open(Announcement, SpectialOfferType.Special);
         if (page is { } shown)
             shop.shopGold.PageScroller.ShowPage(shown);
+    }
+
+    // The shop opens on its items, so a shortcut goes on to the one that it stands for.
+    private static void PointOut(string item)
+    {
+        if (ParseObjects.instance.shop.GetTemplateWithItem(item) is { } good)
+            SceneOption.instance.panelShop.shopItem.SelectItem(good);
     }
 
     private static void ShowOffer(Button shortcut, string? icon)

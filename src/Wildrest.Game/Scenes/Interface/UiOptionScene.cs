@@ -23,6 +23,7 @@ internal static class UiOptionScene
         menu.AddTab(OptionTabs.Pet, Icons.Paw, PetsView.Build(root.panelPet), key: "pets");
         menu.AddTab(OptionTabs.Craft, Icons.Hammer, CraftView.Build(root.panelCraft), key: "craft");
         menu.AddShopTab(ShopView.Build(root.panelShop));
+        menu.AddTab(OptionTabs.Offers, Icons.Tag);
         menu.AddTab(OptionTabs.Roulette, Icons.Egg);
         menu.AddTab(OptionTabs.Map, Icons.Map, MapView.Build(root.panelMap), key: "map");
         menu.AddTab(OptionTabs.Settings, Icons.Gear, SettingsView.Build(root.panelSettings));

@@ -1,5 +1,6 @@
 using Wildrest.Game.Ui.Gifts;
 using Wildrest.Game.Ui.Hud.Vitals;
+using Wildrest.Interface.Game.Offer;
 
 namespace Wildrest.Game.Services.Ads;
 
@@ -78,6 +79,8 @@ public sealed partial class MyAppodeal : IAdListener
                     GamePause();
                 if (place == "shop")
                     Singleton<SceneOption>.Current?.panelShop.OnAdsShow();
+                if (place == OfferChecker.VideoPlace)
+                    OfferChecker.Instance?.OnAdsShow(earned);
                 break;
         }
     }
