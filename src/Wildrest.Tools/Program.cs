@@ -14,6 +14,7 @@ internal static class Program
             InputCommand.Create(),
             SheetCommand.Create(),
             ShotsCommand.Create(),
+            SoakCommand.Create(),
             SoundsCommand.Create(),
         }
             .Parse(args)

@@ -1,4 +1,5 @@
 using Wildrest.Engine.Input;
+using Wildrest.Engine.Models;
 using Wildrest.Engine.Widgets;
 using Wildrest.Game.Frame.Roots;
 using Wildrest.Game.Player;
@@ -64,6 +65,20 @@ public sealed class BelongingsTests : IDisposable
 
         _game.TakeDown(middle);
         Assert.Equal(1, _game.CountOf("BigInteriorChest"));
+    }
+
+    [Fact]
+    public void The_lid_stands_up_at_the_back_while_the_chest_is_open()
+    {
+        var model = _game.SetUp("BigInteriorChest").Entity.Require<ModelRenderer>();
+        var shut = new Vector3(0, 0.5f, 0.35f);
+        Vector3 Clasp() => Vector3.Transform(shut, model.Bones![model.Model.Skeleton!.IndexOf("lid")]);
+
+        _game.OpenChest();
+        Assert.True(Clasp() is { Y: > 1.1f, Z: < -0.35f }, $"{Clasp()}");
+        _game.Press(Key.Escape);
+        _game.Run(0.6f);
+        Assert.InRange(Vector3.Distance(shut, Clasp()), 0, 0.01f);
     }
 
     [Fact]

@@ -145,6 +145,37 @@ public class BuildingTests
     }
 
     [Fact]
+    public void An_animal_walks_round_a_house()
+    {
+        using var game = TestGame.NewGame();
+        var home = new Homestead(game);
+        home.LayFoundations();
+        game.SetBuildMode(false);
+        var (west, east, middle) = (home.At(-5, 0, 2), home.At(7, 0, 2), home.At(0, 0, 4));
+        game.Teleport(new(west.X, west.Z), new(east.X, east.Z));
+        var pet = game.GivePet("Dodo").Entity;
+        Assert.True(pet.Position.X < middle.X);
+        game.Teleport(new(east.X, east.Z), new(west.X, west.Z));
+
+        game.RunUntil(() => pet.Position.X > middle.X, within: 20);
+        Assert.InRange(pet.Position.X - middle.X, 0, 0.5f);
+        Assert.True(MathF.Abs(pet.Position.Z - middle.Z) > 6);
+    }
+
+    [Fact]
+    public void A_door_taken_down_while_open_is_shut_when_it_is_put_up_again()
+    {
+        using var game = TestGame.NewGame();
+        var first = game.SetUp("WoodDoor", metres: 0.5f);
+        var door = first.Entity.Require<OpenDoorScript>();
+        Assert.True(door.DoorOpen);
+
+        Records.BuildingDespawn(first.uniqueId);
+        Assert.Same(first, Raise("WoodDoor", BuildBlock.NoTarget));
+        Assert.False(door.DoorOpen);
+    }
+
+    [Fact]
     public void Ids_fill_gaps_and_a_chain_of_walls_that_closes_on_itself_bears_nothing()
     {
         using var game = TestGame.NewGame();

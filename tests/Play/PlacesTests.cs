@@ -93,9 +93,11 @@ public sealed class PlacesTests
     }
 
     [Fact]
-    public void The_tree_heals_only_one_who_stays_under_it()
+    public void The_tree_heals_only_one_who_stays_under_it_and_his_pet()
     {
         using var game = TestGame.NewGame();
+        game.GivePet("Dodo");
+        Model.pet.AddHP(-20);
         Model.AddHP("test", -50);
         game.Visit("HealingTree", 3);
         game.Run(1.2f);
@@ -103,10 +105,12 @@ public sealed class PlacesTests
         game.Run(1);
         var hurt = Model.stats.GetStatValue(StatEnum.HP);
         Assert.InRange(hurt, 49, 54);
+        var petHurt = Model.pet.HP;
 
         game.Visit("HealingTree", 3);
         game.Run(4);
         Assert.InRange(Model.stats.GetStatValue(StatEnum.HP) - hurt, 10, 14);
+        Assert.InRange(Model.pet.HP - petHurt, 10, 14);
     }
 
     [Theory]

@@ -31,6 +31,21 @@ public class PlayerMovementTests
     }
 
     [Fact]
+    public void Running_raises_dust_at_sixty_frames_a_second_and_standing_none()
+    {
+        using var game = OnAFloor();
+        game.Run(1);
+        Assert.False(IsDusty());
+        game.Press(Key.LeftShift);
+        game.Runtime.Input.PostKey(Key.W, down: true);
+        for (var frame = 0; frame < 120; frame++)
+            game.Runtime.Step(1f / 60);
+        Assert.True(IsDusty());
+
+        static bool IsDusty() => PullObjects.instance.Entity.Children.Any(holder => holder.Name == "_StepDust");
+    }
+
+    [Fact]
     public void A_jump_is_chest_high_whatever_is_tapped_in_the_air_and_a_roll_ends()
     {
         using var game = OnAFloor();

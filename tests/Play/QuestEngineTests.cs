@@ -1,9 +1,11 @@
+using Wildrest.Game.Frame.Chain;
 using Wildrest.Game.Persistence;
 using Wildrest.Game.Persistence.Files;
 using Wildrest.Game.Player;
 using Wildrest.Game.Shop;
 using Wildrest.Game.Shop.Rewards;
 using Wildrest.Game.Ui.Rewards;
+using Wildrest.Game.World.Regions;
 using Wildrest.Incendent;
 using Wildrest.Tools.Play;
 using static Wildrest.Incendent.IncendentChecker;
@@ -76,6 +78,29 @@ public sealed class QuestEngineTests : IDisposable
 
         Assert.Equal(All.Select(quest => quest.Name).Order(), Completed.Select(quest => quest.Name).Order());
         Assert.All(Completed, quest => Assert.Equal(1, Checker.ComputeCompletionPercentage(quest)));
+    }
+
+    [Fact]
+    public void An_area_is_not_reached_by_a_slow_load_nor_from_the_cave()
+    {
+        var wreck = _game.BeginQuest("#QuestWreck");
+        var stay = (Incendent.Time)wreck.Completes[0].Actions[0];
+        var timers = ParseObjects.instance.TimerCollection.Timers[SaveController.CurrentSlot];
+        timers.Single(timer => timer.Guid == stay.TimerGuid).Ticks = stay.Amount + 1;
+        Checker.Tick();
+        Assert.False(IsClaimable(wreck));
+
+        RectCoords everywhere = new()
+        {
+            AX = -9999,
+            AY = -9999,
+            BX = 9999,
+            BY = 9999,
+        };
+        Assert.True(IsPlayerIn(everywhere));
+        SceneLoading.instance.LoadScene(Region.Cave, SceneLoading.spawnMode.GATE);
+        _game.WaitForRegion();
+        Assert.False(IsPlayerIn(everywhere));
     }
 
     [Fact]

@@ -125,13 +125,27 @@ public sealed class QuestScreenTests : IDisposable
         Assert.False(pointer.Entity.Active);
     }
 
+    [Fact]
+    public void The_strip_refreshes_within_the_allocation_budget_of_a_frame()
+    {
+        _game.BeginQuest("#QuestHunt");
+        _game.BeginQuest("#QuestRace");
+        _game.Run(2);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Strip.UpdateQuestScroll();
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 2048);
+    }
+
     private void RefuseThenBuy(string button, int price, System.Action open)
     {
         Balance.golds = price - 1;
         open();
         _game.Click(button);
         _game.Run(0.5f);
-        Assert.Contains("Not enough gold.", _game.Texts());
+        Assert.Contains("You do not have enough gold.", _game.Texts());
+        _game.Press(Key.Escape);
         Assert.Equal((price - 1, false), (Balance.golds, MApplication.pause));
 
         Balance.golds = price;

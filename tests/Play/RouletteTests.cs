@@ -1,9 +1,12 @@
 using Wildrest.Engine.Input;
+using Wildrest.Engine.Scenes;
 using Wildrest.Engine.Widgets;
+using Wildrest.Game.Catalogues;
 using Wildrest.Game.Frame.Roots;
 using Wildrest.Game.Persistence;
 using Wildrest.Game.Player;
 using Wildrest.Game.Shop;
+using Wildrest.Game.Shop.Daily;
 using Wildrest.Game.Shop.Rewards;
 using Wildrest.Game.Shop.Roulette;
 using Wildrest.Game.Ui.Daily;
@@ -111,6 +114,63 @@ public sealed class RouletteTests
             game.Click("CollectDaily");
             Assert.Equal(before + reward.amount, Balance.Get(reward.currency));
         }
+    }
+
+    [Fact]
+    public void The_reveal_shows_a_prize_a_second_and_grants_nothing()
+    {
+        using var game = TestGame.NewGame();
+        Balance.golds = 900;
+        game.Press(Key.I);
+        Click(game, "TabRoulette", "CrackTen", "GetReward");
+        var (bag, gold) = (game.BagLines(), Balance.golds);
+        var page = Stage.FindAll<PanelRouletteEgg>().Single();
+
+        page.AddCrashAwards();
+        game.Run(0.5f);
+        Assert.Single(game.Widgets<PrizeRow>());
+        game.Run(1);
+        Assert.Equal(2, game.Widgets<PrizeRow>().Count());
+
+        game.Press(Key.Escape);
+        Assert.Equal((false, true), (page.panelTake.IsRunning, page.IsRunning));
+        Assert.Equal(bag, game.BagLines());
+        Assert.Equal(gold, Balance.golds);
+    }
+
+    [Fact]
+    public void Without_network_time_a_notice_takes_the_place_of_the_daily_reward()
+    {
+        using var game = TestGame.NewGame(configuration: "time: { servers: [] }");
+        game.Calendar.Now += TimeSpan.FromHours(2);
+        game.QuitAndContinue();
+        game.Step(3);
+        var (panel, gold) = (Stage.FindAll<DailyRewardManager>().Single(), Balance.golds);
+        Assert.Equal((true, true, false), (panel.Window.Active, panel.NotConnection.Active, panel.Content.Active));
+
+        game.Press(Key.Escape);
+        Assert.Equal((false, 0, gold), (panel.Window.Active, DailyRewardManager.rewardDay, Balance.golds));
+    }
+
+    [Fact]
+    public void A_daily_video_draws_by_weight_and_takes_the_first_of_weightless_options()
+    {
+        using var game = TestGame.AtTitle();
+        var day = TextAsset.ParseXml<DailyAdsReward>(
+            """
+            <ads_reward day="1">
+              <valuable>
+                <add_money amount="1" weight="1" /><add_money amount="2" weight="1" />
+                <add_money currency="SAPPHIRE" amount="3" weight="2" />
+              </valuable>
+              <simple><add_money amount="4" /><add_money amount="5" /></simple>
+            </ads_reward>
+            """
+        )!;
+
+        var sapphires = Enumerable.Range(0, 1000).Count(_ => day.GetValuableReward()!.currency == Currency.SAPPHIRE);
+        Assert.InRange(sapphires, 450, 550);
+        Assert.Equal(4, day.GetMoreValuableReward()!.amount);
     }
 
     private static void Click(TestGame game, params string[] buttons)

@@ -123,15 +123,20 @@ public sealed class ShopTests
         Assert.Equal((0f, true), (Balance.crystalEgg, MyPlayer.instance.petCollection.isTame("Pterodactyl")));
     }
 
-    [Fact]
-    public void What_is_paid_and_granted_always_matches_the_catalogue() =>
+    // A seed fixes only the first iteration, so each run is a case of its own.
+    [Theory]
+    [InlineData("0001jgYHJoh1")]
+    [InlineData("0002aQ7cXm35")]
+    [InlineData("0003Tz4kLp92")]
+    public void What_is_paid_and_granted_always_matches_the_catalogue(string seed) =>
         Gen.Select(Gen.Int[0, 4000], Gen.Int[0, 60], Gen.Select(Gen.Int[0, 999], Gen.Bool).Array[40])
-            .Sample(PlayPurchases, iter: 3, threads: 1);
+            .Sample(PlayPurchases, seed: seed, iter: 1, threads: 1);
 
     private static void PlayPurchases(int gold, int sapphires, (int Pick, bool Claims)[] steps)
     {
         using var game = TestGame.NewGame();
         (Balance.golds, Balance.crystalEgg) = (gold, sapphires);
+        // Every start makes a gift of this sword, and the bag must hold only what was bought.
         MyPlayer.instance.DeleteItem("Crystall_Sword", 1);
         var goods = ParseObjects
             .instance.shop.GetTemplatesType(ShopItemType.ITEM)

@@ -71,7 +71,7 @@ public sealed partial class OfferChecker
         RecordSpend(offer);
         var source = new ActionEntityWhereFromOffer { Name = offer.Name };
         RewardPanel.Instance.Show(items, moneys, pets, offer.Currency, source);
-        OfferPanel?.UpdateBuyOffer(offer);
+        OfferPanel.UpdateBuyOffer(offer);
     }
 
     private static (ShopTemplateActionsItems[], ShopTemplateActionsMoney[], ShopTemplateActionsPet[]) ByKind(

@@ -1,3 +1,4 @@
+using Wildrest.Interface.Game.Sales;
 using System.Xml;
 using Wildrest.Building;
 using Wildrest.Game.Creatures;
@@ -23,6 +24,7 @@ public static class SaveWarmUp
         var stack = new SavePlayerItems { itemName = "Wood", itemInfo = new ItemTemplate() };
         Warm(new BalanceDataCollection());
         Warm(new SaveUserData());
+        Warm(new CurrentUserSale { ActiveSale = new GroupDiscountGoodSale() });
         Warm(new TimerCollection());
         Warm(new AtomicActionsLog());
         Warm(new SaveTemp { PlayerPet = new() });

@@ -13,6 +13,7 @@ public static class CanvasOrder
     public const int Option = 30;
     public const int Quests = 35;
     public const int Roulette = 40;
+    public const int OfferWindow = 45;
     public const int Offer = 50;
 
     /// <summary>It points at things in all of the above.</summary>

@@ -1,13 +1,15 @@
 using Wildrest.Engine.Input;
+using Wildrest.Engine.Scenes;
 using Wildrest.Engine.Widgets;
 using Wildrest.Game.Shop;
+using Wildrest.Game.Ui.Roulette;
 using Wildrest.Tools.Play;
 
 namespace Wildrest.Tools.Shots;
 
 internal static class RouletteShots
 {
-    [Shot("roulette", "roulette-crack", "roulette-prize", "roulette-milestone", "roulette-prizes")]
+    [Shot("roulette", "roulette-crack", "roulette-prize", "roulette-milestone", "roulette-prizes", "roulette-reveal")]
     private static void Roulette(ShotStage stage)
     {
         stage.BootToNewGame();
@@ -20,6 +22,10 @@ internal static class RouletteShots
         stage.Take("roulette-prize");
         ClickAndWait("GetReward", 1);
         stage.Take("roulette");
+        Stage.FindAll<PanelRouletteEgg>().Single().AddCrashAwards();
+        stage.Run(6.5f);
+        stage.Take("roulette-reveal");
+        stage.Press(Key.Escape);
         stage.Click("Milestone3");
         stage.Take("roulette-milestone");
         stage.Click("TakeMilestone");

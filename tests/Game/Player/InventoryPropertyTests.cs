@@ -34,11 +34,15 @@ public sealed class InventoryPropertyTests
 
     private static MyPlayer Player => MyPlayer.instance;
 
-    [Fact]
-    public void No_sequence_of_moves_loses_or_invents_a_unit_or_breaks_a_rule_of_the_bag() =>
+    // A seed fixes only the first iteration, so each run is a case of its own.
+    public static TheoryData<string> Seeds => [.. Enumerable.Range(1, 40).Select(n => new PCG(1, (ulong)n).ToString())];
+
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void No_sequence_of_moves_loses_or_invents_a_unit_or_breaks_a_rule_of_the_bag(string seed) =>
         Gen.Select(Gen.Enum<Move>(), Gen.Int[0, Names.Length - 1].Select(index => Names[index]), Gen.Int[-1, 130])
             .Array[1, 120]
-            .Sample(Play, iter: 40, threads: 1);
+            .Sample(Play, seed: seed, iter: 1, threads: 1);
 
     private static void Play((Move, string, int)[] moves)
     {

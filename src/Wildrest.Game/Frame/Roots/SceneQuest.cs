@@ -1,3 +1,4 @@
+using Wildrest.Interface.Game.Offer;
 using Wildrest.Game.Ui.Quests.Info;
 using Wildrest.Game.Ui.Quests.Screen;
 using Wildrest.Game.Ui.Rewards;
@@ -50,6 +51,6 @@ public sealed class SceneQuest : Component
     {
         _infoPanel.Hide();
         Panel.Hide();
-        WorldEvents.SystemMsg(Localization.GetText($"#Journal_Lack{lacking}"));
+        GoToShop.Instance.PanelShow(lacking);
     }
 }

@@ -1,4 +1,5 @@
 using Wildrest.Game.Player;
+using Wildrest.Game.World.Regions;
 
 namespace Wildrest.Incendent;
 
@@ -6,6 +7,14 @@ namespace Wildrest.Incendent;
 public sealed partial class IncendentChecker
 {
     public static bool CheckInventory(Get get) => get.Amount <= CountHeld(get);
+
+    /// <summary>Areas lie on the island, so the same coordinates in the cave are outside. Null is everywhere.</summary>
+    public static bool IsPlayerIn(RectCoords? area) =>
+        area is null
+        || (
+            Singleton<SceneIsland>.Current is { Region: Region.Island, player.Position: var at }
+            && CheckCoordinates(area, at.X, at.Z)
+        );
 
     public bool CheckIncendentStart(List<AtomicAction> list, Incendent incendent) =>
         CheckAllConditions(list, incendent.Starts, incendent);
@@ -64,13 +73,14 @@ public sealed partial class IncendentChecker
             return false;
         }
 
+        // Before the verdict: the timer also counts while a region loads, when no pass sets it back.
+        if (!IsPlayerIn(time.Coords))
+            _timerChecker.ZeroTimer(time.TimerGuid);
+
         // An action that starts a quest has no timer of its own, and counts from the start of the game.
         var verdict =
             _timerChecker.CheckTimer(time.TimerGuid, time.Amount)
             ?? _timerChecker.CheckTimer(_timerChecker.GameStartTimer, time.Amount);
-        var position = SceneIsland.instance.player.Position;
-        if (!CheckCoordinates(time.Coords, position.X, position.Z))
-            _timerChecker.ZeroTimer(time.TimerGuid);
         return verdict == true;
     }
 

@@ -18,6 +18,7 @@ internal static class WallPieces
     private const float Sill = 1.2f;
     private const float PostWidth = 0.4f;
     private const float Film = 0.02f;
+    private const float GlassAlpha = 0.3f;
 
     // Just under the top, so that a tall wall never leaves its joint to a low one's post.
     private const float BeamBelowTop = 0.2f;
@@ -56,6 +57,8 @@ internal static class WallPieces
     public static BuildBlock Window(Entity piece)
     {
         piece.Add(Block(Pane, Sill));
+        var glass = new ModelRenderer(Model.Named("WindowGlass")) { Tint = Colour.White.WithAlpha(GlassAlpha) };
+        piece.Add(new Entity("Glass") { Layer = piece.Layer }.With(glass));
         return new BuildBlockType2();
     }
 

@@ -1,3 +1,4 @@
+using Wildrest.Interface.Game.Offer;
 using Wildrest.Game.Shop;
 
 namespace Wildrest.Game.Services.Ads;
@@ -9,6 +10,8 @@ public sealed class NoAdsOffer(Entity panel, Label textTimer) : Component
     private float TIMER;
     private float TIMER_SHOW;
     private float time;
+
+    public static void ShowOffer() => PanelOfferBuy.Instance.Open("noads");
 
     protected override void OnCreate()
     {

@@ -103,8 +103,12 @@ public sealed class DailyRewardManager : Component
     private void Greet()
     {
         Init();
-        if (rewardDay == 0 || !TutorialController.instance.IsActive)
+        var inTutorial = TutorialController.instance.IsActive;
+        if (rewardDay == 0 || !inTutorial)
             Show();
+        // The no-network notice would cover what the tutorial points at.
+        if (inTutorial)
+            Hide();
     }
 
     private void Offer(int day, long now)

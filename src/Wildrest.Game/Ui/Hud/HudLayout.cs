@@ -85,8 +85,8 @@ public sealed class HudLayout : Widget
     /// <summary>Down the right edge, with room for six round buttons.</summary>
     public Column Menu { get; } = [];
 
-    /// <summary>Left of the menu, for gifts and offers.</summary>
-    public Column Offers { get; } = new() { Align = Align.End };
+    /// <summary>Under the balances, for gifts and offers. It grows to the left, above the menu's key caps.</summary>
+    public Row Offers { get; } = new(6) { Align = Align.Start };
 
     /// <summary>The bottom right corner. Each set of controls (on foot, swimming, riding, building) is one child.</summary>
     public Widget Actions { get; } = new(nameof(Actions)) { Anchor = Anchor.BottomRight, Size = new(250, 220) };

@@ -11,6 +11,7 @@ public sealed class TargetUI : Component
     private const float maxSize = 64;
     private const float ShrinkPerMetre = 0.25f;
     private const float SignLead = 0.5f;
+    private const float LargestSign = 96;
     private const float FrameSeconds = 0.03f;
     private const float RestSeconds = 0.1f;
 
@@ -18,9 +19,13 @@ public sealed class TargetUI : Component
     private static readonly Vector2 EdgeRoom = new(320, 240);
     private static readonly float[] SwingFrames = [0, 5, 10, 14, 16, 14, 10, 5, 0, -5, -10, -14, -16, -14, -10, -5, 0];
 
-    private readonly Picture _markerIcon = new(Icons.Arrow, tint: Theme.Accent) { Padding = Theme.Gap };
+    private static readonly Sprite arrowSprite = Icons.Arrow;
+    private static readonly Sprite upDownSprite = Icons.Up;
+
+    private readonly Picture _markerIcon = new(arrowSprite, tint: Theme.Accent) { Padding = Theme.Gap };
     private readonly Picture _signIcon = new() { Padding = 6 };
     private int _shownDecimetres = -1;
+    private TargetAnimationType _animationType;
 
     private TargetUI()
     {
@@ -29,9 +34,12 @@ public sealed class TargetUI : Component
             Floats = true,
             Anchor = Anchor.Bottom,
             Offset = new(0, 26),
+            Width = 108,
             Padding = (6, 0),
         };
-        marker = Badge(_markerIcon).With(textParent.With(textDist));
+        var unit = new Label("#Journal_TensOfMetres", Theme.Body with { Size = 13 }) { Wraps = false };
+        marker = Badge(_markerIcon)
+            .With(textParent.With(new Row(4) { new Spacer(), textDist, unit.Localized(), new Spacer() }));
         AxeTarget = Badge(_signIcon);
     }
 
@@ -52,6 +60,15 @@ public sealed class TargetUI : Component
 
     public Vector3 targetPosition { get; private set; }
 
+    /// <summary>How tall the sign stands in the world, in metres.</summary>
+    private float SignScale =>
+        _animationType switch
+        {
+            TargetAnimationType.Axe => 0.6f,
+            TargetAnimationType.Leaf => 5,
+            _ => 3,
+        };
+
     public static TargetUI AddTo(Widget screen)
     {
         var pointer = new TargetUI();
@@ -68,7 +85,7 @@ public sealed class TargetUI : Component
 
     public void SetTargetPosition(Vector3 position, TargetAnimationType animationType)
     {
-        targetPosition = position;
+        (targetPosition, _animationType) = (position, animationType);
         _signIcon.Sprite = MyLoad.GetIcon(
             animationType switch
             {
@@ -97,13 +114,15 @@ public sealed class TargetUI : Component
             return;
         }
 
-        var seen = camera.ToScreen(targetPosition + toPlayer.Normalized() * SignLead);
+        var sign = targetPosition + toPlayer.Normalized() * SignLead;
+        var seen = camera.ToScreen(sign);
         var point = new Vector2(seen.X, seen.Y);
         var behind = Behind(targetPosition);
         AxeTarget.Active = !behind && new Rect(Vector2.Zero, Runtime.Current.ScreenSize).Contains(point);
         marker.Active = !AxeTarget.Active;
+        _markerIcon.Sprite = behind ? upDownSprite : arrowSprite;
         if (AxeTarget.Active)
-            AxeTarget.ScreenPosition = point;
+            PlaceSign(point, pixels: point.Y - camera.ToScreen(sign + Vector3.UnitY * SignScale).Y);
         else
             PlaceMarker(behind ? PointBehind(point, camera) : point, camera, toPlayer.Length());
     }
@@ -121,6 +140,13 @@ public sealed class TargetUI : Component
     {
         var screen = Runtime.Current.ScreenSize;
         return new(screen.X - point.X, camera.Entity.Position.Y > targetPosition.Y ? screen.Y : 0);
+    }
+
+    // It grows as the player comes near, but is never too small to see nor large enough to hide the place.
+    private void PlaceSign(Vector2 point, float pixels)
+    {
+        AxeTarget.LocalScale = new(Math.Clamp(pixels / Canvas.Scale, minSize, LargestSign) / minSize);
+        AxeTarget.ScreenPosition = point;
     }
 
     private void PlaceMarker(Vector2 point, Camera camera, float distance)

@@ -1,3 +1,4 @@
+using Wildrest.Interface.Game.Offer;
 using Wildrest.Game.Ui.Roulette;
 using Wildrest.Game.Ui.Tutorial;
 
@@ -63,6 +64,10 @@ public sealed class PanelOption : Component
             case OptionTabs.Shop:
                 ActiveToggle(tab);
                 MenuSound.ShopOpen();
+                break;
+            case OptionTabs.Offers:
+                PanelOfferBuy.Instance.Open("");
+                MenuSound.InventoryOpen();
                 break;
             case OptionTabs.Roulette:
                 CanvasSwitcher.SwitchOnCanvas(PanelRoulette.instance.canvas, PanelRoulette.instance.Show);

@@ -19,7 +19,9 @@ internal static class QuestDisplay
 
         public Sprite? Picture => Icon(quest.Quest?.Properties.Icon);
 
-        public IEnumerable<Action> Tasks => quest.Completes.SelectMany(condition => condition.Actions);
+        /// <summary>Most quests have one group, whose own list this then is.</summary>
+        public IReadOnlyList<Action> Tasks =>
+            quest.Completes is [var only] ? only.Actions : [.. quest.Completes.SelectMany(group => group.Actions)];
 
         /// <summary>Null without a time limit.</summary>
         public bool? IsOutOfTime(TimerChecker timers) =>
@@ -58,14 +60,15 @@ internal static class QuestDisplay
     /// <summary>The text of the key, with the names from those tasks in place of its placeholders.</summary>
     public static string FillPlacers(string? key, params IEnumerable<Action> tasks)
     {
+        var text = Localization.GetText(key ?? "");
+        if (!text.Contains('&'))
+            return text;
         StringBuilder whats = new(),
             froms = new(),
             withs = new();
         foreach (var task in tasks)
             IncendentChecker.CheckSinglePlacer(task, whats, froms, withs);
-        return Localization
-            .GetText(key ?? "")
-            .Replace(WHAT_PLACER, whats.ToString())
+        return text.Replace(WHAT_PLACER, whats.ToString())
             .Replace(FROM_PLACER, froms.ToString())
             .Replace(WITH_PLACER, withs.ToString());
     }

@@ -12,8 +12,8 @@ internal static class QuestGuide
         var pointer = SceneController.instance.targetUI;
         if (
             area is null
-            || Singleton<SceneIsland>.Current is not { Region: Region.Island } island
-            || IsIn(area, island.player.Position)
+            || Singleton<SceneIsland>.Current is not { Region: Region.Island }
+            || IncendentChecker.IsPlayerIn(area)
         )
         {
             pointer.Disable();
@@ -29,6 +29,4 @@ internal static class QuestGuide
             TargetUI.TargetAnimationType.Leaf
         );
     }
-
-    private static bool IsIn(RectCoords area, Vector3 spot) => IncendentChecker.CheckCoordinates(area, spot.X, spot.Z);
 }

@@ -6,6 +6,8 @@ namespace Wildrest.Incendent;
 /// <summary>Decides which quests a list shows, in which order and with which sign.</summary>
 public abstract class QuestPresenter : Component
 {
+    private Comparison<Incendent> _order = null!;
+
     /// <summary>The stored quests themselves, so that a flag set on one is saved.</summary>
     public List<Incendent> PresentedQuest { get; } = [];
 
@@ -39,6 +41,7 @@ public abstract class QuestPresenter : Component
     public void Init(IncendentChecker checker, TimerChecker timerChecker)
     {
         (IncendentChecker, TimerCheck) = (checker, timerChecker);
+        _order = new QuestSorter(checker, timerChecker).Compare;
         RepeatPanel.Init(checker);
         AddTimePanel.Init(checker);
 
@@ -68,12 +71,17 @@ public abstract class QuestPresenter : Component
     {
         if (SaveController.CurrentSlot == SaveController.NoSlot)
             return;
-        var running = IncendentChecker.Started.Where(quest => quest.Quest is not null);
-        var finished = IncendentChecker.Completed.Where(quest =>
-            quest.IsRewardWaiting || quest.Properties?.Repeats is { Repeats: null or > 0 } or { IsForSale: true }
-        );
         PresentedQuest.Clear();
-        PresentedQuest.AddRange(running.Union(finished, IncendentNameComparer.Instance));
-        PresentedQuest.Sort(new QuestSorter(IncendentChecker, TimerCheck));
+        var (started, completed) = (IncendentChecker.Started, IncendentChecker.Completed);
+        for (var i = 0; i < started.Count; i++)
+            if (started[i].Quest is not null)
+                PresentedQuest.Add(started[i]);
+        for (var i = 0; i < completed.Count; i++)
+            if (HasMoreToGive(completed[i]) && !started.Has(completed[i]))
+                PresentedQuest.Add(completed[i]);
+        PresentedQuest.Sort(_order);
     }
+
+    private static bool HasMoreToGive(Incendent quest) =>
+        quest.IsRewardWaiting || quest.Properties?.Repeats is { Repeats: null or > 0 } or { IsForSale: true };
 }

@@ -5,7 +5,7 @@ public sealed class QuestScroll<TModel, TBox>
     where TBox : Component
 {
     private readonly Action<Widget, int> _fill;
-    private List<TModel> _data = [];
+    private readonly List<TModel> _data = [];
 
     public QuestScroll(float rowHeight, float gap, Func<TBox> create, Action<TBox, TModel> fill)
     {
@@ -17,7 +17,8 @@ public sealed class QuestScroll<TModel, TBox>
 
     public void UpdateQuests(IEnumerable<TModel> data)
     {
-        _data = [.. data];
+        _data.Clear();
+        _data.AddRange(data);
         if (View.Count != _data.Count)
         {
             View.Count = _data.Count;

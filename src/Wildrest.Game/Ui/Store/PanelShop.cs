@@ -1,3 +1,4 @@
+using Wildrest.Interface.Game.Sales;
 using Wildrest.Game.Player;
 using Wildrest.Game.Shop;
 using Wildrest.Game.Shop.Catalogue;
@@ -19,6 +20,7 @@ public sealed class PanelShop : Component
 
     public readonly PanelShopGold shopGold;
     public readonly PanelShopItem shopItem;
+    public readonly SalesPanelAddon SalesAddon = new();
 
     /// <summary>The live pictures of pets that the paged view has needed so far.</summary>
     public readonly List<PetUIModel> petModels = [];

@@ -31,4 +31,11 @@ public sealed class OpenDoorScript(Clip CloseDoorIn, Clip CloseDoorOut, MySound 
     }
 
     public void TimeCloseDoor() => (DoorOpen, InWhatWay) = (false, "");
+
+    // One that is taken down while open comes back from the pool as a new door.
+    protected override void OnDisable()
+    {
+        CancelDelayedCalls();
+        TimeCloseDoor();
+    }
 }

@@ -23,6 +23,7 @@ public sealed class PanelQuest : QuestPresenter
     public Label Hint = null!;
 
     private bool _isOpen;
+    private QuestList[] _watched = [];
 
     public QuestInfoPanel InfoPanel { get; private set; } = null!;
     public MenuQuestContainer MenuQuestContainer { get; private set; } = null!;
@@ -121,6 +122,26 @@ public sealed class PanelQuest : QuestPresenter
         BtnNext.Interactable = QuestIndex < PresentedQuest.Count - 1;
         Hint.Active = SelectedQuest is null;
         Hint.Text = Localization.GetText(PresentedQuest is [] ? "#Journal_Empty" : "#Journal_Pick");
+    }
+
+    protected override void OnEnable()
+    {
+        _watched = [IncendentChecker.Started, IncendentChecker.Completed, IncendentChecker.Failed];
+        foreach (var list in _watched)
+            list.Changed += OnListChanged;
+    }
+
+    protected override void OnDisable()
+    {
+        foreach (var list in _watched)
+            list.Changed -= OnListChanged;
+    }
+
+    // A quest that moves between two lists is in neither for a moment.
+    private void OnListChanged(ListChange change)
+    {
+        if (change != ListChange.Replaced)
+            After(Wait.NextFrame, UpdateQuestScroll);
     }
 
     private void SelectAt(int index)

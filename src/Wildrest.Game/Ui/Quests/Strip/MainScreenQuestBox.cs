@@ -9,7 +9,7 @@ public sealed class MainScreenQuestBox(MenuQuestContainer strip) : QuestRow
     public override void Fill(Incendent quest, QuestPresenter list)
     {
         base.Fill(quest, list);
-        if (quest.Tasks.ToArray() is [var task])
+        if (quest.Tasks is [var task])
         {
             list.IncendentChecker.PercentEntities(task, quest, out var counted);
             CountText.Text = QuestDisplay.Count(task, counted);

@@ -38,6 +38,8 @@ public sealed class MenuQuestContainer : QuestPresenter
     /// <summary>Takes the headline's place while the list is unfolded or empty.</summary>
     public Widget Title = null!;
 
+    private readonly List<QuestIndicatorState> _states = [];
+
     public PanelQuest PanelQuest { get; private set; } = null!;
     public Picture Indicator { get; } = new(size: 22);
     public Label NextTask { get; } = new(Theme.Body with { Size = 14 });
@@ -117,9 +119,18 @@ public sealed class MenuQuestContainer : QuestPresenter
 
     public QuestIndicatorState CheckIndicatorState(List<Incendent> incendents)
     {
-        var states = incendents.ConvertAll(quest => CheckIndicator(quest, TimerCheck));
-        return Precedence.FirstOrDefault(state => CheckIndicatorByState(states, state), QuestIndicatorState.None);
+        _states.Clear();
+        foreach (var quest in incendents)
+            _states.Add(CheckIndicator(quest, TimerCheck));
+        foreach (var state in Precedence)
+            if (CheckIndicatorByState(_states, state))
+                return state;
+        return QuestIndicatorState.None;
     }
+
+    /// <summary>Null unless that quest's box is in view.</summary>
+    public Entity? FindQuestBoxTransforn(string questName) =>
+        IsUnfolded ? MainScroll.View.CellOf(PresentedQuest.FindIndex(quest => quest.Name == questName)) : null;
 
     public void CompleteJolting()
     {
@@ -183,7 +194,7 @@ public sealed class MenuQuestContainer : QuestPresenter
     {
         // The count of an only task already stands beside the bar.
         IncendentChecker.PercentEntities(task, quest, out var counted);
-        var count = quest.Tasks.Count() > 1 ? QuestDisplay.Count(task, counted) : "";
+        var count = quest.Tasks.Count > 1 ? QuestDisplay.Count(task, counted) : "";
         return $"{QuestDisplay.FillPlacers(task.Text, task)} {count}".TrimEnd();
     }
 }
