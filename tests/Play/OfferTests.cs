@@ -1,3 +1,4 @@
+using Wildrest.Game.Frame;
 using Newtonsoft.Json.Linq;
 using Wildrest.Engine.Widgets;
 using Wildrest.Game.Frame.Roots;
@@ -128,6 +129,8 @@ public sealed class OfferTests
             state["version"] = 0;
             File.WriteAllText(file, state.ToString());
         }
+        // The daily reward would come up over the menu, and pay into the sums under test.
+        LongPreferences.Set("NextPushTime", long.MaxValue);
         game.BootToTitle();
         game.Continue();
     }
