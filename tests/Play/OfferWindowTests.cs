@@ -35,6 +35,7 @@ public sealed class OfferWindowTests : IDisposable
 
         _game.ShowOffer("sapphire_card");
         Assert.False(Window.ClaimButton.Active);
+        _game.Click("[1]");
         _game.Click("[0]");
         Assert.False(Window.BtnPrev.Interactable);
         _game.Click(Window.OfferGoodBoxes[0]);

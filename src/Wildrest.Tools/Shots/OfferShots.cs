@@ -24,13 +24,14 @@ internal static class OfferShots
         stage.Calendar.Now += TimeSpan.FromHours(25);
         stage.QuitAndContinue();
         stage.Run(1);
+        stage.Click("Collect");
         Balance.golds = 1240;
         Take("starter_kit", "offer");
         Take("video_gems", "offer-video");
         Take("mystery_chest", "offer-mystery");
         Take("welcome_back", "offer-single");
         Take("larder_card", "offer-subscription");
-        Take("lion", "offer-pet");
+        Take("cave_bear", "offer-pet");
         stage.Click("BuyOffer");
         stage.Take("not-enough");
         stage.Press(Key.Escape);
@@ -55,6 +56,7 @@ internal static class OfferShots
         stage.SetSale(ParseObjects.instance.Sales.AutoSales.Find(sale => sale.Name == "Arms_Fair"));
         stage.Run(1.1f);
         stage.Take("sale-button");
+        Balance.golds = 200;
         stage.Click("Sale");
         stage.ShowGood("Wooden_Bow");
         stage.Take("sale");
