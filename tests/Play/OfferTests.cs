@@ -1,6 +1,6 @@
-using Wildrest.Game.Frame;
 using Newtonsoft.Json.Linq;
 using Wildrest.Engine.Widgets;
+using Wildrest.Game.Frame;
 using Wildrest.Game.Frame.Roots;
 using Wildrest.Game.Persistence.Files;
 using Wildrest.Game.Services.Local;
