@@ -59,16 +59,48 @@ public sealed class SaleTests
     public void Each_kind_of_sale_asks_and_shows_its_own_numbers()
     {
         using var game = TestGame.NewGame();
-        var good = new ShopTemplate { name = "Logs", cost = 125, items = [new("Wood", 10)] };
+        var good = new ShopTemplate
+        {
+            name = "Logs",
+            cost = 125,
+            items = [new("Wood", 10)],
+        };
         (Sale? Sale, int Price, int Bonus, string Shown)[] cases =
         [
             (null, 125, 0, ""),
             (new CategoryDiscountSale { CategoriesSale = { new() { SaleCostCoef = 0.7f } } }, 87, 0, "87 -30%"),
-            (new CategoryDiscountSale { CategoriesSale = { new() { SaleCategory = ShopCategory.Clothes } } }, 125, 0, ""),
+            (
+                new CategoryDiscountSale { CategoriesSale = { new() { SaleCategory = ShopCategory.Clothes } } },
+                125,
+                0,
+                ""
+            ),
             (new CategoryBonusSale { CategoriesSale = { new() { SaleQuantityCoef = 1.5f } } }, 125, 5, "x10 +15"),
             (new CategoryBonusSale { CategoriesSale = { new() { SaleQuantityCoef = 1.05f } } }, 125, 0, "x10 +11"),
-            (new GroupDiscountGoodSale { SaleGoods = { new() { ShopName = "Logs", ShopNewCost = 49.9f } } }, 49, 0, "49.9"),
-            (new GroupBonusGoodSale { SaleGoods = { new() { ShopName = "Logs", AddItemsAmount = 3 } } }, 125, 3, "x10 +3"),
+            (
+                new GroupDiscountGoodSale
+                {
+                    SaleGoods =
+                    {
+                        new() { ShopName = "Logs", ShopNewCost = 49.9f },
+                    },
+                },
+                49,
+                0,
+                "49.9"
+            ),
+            (
+                new GroupBonusGoodSale
+                {
+                    SaleGoods =
+                    {
+                        new() { ShopName = "Logs", AddItemsAmount = 3 },
+                    },
+                },
+                125,
+                3,
+                "x10 +3"
+            ),
         ];
         foreach (var one in cases)
         {
@@ -89,7 +121,14 @@ public sealed class SaleTests
     {
         using var game = TestGame.NewGame();
         game.SetSale(
-            new CategoryBonusSale { Duration = 60, CategoriesSale = { new() { SaleCategory = ShopCategory.GOLD, SaleQuantityCoef = 3 } } }
+            new CategoryBonusSale
+            {
+                Duration = 60,
+                CategoriesSale =
+                {
+                    new() { SaleCategory = ShopCategory.GOLD, SaleQuantityCoef = 3 },
+                },
+            }
         );
         game.ShowShopPages(ShopItemType.GOLD);
         var pack = ParseObjects.instance.shop.GetTemplatesType(ShopItemType.GOLD)[0];

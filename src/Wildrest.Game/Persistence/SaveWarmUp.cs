@@ -1,10 +1,10 @@
-using Wildrest.Interface.Game.Sales;
 using System.Xml;
 using Wildrest.Building;
 using Wildrest.Game.Creatures;
 using Wildrest.Game.Persistence.Files;
 using Wildrest.Game.World;
 using Wildrest.Incendent;
+using Wildrest.Interface.Game.Sales;
 using Wildrest.Save;
 using Wildrest.Timer;
 

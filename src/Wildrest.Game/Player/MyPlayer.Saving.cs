@@ -1,8 +1,8 @@
-using Wildrest.Interface.Game.Sales;
 using Wildrest.Game.Creatures;
 using Wildrest.Game.World.Places;
 using Wildrest.Game.World.Weather;
 using Wildrest.Incendent;
+using Wildrest.Interface.Game.Sales;
 using Wildrest.Save;
 
 namespace Wildrest.Game.Player;

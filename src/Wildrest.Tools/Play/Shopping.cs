@@ -1,12 +1,12 @@
-using Wildrest.Interface.Game.Offer;
-using Wildrest.Interface.Game.Sales;
-using Wildrest.Game.Services;
 using Wildrest.Engine.Platform;
 using Wildrest.Engine.Widgets;
 using Wildrest.Game.Frame.Roots;
 using Wildrest.Game.Persistence;
+using Wildrest.Game.Services;
 using Wildrest.Game.Shop;
 using Wildrest.Interface.Game;
+using Wildrest.Interface.Game.Offer;
+using Wildrest.Interface.Game.Sales;
 
 namespace Wildrest.Tools.Play;
 

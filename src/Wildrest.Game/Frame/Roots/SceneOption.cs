@@ -1,4 +1,3 @@
-using Wildrest.Interface.Game.Sales;
 using Wildrest.Game.Ui.Map;
 using Wildrest.Game.Ui.Pets;
 using Wildrest.Game.Ui.Store;
@@ -6,6 +5,7 @@ using Wildrest.Interface.Game;
 using Wildrest.Interface.Game.Craft;
 using Wildrest.Interface.Game.Inventory;
 using Wildrest.Interface.Game.Player;
+using Wildrest.Interface.Game.Sales;
 using Wildrest.Interface.Game.Settings;
 
 namespace Wildrest.Game.Frame.Roots;

@@ -1,8 +1,8 @@
-using Wildrest.Interface.Game.Offer;
 using Wildrest.Game.Ui.Quests.Info;
 using Wildrest.Game.Ui.Quests.Screen;
 using Wildrest.Game.Ui.Rewards;
 using Wildrest.Incendent;
+using Wildrest.Interface.Game.Offer;
 using Wildrest.Timer;
 
 namespace Wildrest.Game.Frame.Roots;

@@ -29,7 +29,8 @@ public sealed partial class SalesChecker
     }
 
     /// <summary>What the player must have to buy it now.</summary>
-    public static float PriceOf(ShopTemplate good) => GetCurrentCostAmount(good, out var price, out _) ? price : good.cost;
+    public static float PriceOf(ShopTemplate good) =>
+        GetCurrentCostAmount(good, out var price, out _) ? price : good.cost;
 
     /// <summary>The bonus on packs of gold or of sapphires, if there is one.</summary>
     public static CategoryBonusSaleParams? CheckBonus(Currency currency) =>

@@ -18,7 +18,11 @@ public sealed class GoToShop : Dialog
         Active = false;
         content.With(
             new Row(Theme.Pad) { _icon, MsgText },
-            new Button("#Shop_ToShop", ButtonStyle.Go, SwitchToShop) { Name = "GoToShop", Icon = Icons.Shop }.Localized()
+            new Button("#Shop_ToShop", ButtonStyle.Go, SwitchToShop)
+            {
+                Name = "GoToShop",
+                Icon = Icons.Shop,
+            }.Localized()
         );
         this.Localized();
     }

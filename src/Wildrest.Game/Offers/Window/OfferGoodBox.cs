@@ -31,7 +31,11 @@ public sealed class OfferGoodBox : Button
         var simple = offer.SimpleRewards;
         (ImagePath, Amount, var isSimple) = goods[i] switch
         {
-            ShopTemplateActionsMoney money => ($"{money.currency}", money.amount, CheckSimpleReward(simple.Money, money)),
+            ShopTemplateActionsMoney money => (
+                $"{money.currency}",
+                money.amount,
+                CheckSimpleReward(simple.Money, money)
+            ),
             ShopTemplateActionsItems item => (item.name, item.amount, CheckSimpleReward(simple.Items, item)),
             var pet => (pet.name, 1, CheckSimpleReward(simple.Pet, pet)),
         };

@@ -91,7 +91,10 @@ internal sealed class OfferLayoutsView(PanelOfferBuy panel)
     private Widget Dividends()
     {
         const string title = "#OfferWindow_HowItWorks";
-        new Dialog(title, new Label("#OfferWindow_CardRules").Localized(), closed: Subscription.PanelHide) { Active = false }
+        new Dialog(title, new Label("#OfferWindow_CardRules").Localized(), closed: Subscription.PanelHide)
+        {
+            Active = false,
+        }
             .Localized()
             .Add(Subscription);
         panel.SubscriptionImage = new Picture(size: ArtSize);

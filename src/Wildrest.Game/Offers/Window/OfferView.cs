@@ -46,8 +46,16 @@ internal static class OfferView
     private static Column Strip(PanelOfferBuy panel)
     {
         panel.OffersScroll = new OfferScroll(panel);
-        panel.BtnPrev = new Button(Icons.Up, ButtonStyle.Plain, panel.BtnPrevClick) { Name = "PreviousOffer", Height = 36 };
-        panel.BtnNext = new Button(Icons.Down, ButtonStyle.Plain, panel.BtnNextClick) { Name = "NextOffer", Height = 36 };
+        panel.BtnPrev = new Button(Icons.Up, ButtonStyle.Plain, panel.BtnPrevClick)
+        {
+            Name = "PreviousOffer",
+            Height = 36,
+        };
+        panel.BtnNext = new Button(Icons.Down, ButtonStyle.Plain, panel.BtnNextClick)
+        {
+            Name = "NextOffer",
+            Height = 36,
+        };
         return new Column { Width = OfferScroll.Width }.With(panel.BtnPrev, panel.OffersScroll.Tiles, panel.BtnNext);
     }
 

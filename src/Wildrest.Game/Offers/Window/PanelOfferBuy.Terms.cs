@@ -51,7 +51,9 @@ public sealed partial class PanelOfferBuy
         IntervalText.Text = $"{Localization.GetText("#OfferWindow_Interval")} {checker.CardIntervalNum.Value}";
         ClaimButton.Active = claims;
         ClaimButton.Interactable = state != ClaimButtonState.Locked;
-        ClaimButton.Text = Localization.GetText(ClaimButton.Interactable ? "#OfferWindow_Claim" : "#OfferWindow_Claimed");
+        ClaimButton.Text = Localization.GetText(
+            ClaimButton.Interactable ? "#OfferWindow_Claim" : "#OfferWindow_Claimed"
+        );
         WatchButton.Active = !claims && offer.Currency == Currency.ADS;
         BuyButton.Active = NotRewardedContainer.Active = !claims && forMoney;
 

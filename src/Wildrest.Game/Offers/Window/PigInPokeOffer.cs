@@ -4,7 +4,8 @@ using Wildrest.Game.Ui.Roulette;
 namespace Wildrest.Interface.Game.Offer;
 
 /// <summary>The twinkle of the mystery offer. Every picture below its own is a star.</summary>
-public sealed class PigInPokeOffer(PanelRouletteEggInfo RewardInfo, Widget GlowEffect, Widget CaveShineEffect) : Component
+public sealed class PigInPokeOffer(PanelRouletteEggInfo RewardInfo, Widget GlowEffect, Widget CaveShineEffect)
+    : Component
 {
     private const float duration = 0.4f;
     private const float TurnSeconds = 10;

@@ -1,5 +1,5 @@
-using Wildrest.Interface.Game.Offer;
 using Wildrest.Game.Ui.Rewards;
+using Wildrest.Interface.Game.Offer;
 
 namespace Wildrest.Game.Scenes.Interface;
 

@@ -1,4 +1,3 @@
-using Wildrest.Interface.Game.Sales;
 using Wildrest.Game.Ui.Character;
 using Wildrest.Game.Ui.Craft;
 using Wildrest.Game.Ui.Inventory;
@@ -8,6 +7,7 @@ using Wildrest.Game.Ui.Pets;
 using Wildrest.Game.Ui.Settings;
 using Wildrest.Game.Ui.Store;
 using Wildrest.Interface.Game;
+using Wildrest.Interface.Game.Sales;
 
 namespace Wildrest.Game.Scenes.Interface;
 

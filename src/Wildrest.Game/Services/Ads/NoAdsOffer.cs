@@ -1,5 +1,5 @@
-using Wildrest.Interface.Game.Offer;
 using Wildrest.Game.Shop;
+using Wildrest.Interface.Game.Offer;
 
 namespace Wildrest.Game.Services.Ads;
 

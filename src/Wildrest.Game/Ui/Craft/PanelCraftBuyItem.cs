@@ -1,7 +1,7 @@
-using Wildrest.Interface.Game.Sales;
 using System.Globalization;
 using Wildrest.Game.Shop;
 using Wildrest.Game.Shop.Catalogue;
+using Wildrest.Interface.Game.Sales;
 
 namespace Wildrest.Interface.Game.Craft;
 

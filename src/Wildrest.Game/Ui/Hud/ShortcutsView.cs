@@ -62,7 +62,9 @@ internal static class ShortcutsView
     {
         var style = ButtonStyle.Chip with { Fill = Theme.Glass };
         var button = new Button("", style, NoAdsOffer.ShowOffer) { Name = "AdCountdown", Icon = Icons.Clock };
-        return new Widget { Anchor = Anchor.Top, Margin = new(Top: CountdownTop) }.With(button).With(new NoAdsOffer(button, button.Caption));
+        return new Widget { Anchor = Anchor.Top, Margin = new(Top: CountdownTop) }
+            .With(button)
+            .With(new NoAdsOffer(button, button.Caption));
     }
 
     private static Button Disc(string name, Sprite icon, Action clicked) =>

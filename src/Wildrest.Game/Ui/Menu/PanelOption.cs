@@ -1,6 +1,6 @@
-using Wildrest.Interface.Game.Offer;
 using Wildrest.Game.Ui.Roulette;
 using Wildrest.Game.Ui.Tutorial;
+using Wildrest.Interface.Game.Offer;
 
 namespace Wildrest.Interface.Game;
 

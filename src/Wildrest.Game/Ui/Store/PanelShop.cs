@@ -1,4 +1,3 @@
-using Wildrest.Interface.Game.Sales;
 using Wildrest.Game.Player;
 using Wildrest.Game.Shop;
 using Wildrest.Game.Shop.Catalogue;
@@ -7,6 +6,7 @@ using Wildrest.Game.Ui.Rewards;
 using Wildrest.Game.Ui.Store.Pages;
 using Wildrest.Incendent;
 using Wildrest.Interface.Game;
+using Wildrest.Interface.Game.Sales;
 using Wildrest.Save;
 
 namespace Wildrest.Game.Ui.Store;

@@ -1,7 +1,7 @@
-using Wildrest.Interface.Game.Sales;
 using Wildrest.Game.Player;
 using Wildrest.Game.Shop;
 using Wildrest.Game.Shop.Catalogue;
+using Wildrest.Interface.Game.Sales;
 using Wildrest.Save;
 
 namespace Wildrest.Game.Ui.Store;

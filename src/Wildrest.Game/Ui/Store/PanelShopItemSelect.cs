@@ -1,8 +1,8 @@
-using Wildrest.Interface.Game.Sales;
 using System.Globalization;
 using Wildrest.Engine.Tweens;
 using Wildrest.Game.Shop;
 using Wildrest.Game.Shop.Catalogue;
+using Wildrest.Interface.Game.Sales;
 
 namespace Wildrest.Game.Ui.Store;
 

@@ -1,8 +1,8 @@
-using Wildrest.Interface.Game.Sales;
 using Wildrest.Engine.Input;
 using Wildrest.Game.Shop.Catalogue;
 using Wildrest.Game.Ui.Menu;
 using Wildrest.Game.Ui.Store.Pages;
+using Wildrest.Interface.Game.Sales;
 
 namespace Wildrest.Game.Ui.Store;
 
@@ -11,7 +11,10 @@ internal static class ShopView
     private const float CardHeight = 300;
 
     public static Widget Build(PanelShop shop) =>
-        new Widget("Shop").With(ItemTab(shop.shopItem, shop.SalesAddon), ShopPagesView.Build(shop.shopGold)).With(shop).With(shop.SalesAddon);
+        new Widget("Shop")
+            .With(ItemTab(shop.shopItem, shop.SalesAddon), ShopPagesView.Build(shop.shopGold))
+            .With(shop)
+            .With(shop.SalesAddon);
 
     /// <summary>On a canvas of its own, since the craft page buys too.</summary>
     public static Canvas BagFullNotice(PanelShopItem tab)

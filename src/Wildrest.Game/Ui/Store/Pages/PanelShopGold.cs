@@ -1,9 +1,9 @@
-using Wildrest.Interface.Game.Offer;
-using Wildrest.Interface.Game.Sales;
 using Wildrest.Engine.Tweens;
 using Wildrest.Game.Shop;
 using Wildrest.Game.Shop.Catalogue;
 using Wildrest.Interface.Game;
+using Wildrest.Interface.Game.Offer;
+using Wildrest.Interface.Game.Sales;
 using Wildrest.Save;
 
 namespace Wildrest.Game.Ui.Store.Pages;
@@ -100,7 +100,11 @@ public sealed class PanelShopGold(PanelShop panelShop) : Component
     {
         if (OfferChecker.Instance is not { } checker || checker.GetOffer(name) is not { } offer)
             return;
-        var (items, moneys, pets) = (offer.ValuableRewards.Items, offer.ValuableRewards.Money, offer.ValuableRewards.Pet);
+        var (items, moneys, pets) = (
+            offer.ValuableRewards.Items,
+            offer.ValuableRewards.Money,
+            offer.ValuableRewards.Pet
+        );
         if (offer.Card is not null)
             checker.CheckCard(offer, 0, out items, out moneys, out pets);
         var lines = EssencesBonusManager.Instance.CheckForBonus(items, moneys, pets, EssenceSourceEnum.offers);

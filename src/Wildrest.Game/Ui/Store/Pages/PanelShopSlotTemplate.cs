@@ -1,10 +1,10 @@
-using Wildrest.Interface.Game.Sales;
 using System.Globalization;
 using Wildrest.Game.Creatures.Bodies;
 using Wildrest.Game.Player;
 using Wildrest.Game.Shop;
 using Wildrest.Game.Shop.Catalogue;
 using Wildrest.Game.Ui.Pets;
+using Wildrest.Interface.Game.Sales;
 using Wildrest.Save;
 
 namespace Wildrest.Game.Ui.Store.Pages;
