@@ -1,3 +1,5 @@
+using Wildrest.Game.Services.Links;
+
 namespace Wildrest.Game.Frame;
 
 /// <summary>Runs the work that other threads hand over, ten times a second, in a pause too.</summary>
@@ -27,6 +29,8 @@ public sealed class DoOnMainThread : Component
         Stage.Persistent.Add(Entity);
         StartRoutine(Drain());
     }
+
+    protected override void OnSuspend(bool suspended) => MyOpenURL.OnFocus(!suspended);
 
     private static IEnumerable<Wait> Drain()
     {

@@ -9,6 +9,7 @@ public static class MyLoad
 {
     private const string IconFolder = "icon/";
     private const string ShopFolder = "UI/Shop/";
+    private const string NewsFolder = "UI/News/";
     private const string PetFolder = "UI/Dinosaurs/";
 
     private static readonly PerGame<Dictionary<string, Mesh?>> meshs = new(() => []);
@@ -64,6 +65,9 @@ public static class MyLoad
                 : null,
             _ when path.StartsWith(ShopFolder, StringComparison.Ordinal) => FindSprite(
                 IconFolder + path[ShopFolder.Length..]
+            ),
+            _ when path.StartsWith(NewsFolder, StringComparison.Ordinal) => FindSprite(
+                IconFolder + path[NewsFolder.Length..]
             ),
             _ when path.StartsWith(PetFolder, StringComparison.Ordinal) => FindDyed(path),
             _ => ContentFolder.Current.Exists($"icons/{path}.svg") ? new FileSprite($"icons/{path}.svg") : null,

@@ -2,6 +2,7 @@ using System.Xml;
 using Wildrest.Building;
 using Wildrest.Game.Creatures;
 using Wildrest.Game.Persistence.Files;
+using Wildrest.Game.Services.Bulletin;
 using Wildrest.Game.World;
 using Wildrest.Incendent;
 using Wildrest.Interface.Game.Sales;
@@ -25,6 +26,7 @@ public static class SaveWarmUp
         Warm(new BalanceDataCollection());
         Warm(new SaveUserData());
         Warm(new CurrentUserSale { ActiveSale = new GroupDiscountGoodSale() });
+        Warm(new CurrentUserNews { Entries = [new()] });
         Warm(new TimerCollection());
         Warm(new AtomicActionsLog());
         Warm(new SaveTemp { PlayerPet = new() });

@@ -1,4 +1,6 @@
 using Wildrest.Game.Frame.Chain;
+using Wildrest.Game.Services.Promotion.Banners;
+using Wildrest.Game.Services.Reminders;
 using Wildrest.Game.Ui.Title;
 
 namespace Wildrest.Game.Scenes;
@@ -11,5 +13,7 @@ internal static class BootScene
             new Entity(nameof(DoOnMainThread)) { new DoOnMainThread() },
             new Canvas(SceneNames.Boot) { SplashView.Boot(), new Logo() },
             SplashView.LoadingOverlay(),
+            new Entity(nameof(PushController)) { new PushController() },
+            new Entity(nameof(Crossbill)) { new Crossbill(), CrossbillCanvas.Build() },
         ];
 }

@@ -12,6 +12,7 @@ public static class CanvasOrder
     /// <summary>The tabbed game menu.</summary>
     public const int Option = 30;
     public const int Quests = 35;
+    public const int News = 38;
     public const int Roulette = 40;
     public const int OfferWindow = 45;
     public const int Offer = 50;

@@ -1,4 +1,5 @@
 using Wildrest.Game.Services.Local;
+using Wildrest.Game.Services.Reminders;
 
 namespace Wildrest.Game.Services;
 
@@ -14,6 +15,7 @@ public static class LocalServices
         runtime.Provide<IAdService>(new LocalAdService(videos, tips));
         runtime.Provide<IGameHost>(new LocalHost(videos, tips));
         runtime.Provide<IAnalytics>(new AnalyticsFile(runtime.Setup.DataFolder));
+        runtime.Provide<INotificationService>(new ReminderFile(runtime.Setup.DataFolder));
         if (runtime.Setup.MayUseNetwork)
             MyNetworkTime.AskEarly();
     }

@@ -1,3 +1,5 @@
+using Wildrest.Game.Services.Promotion.Banners;
+
 namespace Wildrest.Game.Frame.Chain;
 
 /// <summary>Loads the title screen's interface scenes, and shows it as soon as the first is there.</summary>
@@ -9,6 +11,7 @@ public sealed class MenuController : Component
         Stage.LoadAdditive(SceneNames.UiOther);
         Stage.LoadAdditive(SceneNames.UiOffer);
         Stage.Loaded += SceneLoaded;
+        Crossbill.Show();
     }
 
     protected override void OnDestroy() => Stage.Loaded -= SceneLoaded;

@@ -1,10 +1,13 @@
 using Wildrest.Game.Ui.Hud.Messages;
+using Wildrest.Game.Ui.Outreach;
 
 namespace Wildrest.Game.Frame.Roots;
 
 /// <summary>The root of the scene of dialogs, on the title screen and in every region.</summary>
 public sealed class SceneOther : Component
 {
+    public PanelRateUs panelRateUs = null!;
+    public PanelShare panelShare = null!;
     public PanelWaitLoading panelWaitLoading = null!;
     public PanelBigSystemMsg panelBigSystemMsg = null!;
     public PanelRewardNotLoad panelRewardNotLoad = null!;

@@ -27,6 +27,8 @@ public sealed class JoystickController : Component
 
     public static void AttackButtonClick() => Person?.m_Character.AttackButtonClick();
 
+    public static void TakeScreenShot() => SceneOther.instance.panelShare.StartShareScreenShot();
+
     public static void JumpButtonClick() => Person?.m_Character.Jump();
 
     public static void DiveRollButtonClick() => Person?.m_Character.DiveRoll();

@@ -1,6 +1,7 @@
 using R3;
 using Wildrest.Game.Creatures;
 using Wildrest.Game.Creatures.Pets;
+using Wildrest.Game.Ui.Outreach;
 
 namespace Wildrest.Game.Player.Interaction;
 
@@ -11,7 +12,6 @@ public sealed class PanelInteractionTame(PanelInteraction panelInteraction) : Co
 
     // Squared, on the ground plan.
     private const float TAME_DIST = 1500;
-    private const string RateUsDinoSaddle = "RateUsDinoSaddle";
 
     private static readonly PerGame<bool> Mounted = new();
     private static readonly Sprite[] spritePetType = [Icons.Sword, Icons.Paw, Icons.Shield];
@@ -43,9 +43,9 @@ public sealed class PanelInteractionTame(PanelInteraction panelInteraction) : Co
         if (Manager?.Pet is not { } mount)
             return;
         UserControlPerson.instance.SetRide(mount);
-        if (!StoredFlag.Read(RateUsDinoSaddle))
+        if (!PanelRateUs.RateUsDinoSaddle)
         {
-            StoredFlag.Write(RateUsDinoSaddle, true);
+            PanelRateUs.RateUsDinoSaddle = true;
             WorldEvents.ShowRateUs();
         }
         SetActiveArray(objRide, true);

@@ -1,3 +1,4 @@
+using Wildrest.Game.Services.Promotion;
 using Wildrest.Game.Ui.Title;
 using Wildrest.Interface.Menu;
 
@@ -15,6 +16,7 @@ internal static class UiMenuScene
         };
         var canvas = new Canvas(SceneNames.UiMenu, CanvasOrder.Title);
         canvas.Add(TitleView.Build(root.panelMenu));
-        return [new Entity(nameof(SceneMenu)) { root, root.Context }, canvas];
+        var otherApps = new Entity(nameof(OtherAppManager)) { new OtherAppManager { BundleID = BuildSettings.bundle } };
+        return [new Entity(nameof(SceneMenu)) { root, root.Context }, canvas, otherApps];
     }
 }

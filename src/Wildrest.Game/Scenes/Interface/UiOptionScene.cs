@@ -1,3 +1,4 @@
+using Wildrest.Game.Ui.Bulletin;
 using Wildrest.Game.Ui.Character;
 using Wildrest.Game.Ui.Craft;
 using Wildrest.Game.Ui.Inventory;
@@ -26,6 +27,7 @@ internal static class UiOptionScene
         menu.AddTab(OptionTabs.Offers, Icons.Tag);
         menu.AddTab(OptionTabs.Roulette, Icons.Egg);
         menu.AddTab(OptionTabs.Map, Icons.Map, MapView.Build(root.panelMap), key: "map");
+        var news = NewsView.Build(menu.AddTab(OptionTabs.News, Icons.News));
         menu.AddTab(OptionTabs.Settings, Icons.Gear, SettingsView.Build(root.panelSettings));
         root.Checker = new SalesChecker(root.panelShop.SalesAddon);
         var sales = new Entity(nameof(SalesChecker)) { root.Checker };
@@ -36,6 +38,7 @@ internal static class UiOptionScene
             new Entity(nameof(SceneOption)) { root, sales },
             canvas,
             new SceneQuest().Build(),
+            news,
             ShopView.BagFullNotice(root.panelShop.shopItem),
             PetInstaller.Build(),
             root.panelPlayer.preview.Studio,

@@ -1,4 +1,5 @@
 using Wildrest.Game.Ui.Hud.Messages;
+using Wildrest.Game.Ui.Outreach;
 
 namespace Wildrest.Game.Scenes.Interface;
 
@@ -9,6 +10,8 @@ internal static class UiOtherScene
     {
         var root = new SceneOther();
         var canvas = new Canvas(SceneNames.UiOther, CanvasOrder.Other);
+        (root.panelRateUs, root.panelShare) = (OutreachView.Rate(), OutreachView.Share());
+        canvas.With(root.panelRateUs.Entity, root.panelShare.Entity);
         root.panelWaitLoading = MessagesView.WaitOverlay();
         root.panelBigSystemMsg = MessagesView.BigMessage();
         root.panelRewardNotLoad = MessagesView.VideoNotLoaded();

@@ -49,6 +49,7 @@ internal static class ActionsView
         joystick.BtnMove.Add(buttons);
         hud.Actions.Add(new Widget("OnFoot") { buttons, panel });
         hud.Balances.Add(CameraButton());
+        hud.Balances.Add(ScreenshotButton());
         hud.Add(joystick);
         return panel;
     }
@@ -113,6 +114,13 @@ internal static class ActionsView
         button.Pressed += pressed;
         button.Released += released;
     }
+
+    private static Button ScreenshotButton() =>
+        new(Icons.Camera, ButtonStyle.Hud, JoystickController.TakeScreenShot)
+        {
+            Name = "Screenshot",
+            Size = new(HudLayout.BalanceHeight),
+        };
 
     private static Button CameraButton()
     {

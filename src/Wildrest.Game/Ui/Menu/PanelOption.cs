@@ -69,6 +69,12 @@ public sealed class PanelOption : Component
                 PanelOfferBuy.Instance.Open("");
                 MenuSound.InventoryOpen();
                 break;
+            case OptionTabs.News:
+                MyAnalytics.NewsViewed();
+                var news = SceneNews.instance.NewsPanel;
+                CanvasSwitcher.SwitchOnCanvas(news.canvas, news.Show);
+                MenuSound.InventoryOpen();
+                break;
             case OptionTabs.Roulette:
                 CanvasSwitcher.SwitchOnCanvas(PanelRoulette.instance.canvas, PanelRoulette.instance.Show);
                 MenuSound.InventoryOpen();

@@ -81,6 +81,7 @@ public sealed class PanelSettings : Component
     public void SwitchLang()
     {
         var next = langLocaliz[(Array.IndexOf(langLocaliz, Localization.instance.Lang) + 1) % langLocaliz.Length];
+        NewsLocalization.Clear();
         DinoBase.Clear();
         Localization.instance.SetLanguage(next.ToString(), save: true);
     }

@@ -2,6 +2,7 @@ using Wildrest.Engine.Rendering;
 using Wildrest.Engine.Tweens;
 using Wildrest.Game.Frame.Chain;
 using Wildrest.Game.Player;
+using Wildrest.Game.Services.Promotion.Banners;
 using Wildrest.Game.Ui.Gifts;
 using Wildrest.Game.Ui.Tutorial;
 
@@ -38,9 +39,14 @@ public sealed partial class PanelMenu : Component
         btnPixelContinue.Interactable = SaveController.CurrentPixelSlot != SaveController.NoSlot;
         MyPlayer.instance.inMenu = true;
         ResetType();
+        Crossbill.Show();
     }
 
-    public void Hide() => Entity.Active = false;
+    public void Hide()
+    {
+        Crossbill.Hide();
+        Entity.Active = false;
+    }
 
     /// <summary>Shows the normal mode without choosing it, which is why every start button chooses its own first.</summary>
     public void ResetType() => ShowType(pixel: false);

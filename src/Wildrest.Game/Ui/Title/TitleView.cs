@@ -1,3 +1,4 @@
+using Wildrest.Game.Ui.Outreach;
 using Wildrest.Interface.Menu;
 
 namespace Wildrest.Game.Ui.Title;
@@ -35,7 +36,8 @@ internal static class TitleView
                 menu.panelAccept = Question.Overwrite(menu.NoTutorial, menu.PanelAcceptHide),
                 menu.TutorialWindow = Question.Tutorial(menu.YesTutorial, menu.NoTutorial),
                 slots.Load.Entity,
-                slots.NewGame.Entity
+                slots.NewGame.Entity,
+                (menu.panelOtherApps = OutreachView.OtherApps()).Entity
             )
             .With(menu);
     }

@@ -11,6 +11,7 @@ internal sealed class TableCheck : IContentCheck
         Localization.PATH_TO_LOCALIZATION,
         Localization.PATH_TO_QUESTS,
         DinoBase.PATH,
+        NewsLocalization.PATH,
     ];
 
     /// <summary>The keys of all tables.</summary>
