@@ -5,6 +5,9 @@ namespace Wildrest.Engine;
 /// <summary>The game's log. The instance may be handed to a background thread; the static calls may not be used there.</summary>
 public sealed class Log(ILogSink sink)
 {
+    /// <summary>Raised on the thread that wrote.</summary>
+    public event Action<LogEntry>? Written;
+
     public static void Info(string message) => Runtime.Current.Log.Write(LogLevel.Info, message);
 
     public static void Warning(string message) => Runtime.Current.Log.Write(LogLevel.Warning, message);
@@ -55,7 +58,13 @@ public sealed class Log(ILogSink sink)
             Guard(handler, argument);
     }
 
-    public void Write(LogLevel level, string message) => sink.Write(new LogEntry(level, message));
+    public void Write(LogLevel level, string message) => Write(new LogEntry(level, message));
 
-    public void Write(Exception fault) => sink.Write(new LogEntry(LogLevel.Fault, fault.ToString(), fault));
+    public void Write(Exception fault) => Write(new LogEntry(LogLevel.Fault, fault.ToString(), fault));
+
+    private void Write(LogEntry entry)
+    {
+        sink.Write(entry);
+        Written?.Invoke(entry);
+    }
 }

@@ -144,7 +144,8 @@ public sealed class QuestScreenTests : IDisposable
         open();
         _game.Click(button);
         _game.Run(0.5f);
-        Assert.Contains("Not enough gold.", _game.Texts());
+        Assert.Contains("You do not have enough gold.", _game.Texts());
+        _game.Press(Key.Escape);
         Assert.Equal((price - 1, false), (Balance.golds, MApplication.pause));
 
         Balance.golds = price;

@@ -15,12 +15,13 @@ internal sealed class TestGame : SteppedHost
         return game;
     }
 
-    /// <summary>Past the tutorial, but without its tools, food and pet, so that a test has only what it asks for.</summary>
+    /// <summary>Past the tutorial, but without its tools, food and pet or a sale: a test has only what it asks for.</summary>
     public static TestGame NewGame(int seed = 1, bool pixel = false, string configuration = "", bool debug = false)
     {
         var game = AtTitle(seed, configuration, debug);
         game.StartNewGame(pixel);
         game.GiveUpStartKit();
+        game.SetSale(null);
         return game;
     }
 }

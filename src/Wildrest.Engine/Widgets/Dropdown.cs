@@ -39,6 +39,9 @@ public sealed class Dropdown : Button
         }
     }
 
+    /// <summary>One for each line, or none. Set them before the lines.</summary>
+    public IReadOnlyList<Sprite?> Pictures { get; set; } = [];
+
     /// <summary>The index of the chosen line. Setting it raises <see cref="Changed"/> when it changes.</summary>
     public int Value
     {
@@ -56,6 +59,7 @@ public sealed class Dropdown : Button
     {
         _value = Math.Clamp(index, 0, Math.Max(0, Options.Count - 1));
         Text = Options.Count > 0 ? Options[_value] : "";
+        Icon = Pictures.ElementAtOrDefault(_value);
     }
 
     private protected override void Activate()
@@ -94,11 +98,16 @@ public sealed class Dropdown : Button
 
         Button NewLine()
         {
-            var line = new Button("", LineStyle, popup.Destroy);
+            var line = new Button("", LineStyle, popup.Destroy) { IconSize = IconSize };
             line.Clicked += () => Value = (int)MathF.Round(line.Offset.Y / LineHeight);
             return line;
         }
 
-        void ShowLine(Button line, int index) => (line.Text, line.Selected) = (Options[index], index == _value);
+        void ShowLine(Button line, int index) =>
+            (line.Text, line.Icon, line.Selected) = (
+                Options[index],
+                Pictures.ElementAtOrDefault(index),
+                index == _value
+            );
     }
 }

@@ -12,4 +12,14 @@ public static class WeightedPick
         var rest = Chance.Range(1, entries.Sum(weight));
         return entries.FirstOrDefault(entry => (rest -= weight(entry)) <= 0);
     }
+
+    /// <summary>One of the entries by its share of the total weight; null only when there are none.</summary>
+    public static T? ByShare<T>(IReadOnlyList<T> entries, Func<T, float> weight)
+        where T : class
+    {
+        if (entries.Count == 0)
+            return null;
+        var rest = Chance.Range(0, entries.Sum(weight));
+        return entries.FirstOrDefault(entry => (rest -= weight(entry)) <= 0) ?? entries[^1];
+    }
 }

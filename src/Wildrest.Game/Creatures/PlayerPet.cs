@@ -1,6 +1,7 @@
 using Wildrest.Engine.Navigation;
 using Wildrest.Game.Creatures.Pets;
 using Wildrest.Game.Player;
+using Wildrest.Game.Ui.Admin;
 using Wildrest.Game.World;
 
 namespace Wildrest.Game.Creatures;
@@ -61,7 +62,7 @@ public sealed class PlayerPet
 
     public void AddHP(float count)
     {
-        if (template is null)
+        if (template is null || PanelAdmin.InfinityStat)
             return;
         HP = Math.Clamp(HP + count, 0, MAX_HP);
         MyPlayer.instance.petCollection.SetHP(name, HP);

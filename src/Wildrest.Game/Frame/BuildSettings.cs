@@ -15,6 +15,7 @@ public static class BuildSettings
     public static string titleLanguage => Values.titleLanguage;
 
     public static string productName => ByStore(Values.nameGoogleFree, Values.nameAmazonFree, Values.nameIOSFree);
+    public static string version => Values.version;
     public static string bundle => ByStore(bundleGoogle, bundleAmazon, bundleIOS);
     public static string bundleGoogle => Values.bundleGoogleFree;
     public static string IAPBundleGoogle => Values.IAPBundleGoogleFree;

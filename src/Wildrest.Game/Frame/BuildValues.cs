@@ -15,6 +15,7 @@ internal sealed class BuildValues
     public bool isFree { get; init; }
     public TargetMarket Market { get; init; }
     public string titleLanguage { get; init; } = "";
+    public string version { get; init; } = "";
 
     public string nameGoogleFree { get; init; } = "";
     public string bundleGoogleFree { get; init; } = "";

@@ -17,7 +17,9 @@ public sealed partial class OfferChecker
     {
         var certain = lines.Where(line => line.Weight is null);
         var weighted = lines.Where(line => line.Weight is not null).ToList();
-        return weighted.Count == 0 ? [.. certain] : [.. certain, DrawByWeight(weighted, line => line.Weight!.Value)];
+        return WeightedPick.ByShare(weighted, line => line.Weight!.Value) is { } drawn
+            ? [.. certain, drawn]
+            : [.. certain];
     }
 
     public bool CheckBuySimple() => SelectedOffer.Value is { } offer && SimpleRewardCheck(offer);
@@ -71,7 +73,7 @@ public sealed partial class OfferChecker
         RecordSpend(offer);
         var source = new ActionEntityWhereFromOffer { Name = offer.Name };
         RewardPanel.Instance.Show(items, moneys, pets, offer.Currency, source);
-        OfferPanel?.UpdateBuyOffer(offer);
+        OfferPanel.UpdateBuyOffer(offer);
     }
 
     private static (ShopTemplateActionsItems[], ShopTemplateActionsMoney[], ShopTemplateActionsPet[]) ByKind(

@@ -68,13 +68,6 @@ public sealed partial class OfferChecker
 
     private static float Pause(float least, float most) => most > 0 ? Chance.Range(least, most) : least;
 
-    private static T DrawByWeight<T>(List<T> entries, Func<T, float> weight)
-    {
-        var rest = Chance.Range(0, entries.Sum(weight));
-        // Rounding can leave a crumb after the last entry.
-        return entries.FirstOrDefault(entry => (rest -= weight(entry)) <= 0, entries[^1]);
-    }
-
     private static void Activate<T>(T offer, List<T> running, DateTime now)
         where T : Offer
     {
@@ -117,10 +110,9 @@ public sealed partial class OfferChecker
             if (!ActiveAutoOffers.HasName(offer.Name) && (anyTime || StartEndTimesCheck(offer, now)) && MayStart(offer))
                 _eligible.Add(offer);
         EndTurnOf(list);
-        if (_eligible.Count == 0)
+        if (WeightedPick.ByShare(_eligible, static offer => offer.Weight) is not { } chosen)
             return;
 
-        var chosen = DrawByWeight(_eligible, static offer => offer.Weight);
         Activate(chosen, ActiveAutoOffers, now);
         var pause = Pause(list.DownTimeMin, list.DownTimeMax);
         list.NextStart = chosen.TimeParams.Duration is { } seconds

@@ -16,8 +16,6 @@ public sealed partial class OfferChecker : Component
     /// <summary>Null until the interface has loaded.</summary>
     public static OfferChecker? Instance => Singleton<OfferChecker>.Current;
 
-    public IOfferWindow? OfferPanel { get; set; }
-
     /// <summary>What the window shows, in order.</summary>
     public ObservableCollection<Offer> PresentedOffers { get; } = [];
     public ReactiveProperty<int> OfferIndex { get; } = new();
@@ -27,6 +25,7 @@ public sealed partial class OfferChecker : Component
     public ReactiveProperty<int> CardIntervalNum { get; } = new();
     public ReactiveProperty<bool> HasOffers { get; } = new();
 
+    private static PanelOfferBuy OfferPanel => PanelOfferBuy.Instance;
     private static DateTime Now => MyNetworkTime.Instance.GetTimeUTC();
 
     public void Init()
@@ -35,10 +34,10 @@ public sealed partial class OfferChecker : Component
             return;
         Singleton<OfferChecker>.Current = this;
         LoadOffers();
-        SelectedOffer.Skip(1).Subscribe(_ => OfferPanel?.UpdateSelectOffer()).AddTo(this);
+        SelectedOffer.Skip(1).Subscribe(_ => OfferPanel.UpdateSelectOffer()).AddTo(this);
         OfferIndex.Skip(1).Where(_ => !_followingSelection).Subscribe(Select).AddTo(this);
         CheckOffers();
-        CardIntervalNum.Skip(1).Subscribe(_ => OfferPanel?.UpdateSelectOffer()).AddTo(this);
+        CardIntervalNum.Skip(1).Subscribe(_ => OfferPanel.UpdateSelectOffer()).AddTo(this);
         _timer = Streams.Interval(CheckSeconds).Subscribe(_ => CheckOffers());
         Stage.Unloaded += SaveOnUnload;
     }
@@ -65,7 +64,7 @@ public sealed partial class OfferChecker : Component
 
         if (Present() || SelectedOffer.Value is null)
             FollowSelection();
-        OfferPanel?.UpdateOfferScroll();
+        OfferPanel.UpdateOfferScroll();
     }
 
     protected override void OnQuit() => Stop();
@@ -131,7 +130,7 @@ public sealed partial class OfferChecker : Component
         _followingSelection = false;
         SelectedOffer.Value = selected;
         if (selected is not null)
-            OfferPanel?.ShowSelection(OfferIndex.Value, PresentedOffers.Count);
+            OfferPanel.ShowSelection(OfferIndex.Value, PresentedOffers.Count);
     }
 
     private void Select(int index)
@@ -139,7 +138,7 @@ public sealed partial class OfferChecker : Component
         if (index < 0 || index >= PresentedOffers.Count)
             return;
         SelectedOffer.Value = PresentedOffers[index];
-        OfferPanel?.ShowSelection(index, PresentedOffers.Count);
+        OfferPanel.ShowSelection(index, PresentedOffers.Count);
         CheckOffers();
         ClickSound.instance?.PlayClick1();
     }

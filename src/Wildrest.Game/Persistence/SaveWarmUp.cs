@@ -5,6 +5,7 @@ using Wildrest.Game.Persistence.Files;
 using Wildrest.Game.Services.Bulletin;
 using Wildrest.Game.World;
 using Wildrest.Incendent;
+using Wildrest.Interface.Game.Sales;
 using Wildrest.Save;
 using Wildrest.Timer;
 
@@ -24,6 +25,7 @@ public static class SaveWarmUp
         var stack = new SavePlayerItems { itemName = "Wood", itemInfo = new ItemTemplate() };
         Warm(new BalanceDataCollection());
         Warm(new SaveUserData());
+        Warm(new CurrentUserSale { ActiveSale = new GroupDiscountGoodSale() });
         Warm(new CurrentUserNews { Entries = [new()] });
         Warm(new TimerCollection());
         Warm(new AtomicActionsLog());

@@ -2,6 +2,7 @@ using Wildrest.Game.Creatures;
 using Wildrest.Game.World.Places;
 using Wildrest.Game.World.Weather;
 using Wildrest.Incendent;
+using Wildrest.Interface.Game.Sales;
 using Wildrest.Save;
 
 namespace Wildrest.Game.Player;
@@ -48,6 +49,7 @@ public sealed partial class MyPlayer
         Documents.Temp = temp;
         if (island.player.OrNull() is { } player)
             Documents.PlayerPosition = new() { playerPosition = player.Position, playerRotation = player.Rotation };
+        SalesChecker.Instance?.SaveAllSales();
         SaveDespawnedResources();
     }
 

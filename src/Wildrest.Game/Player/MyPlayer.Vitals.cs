@@ -1,4 +1,5 @@
 using Wildrest.Game.Frame.Audio;
+using Wildrest.Game.Ui.Admin;
 using Wildrest.Game.World;
 
 namespace Wildrest.Game.Player;
@@ -44,6 +45,11 @@ public sealed partial class MyPlayer
     /// <param name="place">The cause, which analytics are told of if it kills.</param>
     public void AddHP(string place, float amount)
     {
+        if (PanelAdmin.InfinityStat)
+        {
+            MyDebug.Log("PanelAdmin.InfinityStat =========================");
+            return;
+        }
         var health = stats.Clamp(StatEnum.HP, stats.GetStatValue(StatEnum.HP) + amount);
         if (health > 0 && amount < 0)
             statistic.AddDamage(-amount);
@@ -56,6 +62,8 @@ public sealed partial class MyPlayer
     /// <returns>The new value.</returns>
     public float AddFood(float amount)
     {
+        if (PanelAdmin.InfinityStat)
+            return stats.GetStatValue(StatEnum.FOOD);
         var food = AddVital(StatEnum.FOOD, amount);
         WorldEvents.UpdateFood();
         WorldEvents.UpdateSpeedBtn();
@@ -65,6 +73,8 @@ public sealed partial class MyPlayer
     /// <returns>The new value.</returns>
     public float AddOxygen(float amount)
     {
+        if (PanelAdmin.InfinityStat)
+            return stats.GetStatValue(StatEnum.OXYGEN);
         var oxygen = AddVital(StatEnum.OXYGEN, amount);
         WorldEvents.UpdateOxygen();
         return oxygen;

@@ -11,6 +11,7 @@ internal static class BootScene
     public static IEnumerable<Entity> Build() =>
         [
             new Entity(nameof(DoOnMainThread)) { new DoOnMainThread() },
+            new Entity { new LumbraSdk() },
             new Canvas(SceneNames.Boot) { SplashView.Boot(), new Logo() },
             SplashView.LoadingOverlay(),
             new Entity(nameof(PushController)) { new PushController() },

@@ -14,6 +14,7 @@ public static class CanvasOrder
     public const int Quests = 35;
     public const int News = 38;
     public const int Roulette = 40;
+    public const int OfferWindow = 45;
     public const int Offer = 50;
 
     /// <summary>It points at things in all of the above.</summary>

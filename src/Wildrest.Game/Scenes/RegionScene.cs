@@ -87,6 +87,8 @@ internal static class RegionScene
             new Entity(nameof(DropItems)) { new DropItems() },
             new Entity(nameof(PullObjects)) { new PullObjects() },
             new Entity("Buildings") { root.spawnBuildingController },
+            root.consoleObj,
+            root.fpsObj,
             root.PlayerParent,
             root.cameraController.Entity,
             .. Ripples(region),

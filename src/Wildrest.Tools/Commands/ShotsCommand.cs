@@ -44,7 +44,7 @@ internal static class ShotsCommand
     {
         try
         {
-            using var stage = new ShotStage(folder.FullName, script.Names, wanted);
+            using var stage = new ShotStage(folder.FullName, script.Names, wanted, script.Debug);
             stage.Play(script.Play);
             return true;
         }

@@ -8,4 +8,7 @@ namespace Wildrest.Tools.Shots;
 internal sealed class ShotAttribute(params string[] names) : Attribute
 {
     public IReadOnlyList<string> Names => names;
+
+    /// <summary>The game runs as with --debug.</summary>
+    public bool Debug { get; set; }
 }

@@ -12,7 +12,8 @@ internal sealed class ShotStage : SteppedHost
     private readonly List<string> _wanted;
     private FramePainter _painter;
 
-    public ShotStage(string folder, IReadOnlyList<string> declared, IEnumerable<string> wanted)
+    public ShotStage(string folder, IReadOnlyList<string> declared, IEnumerable<string> wanted, bool debug = false)
+        : base(debug: debug)
     {
         _folder = folder;
         _declared = declared;

@@ -1,7 +1,9 @@
 using Newtonsoft.Json.Linq;
+using Wildrest.Game.Frame.Roots;
 using Wildrest.Game.Persistence;
 using Wildrest.Game.Persistence.Files;
 using Wildrest.Game.Shop;
+using Wildrest.Game.Ui.Rewards;
 using Wildrest.Interface.Game.Offer;
 
 namespace Wildrest.Tests.Game.Offers;
@@ -181,8 +183,8 @@ public sealed class OfferCheckerTests
         var catalogue = ParseObjects.instance.Offers;
         (catalogue.Version, catalogue.AutoOfferLists) = (written.Version, written.AutoOfferLists);
         (catalogue.CommonDateOffers, catalogue.Subscriptions) = (written.CommonDateOffers, written.Subscriptions);
-        var checker = new OfferChecker();
-        Stage.Persistent.Add(new Entity { checker });
-        checker.Init();
+        var root = new SceneOffer { RewardPanel = RewardView.Popup(), RewardItemInfo = RewardView.InfoCard() };
+        Stage.Persistent.Add(new Entity { root, root.Checker });
+        root.Checker.Init();
     }
 }

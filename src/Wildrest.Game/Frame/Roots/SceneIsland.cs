@@ -1,9 +1,11 @@
 using Wildrest.Building;
 using Wildrest.Game.Creatures.Pets;
 using Wildrest.Game.Frame.Chain;
+using Wildrest.Game.Frame.Overlays;
 using Wildrest.Game.Player;
 using Wildrest.Game.World.Spawning;
 using Wildrest.Game.World.ViewDistance;
+using Wildrest.Game.World.Weather;
 
 namespace Wildrest.Game.Frame.Roots;
 
@@ -30,6 +32,9 @@ public sealed class SceneIsland : Component
     public SaveManager saveManager { get; init; } = null!;
     public TameManager? tameManager { get; init; }
     public FindStaticObjects? StaticObjects { get; init; }
+    public WeatherUpdateer? weatherUpdater => averageFPS?.weater?.Entity.Require<WeatherUpdateer>();
+    public Entity consoleObj { get; } = LogConsole.Create();
+    public Entity fpsObj { get; } = new Entity(nameof(FPSDisplay)) { Active = false }.With(new FPSDisplay());
 
     /// <summary>At the height of the lowest ground.</summary>
     public Entity groundPlane { get; init; } = null!;

@@ -5,6 +5,7 @@ using Wildrest.Interface.Game;
 using Wildrest.Interface.Game.Craft;
 using Wildrest.Interface.Game.Inventory;
 using Wildrest.Interface.Game.Player;
+using Wildrest.Interface.Game.Sales;
 using Wildrest.Interface.Game.Settings;
 
 namespace Wildrest.Game.Frame.Roots;
@@ -22,6 +23,7 @@ public sealed class SceneOption : Component
     public PanelPet panelPet = new();
     public PanelCraft panelCraft = new();
     public PanelShop panelShop = new();
+    public SalesChecker Checker = null!;
 
     public static SceneOption instance => Singleton<SceneOption>.Required;
 
@@ -30,9 +32,17 @@ public sealed class SceneOption : Component
         Singleton<SceneOption>.Current = this;
         panelOption.Init();
         panelShop.shopGold.Init();
+        panelShop.SalesAddon.Init();
         panelShop.shopGold.PageScroller.InitializePage();
         panelSettings.Init();
+        Events.instance.AddListener<EventUILoaded>(StartSales, this);
         StartRoutine(WarmUp());
+    }
+
+    private void StartSales(EventUILoaded _)
+    {
+        Checker.Entity.Active = true;
+        Checker.Init();
     }
 
     // The bag is shown once behind the loading overlay, so that its first real opening is quick.

@@ -1,3 +1,4 @@
+using Wildrest.Game.Ui.Admin;
 using Wildrest.Game.Ui.Hud.Messages;
 using Wildrest.Game.Ui.Outreach;
 
@@ -11,6 +12,7 @@ public sealed class SceneOther : Component
     public PanelWaitLoading panelWaitLoading = null!;
     public PanelBigSystemMsg panelBigSystemMsg = null!;
     public PanelRewardNotLoad panelRewardNotLoad = null!;
+    public PanelAdmin panelAdmin = null!;
 
     public static SceneOther instance => Singleton<SceneOther>.Required;
 

@@ -2,6 +2,7 @@ using Wildrest.Game.Ui.Quests.Info;
 using Wildrest.Game.Ui.Quests.Screen;
 using Wildrest.Game.Ui.Rewards;
 using Wildrest.Incendent;
+using Wildrest.Interface.Game.Offer;
 using Wildrest.Timer;
 
 namespace Wildrest.Game.Frame.Roots;
@@ -50,6 +51,6 @@ public sealed class SceneQuest : Component
     {
         _infoPanel.Hide();
         Panel.Hide();
-        WorldEvents.SystemMsg(Localization.GetText($"#Journal_Lack{lacking}"));
+        GoToShop.Instance.PanelShow(lacking);
     }
 }

@@ -37,6 +37,8 @@ public sealed class JoystickController : Component
 
     public static void CameraSwith() => Person?.SetCamera(!Person.isFirst);
 
+    public static void ShowPanelAdmin() => SceneOther.instance.panelAdmin.Show();
+
     /// <summary>Toggles build mode, and hides the player's body from the camera while it lasts.</summary>
     public void SwithActionBtn()
     {

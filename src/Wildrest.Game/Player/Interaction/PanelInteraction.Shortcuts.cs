@@ -22,6 +22,7 @@ public sealed partial class PanelInteraction
     public Button NoAdsOffer = null!,
         MapNasatoceratopsOffer = null!,
         SpecialOffer = null!,
+        SalesButton = null!,
         DinoOffer = null!,
         GoldenItemsOffer = null!;
     public Widget Collection = null!;

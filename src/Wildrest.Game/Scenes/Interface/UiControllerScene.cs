@@ -51,6 +51,7 @@ internal static class UiControllerScene
         ShortcutsView.AddTo(hud, root.panelInteraction);
         hud.QuickSlots.Add(QuickBarView.Build());
         root.questStrip = QuestStripView.AddTo(hud);
+        hud.Windows.Add(ShortcutsView.AdCountdown());
         root.controlsHint = ControlsHint.AddTo(hud.Windows);
         root.altarControl = new AltarControl(hud.Windows);
         root.panelPlayerChest = ChestView.AddTo(hud.Windows);

@@ -1,4 +1,5 @@
 using Wildrest.Game.Ui.Rewards;
+using Wildrest.Interface.Game.Offer;
 
 namespace Wildrest.Game.Scenes.Interface;
 
@@ -9,7 +10,7 @@ internal static class UiOfferScene
     {
         var root = new SceneOffer { RewardPanel = RewardView.Popup(), RewardItemInfo = RewardView.InfoCard() };
         var canvas = new Canvas(SceneNames.UiOffer, CanvasOrder.Offer);
-        canvas.With(root.RewardPanel.Entity, root.GiftPanel.Entity, root.RewardItemInfo.Entity);
-        return [new Entity(nameof(SceneOffer)) { root, root.Checker }, canvas];
+        canvas.With(root.GoToPanel, root.RewardPanel.Entity, root.GiftPanel.Entity, root.RewardItemInfo.Entity);
+        return [new Entity(nameof(SceneOffer)) { root, root.Checker }, OfferView.Build(root.PanelOffer), canvas];
     }
 }

@@ -8,6 +8,7 @@ using Wildrest.Game.Ui.Pets;
 using Wildrest.Game.Ui.Settings;
 using Wildrest.Game.Ui.Store;
 using Wildrest.Interface.Game;
+using Wildrest.Interface.Game.Sales;
 
 namespace Wildrest.Game.Scenes.Interface;
 
@@ -23,14 +24,18 @@ internal static class UiOptionScene
         menu.AddTab(OptionTabs.Pet, Icons.Paw, PetsView.Build(root.panelPet), key: "pets");
         menu.AddTab(OptionTabs.Craft, Icons.Hammer, CraftView.Build(root.panelCraft), key: "craft");
         menu.AddShopTab(ShopView.Build(root.panelShop));
+        menu.AddTab(OptionTabs.Offers, Icons.Tag);
         menu.AddTab(OptionTabs.Roulette, Icons.Egg);
         menu.AddTab(OptionTabs.Map, Icons.Map, MapView.Build(root.panelMap), key: "map");
         var news = NewsView.Build(menu.AddTab(OptionTabs.News, Icons.News));
         menu.AddTab(OptionTabs.Settings, Icons.Gear, SettingsView.Build(root.panelSettings));
+        root.Checker = new SalesChecker(root.panelShop.SalesAddon);
+        var sales = new Entity(nameof(SalesChecker)) { root.Checker };
+        sales.Active = false;
         var canvas = new Canvas(SceneNames.UiOption, CanvasOrder.Option) { menu.Root };
         return
         [
-            new Entity(nameof(SceneOption)) { root },
+            new Entity(nameof(SceneOption)) { root, sales },
             canvas,
             new SceneQuest().Build(),
             news,

@@ -1,3 +1,4 @@
+using Wildrest.Game.Ui.Admin;
 using Wildrest.Game.Ui.Hud.Messages;
 using Wildrest.Game.Ui.Outreach;
 
@@ -10,6 +11,8 @@ internal static class UiOtherScene
     {
         var root = new SceneOther();
         var canvas = new Canvas(SceneNames.UiOther, CanvasOrder.Other);
+        root.panelAdmin = AdminView.Build();
+        canvas.Add(root.panelAdmin.Entity);
         (root.panelRateUs, root.panelShare) = (OutreachView.Rate(), OutreachView.Share());
         canvas.With(root.panelRateUs.Entity, root.panelShare.Entity);
         root.panelWaitLoading = MessagesView.WaitOverlay();

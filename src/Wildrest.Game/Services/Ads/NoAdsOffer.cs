@@ -1,4 +1,5 @@
 using Wildrest.Game.Shop;
+using Wildrest.Interface.Game.Offer;
 
 namespace Wildrest.Game.Services.Ads;
 
@@ -9,6 +10,8 @@ public sealed class NoAdsOffer(Entity panel, Label textTimer) : Component
     private float TIMER;
     private float TIMER_SHOW;
     private float time;
+
+    public static void ShowOffer() => PanelOfferBuy.Instance.Open("noads");
 
     protected override void OnCreate()
     {

@@ -1,4 +1,5 @@
 using Wildrest.Engine.Input;
+using Wildrest.Game.Texts.Chinese;
 
 namespace Wildrest.Game.Services.Ads;
 
@@ -10,10 +11,12 @@ public sealed class SDK : Component
 
     private static readonly PerGame<bool> HasMoreGames = new();
 
+    private readonly Chinglish _chinglish = new();
     private Action? GetReward;
     private Action? NoReward;
 
     public static SDK Instance => Singleton<SDK>.FindOrCreate(static () => new SDK());
+    public static Chinglish ChinglishInstance => Instance._chinglish;
 
     /// <summary>The host has a page of other games; see <see cref="getSwitch"/>.</summary>
     public static bool isOpenMoreGame => HasMoreGames.Value;
@@ -56,6 +59,8 @@ public sealed class SDK : Component
     public void getSwitch() => HasMoreGames.Value |= Ask(nameof(getSwitch)) == 1;
 
     public bool GetBool(string str) => Ask(str) != 0;
+
+    protected override void OnCreate() => Entity.Add(_chinglish);
 
     protected override void OnUpdate()
     {

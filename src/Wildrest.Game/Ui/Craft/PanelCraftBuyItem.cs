@@ -1,6 +1,7 @@
 using System.Globalization;
 using Wildrest.Game.Shop;
 using Wildrest.Game.Shop.Catalogue;
+using Wildrest.Interface.Game.Sales;
 
 namespace Wildrest.Interface.Game.Craft;
 
@@ -19,7 +20,7 @@ public sealed class PanelCraftBuyItem(PanelCraft craft) : Component
 
     private ShopTemplate shopTemplate = null!;
 
-    private bool IsAffordable => shopTemplate.cost <= Balance.Get(shopTemplate.currency);
+    private bool IsAffordable => SalesChecker.PriceOf(shopTemplate) <= Balance.Get(shopTemplate.currency);
 
     public void ClickItem(string name, int needCount)
     {
@@ -28,7 +29,7 @@ public sealed class PanelCraftBuyItem(PanelCraft craft) : Component
         shopTemplate = good;
         itemIcon.Sprite = good.GetIcon();
         itemCount.Text = $"x {good.GetCount()}";
-        itemCost.Text = good.cost.ToString(CultureInfo.InvariantCulture);
+        itemCost.Text = SalesChecker.PriceOf(good).ToString(CultureInfo.InvariantCulture);
         currencyIcon.Sprite = MyLoad.GetIcon(good.currency);
         btnBuyItem.Active = IsAffordable;
         btnAddGold.Active = textMoreGold.Active = !IsAffordable;

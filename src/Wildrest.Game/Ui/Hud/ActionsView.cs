@@ -48,8 +48,10 @@ internal static class ActionsView
         buttons.Add(Hints(hud, panel, action.Caption, attack.Caption));
         joystick.BtnMove.Add(buttons);
         hud.Actions.Add(new Widget("OnFoot") { buttons, panel });
+        if (BuildSettings.isDebug)
+            hud.Balances.Add(SmallButton(Icons.Gear, "admin", JoystickController.ShowPanelAdmin));
         hud.Balances.Add(CameraButton());
-        hud.Balances.Add(ScreenshotButton());
+        hud.Balances.Add(SmallButton(Icons.Camera, "Screenshot", JoystickController.TakeScreenShot));
         hud.Add(joystick);
         return panel;
     }
@@ -115,13 +117,6 @@ internal static class ActionsView
         button.Released += released;
     }
 
-    private static Button ScreenshotButton() =>
-        new(Icons.Camera, ButtonStyle.Hud, JoystickController.TakeScreenShot)
-        {
-            Name = "Screenshot",
-            Size = new(HudLayout.BalanceHeight),
-        };
-
     private static Button CameraButton()
     {
         var button = HudLayout.MenuButton(Icons.Eye, "camera", JoystickController.CameraSwith);
@@ -129,6 +124,9 @@ internal static class ActionsView
         button.KeyAt = Anchor.Left;
         return button;
     }
+
+    private static Button SmallButton(Sprite icon, string name, Action clicked) =>
+        new(icon, ButtonStyle.Hud, clicked) { Name = name, Size = new(HudLayout.BalanceHeight) };
 
     private static Picture AimCircle() => new(MyLoad.sprite("hud/aim"), size: 44) { Name = "Aim", Active = false };
 }

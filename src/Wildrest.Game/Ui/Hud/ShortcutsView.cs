@@ -1,9 +1,14 @@
+using Wildrest.Interface.Game.Sales;
+
 namespace Wildrest.Game.Ui.Hud;
 
 /// <summary>The gift and the offers: a row of small discs under the balances.</summary>
 internal static class ShortcutsView
 {
     private const float OfferSize = 40;
+
+    // Under the bar of the target.
+    private const float CountdownTop = 110;
 
     public static void AddTo(HudLayout hud, PanelInteraction panel)
     {
@@ -19,6 +24,8 @@ internal static class ShortcutsView
 
         panel.WyADsButton = VideoDisc("GoldVideo", Icons.Coin, PanelInteraction.WatchAds);
 
+        panel.SalesButton = Disc("Sale", Icons.Tag, () => SalesChecker.Instance?.SalesGroopChoose());
+        panel.SalesButton.Style = ButtonStyle.Hud with { Ink = Theme.Accent };
         panel.SpecialOffer = Disc("SpecialOffer", Icons.Tag, panel.OnButtonSpecialOfferClick);
         panel.DinoOffer = Disc("DinoOffer", Icons.Paw, panel.OnDinoOfferButtonClick);
         panel.GoldenItemsOffer = Disc(
@@ -29,6 +36,7 @@ internal static class ShortcutsView
         panel.NoAdsOffer = Disc("NoAdsOffer", Icons.Shield, panel.OnNoadsOfferButtonClick);
         panel.MapNasatoceratopsOffer = Disc("EggMapOffer", Icons.Egg, panel.OnMapNasatoceratopsOfferButtonClick);
         panel.OfferPanel = new Row(6).With(
+            panel.SalesButton,
             panel.SpecialOffer,
             panel.DinoOffer,
             panel.GoldenItemsOffer,
@@ -48,6 +56,16 @@ internal static class ShortcutsView
     public static Button VideoDisc(string name, Sprite icon, Action clicked) =>
         Disc(name, icon, clicked)
             .With(new Picture(Icons.Video, size: 18) { Floats = true, Anchor = Anchor.BottomRight });
+
+    /// <summary>The seconds before a tip card, on a button that leads to the offers.</summary>
+    public static Widget AdCountdown()
+    {
+        var style = ButtonStyle.Chip with { Fill = Theme.Glass };
+        var button = new Button("", style, NoAdsOffer.ShowOffer) { Name = "AdCountdown", Icon = Icons.Clock };
+        return new Widget { Anchor = Anchor.Top, Margin = new(Top: CountdownTop) }
+            .With(button)
+            .With(new NoAdsOffer(button, button.Caption));
+    }
 
     private static Button Disc(string name, Sprite icon, Action clicked) =>
         new(icon, ButtonStyle.Hud, clicked)

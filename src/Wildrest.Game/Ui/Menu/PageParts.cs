@@ -18,6 +18,16 @@ internal static class PageParts
     public static Box Well(float size, params IEnumerable<Widget> contents) =>
         new Box(Theme.Panel, padding: Theme.Gap) { Size = new Vector2(size) }.With(contents);
 
+    /// <summary>A line that strikes out the label that it is added to.</summary>
+    public static Box Stroke() =>
+        new(Theme.Danger, Theme.Round)
+        {
+            Height = 3,
+            Margin = (-3, 0),
+            Floats = true,
+            IgnoresPointer = true,
+        };
+
     public static Row Pager(Button previous, Label page, Button next)
     {
         (previous.Name, next.Name) = ("PreviousPage", "NextPage");

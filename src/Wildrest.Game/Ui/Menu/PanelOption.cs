@@ -1,5 +1,6 @@
 using Wildrest.Game.Ui.Roulette;
 using Wildrest.Game.Ui.Tutorial;
+using Wildrest.Interface.Game.Offer;
 
 namespace Wildrest.Interface.Game;
 
@@ -63,6 +64,10 @@ public sealed class PanelOption : Component
             case OptionTabs.Shop:
                 ActiveToggle(tab);
                 MenuSound.ShopOpen();
+                break;
+            case OptionTabs.Offers:
+                PanelOfferBuy.Instance.Open("");
+                MenuSound.InventoryOpen();
                 break;
             case OptionTabs.News:
                 MyAnalytics.NewsViewed();

@@ -99,7 +99,7 @@ internal static class PetCardView
     private static Button Action(string name, Sprite icon, ButtonStyle style, Action clicked) =>
         new Button($"#Pet_{name}", style, clicked) { Name = name, Icon = icon }.Localized();
 
-    private static Box Line(Sprite glyph, Colour tint, string key, out Label value) =>
+    public static Box Line(Sprite glyph, Colour tint, string key, out Label value) =>
         new Box(Theme.Panel) { Height = LineHeight, Padding = (12, 0) }.With(
             new Row
             {

@@ -41,7 +41,9 @@ public abstract class RewardPopup : Component
             menu.panelOption.ShowGroup(OptionTabs.Pet);
             menu.panelPet.SelectSlotByName(pet.name);
         }
-        if (!menu.panelOption.Entity.Active && !popups.RewardPanel.Entity.Active && !popups.GiftPanel.Entity.Active)
+        popups.PanelOffer.UpdateSelectOffer();
+        var covered = menu.panelOption.Entity.Active || popups.PanelOffer.IsRunning;
+        if (!covered && !popups.RewardPanel.Entity.Active && !popups.GiftPanel.Entity.Active)
             MApplication.pause = MApplication.fullMenu = false;
         if (TutorialController.IsAt(TutorialController.TutorialSteps.Inventory))
             MyAnalytics.Tutorial(TutorialController.GiftClaimedReport);

@@ -6,6 +6,7 @@ using Wildrest.Game.Ui.Rewards;
 using Wildrest.Game.Ui.Store.Pages;
 using Wildrest.Incendent;
 using Wildrest.Interface.Game;
+using Wildrest.Interface.Game.Sales;
 using Wildrest.Save;
 
 namespace Wildrest.Game.Ui.Store;
@@ -19,6 +20,7 @@ public sealed class PanelShop : Component
 
     public readonly PanelShopGold shopGold;
     public readonly PanelShopItem shopItem;
+    public readonly SalesPanelAddon SalesAddon = new();
 
     /// <summary>The live pictures of pets that the paged view has needed so far.</summary>
     public readonly List<PetUIModel> petModels = [];

@@ -1,6 +1,7 @@
 using Wildrest.Game.Player;
 using Wildrest.Game.Shop;
 using Wildrest.Game.Shop.Catalogue;
+using Wildrest.Interface.Game.Sales;
 using Wildrest.Save;
 
 namespace Wildrest.Game.Ui.Store;
@@ -21,6 +22,8 @@ public sealed class PanelShopItem : Component
     public PanelShopItem(PanelShop shop) => (panelShop, panelSelectItem) = (shop, new(this));
 
     public ShopCategory category { get; private set; }
+
+    public SalesPanelAddon SalesAddon => panelShop.SalesAddon;
 
     public void Show() => Entity.Active = true;
 
@@ -47,6 +50,15 @@ public sealed class PanelShopItem : Component
         panelSelectItem.Set(good);
     }
 
+    /// <summary>A sale may begin or end while a card is on show.</summary>
+    public void UpdatePrice()
+    {
+        if (!IsRunning)
+            return;
+        SalesAddon.UpdateShopItemSale(panelSelectItem.selectTemplate);
+        panelSelectItem.UpdateBtn();
+    }
+
     public int GetActiveSection() => Math.Max(0, Sections.FindIndex(section => section.Active));
 
     public void PanelInventoryIsFullShow() => panelInventoryIsFull.Active = true;
@@ -59,7 +71,8 @@ public sealed class PanelShopItem : Component
 
     public void Buy(ShopTemplate good, string place)
     {
-        if (!CheckAddItem(good, addAmount: 0))
+        SalesChecker.GetCurrentCostAmount(good, out var price, out var addAmount);
+        if (!CheckAddItem(good, addAmount))
         {
             PanelInventoryIsFullShow();
             return;
@@ -67,7 +80,7 @@ public sealed class PanelShopItem : Component
         MyAnalytics.ResourceSelect(good.name, good.GetNameNotLocalization());
         panelShop.SelectedShopTemplate = good;
         if (good.currency is Currency.GOLD or Currency.SAPPHIRE)
-            Charge(good, (int)good.cost, place);
+            Charge(good, price, place);
         else if (good.currency == Currency.ADS)
             SDK.Instance.ShowADVideo(() => Panduanguanggao(good), () => { });
     }

@@ -2,6 +2,7 @@ using System.Globalization;
 using Wildrest.Engine.Tweens;
 using Wildrest.Game.Shop;
 using Wildrest.Game.Shop.Catalogue;
+using Wildrest.Interface.Game.Sales;
 
 namespace Wildrest.Game.Ui.Store;
 
@@ -47,6 +48,7 @@ public sealed class PanelShopItemSelect
 
     public void SetItem(ShopTemplate good)
     {
+        panelShopItem.SalesAddon.UpdateShopItemSale(good);
         panelShopItemIngredients.Hide();
         selectTemplate = good;
         MyAnalytics.ResourceView(good.name, good.GetNameNotLocalization());
@@ -69,7 +71,7 @@ public sealed class PanelShopItemSelect
         CurrencyIcon.Active = good.currency != Currency.REAL;
         textCost.Text = good.cost.ToString(CultureInfo.InvariantCulture);
         if (good.currency is Currency.GOLD or Currency.SAPPHIRE)
-            btnBuy.Interactable = good.cost <= Balance.Get(good.currency);
+            btnBuy.Interactable = SalesChecker.PriceOf(good) <= Balance.Get(good.currency);
         textCost.Colour = btnBuy.Interactable ? Theme.Ink : Theme.Danger;
         if (good.currency != Currency.ADS)
             return;

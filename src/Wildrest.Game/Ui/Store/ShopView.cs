@@ -2,6 +2,7 @@ using Wildrest.Engine.Input;
 using Wildrest.Game.Shop.Catalogue;
 using Wildrest.Game.Ui.Menu;
 using Wildrest.Game.Ui.Store.Pages;
+using Wildrest.Interface.Game.Sales;
 
 namespace Wildrest.Game.Ui.Store;
 
@@ -10,7 +11,10 @@ internal static class ShopView
     private const float CardHeight = 300;
 
     public static Widget Build(PanelShop shop) =>
-        new Widget("Shop").With(ItemTab(shop.shopItem), ShopPagesView.Build(shop.shopGold)).With(shop);
+        new Widget("Shop")
+            .With(ItemTab(shop.shopItem, shop.SalesAddon), ShopPagesView.Build(shop.shopGold))
+            .With(shop)
+            .With(shop.SalesAddon);
 
     /// <summary>On a canvas of its own, since the craft page buys too.</summary>
     public static Canvas BagFullNotice(PanelShopItem tab)
@@ -35,7 +39,7 @@ internal static class ShopView
             IgnoresPointer = true,
         }.With(new Row { new Picture(Icons.Clock, size: 22, tint: Theme.Accent), ticker.TimerText });
 
-    private static Widget ItemTab(PanelShopItem tab)
+    private static Widget ItemTab(PanelShopItem tab, SalesPanelAddon sales)
     {
         var head = new Row(8);
         foreach (var category in Enum.GetValues<ShopCategory>().Where(one => one <= ShopCategory.Buildings))
@@ -44,7 +48,7 @@ internal static class ShopView
             {
                 Name = $"Section{category}",
             };
-            tab.Sections.Add(head.Add(chip.Localized()));
+            tab.Sections.Add(head.Add(chip.Localized().With(SalesView.Badge(sales))));
         }
         head.With(new Spacer(), EarnCoins(tab));
 
@@ -54,7 +58,7 @@ internal static class ShopView
         return new Column(Theme.Pad) { Active = false }
             .With(
                 head,
-                new Row { card.btnPrev, Card(card), card.btnNext },
+                new Row { card.btnPrev, Card(card, sales), card.btnNext },
                 new ScrollView(card.Shelf.Cells) { Grow = 1 }
             )
             .With(tab);
@@ -71,7 +75,7 @@ internal static class ShopView
             )
         );
 
-    private static Box Card(PanelShopItemSelect card)
+    private static Box Card(PanelShopItemSelect card, SalesPanelAddon sales)
     {
         card.imgIcon = new Picture();
         card.textCount = new Label(Theme.Title with { Shadow = true }) { Anchor = Anchor.BottomRight };
@@ -79,17 +83,17 @@ internal static class ShopView
         card.btnInfo = new Button(Icons.Info, clicked: card.ShowInfo) { Name = "Contents" };
         card.textDesc = new Label(Theme.Body) { Grow = 1, TextAnchor = Anchor.TopLeft };
         card.CurrencyIcon = new Picture(size: 32);
-        card.textCost = new Label(Theme.Title) { Grow = 1 };
+        card.textCost = new Label(Theme.Title);
         card.btnBuy = new Button("#Bag_Buy", ButtonStyle.Go, card.Buy) { Name = "BuyGood", Width = 200 }.Localized();
         card.panelInfo = new Column
         {
             new Row { Height = 44 }.With(card.textName, card.btnInfo),
             card.textDesc,
-            new Row { card.CurrencyIcon, card.textCost, card.btnBuy },
+            new Row { card.CurrencyIcon, SalesView.Prices(sales, card.textCost), card.btnBuy },
         };
         var side = CardHeight - 2 * Theme.Pad;
         card.FadePanel = new Row(PageParts.Gap) { Align = Align.Stretch }.With(
-            PageParts.Well(side, card.imgIcon, card.textCount),
+            PageParts.Well(side, card.imgIcon, card.textCount, SalesView.Quantity(sales)),
             new Widget { Grow = 1 }.With(card.panelInfo, Contents(card))
         );
         card.TimerBox = TimerBox(card.Ticker);

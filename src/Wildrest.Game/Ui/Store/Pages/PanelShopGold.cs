@@ -2,6 +2,8 @@ using Wildrest.Engine.Tweens;
 using Wildrest.Game.Shop;
 using Wildrest.Game.Shop.Catalogue;
 using Wildrest.Interface.Game;
+using Wildrest.Interface.Game.Offer;
+using Wildrest.Interface.Game.Sales;
 using Wildrest.Save;
 
 namespace Wildrest.Game.Ui.Store.Pages;
@@ -49,7 +51,8 @@ public sealed class PanelShopGold(PanelShop panelShop) : Component
     /// <summary>Grants a good that was bought outside the shop's own buttons.</summary>
     public void BuyItemListener(EventBuyItem bought)
     {
-        TryGetTemplate(bought.name);
+        if (!TryGetTemplate(bought.name))
+            TryGetOffer(bought.name);
         PageScroller.UpdateShopSlotTemplate();
         WorldEvents.BuyItemEnd();
     }
@@ -67,10 +70,10 @@ public sealed class PanelShopGold(PanelShop panelShop) : Component
         MApplication.fullMenu |= SceneOption.instance.panelOption.Entity.Active;
     }
 
-    private static void TryGetTemplate(string name)
+    private static bool TryGetTemplate(string name)
     {
         if (ParseObjects.instance.shop.GetTemplate(name) is not { } good)
-            return;
+            return false;
         MyDebug.Log($"BUY {good.type}");
         if (good.type == ShopItemType.ITEM)
             MyAnalytics.BuyInapp(name);
@@ -86,6 +89,30 @@ public sealed class PanelShopGold(PanelShop panelShop) : Component
             SceneOption.instance.panelMap.EggFirstTime = true;
             SceneOption.instance.panelOption.ShowGroup(OptionTabs.Map);
         }
+        foreach (var line in good.money)
+            if (SalesChecker.CheckBonus(line.currency) is { } bonus)
+                line.amount = (int)(bonus.SaleQuantityCoef * line.amount);
         PanelShop.Present(PanelShop.WithBonus(good), Currency.REAL, PanelShop.Place);
+        return true;
+    }
+
+    private static void TryGetOffer(string name)
+    {
+        if (OfferChecker.Instance is not { } checker || checker.GetOffer(name) is not { } offer)
+            return;
+        var (items, moneys, pets) = (
+            offer.ValuableRewards.Items,
+            offer.ValuableRewards.Money,
+            offer.ValuableRewards.Pet
+        );
+        if (offer.Card is not null)
+            checker.CheckCard(offer, 0, out items, out moneys, out pets);
+        var lines = EssencesBonusManager.Instance.CheckForBonus(items, moneys, pets, EssenceSourceEnum.offers);
+        PanelShop.Present(lines, Currency.REAL, PanelShop.Place);
+        MyDebug.Log($"BUY offer {name}");
+        if (offer.IsNoAds)
+            Balance.noAds = true;
+        WorldEvents.EventOfferBuy();
+        PanelOfferBuy.Instance.UpdateBuyOffer(offer);
     }
 }

@@ -4,6 +4,7 @@ using Wildrest.Game.Player;
 using Wildrest.Game.Shop;
 using Wildrest.Game.Shop.Catalogue;
 using Wildrest.Game.Ui.Pets;
+using Wildrest.Interface.Game.Sales;
 using Wildrest.Save;
 
 namespace Wildrest.Game.Ui.Store.Pages;
@@ -23,6 +24,7 @@ public sealed partial class PanelShopSlotTemplate : Component
     public Button thisBtn = null!;
     public Widget Body = null!,
         Face = null!,
+        BonusRibbon = null!,
         TimerFrame = null!;
     public Box ModelFrame = null!;
     public Picture imgCost = null!,
@@ -32,6 +34,7 @@ public sealed partial class PanelShopSlotTemplate : Component
     public Label textCurrencyAdd = null!,
         textCost = null!,
         FreeText = null!,
+        BonusText = null!,
         DescriptionText = null!;
 
     /// <summary>One for each ribbon above NONE.</summary>
@@ -58,6 +61,7 @@ public sealed partial class PanelShopSlotTemplate : Component
         imgCurrency.Active = !isSpecial;
         imgCurrency.Sprite = MyLoad.GetIcon(good.type == ShopItemType.GOLD ? Currency.GOLD : Currency.SAPPHIRE);
         SetTimerActive(false);
+        ShowBonus(good);
 
         SetBtn(good.currency != Currency.REAL, animation: true);
         imgCost.Active = good.currency != Currency.REAL;
@@ -153,6 +157,18 @@ public sealed partial class PanelShopSlotTemplate : Component
     }
 
     protected override void OnDisable() => Ticker.Stop();
+
+    private void ShowBonus(ShopTemplate good)
+    {
+        var bonus = good.type switch
+        {
+            ShopItemType.GOLD => SalesChecker.CheckBonus(Currency.GOLD),
+            ShopItemType.SAPPHIRE => SalesChecker.CheckBonus(Currency.SAPPHIRE),
+            _ => null,
+        };
+        BonusRibbon.Active = bonus is not null;
+        BonusText.Text = $"+{bonus?.BonusOn(good.money.FirstOrDefault()?.amount ?? 0)}";
+    }
 
     private bool Charge(ShopTemplate good)
     {

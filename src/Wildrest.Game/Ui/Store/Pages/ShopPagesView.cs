@@ -42,6 +42,13 @@ internal static class ShopPagesView
         card.RawImageItem = new Picture();
         card.ModelFrame = new Box(Theme.Panel) { Active = false }.With(card.RawImageItem);
         card.bestPurchase = [Ribbon(ShopRibbon.BEST_SELLER, Theme.Accent), Ribbon(ShopRibbon.BEST_PRICE, Theme.Go)];
+        card.BonusText = new Label(Theme.Heading with { Colour = Theme.DarkInk });
+        card.BonusRibbon = new Box(Theme.Go)
+        {
+            Anchor = Anchor.BottomRight,
+            Margin = 8,
+            Padding = (12, 2),
+        }.With(card.BonusText);
         card.imgCurrency = new Picture(size: 28);
         card.textCurrencyAdd = new Label(Theme.Heading);
         card.DescriptionText = new Label(Theme.Muted) { Grow = 1, TextAnchor = Anchor.Centre };
@@ -51,7 +58,7 @@ internal static class ShopPagesView
         return new Column
         {
             new Box(Theme.Panel) { Size = new(PictureSize) }
-                .With(card.imgItem, card.ModelFrame)
+                .With(card.imgItem, card.ModelFrame, card.BonusRibbon)
                 .With(card.bestPurchase),
             new Row { Justify = Align.Centre }.With(card.imgCurrency, card.textCurrencyAdd),
             card.DescriptionText,
