@@ -13,46 +13,50 @@ namespace Wildrest.Tools.Soak.RandomPlay;
 internal sealed class Census
 {
     private const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const int TypesNamed = 10;
 
     /// <summary>Shared between games, or the host's.</summary>
     private static readonly Type[] Foreign =
-        [typeof(ContentFolder), typeof(Region), typeof(ILogSink), typeof(MemberInfo), typeof(Task), typeof(Thread), typeof(Pointer)];
+        [typeof(ContentFolder), typeof(Region), typeof(ILogSink), typeof(MemberInfo), typeof(Task), typeof(Thread)];
 
     private static readonly ConcurrentDictionary<Type, FieldInfo[]?> FieldsByType = [];
+    private static readonly ConcurrentDictionary<Type, bool> RefersByType = [];
 
+    private readonly HashSet<object> _seen = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<Type, int> _byType = [];
-    private readonly SortedSet<string> _holders = [];
 
-    public int Objects { get; private set; }
-    public int Entities { get; private set; }
+    public Census(Runtime game)
+    {
+        var remains = new List<object>();
+        foreach (var one in Reach([game], remains))
+        {
+            _byType[one.GetType()] = _byType.GetValueOrDefault(one.GetType()) + 1;
+            Objects++;
+            Entities += one is Entity ? 1 : 0;
+            Listeners += one is Delegate ? 1 : 0;
+            Slots += (one as Array)?.Length ?? (one as string)?.Length ?? 0;
+        }
+        Remains = remains.Distinct().Count();
+        DeadWeight = Reach(remains, remains: null).Count();
+        // A census that is kept for comparing must not keep the game as it then was.
+        _seen.Clear();
+        _seen.TrimExcess();
+    }
 
-    /// <summary>Destroyed entities that something still refers to.</summary>
-    public int Remains { get; private set; }
+    public int Objects { get; }
+    public int Entities { get; }
 
     /// <summary>Delegates of every kind: event handlers, subscriptions and scheduled calls.</summary>
-    public int Listeners { get; private set; }
+    public int Listeners { get; }
 
-    /// <summary>The chains of references that keep the remains.</summary>
-    public IEnumerable<string> Holders => _holders;
+    /// <summary>The elements of all arrays and texts: the memory that grows without new objects.</summary>
+    public int Slots { get; }
 
-    public static Census Take(Runtime game)
-    {
-        var census = new Census();
-        var seen = new HashSet<object>(ReferenceEqualityComparer.Instance);
-        var open = new Queue<Link>([new(game, null)]);
-        while (open.TryDequeue(out var link))
-        {
-            var (next, type) = (link.Held, link.Held.GetType());
-            if (FieldsByType.GetOrAdd(type, FieldsOf) is not { } fields || (!type.IsValueType && !seen.Add(next)))
-                continue;
-            if (!type.IsValueType)
-                census.Count(link);
-            var held = next is Array array && MayRefer(type.GetElementType()!) ? array.Cast<object?>() : fields.Select(field => field.GetValue(next));
-            foreach (var one in held.OfType<object>())
-                open.Enqueue(new(one, link));
-        }
-        return census;
-    }
+    /// <summary>Destroyed entities and components that something living refers to.</summary>
+    public int Remains { get; }
+
+    /// <summary>The objects that only the remains keep.</summary>
+    public int DeadWeight { get; }
 
     public string GrownSince(Census earlier) =>
         string.Join(
@@ -60,43 +64,40 @@ internal sealed class Census
             _byType
                 .Select(line => (line.Key.Name, More: line.Value - earlier._byType.GetValueOrDefault(line.Key)))
                 .OrderByDescending(line => line.More)
-                .Take(10)
+                .Take(TypesNamed)
                 .Select(line => $"{line.Name} +{line.More}")
         );
+
+    /// <param name="remains">Takes what is destroyed, which is then not followed.</param>
+    private IEnumerable<object> Reach(IEnumerable<object> roots, List<object>? remains)
+    {
+        var open = new Stack<object>(roots);
+        while (open.TryPop(out var next))
+        {
+            var type = next.GetType();
+            if (remains is not null && next is IDestroyable { IsDestroyed: true })
+                remains.Add(next);
+            else if (FieldsByType.GetOrAdd(type, FieldsOf) is { } fields && (type.IsValueType || _seen.Add(next)))
+            {
+                if (!type.IsValueType)
+                    yield return next;
+                var held = next is Array array && Refers(type.GetElementType()!) ? array.Cast<object?>() : fields.Select(field => field.GetValue(next));
+                foreach (var one in held.OfType<object>())
+                    open.Push(one);
+            }
+        }
+    }
 
     private static FieldInfo[]? FieldsOf(Type type)
     {
         if (Foreign.Any(type.IsAssignableTo))
             return null;
-        var own = type.GetFields(OwnFields).Where(field => MayRefer(field.FieldType));
+        var own = type.GetFields(OwnFields).Where(field => Refers(field.FieldType));
         return [.. own, .. type.BaseType is { } parent ? FieldsOf(parent) ?? [] : []];
     }
 
-    private static readonly ConcurrentDictionary<Type, bool> Referring = [];
-
-    private static bool MayRefer(Type type) =>
-        Referring.GetOrAdd(type, static type =>
+    private static bool Refers(Type type) =>
+        RefersByType.GetOrAdd(type, static type =>
         !type.IsPointer && !type.IsFunctionPointer && !type.IsPrimitive
-        && (!type.IsValueType || type.GetFields(OwnFields).Any(field => MayRefer(field.FieldType))));
-
-    private void Count(Link link)
-    {
-        var one = link.Held;
-        if (one is IDestroyable { IsDestroyed: true } && !link.Holder!.IsThroughRemains)
-            _holders.Add(link.ToString());
-        _byType[one.GetType()] = _byType.GetValueOrDefault(one.GetType()) + 1;
-        Objects++;
-        Entities += one is Entity { IsDestroyed: false } ? 1 : 0;
-        Remains += one is Entity { IsDestroyed: true } ? 1 : 0;
-        Listeners += one is Delegate ? 1 : 0;
-    }
-
-    private sealed class Link(object held, Link? holder)
-    {
-        public object Held => held;
-        public Link? Holder { get; } = holder;
-        public bool IsThroughRemains { get; } = held is IDestroyable { IsDestroyed: true } || holder?.IsThroughRemains == true;
-
-        public override string ToString() => $"{Holder} > {held.GetType().Name}";
-    }
+        && (!type.IsValueType || type.GetFields(OwnFields).Any(field => Refers(field.FieldType))));
 }

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using Wildrest.Engine.Platform;
 using Wildrest.Engine.Widgets;
 using Wildrest.Game.Frame;
+using Wildrest.Game.Frame.Bus;
 using Wildrest.Game.Frame.Roots;
 using Wildrest.Game.Player;
 using Wildrest.Tools.Play;
@@ -40,6 +41,18 @@ internal sealed class Coverage
 
     public void Count(string what) => Add(_counts, what);
 
+    /// <summary>To the game of this thread.</summary>
+    public void Listen()
+    {
+        Count<EventPlayerAttacked>("bites taken");
+        Count<EventAnimalDespawn>("animals gone");
+        Count<EventAttackResource>("blows at resources");
+        Count<EventBuildingSpawn>("pieces put up");
+        Count<EventBuildingDespawn>("pieces taken down");
+        Count<EventPlayerDie>("deaths");
+        Count<EventClaimQuest>("quests claimed");
+    }
+
     public void Clicked(string control) => _controls[control] = true;
 
     public void Look(SteppedHost host)
@@ -63,6 +76,9 @@ internal sealed class Coverage
             $"Reached: {string.Join(", ", _screens.Keys.Order())}",
             $"Not seen: {string.Join(", ", Panels.Select(panel => panel.Name).Except(_screens.Keys).Order())}",
         ];
+
+    private void Count<T>(string what)
+        where T : GameEvent => Events.instance.AddListener<T>(_ => Count(what));
 
     private static void Add(ConcurrentDictionary<string, int> tally, string name) =>
         tally.AddOrUpdate(name, 1, (_, count) => count + 1);

@@ -1,7 +1,5 @@
 using Wildrest.Engine.Platform;
-using Wildrest.Engine.Widgets;
 using Wildrest.Game.Frame.Roots;
-using Wildrest.Game.Ui.Menu;
 using Wildrest.Tools.Play;
 
 namespace Wildrest.Tools.Soak.RandomPlay;
@@ -12,9 +10,11 @@ namespace Wildrest.Tools.Soak.RandomPlay;
 /// </summary>
 internal sealed class RandomRound : IDisposable
 {
-    private const int SpellsPerVisit = 6;
     private const int MovesRemembered = 25;
     private static readonly TimeSpan Spell = TimeSpan.FromSeconds(25);
+
+    /// <summary>Short visits show what a load leaves behind, and long ones what piles up in play.</summary>
+    private static readonly int[] VisitLengths = [30, 3, 6, 12];
     private static readonly Vector2[] ScreenSizes = [new(1280, 720), new(1920, 1080), new(1024, 768)];
 
     private readonly SteppedHost _host;
@@ -23,15 +23,16 @@ internal sealed class RandomRound : IDisposable
     private readonly Coverage _coverage;
     private readonly Growth _growth;
     private readonly Queue<string> _moves = [];
-    private readonly List<Census> _atTitle = [];
-    private readonly DateTimeOffset _began;
-    private Census? _onArrival;
+    private readonly Dictionary<string, Census> _firstCensus = [];
+    private readonly int _spellsPerVisit;
+    private DateTimeOffset _began;
 
     public RandomRound(int seed, Coverage coverage, Growth growth)
     {
         // A debug run logs more errors, and has the administration panel.
         _host = new SteppedHost(seed, debug: seed % 3 == 0);
         _dice = new Random(seed);
+        _spellsPerVisit = VisitLengths[(uint)seed % VisitLengths.Length];
         _input = new RandomInput(_host, _dice, coverage);
         (_coverage, _growth, _began) = (coverage, growth, _host.Calendar.Now);
     }
@@ -42,15 +43,15 @@ internal sealed class RandomRound : IDisposable
     {
         try
         {
-            _host.Boot();
+            Boot();
             for (var spell = 1; Played < length; spell++)
             {
                 PlaySpell();
                 Note("back to walking");
                 WayBack.ToWalking(_host, _dice);
                 _coverage.Count("returns to walking");
-                _onArrival ??= Census.Take(_host.Runtime);
-                if (spell % SpellsPerVisit == 0)
+                TakeCensus(SceneIsland.instance.Region);
+                if (spell % _spellsPerVisit == 0)
                     VisitTitle();
                 else
                     Note(Situations.SetUpOne(_host, _dice));
@@ -83,22 +84,35 @@ internal sealed class RandomRound : IDisposable
         Note("start the program again");
         _coverage.Count("restarts");
         _host.Restart();
+        // Days pass between runs, and now and then the clock is set back.
+        var away = TimeSpan.FromHours(_dice.Next(-12, 60));
+        _host.Calendar.Now += away;
+        _began += away;
         _host.Runtime.ScreenSize = _dice.Pick(ScreenSizes);
-        _host.Boot();
-        _atTitle.Clear();
-        _onArrival = null;
+        Boot();
+        _firstCensus.Clear();
     }
 
     private void VisitTitle()
     {
         Note("save and exit");
-        _growth.CheckPlay(_onArrival!, Census.Take(_host.Runtime));
-        _onArrival = null;
         WayBack.ToTitle(_host, _dice);
         _coverage.Count("returns to the title");
-        _atTitle.Add(Census.Take(_host.Runtime));
-        _growth.CheckTitle(_atTitle[0], _atTitle[^1]);
+        TakeCensus(Growth.Title);
         _host.Runtime.ScreenSize = _dice.Pick(ScreenSizes);
+    }
+
+    private void Boot()
+    {
+        _host.Boot();
+        _coverage.Listen();
+    }
+
+    private void TakeCensus(string place)
+    {
+        var now = new Census(_host.Runtime);
+        if (!_firstCensus.TryAdd(place, now))
+            _growth.Check(place, _firstCensus[place], now);
     }
 
     private void Note(string move)
