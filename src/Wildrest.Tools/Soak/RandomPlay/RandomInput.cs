@@ -19,24 +19,26 @@ internal sealed class RandomInput(SteppedHost host, Random dice, Coverage covera
     private static readonly Key[] AllKeys = Enum.GetValues<Key>();
     private static readonly Key[] HeldKeys =
         [Key.W, Key.W, Key.W, Key.A, Key.S, Key.D, Key.E, Key.E, Key.F, Key.F, Key.Q, Key.Space, Key.LeftCtrl];
+    private static readonly Key[] PlayKeys =
+        [Key.E, Key.E, Key.E, Key.F, Key.F, Key.Space, Key.LeftCtrl, Key.LeftShift, Key.R, Key.Q, Key.D1, Key.D2, Key.D3, Key.D4];
     private static readonly Key[] TappedKeys =
-    [
-        Key.E, Key.E, Key.E, Key.F, Key.F, Key.Space, Key.LeftCtrl, Key.LeftShift, Key.D1, Key.D2, Key.D3, Key.D4, Key.D5,
-        Key.Q, Key.I, Key.C, Key.P, Key.M, Key.J, Key.V, Key.B, Key.R, Key.X, Key.G, Key.Escape, Key.Escape,
-    ];
+        [.. PlayKeys, Key.I, Key.C, Key.P, Key.M, Key.J, Key.V, Key.B, Key.X, Key.G, Key.Escape, Key.Escape];
 
     private readonly Dictionary<string, int> _clicks = [];
 
     private InputState Input => host.Runtime.Input;
     private Vector2 AnyPoint => dice.Within(host.Runtime.ScreenSize);
 
+    /// <param name="outdoors">He opens no menu, or he would hardly ever strike a blow.</param>
     /// <param name="note">Told of each move before the game sees it.</param>
-    public void MakeMove(Action<string> note)
+    public void MakeMove(bool outdoors, Action<string> note)
     {
         var inPlay = WayBack.CanSteer(host);
         note(
             dice.Next(100) switch
             {
+                < 15 when outdoors && inPlay => SwitchKey(dice.Pick(HeldKeys)),
+                < 73 when outdoors && inPlay => Tap(dice.Pick(PlayKeys)),
                 < 12 => ClickControl(),
                 < 60 when !inPlay => ClickControl(),
                 < 38 => SwitchKey(dice.Pick(HeldKeys)),

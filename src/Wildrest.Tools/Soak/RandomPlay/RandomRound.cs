@@ -1,5 +1,8 @@
 using Wildrest.Engine.Platform;
+using Wildrest.Engine.Widgets;
+using Wildrest.Game.Frame;
 using Wildrest.Game.Frame.Roots;
+using Wildrest.Game.Ui.Admin;
 using Wildrest.Tools.Play;
 
 namespace Wildrest.Tools.Soak.RandomPlay;
@@ -10,6 +13,7 @@ namespace Wildrest.Tools.Soak.RandomPlay;
 /// </summary>
 internal sealed class RandomRound : IDisposable
 {
+    private const int SpellsPerCensus = 3;
     private const int MovesRemembered = 25;
     private static readonly TimeSpan Spell = TimeSpan.FromSeconds(25);
 
@@ -50,7 +54,8 @@ internal sealed class RandomRound : IDisposable
                 Note("back to walking");
                 WayBack.ToWalking(_host, _dice);
                 _coverage.Count("returns to walking");
-                TakeCensus(SceneIsland.instance.Region);
+                if (spell % SpellsPerCensus == 1)
+                    TakeCensus(SceneIsland.instance.Region);
                 if (spell % _spellsPerVisit == 0)
                     VisitTitle();
                 else
@@ -68,15 +73,26 @@ internal sealed class RandomRound : IDisposable
 
     private void PlaySpell()
     {
+        var outdoorsUntil = Played + Spell * _dice.NextDouble();
         for (var end = Played + Spell; Played < end; )
         {
-            _input.MakeMove(Note);
+            _input.MakeMove(outdoors: Played < outdoorsUntil, Note);
+            LockMemoryLoad();
             if (_host.Runtime.QuitRequested)
                 StartAgain();
             Invariants.CheckPlayer();
             _coverage.Look(_host);
         }
         Invariants.CheckLog(_host.Log);
+    }
+
+    /// <summary>That switch fills the memory on purpose.</summary>
+    private void LockMemoryLoad()
+    {
+        if (!BuildSettings.isDebug)
+            return;
+        foreach (var widget in _host.Widgets<Widget>())
+            widget.Get<PanelAdmin>()?.ToggleMemoryLoad.Interactable = false;
     }
 
     private void StartAgain()

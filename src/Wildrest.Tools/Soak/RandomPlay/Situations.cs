@@ -8,6 +8,8 @@ using Wildrest.Game.Player;
 using Wildrest.Game.Shop;
 using Wildrest.Game.World.Regions;
 using Wildrest.Engine.Input;
+using Wildrest.Engine.Widgets;
+using Wildrest.Interface.Game.Building;
 using Wildrest.Tools.Play;
 
 namespace Wildrest.Tools.Soak.RandomPlay;
@@ -18,10 +20,11 @@ internal static class Situations
     private const int KindsGiven = 4;
     private const int MostGiven = 30;
     private const int LongestReprieve = 15;
+    private const int LongestWork = 6;
     private const int MostMoney = 3000;
 
     private static readonly Action<SteppedHost, Random>[] All =
-        [Build, Build, Furnish, Store, Die, Ride, Ride, Fight, Fight, Gather, Swim, Sightsee, PassGate, Starve, Shop];
+        [Build, Build, Furnish, Store, Die, Ride, Ride, Fight, Fight, Gather, Gather, Swim, Sightsee, PassGate, Starve, Shop];
 
     private static Region Here => Region.Named(SceneIsland.instance.Region);
     private static bool IsOnIsland => SceneIsland.instance.Region == Region.Island;
@@ -31,13 +34,14 @@ internal static class Situations
     {
         Give(host, dice, _ => true);
         var situation = dice.Pick(All);
+        var pet = MyPlayer.instance.pet;
+        if (pet.isRiding && dice.OneIn(2))
+            return "ride on";
         // The shortcuts move a player on foot only.
-        if (!MyPlayer.instance.pet.isRiding || dice.OneIn(2))
-        {
-            MyPlayer.instance.pet.PetRemove();
-            host.Step();
-            situation(host, dice);
-        }
+        if (pet.isRiding)
+            pet.PetRemove();
+        host.Step();
+        situation(host, dice);
         return $"set up: {situation.Method.Name}";
     }
 
@@ -51,6 +55,9 @@ internal static class Situations
     {
         Give(host, dice, item => item.properties.is_for_build);
         host.SetBuildMode(true);
+        var cells = host.Widgets<Button>().Where(cell => cell.IsUsable && cell.Get<PanelBuildingSlotTemplate>() is not null).ToList();
+        if (cells.Count > 0)
+            host.Click(dice.Pick(cells));
     }
 
     private static void Furnish(SteppedHost host, Random dice)
@@ -97,12 +104,22 @@ internal static class Situations
     private static void Fight(SteppedHost host, Random dice)
     {
         Give(host, dice, item => item.is_for_equip);
+        MyPlayer.instance.ActionItem(MyPlayer.instance.items.Items[^1]);
+        host.SetBuildMode(false);
         if (Wildlife.Animals(dice.Pick(Wildlife.All.ToList()).Entity.Name).FirstOrDefault() is { } animal)
             host.StandBefore(animal, 3);
+        host.Runtime.Input.PostKey(Key.F, down: true);
+        host.Run(dice.Next(LongestWork));
     }
 
-    private static void Gather(SteppedHost host, Random dice) =>
+    private static void Gather(SteppedHost host, Random dice)
+    {
+        Give(host, dice, item => item.type is WeaponType.Axe or WeaponType.Pickaxe);
+        host.SetBuildMode(false);
         host.StandAt(dice.Pick(SceneIsland.instance.spawnResourceController!.objects).Entity.Name);
+        host.Runtime.Input.PostKey(Key.E, down: true);
+        host.Run(dice.Next(LongestWork));
+    }
 
     private static void Swim(SteppedHost host, Random dice)
     {
