@@ -12,12 +12,20 @@ namespace Wildrest.Tools.Soak.RandomPlay;
 /// </summary>
 internal sealed class Census
 {
-    private const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags OwnFields =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
     private const int TypesNamed = 10;
 
     /// <summary>Shared between games, or the host's.</summary>
     private static readonly Type[] Foreign =
-        [typeof(ContentFolder), typeof(Region), typeof(ILogSink), typeof(MemberInfo), typeof(Task), typeof(Thread)];
+    [
+        typeof(ContentFolder),
+        typeof(Region),
+        typeof(ILogSink),
+        typeof(MemberInfo),
+        typeof(Task),
+        typeof(Thread),
+    ];
 
     private static readonly ConcurrentDictionary<Type, FieldInfo[]?> FieldsByType = [];
     private static readonly ConcurrentDictionary<Type, bool> RefersByType = [];
@@ -81,7 +89,10 @@ internal sealed class Census
             {
                 if (!type.IsValueType)
                     yield return next;
-                var held = next is Array array && Refers(type.GetElementType()!) ? array.Cast<object?>() : fields.Select(field => field.GetValue(next));
+                var held =
+                    next is Array array && Refers(type.GetElementType()!)
+                        ? array.Cast<object?>()
+                        : fields.Select(field => field.GetValue(next));
                 foreach (var one in held.OfType<object>())
                     open.Push(one);
             }
@@ -97,7 +108,12 @@ internal sealed class Census
     }
 
     private static bool Refers(Type type) =>
-        RefersByType.GetOrAdd(type, static type =>
-        !type.IsPointer && !type.IsFunctionPointer && !type.IsPrimitive
-        && (!type.IsValueType || type.GetFields(OwnFields).Any(field => Refers(field.FieldType))));
+        RefersByType.GetOrAdd(
+            type,
+            static type =>
+                !type.IsPointer
+                && !type.IsFunctionPointer
+                && !type.IsPrimitive
+                && (!type.IsValueType || type.GetFields(OwnFields).Any(field => Refers(field.FieldType)))
+        );
 }

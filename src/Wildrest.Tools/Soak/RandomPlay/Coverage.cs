@@ -14,7 +14,9 @@ internal sealed class Coverage
 {
     private static readonly Type[] Panels =
     [
-        .. typeof(MyPlayer).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract && type.Name.Contains("Panel")),
+        .. typeof(MyPlayer)
+            .Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract && type.Name.Contains("Panel")),
     ];
 
     private readonly ConcurrentDictionary<string, int> _counts = [];

@@ -26,7 +26,11 @@ internal static class Invariants
             Require(balance >= 0, "balance", balance);
         foreach (var stack in model.items.Items)
             Require(stack.itemCount > 0, "stack", stack);
-        Require(model.items.Items.DistinctBy(stack => stack.itemObjectId).Count() == model.items.Items.Count, "bag", "two stacks share an id");
+        Require(
+            model.items.Items.DistinctBy(stack => stack.itemObjectId).Count() == model.items.Items.Count,
+            "bag",
+            "two stacks share an id"
+        );
         foreach (var box in model.playerChest.boxs.Values.Concat(model.dropBox.boxs.Values))
             Require(box.items.TrueForAll(stack => stack.itemCount > 0), "box", box);
         foreach (var vital in PlayerStats.Vitals)

@@ -18,11 +18,53 @@ internal sealed class RandomInput(SteppedHost host, Random dice, Coverage covera
 
     private static readonly Key[] AllKeys = Enum.GetValues<Key>();
     private static readonly Key[] HeldKeys =
-        [Key.W, Key.W, Key.W, Key.A, Key.S, Key.D, Key.E, Key.E, Key.F, Key.F, Key.Q, Key.Space, Key.LeftCtrl];
+    [
+        Key.W,
+        Key.W,
+        Key.W,
+        Key.A,
+        Key.S,
+        Key.D,
+        Key.E,
+        Key.E,
+        Key.F,
+        Key.F,
+        Key.Q,
+        Key.Space,
+        Key.LeftCtrl,
+    ];
     private static readonly Key[] PlayKeys =
-        [Key.E, Key.E, Key.E, Key.F, Key.F, Key.Space, Key.LeftCtrl, Key.LeftShift, Key.R, Key.Q, Key.D1, Key.D2, Key.D3, Key.D4];
+    [
+        Key.E,
+        Key.E,
+        Key.E,
+        Key.F,
+        Key.F,
+        Key.Space,
+        Key.LeftCtrl,
+        Key.LeftShift,
+        Key.R,
+        Key.Q,
+        Key.D1,
+        Key.D2,
+        Key.D3,
+        Key.D4,
+    ];
     private static readonly Key[] TappedKeys =
-        [.. PlayKeys, Key.I, Key.C, Key.P, Key.M, Key.J, Key.V, Key.B, Key.X, Key.G, Key.Escape, Key.Escape];
+    [
+        .. PlayKeys,
+        Key.I,
+        Key.C,
+        Key.P,
+        Key.M,
+        Key.J,
+        Key.V,
+        Key.B,
+        Key.X,
+        Key.G,
+        Key.Escape,
+        Key.Escape,
+    ];
 
     private readonly Dictionary<string, int> _clicks = [];
 
@@ -57,8 +99,7 @@ internal sealed class RandomInput(SteppedHost host, Random dice, Coverage covera
         host.Step(dice.OneIn(4) ? dice.Next(2) : dice.Next(2, LongestPause));
     }
 
-    private static bool Leaves(PointerArea control) =>
-        control.Name is "SaveAndExit" or "Quit";
+    private static bool Leaves(PointerArea control) => control.Name is "SaveAndExit" or "Quit";
 
     /// <summary>Of a few controls, the one that was clicked least: that leads into the corners of a screen.</summary>
     private string ClickControl()
@@ -72,7 +113,8 @@ internal sealed class RandomInput(SteppedHost host, Random dice, Coverage covera
         var path = chosen.ToString();
         _clicks[path] = _clicks.GetValueOrDefault(path) + 1;
         coverage.Clicked(path);
-        var point = chosen is Button ? chosen.ScreenPosition : chosen.ScreenRect.Min + dice.Within(chosen.ScreenRect.Size);
+        var point =
+            chosen is Button ? chosen.ScreenPosition : chosen.ScreenRect.Min + dice.Within(chosen.ScreenRect.Size);
         for (var clicks = dice.OneIn(6) ? 2 : 1; clicks > 0; clicks--)
             Click(point);
         return $"click {path}";

@@ -1,4 +1,6 @@
+using Wildrest.Engine.Input;
 using Wildrest.Engine.Platform;
+using Wildrest.Engine.Widgets;
 using Wildrest.Game.Catalogues.Animals;
 using Wildrest.Game.Catalogues.Items;
 using Wildrest.Game.Creatures.Pets;
@@ -7,8 +9,6 @@ using Wildrest.Game.Persistence;
 using Wildrest.Game.Player;
 using Wildrest.Game.Shop;
 using Wildrest.Game.World.Regions;
-using Wildrest.Engine.Input;
-using Wildrest.Engine.Widgets;
 using Wildrest.Interface.Game.Building;
 using Wildrest.Tools.Play;
 
@@ -24,7 +24,24 @@ internal static class Situations
     private const int MostMoney = 3000;
 
     private static readonly Action<SteppedHost, Random>[] All =
-        [Build, Build, Furnish, Store, Die, Ride, Ride, Fight, Fight, Gather, Gather, Swim, Sightsee, PassGate, Starve, Shop];
+    [
+        Build,
+        Build,
+        Furnish,
+        Store,
+        Die,
+        Ride,
+        Ride,
+        Fight,
+        Fight,
+        Gather,
+        Gather,
+        Swim,
+        Sightsee,
+        PassGate,
+        Starve,
+        Shop,
+    ];
 
     private static Region Here => Region.Named(SceneIsland.instance.Region);
     private static bool IsOnIsland => SceneIsland.instance.Region == Region.Island;
@@ -47,7 +64,9 @@ internal static class Situations
 
     private static void Give(SteppedHost host, Random dice, Predicate<ItemTemplate> wanted)
     {
-        foreach (var item in dice.GetItems<ItemTemplate>([.. ParseObjects.instance.items.Items.FindAll(wanted)], KindsGiven))
+        foreach (
+            var item in dice.GetItems<ItemTemplate>([.. ParseObjects.instance.items.Items.FindAll(wanted)], KindsGiven)
+        )
             host.Give(item.itemName, 1 + dice.Next(Math.Min(item.StackLimit, MostGiven)));
     }
 
@@ -55,7 +74,9 @@ internal static class Situations
     {
         Give(host, dice, item => item.properties.is_for_build);
         host.SetBuildMode(true);
-        var cells = host.Widgets<Button>().Where(cell => cell.IsUsable && cell.Get<PanelBuildingSlotTemplate>() is not null).ToList();
+        var cells = host.Widgets<Button>()
+            .Where(cell => cell.IsUsable && cell.Get<PanelBuildingSlotTemplate>() is not null)
+            .ToList();
         if (cells.Count > 0)
             host.Click(dice.Pick(cells));
     }
@@ -68,7 +89,8 @@ internal static class Situations
         Use(host, dice.Pick(pieces).itemName);
     }
 
-    private static void Store(SteppedHost host, Random dice) => Use(host, dice.OneIn(3) ? "BigInteriorBed" : "BigInteriorChest");
+    private static void Store(SteppedHost host, Random dice) =>
+        Use(host, dice.OneIn(3) ? "BigInteriorBed" : "BigInteriorChest");
 
     private static void Use(SteppedHost host, string piece)
     {
@@ -79,7 +101,10 @@ internal static class Situations
 
     /// <summary>A moment later, in the middle of whatever he is doing by then.</summary>
     private static void Die(SteppedHost host, Random dice) =>
-        SceneIsland.instance.After(dice.Next(LongestReprieve), static () => MyPlayer.instance.AddHP("admin", float.MinValue));
+        SceneIsland.instance.After(
+            dice.Next(LongestReprieve),
+            static () => MyPlayer.instance.AddHP("admin", float.MinValue)
+        );
 
     private static void Ride(SteppedHost host, Random dice)
     {

@@ -80,7 +80,8 @@ internal static class WayBack
             host.Click(usable.Count > 0 ? dice.Pick(usable).ScreenPosition : host.Runtime.ScreenSize / 2);
     }
 
-    private static List<Button> Usable(SteppedHost host) => [.. host.Widgets<Button>().Where(button => button.IsUsable)];
+    private static List<Button> Usable(SteppedHost host) =>
+        [.. host.Widgets<Button>().Where(button => button.IsUsable)];
 
     private static string Describe(SteppedHost host) =>
         $"He is at {Singleton<SceneIsland>.Current?.player.Position}, {string.Join(", ", Coverage.States())}; "
