@@ -46,7 +46,8 @@ internal static class MenuBench
             if (tab == OptionTabs.Bag)
                 MeasurePause(stage);
             // Some tabs open a window over the menu.
-            stage.Watch(() => stage.Press(Key.Escape));
+            stage.Press(Key.Escape);
+            stage.Run(1);
         }
     }
 
