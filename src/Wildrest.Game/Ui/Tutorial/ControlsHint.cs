@@ -8,8 +8,8 @@ public sealed class ControlsHint : Component
     private const float ShownSeconds = 15;
     private const float FadeSeconds = 2;
 
-    // Under the bar of whatever is being hit.
-    private const float Top = 90;
+    // Over the quick bar, clear of the pet's buttons.
+    private const float Bottom = 112;
 
     private Widget Card => (Widget)Entity;
 
@@ -20,8 +20,8 @@ public sealed class ControlsHint : Component
         (close.Name, close.Size) = ("CloseHint", new Vector2(28));
         var card = new Box(Theme.Glass, padding: Theme.Pad)
         {
-            Anchor = Anchor.Top,
-            Margin = new(Top: Top),
+            Anchor = Anchor.Bottom,
+            Margin = new(Bottom: Bottom),
             Active = false,
         };
         card.With(
