@@ -1,3 +1,4 @@
+using Wildrest.Desktop.Window;
 using Wildrest.Engine.Input;
 using Wildrest.Game.Frame.Roots;
 using Wildrest.Interface.Game;
@@ -8,6 +9,7 @@ namespace Wildrest.Tools.Bench;
 /// <summary>The worst frame of a save and of each tab's first opening, and what the paused game costs.</summary>
 internal static class MenuBench
 {
+    private const int WarmingFrames = 90;
     private const int FramesAfter = 15;
     private const int PausedFrames = 90;
 
@@ -29,7 +31,7 @@ internal static class MenuBench
     {
         stage.BootToTitle();
         stage.Load(() => stage.StartNewGame());
-        stage.Watch(() => stage.Step(FramesAfter));
+        stage.Watch(() => stage.Step(WarmingFrames));
 
         stage.Time("save_ms", () => SceneIsland.instance.saveManager.SaveData());
         SceneIsland.instance.saveManager.SaveData();
@@ -51,12 +53,25 @@ internal static class MenuBench
         }
     }
 
-    /// <summary>In cores, over all threads, at the rate of frames that the game asks for.</summary>
+    /// <summary>In cores, over all threads: while the menu is in use, and once it has been left alone.</summary>
     private static void MeasurePause(BenchStage stage)
     {
         var (before, frames) = (Environment.CpuUsage.TotalTime, 0);
         stage.Measure(PausedFrames, _ => frames++);
         var secondsEach = (Environment.CpuUsage.TotalTime - before).TotalSeconds / frames;
+        stage.Note("menu_cores", secondsEach * stage.Runtime.TargetFrameRate);
+
+        var doze = new Doze(stage.Runtime);
+        stage.RunUntil(doze.SkipsFrame);
+        before = Environment.CpuUsage.TotalTime;
+        for (var frame = 0; frame < PausedFrames; frame++)
+        {
+            if (doze.SkipsFrame())
+                stage.Step();
+            else
+                stage.Watch(() => stage.Step());
+        }
+        secondsEach = (Environment.CpuUsage.TotalTime - before).TotalSeconds / PausedFrames;
         stage.Note("paused_cores", secondsEach * stage.Runtime.TargetFrameRate);
     }
 }
