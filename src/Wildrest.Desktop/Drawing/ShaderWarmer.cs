@@ -37,6 +37,19 @@ internal sealed class ShaderWarmer(Gpu gpu)
         Draw("effect", Variant.Plain);
         Gl.EndVeils();
         Gl.EndWorld();
+        WarmStudio();
+    }
+
+    // A picture off the screen has another pixel format, for which a shader is finished anew.
+    private void WarmStudio()
+    {
+        using var draft = new Surface();
+        draft.Begin(1, 1, TextureFilter.Bilinear);
+        Gl.BeginWorld();
+        gpu.Shaders.BeginPass(Matrix4x4.Identity, default, default);
+        Draw("mesh", Bodies);
+        Gl.EndWorld();
+        Raylib.EndTextureMode();
     }
 
     private void Draw(string shader, params ReadOnlySpan<Variant> variants)

@@ -60,8 +60,12 @@ internal sealed class PatchCache : IDisposable
         using var bitmap = new SKBitmap(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         image.ReadPixels(bitmap.Info, bitmap.GetPixels());
         var texture = NewTexture(image.Width, image.Height, bitmap.GetPixels());
-        Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        // Raw pixels are made near the size at which they show, and a software renderer is slow to shrink them.
+        if (key.Source is not PixelSprite)
+        {
+            Raylib.GenTextureMipmaps(ref texture);
+            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        }
         return Keep(key, new Patch(texture));
     }
 

@@ -15,6 +15,7 @@ internal sealed class WindowHost(Runtime runtime, GameWindow window, int? frameR
     private readonly WindowInput _input = new(runtime.Input);
     private readonly SoundDevice? _sound = SoundDevice.TryOpen();
     private readonly FramePacer _pacer = new();
+    private readonly Doze _doze = new(runtime);
     private bool _suspended;
 
     /// <summary>Returns when the game, the window or <paramref name="stop"/> asks to quit.</summary>
@@ -54,6 +55,8 @@ internal sealed class WindowHost(Runtime runtime, GameWindow window, int? frameR
     private void Present()
     {
         _sound?.Mixer.Follow(Soundscape.Current.Voices);
+        if (_doze.SkipsFrame())
+            return;
         _painter.Present();
         _input.KeepPolled();
     }

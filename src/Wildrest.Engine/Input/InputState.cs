@@ -37,6 +37,10 @@ public sealed class InputState
     /// <summary>Set by the game: the host hides the pointer, holds it in place and posts only its motion.</summary>
     public bool CapturePointer { get; set; }
 
+    /// <summary>Nothing is held, and nothing was let go, moved or turned in this frame.</summary>
+    public bool IsStill =>
+        PointerDelta == Vector2.Zero && Wheel == 0 && !_held.Contains(true) && !_changed.Contains(true);
+
     public bool IsHeld(Key key) => _held[(int)key];
 
     public bool WasPressed(Key key) => _changed[(int)key] && IsHeld(key);

@@ -43,7 +43,7 @@ public class SteppedHost : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Calendar.Now += TimeSpan.FromSeconds(FrameSeconds);
-            Runtime.Step(FrameSeconds);
+            RunFrame();
             Log.ThrowFaults();
         }
     }
@@ -98,4 +98,6 @@ public class SteppedHost : IDisposable
         _temporaryFolder?.Delete(recursive: true);
         Log.ThrowFaults();
     }
+
+    protected virtual void RunFrame() => Runtime.Step(FrameSeconds);
 }

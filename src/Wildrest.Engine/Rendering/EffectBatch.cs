@@ -66,8 +66,4 @@ public sealed class EffectBatch
 
         EffectVertex At(float x, float y) => new(centre + right * x + up * y, colour, soft ? new(x, y) : default);
     }
-
-    /// <summary>A square that faces the camera.</summary>
-    public void Billboard(Vector3 centre, float radius, Colour colour, EffectBlend blend, bool soft = true) =>
-        Quad(centre, CameraRight * radius, CameraUp * radius, colour, blend, soft);
 }

@@ -28,16 +28,22 @@ public partial class Entity
         Subtree(includeInactive: true).Skip(1).FirstOrDefault(entity => entity.Name == name);
 
     /// <summary>Itself and everything below it, parents first.</summary>
-    public IEnumerable<Entity> Subtree(bool includeInactive = false)
+    public IEnumerable<Entity> Subtree(bool includeInactive = false) => Subtrees([this], includeInactive);
+
+    internal static IEnumerable<Entity> Subtrees(IEnumerable<Entity> roots, bool includeInactive)
     {
-        var pending = new Stack<Entity>([this]);
-        while (pending.TryPop(out var entity))
+        var pending = new Stack<Entity>();
+        foreach (var root in roots)
         {
-            if (!includeInactive && !entity.Active)
-                continue;
-            yield return entity;
-            for (var i = entity._children.Count - 1; i >= 0; i--)
-                pending.Push(entity._children[i]);
+            pending.Push(root);
+            while (pending.TryPop(out var entity))
+            {
+                if (!includeInactive && !entity.Active)
+                    continue;
+                yield return entity;
+                for (var i = entity._children.Count - 1; i >= 0; i--)
+                    pending.Push(entity._children[i]);
+            }
         }
     }
 }

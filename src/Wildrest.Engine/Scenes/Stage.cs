@@ -60,5 +60,5 @@ public static class Stage
 
     /// <summary>Walks every loaded scene: not for each frame.</summary>
     public static IEnumerable<Entity> Entities(bool includeInactive = false) =>
-        Set.Scenes.SelectMany(scene => scene.Roots).SelectMany(root => root.Subtree(includeInactive));
+        Entity.Subtrees(Set.Scenes.SelectMany(scene => scene.Roots), includeInactive);
 }

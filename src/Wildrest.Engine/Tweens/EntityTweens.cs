@@ -66,15 +66,6 @@ public static class EntityTweens
     public static Tween PunchRotation(this Entity entity, Vector3 degrees, float seconds, int swingsPerSecond = 10) =>
         entity.OffsetAngles(seconds, Motions.Punch(degrees, seconds, swingsPerSecond));
 
-    public static Tween PunchScale(this Entity entity, float amount, float seconds, int swingsPerSecond = 10) =>
-        Tween.Offset(
-            entity,
-            () => entity.LocalScale,
-            value => entity.LocalScale = value,
-            seconds,
-            Motions.Punch(new Vector3(amount), seconds, swingsPerSecond)
-        );
-
     public static Tween ShakePosition(this Entity entity, Vector3 strength, float seconds, int swingsPerSecond = 10) =>
         Tween.Offset(
             entity,

@@ -37,8 +37,6 @@ public abstract class Tween
     /// <summary>False once it has completed or was killed.</summary>
     public bool IsAlive { get; private set; } = true;
 
-    public bool IsPaused { get; set; }
-
     /// <summary>The length of one loop.</summary>
     public float Seconds { get; protected set; }
 
@@ -89,8 +87,6 @@ public abstract class Tween
     /// <summary>Ends every tween of the target where it stands, without its completion call.</summary>
     public static void KillAll(object target) => Runner.Value.Of(target).ForEach(tween => tween.Kill());
 
-    public static void PauseAll(object target) => Runner.Value.Of(target).ForEach(tween => tween.IsPaused = true);
-
     /// <summary>The default is <see cref="Ease.OutQuad"/>.</summary>
     public Tween Eased(Easing easing) => Set(() => Easing = easing);
 
@@ -117,7 +113,7 @@ public abstract class Tween
 
     internal void Advance()
     {
-        if (!IsAlive || IsPaused)
+        if (!IsAlive)
             return;
         _elapsed += _realTime ? Time.RealDelta : Time.Delta;
         Seek(_elapsed);

@@ -31,7 +31,6 @@ public readonly record struct Anchor(Align X, Align Y)
     public static readonly Anchor TopEdge = new(Align.Stretch, Align.Start);
     public static readonly Anchor BottomEdge = new(Align.Stretch, Align.End);
     public static readonly Anchor LeftEdge = new(Align.Start, Align.Stretch);
-    public static readonly Anchor RightEdge = new(Align.End, Align.Stretch);
 
     /// <summary>The share of the spare room that lies before the thing, on each axis.</summary>
     internal Vector2 Share => new(ShareOf(X), ShareOf(Y));

@@ -55,7 +55,6 @@ public class Toggle(string text = "", ButtonStyle? style = null) : Button(text, 
 public sealed class ToggleGroup(bool allowsNone = false)
 {
     public bool AllowsNone => allowsNone;
-    public Toggle? Chosen => Members.Find(member => member.IsOn);
 
     internal List<Toggle> Members { get; } = [];
 }

@@ -23,6 +23,7 @@ public static class SaveWarmUp
     private static void WarmAll()
     {
         var stack = new SavePlayerItems { itemName = "Wood", itemInfo = new ItemTemplate() };
+        TextAsset.ParseXml<RecipeCollection>("<recipe_templates><recipe_template /></recipe_templates>");
         Warm(new BalanceDataCollection());
         Warm(new SaveUserData());
         Warm(new CurrentUserSale { ActiveSale = new GroupDiscountGoodSale() });

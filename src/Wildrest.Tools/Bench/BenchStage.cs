@@ -11,15 +11,27 @@ internal sealed class BenchStage : SteppedHost
     private const int SettlingFrames = 8;
     private const int TimedRuns = 3;
 
-    private readonly FramePainter _painter;
     private readonly List<Sample> _samples = new(2000);
     private readonly Dictionary<string, double> _timed = [];
+    private FramePainter _painter;
+    private List<double>? _watched;
     private double _loadSeconds;
 
     public BenchStage()
     {
-        _painter = new FramePainter(Runtime);
-        Runtime.Ended += _painter.Dispose;
+        _painter = NewPainter();
+        Restarted += () => _painter = NewPainter();
+    }
+
+    public void Note(string figure, double value) => _timed[figure] = Math.Round(value, 2);
+
+    /// <summary>Draws every frame that the play steps, and gives the milliseconds of each.</summary>
+    public List<double> Watch(Action play)
+    {
+        var frames = _watched = [];
+        play();
+        _watched = null;
+        return frames;
     }
 
     /// <summary>Times a load, up to its first frame on the screen.</summary>
@@ -43,7 +55,7 @@ internal sealed class BenchStage : SteppedHost
             times[run] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             Step(SettlingFrames);
         }
-        _timed[figure] = Math.Round(times.Order().ElementAt(TimedRuns / 2), 2);
+        Note(figure, times.Order().ElementAt(TimedRuns / 2));
     }
 
     /// <summary>Measures one stretch, after a few frames at its start that do not count.</summary>
@@ -92,6 +104,23 @@ internal sealed class BenchStage : SteppedHost
             ["load_s"] = Math.Round(_loadSeconds, 2),
             ["rss_mb"] = Environment.WorkingSet >> 20,
         };
+
+    protected override void RunFrame()
+    {
+        var start = Stopwatch.GetTimestamp();
+        base.RunFrame();
+        if (_watched is null)
+            return;
+        _painter.Present();
+        _watched.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+    }
+
+    private FramePainter NewPainter()
+    {
+        var painter = new FramePainter(Runtime);
+        Runtime.Ended += painter.Dispose;
+        return painter;
+    }
 
     private double Percentile(Func<Sample, double> figure, double share) =>
         Math.Round(_samples.Select(figure).Order().ElementAt((int)(share * (_samples.Count - 1))), 2);

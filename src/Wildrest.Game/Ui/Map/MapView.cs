@@ -1,4 +1,5 @@
 using Wildrest.Game.Ui.Menu;
+using Wildrest.Game.World.Regions;
 
 namespace Wildrest.Game.Ui.Map;
 
@@ -12,6 +13,7 @@ internal static class MapView
 
     public static Widget Build(PanelMap panel)
     {
+        Region.Named(Region.Island).PrepareMap();
         var map = panel.Content = new MapViewport();
         (panel.Grave, panel.Bed, panel.MapPlayer) = (map.Pin(Grave()), map.Pin(Bed()), map.Pin(Player()));
         map.Add(

@@ -9,17 +9,19 @@ internal static class MapPicture
     private static readonly Colour Deep = Colour.Hex("#1f6fae");
     private static readonly Colour Tree = Colour.Hex("#245f3c");
 
-    public static PixelSprite Draw(Region region)
+    public static Task<PixelSprite> Begin(Region region)
+    {
+        var props = PropKind.All;
+        return Task.Factory.StartNew(() => Draw(region, props), TaskCreationOptions.LongRunning);
+    }
+
+    private static PixelSprite Draw(Region region, IReadOnlyDictionary<string, PropKind> props)
     {
         var pixels = new Colour[Side * Side];
         var (origin, step) = (region.Plan.Origin, region.Plan.Size / Side);
-        Parallel.For(
-            0,
-            pixels.Length,
-            i => pixels[i] = ColourAt(region, origin + new Vector2(i % Side + 0.5f, Side - i / Side - 0.5f) * step)
-        );
+        for (var i = 0; i < pixels.Length; i++)
+            pixels[i] = ColourAt(region, origin + new Vector2(i % Side + 0.5f, Side - i / Side - 0.5f) * step);
 
-        var props = PropKind.All;
         foreach (var placement in region.Placements)
         {
             if (props.GetValueOrDefault(placement.Name)?.Body != PropBody.Tree)

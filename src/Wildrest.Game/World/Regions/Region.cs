@@ -15,7 +15,7 @@ public sealed class Region
     public const float SteepestWalk = 45;
 
     private readonly Lazy<Placement[]> _placements;
-    private readonly Lazy<PixelSprite> _map;
+    private readonly Lazy<Task<PixelSprite>> _map;
 
     private Region(ContentFolder content, string name)
     {
@@ -24,7 +24,7 @@ public sealed class Region
         Ground = new Landform(Plan).BuildGround();
         Landscape = new Landscape(Plan);
         _placements = new(() => ReadPlacements(content));
-        _map = new(() => MapPicture.Draw(this));
+        _map = new(() => MapPicture.Begin(this));
 
         // Shallows that belong to no area keep land animals from walking on to the sea floor.
         GroundArea = new(0, GroundAreaName)
@@ -57,12 +57,15 @@ public sealed class Region
     public IReadOnlyList<Placement> Placements => _placements.Value;
 
     /// <summary>The whole region from above, with +Z at the top and +X to the right.</summary>
-    public PixelSprite Map => _map.Value;
+    public PixelSprite Map => _map.Value.GetAwaiter().GetResult();
 
     public static Region Named(string name) => Of(ContentFolder.Current, name);
 
     public static Region Of(ContentFolder content, string name) =>
         content.Cached(name, () => new Region(content, name));
+
+    /// <summary>Has <see cref="Map"/> drawn in the background, so that its first reader need not wait.</summary>
+    public void PrepareMap() => _ = _map.Value;
 
     public Vector3 OnGround(Vector2 spot) => new(spot.X, Ground.HeightAt(spot.X, spot.Y), spot.Y);
 

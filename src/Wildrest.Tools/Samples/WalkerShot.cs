@@ -1,8 +1,8 @@
 using Wildrest.Engine.Models;
-using Wildrest.Tools.Samples;
+using Wildrest.Tools.Sheets;
 using Wildrest.Tools.Shots;
 
-namespace Wildrest.Tools.Sheets;
+namespace Wildrest.Tools.Samples;
 
 internal static class WalkerShot
 {
