@@ -3,6 +3,7 @@ using Wildrest.Engine.Widgets;
 using Wildrest.Game.Frame;
 using Wildrest.Game.Frame.Bus;
 using Wildrest.Game.Frame.Roots;
+using Wildrest.Game.Persistence;
 using Wildrest.Game.Services.Ads;
 using Wildrest.Game.Services.Local;
 using Wildrest.Game.Shop;
@@ -82,6 +83,38 @@ public sealed class OfferWindowTests : IDisposable
         _game.Press(Key.Escape);
         _game.Click("BuyOffer");
         Assert.True(Window.AncillaryPanel.Active);
+    }
+
+    [Fact]
+    public void A_bought_pet_is_shown_in_place_of_the_window()
+    {
+        Balance.crystalEgg = 100;
+        _game.ShowOffer("raptor");
+        _game.Click("BuyOffer");
+        _game.TakeReward();
+        _game.Run(1.1f);
+        Assert.Equal(
+            (false, true, true),
+            (Window.IsRunning, SceneOption.instance.panelPet.IsRunning, MApplication.pause)
+        );
+
+        _game.CloseMenu();
+        Assert.Equal((false, true), (MApplication.pause, _game.FindButton("bag").IsUsable));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_shortcut_shows_only_while_the_shop_shows_its_good(bool shown)
+    {
+        var hud = SceneController.instance.panelInteraction;
+        if (shown)
+            ParseObjects.instance.shop.Templates.ForEach(good => good.isIgnore = false);
+
+        hud.UpdateNoads();
+        hud.UpdateMapNasatoceratopsOffer();
+
+        Assert.Equal((shown, shown), (hud.NoAdsOffer.Active, hud.MapNasatoceratopsOffer.Active));
     }
 
     [Fact]

@@ -98,6 +98,7 @@ public sealed class ShopTests
         using var game = TestGame.NewGame();
         var pages = Shop.shopGold.PageScroller;
         Balance.crystalEgg = 60;
+        ParseObjects.instance.shop.Templates.ForEach(good => good.isIgnore = false);
         WorldEvents.BuyItem("noads");
         Balance.eggMap = true;
         game.ShowShopPages(ShopItemType.SPECIAL);

@@ -9,6 +9,9 @@ internal sealed class KeyRouter
 
     private readonly List<(Key Key, Button Button)> _held = [];
 
+    // Players press the action key a moment before the tree is in reach, and keep it down.
+    private readonly List<(Key Key, Button Button)> _early = [];
+
     public void Route(InputState input)
     {
         for (var i = _held.Count - 1; i >= 0; i--)
@@ -18,6 +21,16 @@ internal sealed class KeyRouter
                 continue;
             _held.RemoveAt(i);
             button.Release();
+        }
+
+        for (var i = _early.Count - 1; i >= 0; i--)
+        {
+            var (key, button) = _early[i];
+            if (input.IsHeld(key) && !button.IsUsable)
+                continue;
+            _early.RemoveAt(i);
+            if (input.IsHeld(key))
+                Hold(key, button);
         }
 
         foreach (var key in AllKeys)
@@ -41,12 +54,19 @@ internal sealed class KeyRouter
         buttons.RemoveAll(button => !button.IsUncovered);
 
         // A locked button takes its key too: Esc on a locked window must not reach the game behind it.
-        if (buttons.Count > 0)
-            Controls.Take(key);
-        if (buttons.FindLast(button => button.IsInteractable) is not { } front)
+        if (buttons.Count == 0)
             return;
-        _held.Add((key, front));
-        front.Hold();
-        front.Click();
+        Controls.Take(key);
+        if (buttons.FindLast(button => button.IsInteractable) is { } front)
+            Hold(key, front);
+        else
+            _early.Add((key, buttons[^1]));
+    }
+
+    private void Hold(Key key, Button button)
+    {
+        _held.Add((key, button));
+        button.Hold();
+        button.Click();
     }
 }

@@ -200,6 +200,26 @@ public sealed class WidgetInputTests : IDisposable
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void A_key_pressed_too_early_counts_only_if_it_is_still_held(bool stillHeld, int clicks)
+    {
+        var button = Listened("use", "action");
+        button.Interactable = false;
+        Stage.Spawn(new Canvas { button });
+        Input.PostKey(Key.E, down: true);
+        _host.Step(3);
+        Input.PostKey(Key.E, down: stillHeld);
+        _host.Step();
+        Assert.Empty(_heard);
+
+        button.Interactable = true;
+        _host.Step(3);
+
+        Assert.Equal(clicks, _heard.Count);
+    }
+
     private Button Listened(string text, string? shortcut = null, Anchor? anchor = null) =>
         new(text, clicked: () => _heard.Add(text)) { Shortcut = shortcut, Anchor = anchor ?? Anchor.Centre };
 }

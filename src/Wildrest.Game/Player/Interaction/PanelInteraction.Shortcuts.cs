@@ -1,4 +1,5 @@
 using Wildrest.Game.Shop;
+using Wildrest.Game.Shop.Catalogue;
 using Wildrest.Game.Ui.Tutorial;
 using Wildrest.Interface.Game;
 using static Wildrest.Game.Ui.Tutorial.TutorialController;
@@ -74,9 +75,9 @@ public sealed partial class PanelInteraction
         UpdateDinoIndicator();
     }
 
-    public void UpdateNoads() => NoAdsOffer.Active = true;
+    public void UpdateNoads() => NoAdsOffer.Active = IsOnOffer(good => good.isNoAds);
 
-    public void UpdateMapNasatoceratopsOffer() => MapNasatoceratopsOffer.Active = true;
+    public void UpdateMapNasatoceratopsOffer() => MapNasatoceratopsOffer.Active = IsOnOffer(good => good.isEggMap);
 
     public void OnButtonSpecialOfferClick() => SceneOption.instance.panelShop.Open(Announcement, _offerType);
 
@@ -124,6 +125,10 @@ public sealed partial class PanelInteraction
         else
             BuildButtonOff();
     }
+
+    // A shortcut to a good that the shop does not show would lead nowhere.
+    private static bool IsOnOffer(Predicate<ShopTemplate> wanted) =>
+        ParseObjects.instance.shop.GetTemplatesType(ShopItemType.SPECIAL).Exists(wanted);
 
     private static void TakeUp(Button shortcut, int? page = null)
     {

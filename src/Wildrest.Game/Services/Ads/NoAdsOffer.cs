@@ -7,11 +7,13 @@ namespace Wildrest.Game.Services.Ads;
 /// <param name="panel">Shown during the countdown.</param>
 public sealed class NoAdsOffer(Entity panel, Label textTimer) : Component
 {
+    private const string OfferName = "noads";
+
     private float TIMER;
     private float TIMER_SHOW;
     private float time;
 
-    public static void ShowOffer() => PanelOfferBuy.Instance.Open("noads");
+    public static void ShowOffer() => PanelOfferBuy.Instance.Open(OfferName);
 
     protected override void OnCreate()
     {
@@ -33,6 +35,8 @@ public sealed class NoAdsOffer(Entity panel, Label textTimer) : Component
     private void Start()
     {
         panel.Active = true;
+        // Without that offer there is nothing to press it for.
+        (panel as Widget)?.IgnoresPointer = OfferChecker.Instance?.PresentedOffers.HasName(OfferName) != true;
         ShowTime(TIMER_SHOW);
         After(1, CountDown);
     }

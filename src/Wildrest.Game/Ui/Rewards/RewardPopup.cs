@@ -40,6 +40,8 @@ public abstract class RewardPopup : Component
         {
             menu.panelOption.ShowGroup(OptionTabs.Pet);
             menu.panelPet.SelectSlotByName(pet.name);
+            // It would cover the new pet.
+            popups.PanelOffer.SwitchOff();
         }
         popups.PanelOffer.UpdateSelectOffer();
         var covered = menu.panelOption.Entity.Active || popups.PanelOffer.IsRunning;
