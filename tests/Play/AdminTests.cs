@@ -1,12 +1,16 @@
+using System.Text.Json;
 using Wildrest.Engine.Input;
 using Wildrest.Engine.Sky;
 using Wildrest.Engine.Widgets;
+using Wildrest.Game.Catalogues.Items;
 using Wildrest.Game.Frame.Roots;
 using Wildrest.Game.Persistence;
 using Wildrest.Game.Player;
+using Wildrest.Game.Services.Local;
 using Wildrest.Game.Shop;
 using Wildrest.Game.Ui.Admin;
 using Wildrest.Game.World;
+using Wildrest.Game.World.Weather;
 using Wildrest.Incendent;
 using Wildrest.Tools.Play;
 
@@ -101,6 +105,52 @@ public class AdminTests
         Assert.Contains(game.Texts(), text => text.Contains("Info: Seen"));
         Assert.InRange(Panel.textureToLoad.Count, 1, held);
         Assert.False(Panel.Back.Active);
+    }
+
+    [Fact]
+    public void The_other_controls_reach_what_they_name()
+    {
+        using var game = Open();
+        var (model, island) = (MyPlayer.instance, SceneIsland.instance);
+
+        Enter(game, Panel.eggInputField, "42");
+        Enter(game, Panel.bagSizeInputField, "31");
+        game.Click(Panel.sliderFood);
+        Assert.Equal((42f, 31), (Balance.crystalEgg, model.bag.size));
+        Assert.Equal(model.stats.MaximumOf(StatEnum.FOOD) / 2, model.stats.GetStatValue(StatEnum.FOOD), 3f);
+
+        Switch[] skills = [Panel.ToggleSkillFireboll, Panel.ToggleSkillHeal, Panel.ToggleSkillSpeed];
+        foreach (var (skill, toggle) in skills.Index())
+        {
+            game.Click(toggle);
+            Assert.True(model.skills.GetSkillActive((SkillsEnum)skill));
+        }
+        game.Click("Make all ready");
+
+        game.Click(Panel.ToggleRainNow);
+        Panel.weatherDropDown.Value = SkyWeather.weathers.Count() - 1;
+        game.Click(Panel.ToggleUseCustomWeather);
+        game.Click(Panel.ToggleNoAds);
+        game.Click(Panel.ToggleNoAdsAB);
+        game.Click(Panel.ToggleUseFPS);
+        Assert.True(island.weatherUpdater is { use: true, isRainNow: true });
+        Assert.Equal(SkyWeather.weathers.Last().Weather, island.weatherUpdater.Weather);
+        Assert.True(Balance.noAds && Balance.noAdsTestAB && island.fpsObj.Active);
+
+        game.Click("Add");
+        game.Click("Drop all");
+        Assert.Empty(model.items.Items);
+
+        game.Click("Test reminder");
+        game.Click("Test event");
+        game.Run(2);
+        Assert.Contains(
+            JsonSerializer.Deserialize<Reminder[]>(Stored(ReminderFile.FileName))!,
+            due => due.RepeatSeconds == 0
+        );
+        Assert.Contains("TEST", Stored("analytics.jsonl"));
+
+        static string Stored(string file) => File.ReadAllText(Path.Combine(Runtime.Current.Setup.DataFolder, file));
     }
 
     [Fact]

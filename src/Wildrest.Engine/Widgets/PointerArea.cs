@@ -19,6 +19,9 @@ public class PointerArea() : Box(Colour.Clear, radius: 0)
     public event Action<PointerEvent>? DragStarted;
     public event Action<PointerEvent>? Dragged;
     public event Action<PointerEvent>? DragEnded;
+
+    /// <summary>A drag of the left button ended over it. It is told the area that was dragged.</summary>
+    public event Action<PointerArea>? Dropped;
     public event Action? PointerEntered;
     public event Action? PointerExited;
 
@@ -53,6 +56,8 @@ public class PointerArea() : Box(Colour.Clear, radius: 0)
     internal void OnDragStart(PointerEvent pointer) => Log.GuardEach(DragStarted, pointer);
 
     internal void OnDragEnd(PointerEvent pointer) => Log.GuardEach(DragEnded, pointer);
+
+    internal void OnDrop(PointerArea dragged) => Log.GuardEach(Dropped, dragged);
 
     /// <summary>Returns false to leave the notches to the area around it.</summary>
     internal virtual bool OnWheel(float notches)

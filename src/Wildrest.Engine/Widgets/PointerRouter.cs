@@ -72,6 +72,8 @@ internal sealed class PointerRouter
 
             var clicked = _pressed == under && !_dragging ? under : null;
             LetGo(pointer);
+            if (_dragging && button == PointerButton.Left && _dragTarget is { } dragged)
+                under?.OnDrop(dragged);
             EndDrag(pointer);
             clicked?.OnClick(pointer);
         }

@@ -34,21 +34,35 @@ public static partial class MyUtils
     public static string Md5Sum(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));
 
     /// <summary>A name for this device that differs at every call. It is not fit to be a secret.</summary>
-    public static string GenerateToken()
+    public static string GenerateToken(string beforeEachLabel = "") =>
+        Md5Sum(ToBase64(DescribeDevice(beforeEachLabel)));
+
+    public static string ToBase64(string text) => Convert.ToBase64String(Encoding.UTF8.GetBytes(text));
+
+    private static string DescribeDevice(string beforeEachLabel)
     {
         const int Megabyte = 1 << 20;
-        var memory = GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / Megabyte;
-        var processor = System.Runtime.InteropServices.RuntimeInformation.ProcessArchitecture;
-        var random = Chance.Range(float.MinValue, float.MaxValue) + getTime();
         // The game is not told about the graphics card or the processor's speed, so those read as 0.
-        var description = string.Create(
-            CultureInfo.InvariantCulture,
-            $"deviceUniqueIdentifier: {Device.Identifier}deviceModel: {Environment.OSVersion}"
-                + $"deviceName: {Environment.MachineName}deviceType: Desktop"
-                + $"graphicsDeviceID: 0graphicsDeviceVendorID: 0graphicsMemorySize: 0"
-                + $"processorType: {processor}processorCount: {Environment.ProcessorCount}processorFrequency: 0"
-                + $"systemMemorySize: {memory}Now: {getTime()}Random: {random}"
+        (string Label, object Value)[] facts =
+        [
+            ("deviceUniqueIdentifier", Device.Identifier),
+            ("deviceModel", Environment.OSVersion),
+            ("deviceName", Environment.MachineName),
+            ("deviceType", "Desktop"),
+            ("graphicsDeviceID", 0),
+            ("graphicsDeviceVendorID", 0),
+            ("graphicsMemorySize", 0),
+            ("processorType", System.Runtime.InteropServices.RuntimeInformation.ProcessArchitecture),
+            ("processorCount", Environment.ProcessorCount),
+            ("processorFrequency", 0),
+            ("systemMemorySize", GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / Megabyte),
+            ("Now", getTime()),
+            ("Random", Chance.Range(float.MinValue, float.MaxValue) + getTime()),
+        ];
+        return string.Concat(
+            facts.Select(fact =>
+                string.Create(CultureInfo.InvariantCulture, $"{beforeEachLabel}{fact.Label}: {fact.Value}")
+            )
         );
-        return Md5Sum(Convert.ToBase64String(Encoding.UTF8.GetBytes(description)));
     }
 }

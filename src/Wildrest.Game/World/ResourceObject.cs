@@ -75,11 +75,11 @@ public sealed class ResourceObject(MeshRenderer renderer) : UniqueObject
             StartRoutine(Dissolve());
     }
 
-    public void OutlineObject() => Swap(ResourcesMaterial.staticMat, ResourcesMaterial.outlineMat);
+    public void OutlineObject() => SetMaterials(ResourcesMaterial.staticMat, ResourcesMaterial.outlineMat);
 
-    public void DeOutlineObject() => Swap(ResourcesMaterial.outlineMat, ResourcesMaterial.staticMat);
+    public void DeOutlineObject() => SetMaterials(ResourcesMaterial.outlineMat, ResourcesMaterial.staticMat);
 
-    public void SetStaticMaterials() => Swap(ResourcesMaterial.dissolvingMat, ResourcesMaterial.staticMat);
+    public void SetStaticMaterials() => SetMaterials(ResourcesMaterial.dissolvingMat, ResourcesMaterial.staticMat);
 
     // Outlined or not: the selection may hear of the despawn first and let go of the node.
     public void SetDissolvingMaterials() => currentMat = ResourcesMaterial.dissolvingMat;
@@ -97,7 +97,7 @@ public sealed class ResourceObject(MeshRenderer renderer) : UniqueObject
 
     protected override void OnDestroy() => DeOutlineObject();
 
-    private void Swap(ResourcesMaterial from, ResourcesMaterial to)
+    private void SetMaterials(ResourcesMaterial from, ResourcesMaterial to)
     {
         if (currentMat == from)
             currentMat = to;

@@ -1,11 +1,13 @@
+using Wildrest.Engine.Input;
 using Wildrest.Engine.Widgets;
+using Wildrest.Game.Frame.Roots;
 using Wildrest.Tools.Play;
 
 namespace Wildrest.Tools.Shots;
 
 internal static class AdminShots
 {
-    [Shot("admin", "admin-quests", Debug = true)]
+    [Shot("admin", "admin-quests", "overlays", Debug = true)]
     private static void Admin(ShotStage stage)
     {
         stage.BootToNewGame();
@@ -15,5 +17,13 @@ internal static class AdminShots
         stage.Click("All quests");
         stage.Click(stage.Widgets<Switch>().Last());
         stage.Take("admin-quests");
+
+        stage.Press(Key.Escape);
+        stage.Click(SceneOther.instance.panelAdmin.ToggleUseConsole);
+        stage.Click(SceneOther.instance.panelAdmin.ToggleUseFPS);
+        stage.Press(Key.Escape);
+        stage.Click("Screenshot");
+        stage.Run(2);
+        stage.Take("overlays");
     }
 }

@@ -1,7 +1,9 @@
 using Wildrest.Engine.Input;
+using Wildrest.Engine.Scenes;
 using Wildrest.Engine.Widgets;
 using Wildrest.Game.Frame.Roots;
 using Wildrest.Game.Services.Consent;
+using Wildrest.Game.Services.Promotion.Startup;
 using Wildrest.Tools.Play;
 
 namespace Wildrest.Tools.Shots;
@@ -29,6 +31,20 @@ internal static class OutreachShots
         stage.Click("Screenshot");
         stage.Run(0.5f);
         stage.Take("screenshot");
+    }
+
+    [Shot("banner", "banner-big")]
+    private static void StartUpBanner(ShotStage stage)
+    {
+        stage.BootToTitle();
+        var banners = new BannerManager { isInit = true, Banners = { new(Icons.Star) } };
+        var loader = BannerView.Build(banners, showBanner: true, nextScene: "");
+        Stage.Spawn(loader.Entity);
+        stage.Run(1.5f);
+        loader.ShowInMenu();
+        stage.Take("banner");
+        stage.Click("Banner");
+        stage.Take("banner-big");
     }
 
     [Shot("rate", "other-apps", "consent")]

@@ -79,19 +79,9 @@ public class PromotionTests
         var loads = new List<double>();
         Stage.Define("Next", () => []);
         Stage.Loaded += _ => loads.Add(Math.Round(Time.Now));
-        var loader = new BannerLoaderMenu
-        {
-            bannerManager = new BannerManager { isInit = hasList, Banners = { new(Icons.Star) } },
-            ShowBanner = showBanner,
-            nextScene = "Next",
-            BigCanvas = new(),
-            PanelBanner = new(),
-            PanelBannerBig = new(),
-            ImageBannerSmall = new(),
-            ImageBannerBig = new(),
-            ImageBannerBigBack = new(),
-        };
-        Stage.Spawn(new Entity { loader });
+        var banners = new BannerManager { isInit = hasList, Banners = { new(Icons.Star) } };
+        var loader = BannerView.Build(banners, showBanner, nextScene: "Next");
+        Stage.Spawn(loader.Entity);
         host.Run(13);
 
         Assert.Equal([afterSeconds], loads);

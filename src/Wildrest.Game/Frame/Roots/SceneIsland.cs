@@ -34,7 +34,10 @@ public sealed class SceneIsland : Component
     public FindStaticObjects? StaticObjects { get; init; }
     public WeatherUpdateer? weatherUpdater => averageFPS?.weater?.Entity.Require<WeatherUpdateer>();
     public Entity consoleObj { get; } = LogConsole.Create();
-    public Entity fpsObj { get; } = new Entity(nameof(FPSDisplay)) { Active = false }.With(new FPSDisplay());
+    public Entity fpsObj { get; } =
+        new Entity(nameof(FPSDisplay)) { Active = false }.With(
+            new FPSDisplay { size = 0.05f, textAnchor = Anchor.Top }
+        );
 
     /// <summary>At the height of the lowest ground.</summary>
     public Entity groundPlane { get; init; } = null!;

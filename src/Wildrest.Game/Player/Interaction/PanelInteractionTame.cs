@@ -113,13 +113,22 @@ public sealed class PanelInteractionTame(PanelInteraction panelInteraction) : Co
     private void CheckSaddleDistance()
     {
         var tame = Pet.IsInit ? Pet.template?.tame : null;
+        UpdateBtnNursePet(tame);
+        UpdateBtnSwichPetType(tame);
+        UpdateBtnSaddle(tame);
+    }
+
+    private void UpdateBtnNursePet(NPCTemplateTame? tame) =>
         btnNursePet.Interactable = tame is not null && Pet.HP < Pet.MAX_HP && Food is not null;
+
+    private void UpdateBtnSwichPetType(NPCTemplateTame? tame) =>
         btnSwichPetType.Interactable = tame is { can_attack: true };
+
+    private void UpdateBtnSaddle(NPCTemplateTame? tame) =>
         btnSaddle.Interactable =
             tame is { can_ride: true }
             && Manager?.Pet is { } mount
             && MyUtils.getDistanceXZ(mount, SceneIsland.instance.player) <= TAME_DIST;
-    }
 
     private void UpdateImgSwichPetType()
     {

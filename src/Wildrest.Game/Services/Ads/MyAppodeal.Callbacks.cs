@@ -31,7 +31,7 @@ public sealed partial class MyAppodeal : IAdListener
 
     public void onRewardedVideoShown() => Post("Rewarded Video opened", GameResume);
 
-    public void onRewardedVideoFinished(double amount, string name) => _mainThread.AddAction(PayOut);
+    public void onRewardedVideoFinished(double amount, string name) => _mainThread.AddAction(RewardedVideoFinished);
 
     public void onRewardedVideoClosed(bool finished) => Post("CLOSE REWARD");
 
@@ -42,7 +42,7 @@ public sealed partial class MyAppodeal : IAdListener
         _mainThread.Debug(LogLevel.Info, message);
     }
 
-    private void PayOut()
+    private void RewardedVideoFinished()
     {
         CloseWindowFor(timeRewardInterstitional);
         GameResume();

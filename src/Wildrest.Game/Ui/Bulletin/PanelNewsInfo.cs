@@ -35,6 +35,8 @@ public sealed class PanelNewsInfo : Column
         Description.Text = NewsLocalization.GetText(news.Text).Replace("<br>", "\n");
         ActionButton.Active = ActionButton.Interactable = news.Link != "";
         ActionButton.Text = Localization.GetText("#Menu_" + news.Link);
-        ScrollRect.Scroll = 0;
+        UpdateTextPosition();
     }
+
+    public void UpdateTextPosition() => ScrollRect.Scroll = 0;
 }

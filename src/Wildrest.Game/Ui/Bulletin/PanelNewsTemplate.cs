@@ -29,9 +29,13 @@ public sealed class PanelNewsTemplate : Button
     {
         (_id, _news) = (id, news);
         Indicator.Active = news.IsNew;
-        ImgIcon.Sprite = news.GetIcon();
-        NewsName.Text = NewsLocalization.GetText(news.Name);
+        LoadImage();
+        UpdateName();
     }
+
+    public void LoadImage() => ImgIcon.Sprite = _news.GetIcon();
+
+    public void UpdateName() => NewsName.Text = NewsLocalization.GetText(_news.Name);
 
     public void Select()
     {

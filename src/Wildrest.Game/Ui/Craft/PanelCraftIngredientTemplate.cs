@@ -16,16 +16,8 @@ public sealed class PanelCraftIngredientTemplate(PanelCraft panelCraft) : Compon
     public void SetIngredient(Ingredients ingredient, int multiply)
     {
         Entity.Active = true;
-        itemTemplate = ParseObjects.instance.items.GetTemplate(ingredient.item_name);
-        textName.Text = itemTemplate?.GetNameLocalization() ?? "";
-        imgIcon.Sprite = itemTemplate?.GetIcon();
-        BtnBuy.Active = ParseObjects.instance.shop.HasItem(ingredient.item_name);
-
-        var held = MyPlayer.instance.items.GetItemsCountWithName(ingredient.item_name);
-        var needed = ingredient.item_count * multiply;
-        textCount.Text = $"{held}/{needed}";
-        (imgCount.Colour, textCount.Colour) =
-            held < needed ? (Theme.Danger.Shade(0.8f), Theme.Ink) : (Theme.Card, Theme.Go);
+        UpdateTemplate(ingredient);
+        UpdateCount(ingredient, multiply);
     }
 
     public void Hide() => Entity.Active = false;
@@ -40,5 +32,22 @@ public sealed class PanelCraftIngredientTemplate(PanelCraft panelCraft) : Compon
     {
         if (itemTemplate is not null)
             panelCraft.craftBuyItem.ClickItem(itemTemplate.itemName, 1);
+    }
+
+    private void UpdateTemplate(Ingredients ingredient)
+    {
+        itemTemplate = ParseObjects.instance.items.GetTemplate(ingredient.item_name);
+        textName.Text = itemTemplate?.GetNameLocalization() ?? "";
+        imgIcon.Sprite = itemTemplate?.GetIcon();
+        BtnBuy.Active = ParseObjects.instance.shop.HasItem(ingredient.item_name);
+    }
+
+    private void UpdateCount(Ingredients ingredient, int multiply)
+    {
+        var held = MyPlayer.instance.items.GetItemsCountWithName(ingredient.item_name);
+        var needed = ingredient.item_count * multiply;
+        textCount.Text = $"{held}/{needed}";
+        (imgCount.Colour, textCount.Colour) =
+            held < needed ? (Theme.Danger.Shade(0.8f), Theme.Ink) : (Theme.Card, Theme.Go);
     }
 }

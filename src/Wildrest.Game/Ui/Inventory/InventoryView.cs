@@ -1,6 +1,7 @@
 using Wildrest.Game.Ui.Menu;
 using Wildrest.Game.Ui.Slots;
 using Wildrest.Interface;
+using Wildrest.Interface.Game.Building;
 using Wildrest.Interface.Game.Inventory;
 
 namespace Wildrest.Game.Ui.Inventory;
@@ -93,6 +94,8 @@ internal static class InventoryView
             Icon = Icons.Trash,
             Grow = 1,
         };
+        foreach (var action in new[] { bag.btnUse, bag.btnDrop, bag.btnTrash })
+            action.Add(new PanelInventoryBtnAction(bag));
         return PageParts.Card(
             new Column(Theme.Pad)
             {

@@ -11,6 +11,11 @@ public sealed partial class PanelInventory
 
     public PlayerItemsTemplate? selectItem { get; private set; }
 
+    /// <summary>Arms the drop targets. Stacks are moved by clicks, so the game leaves it off.</summary>
+    public bool IsDraggingItem { get; set; }
+
+    private bool MayRemove => selectItem is { isEquipped: false, itemInfo.remove_type: true };
+
     public void SelectItem(PlayerItemsTemplate clickItem)
     {
         selectItem = clickItem;
@@ -36,6 +41,13 @@ public sealed partial class PanelInventory
 
     public void UpdateAllBtn()
     {
+        UpdateBtnUse();
+        UpdateBtnDrop();
+        UpdateBtnTrash();
+    }
+
+    public void UpdateBtnUse()
+    {
         btnUse.Interactable =
             selectItem?.itemInfo
                 is { is_for_equip: true }
@@ -49,8 +61,11 @@ public sealed partial class PanelInventory
                 _ => "#Bag_Use",
             }
         );
-        btnDrop.Interactable = btnTrash.Interactable = selectItem is { isEquipped: false, itemInfo.remove_type: true };
     }
+
+    public void UpdateBtnDrop() => btnDrop.Interactable = MayRemove;
+
+    public void UpdateBtnTrash() => btnTrash.Interactable = MayRemove;
 
     public void ClickBtnUse()
     {

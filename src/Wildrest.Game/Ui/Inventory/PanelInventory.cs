@@ -82,8 +82,10 @@ public sealed partial class PanelInventory : Component
         Events.instance.RemoveListener<EventItemDelete>(ActionItemDelete);
         Events.instance.RemoveListener<EventItemEqip>(ActionItemEqip);
         selectItem = null;
-        childObject.ForEach(cell => cell.HideIcon());
+        HideChild();
     }
+
+    private void HideChild() => childObject.ForEach(cell => cell.HideIcon());
 
     private static void InitializeInventoryCategory()
     {

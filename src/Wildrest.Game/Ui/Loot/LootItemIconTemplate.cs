@@ -23,5 +23,7 @@ public sealed class LootItemIconTemplate(PanelLoot panelLoot) : SlotTemplate
 
     public void SetOff() => thisToogle?.SetSilently(IsOn = false);
 
-    protected override void OnCreate() => thisToogle?.Changed += _ => panelLoot.CheckSlots(position);
+    public void OnValueChange() => panelLoot.CheckSlots(position);
+
+    protected override void OnCreate() => thisToogle?.Changed += _ => OnValueChange();
 }

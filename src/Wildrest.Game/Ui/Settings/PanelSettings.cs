@@ -86,6 +86,13 @@ public sealed class PanelSettings : Component
         Localization.instance.SetLanguage(next.ToString(), save: true);
     }
 
+    /// <summary>Unties the slot from its cloud file. With no cloud to choose a file in, it has no switch.</summary>
+    public static void ToggleCloud()
+    {
+        if (SaveController.GetCloudFileName(SaveController.CurrentSlot) != "")
+            SaveController.SetCloudFileName(SaveController.CurrentSlot, "");
+    }
+
     public void MoveToBed() => SceneIsland.instance.saveManager.SetPlayerOnBedPosition();
 
     public void SaveAndExit()

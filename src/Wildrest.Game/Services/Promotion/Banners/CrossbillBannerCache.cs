@@ -26,11 +26,13 @@ public static class CrossbillBannerCache
         return loadingAds;
     }
 
-    public static void Click(ClickInfo clickInfo) => Service?.ClickBanner(loadingAds, clickInfo, _ => Hide());
+    public static void Click(ClickInfo clickInfo) => Service?.ClickBanner(loadingAds, clickInfo, ClickCallback);
 
     public static void Hide() => Canvas?.Hide();
 
     public static void Close() => Load();
+
+    private static void ClickCallback(ClickAnswer _) => Hide();
 
     private static void LoadCallback(BannerObject? result) =>
         loadingAds.Set(result is { isInit: true } ? result : null);

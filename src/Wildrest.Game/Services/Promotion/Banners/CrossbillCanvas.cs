@@ -1,17 +1,12 @@
 namespace Wildrest.Game.Services.Promotion.Banners;
 
-public enum CrossbillExceptionType
-{
-    WRONG_SDK_VERSION = -1,
-}
-
 /// <summary>While it shows, it stops the game and stays in front of every other canvas.</summary>
 public sealed class CrossbillCanvas : Component
 {
-    internal const float CheckSeconds = 0.1f;
+    private const float CheckSeconds = 0.1f;
 
     private CrossbillCanvasBanner panelBanner = null!;
-    private Widget panelException = null!;
+    private CrossbillCanvasException panelException = null!;
     private float timeScale;
 
     public static Canvas Build()
@@ -22,31 +17,36 @@ public sealed class CrossbillCanvas : Component
         self.panelBanner = new CrossbillCanvasBanner(self, image, close);
         close.Clicked += self.panelBanner.Close;
         var banner = new Button("", ButtonStyle.Slot with { Fill = Theme.Track, Radius = 0 }, self.panelBanner.Click);
-        self.panelException = new Dialog(
+        self.panelException = new CrossbillCanvasException(self);
+        var refusal = new Dialog(
             "",
             new Label("#Crossbill_Unavailable", Theme.Body).Localized(),
-            closed: self.Hide
+            closed: self.panelException.Close
         );
         return new Canvas(nameof(CrossbillCanvas)) { Active = false }
-            .With(banner.With(image, close).With(self.panelBanner), self.panelException)
+            .With(banner.With(image, close).With(self.panelBanner), refusal.With(self.panelException))
             .With(self);
     }
 
     public void Show(BannerObject banner)
     {
         panelBanner.Show(banner);
-        panelException.Active = false;
+        panelException.Hide();
         Entity.Active = true;
     }
 
     public void Show(CrossbillExceptionType type)
     {
-        MyDebug.Log($"The banner service answered {type}.");
-        (panelBanner.Entity.Active, panelException.Active) = (false, true);
+        panelBanner.Entity.Active = false;
+        panelException.Show(type);
         Entity.Active = true;
     }
 
-    public void Hide() => panelBanner.Entity.Active = panelException.Active = Entity.Active = false;
+    public void Hide()
+    {
+        panelBanner.Entity.Active = Entity.Active = false;
+        panelException.Hide();
+    }
 
     protected override void OnEnable()
     {

@@ -26,28 +26,23 @@ public sealed class ImageCacheCollection : IRepairable
     public void Repair() => cached_banners.RemoveAll(entry => entry is null);
 }
 
-/// <summary>Banner pictures on disk. A cache that fails only costs a download, so failures are just logged.</summary>
+/// <summary>Banner pictures on disk.</summary>
 public static class CrossbillImageCache
 {
     public static ImageCacheDataModel? GetCache(string key) =>
         ImageCacheCollection.Load().cached_banners.Find(entry => entry.key == key);
 
     public static Sprite? LoadCachedImage(string key) =>
-        PathOf(key) is { } path && File.Exists(path) ? SaveController.ByteToSprite(File.ReadAllBytes(path)) : null;
+        PathOf(key) is { } path && CrossbillIO.LoadByte(path) is { } bytes ? SaveController.ByteToSprite(bytes) : null;
 
     public static void SaveCachedImage(string key, PixelSprite image)
     {
-        if (PathOf(key) is not { } path)
+        if (
+            PathOf(key) is not { } path
+            || SaveController.TexToByteArraJPG(image) is not { } jpeg
+            || !CrossbillIO.SaveByte(jpeg, path)
+        )
             return;
-        try
-        {
-            AtomicFile.Write(path, SaveController.TexToByteArraJPG(image));
-        }
-        catch (Exception fault) when (fault.IsFileFailure())
-        {
-            MyDebug.Log($"A banner was not cached: {fault.Message}");
-            return;
-        }
         var index = ImageCacheCollection.Load();
         index.cached_banners.Add(new() { key = key, path = path });
         index.Save();

@@ -20,6 +20,7 @@ public static class CrossbillSettings
     public static string apiKey => Given.Value.Key;
     public static bool isDebug => Given.Value.Debug;
     public static string appId => BuildSettings.bundle;
+    public static string appVersion => BuildSettings.version;
 
     public static string userId
     {
@@ -27,7 +28,7 @@ public static class CrossbillSettings
         {
             if (Preferences.GetString(UserIdKey) == "")
             {
-                Preferences.SetString(UserIdKey, MyUtils.GenerateToken());
+                Preferences.SetString(UserIdKey, MyUtils.GenerateToken(beforeEachLabel: "\n "));
                 Preferences.Save();
             }
             return Preferences.GetString(UserIdKey);

@@ -8,9 +8,13 @@ namespace Wildrest.Game.Services.Promotion.Banners;
 public static class CrossbillUtils
 {
     public static string LinkFor(CrossbillTargetPlatform platform, string link) =>
-        platform is CrossbillTargetPlatform.EDITOR or CrossbillTargetPlatform.ANDROID ? ConvertURLToGoogle(link) : link;
+        platform is CrossbillTargetPlatform.EDITOR or CrossbillTargetPlatform.ANDROID
+            ? ConvertURLToGoogle(link)
+            : ConvertURLToIOS(link);
 
     public static string ConvertURLToGoogle(string link) => link.Replace(MarketSettings.GoogleAppPages, "market://");
+
+    public static string ConvertURLToIOS(string link) => link;
 
     public static string[] DictToSortArray(Dictionary<string, string> dict) =>
         [.. dict.OrderBy(pair => pair.Key, StringComparer.Ordinal).Select(pair => pair.Value)];
@@ -21,12 +25,14 @@ public static class CrossbillUtils
             : IPAddress.Loopback.ToString();
 
     /// <summary>A copy, turned by a quarter.</summary>
-    public static PixelSprite RotateSprite(PixelSprite sprite, bool clockwise)
+    public static PixelSprite RotateSprite(PixelSprite sprite, bool clockwise) =>
+        new(sprite.Height, sprite.Width, RotateTextureGrid(sprite.Rgba, sprite.Width, sprite.Height, clockwise));
+
+    private static byte[] RotateTextureGrid(byte[] rgba, int width, int height, bool clockwise)
     {
-        var (width, height) = (sprite.Width, sprite.Height);
-        var turned = new PixelSprite(height, width, new byte[sprite.Rgba.Length]);
-        var source = MemoryMarshal.Cast<byte, uint>(sprite.Rgba.AsSpan());
-        var target = MemoryMarshal.Cast<byte, uint>(turned.Rgba.AsSpan());
+        var turned = new byte[rgba.Length];
+        var source = MemoryMarshal.Cast<byte, uint>(rgba.AsSpan());
+        var target = MemoryMarshal.Cast<byte, uint>(turned.AsSpan());
         for (var i = 0; i < source.Length; i++)
         {
             var (y, x) = Math.DivRem(i, width);

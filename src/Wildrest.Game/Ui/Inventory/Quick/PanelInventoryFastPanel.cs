@@ -6,6 +6,7 @@ namespace Wildrest.Interface.Game.Inventory;
 public sealed class PanelInventoryFastPanel(PanelInventory panelInventory) : Component
 {
     public List<PanelInventoryFastSlot> fastSlots { get; } = [];
+    public bool IsDraggingItem => panelInventory.IsDraggingItem;
 
     public void ClickSlot(int slotId)
     {

@@ -5,4 +5,19 @@ public sealed class PanelInventoryFastSlot(PanelInventoryFastPanel fastInventory
     : PanelInventoryFastSlotTemplate(index)
 {
     public override void ClickSlot() => fastInventory.ClickSlot(slotId);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        var cell = (Button)Entity;
+        cell.Dropped += _ => WhileDragging(ClickSlot);
+        cell.PointerEntered += () => WhileDragging(() => SetIsEqiped(true));
+        cell.PointerExited += () => WhileDragging(() => SetIsEqiped(itemTemplate is { isEquipped: true }));
+    }
+
+    private void WhileDragging(Action reaction)
+    {
+        if (fastInventory.IsDraggingItem)
+            reaction();
+    }
 }

@@ -32,6 +32,8 @@ public abstract class PanelMenuSlot(int id) : Component
 
     protected void SetBtn(bool interactable) => ((Button)Entity).Interactable = interactable;
 
+    protected void SetLine(bool shown) => panelLine.Active = shown;
+
     protected override void OnEnable()
     {
         data = SaveController.LoadFromDisk(id, out var record) ? record : null;
@@ -51,7 +53,8 @@ public abstract class PanelMenuSlot(int id) : Component
 
     private void ShowFilled(bool filled)
     {
-        panelLine.Active = SlotTextContainer.Active = textSaveTime.Active = filled;
+        SetLine(filled);
+        SlotTextContainer.Active = textSaveTime.Active = filled;
         textNotEnable.Active = !filled;
     }
 }
