@@ -1,5 +1,6 @@
 using Wildrest.Engine.Audio;
 using Wildrest.Engine.Input;
+using Wildrest.Engine.Models;
 using Wildrest.Engine.Physics;
 using Wildrest.Engine.Rendering;
 using Wildrest.Engine.Widgets;
@@ -158,6 +159,18 @@ public sealed class InteractionTests
         Assert.True(axe.isEquipped);
         Assert.False(Panel.joystick.goAim.Active);
         Assert.True(Camera.Main!.Layers.Contains(GameLayers.Player));
+
+        // Dropped from the bag while building: it is not to come back into his hand.
+        Panel.joystick.SetActionBtn(true);
+        MyPlayer.DropItem(axe);
+        MyPlayer.instance.DeleteItem(axe);
+        Panel.joystick.SetBuildOff();
+        game.Run(2);
+        Assert.False(axe.isEquipped);
+        Assert.DoesNotContain(
+            SceneIsland.instance.thirdPersonCharacter.Entity.GetBelow<ModelRenderer>(),
+            drawn => drawn.Model.Name == "Iron_Axe"
+        );
     }
 
     private static void Place(Entity thing, float ahead, float radius)

@@ -79,13 +79,15 @@ public sealed class JoystickController : Component
 
     protected override void OnDisable() => Events.instance.RemoveListener<EventUpdateAimCircle>(UpdateAimCircle);
 
+    // What was dropped or broken meanwhile stays gone.
     private static void TakeOut(ref PlayerItemsTemplate? stack, ShootControllerCharacter hands)
     {
-        if (stack is null)
-            return;
-        MyPlayer.instance.EquipItem(stack, true);
-        hands.TakeWeaponEvent();
-        hands.TakeWeaponEnd();
+        if (stack is not null && MyPlayer.instance.items.Holds(stack))
+        {
+            MyPlayer.instance.EquipItem(stack, true);
+            hands.TakeWeaponEvent();
+            hands.TakeWeaponEnd();
+        }
         stack = null;
     }
 
