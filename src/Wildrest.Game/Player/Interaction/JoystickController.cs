@@ -64,6 +64,9 @@ public sealed class JoystickController : Component
         BtnMove.ForEach(button => button.Active = !on);
         if (on)
             BtnPet.ForEach(static button => button.Active = false);
+        else if (Person?.Entity.GetBelow<PlayerAutoTarget>().FirstOrDefault() is { IsPetNear: true })
+            // The pet that stood by while he built is still there, and would not come near again.
+            BtnPet.ForEach(static button => button.Active = true);
         if (Person is { } person)
             SwitchHands(person);
         BtnBuild.ForEach(button => button.Active = on);
