@@ -145,6 +145,21 @@ public class BuildingTests
     }
 
     [Fact]
+    public void Build_mode_ends_on_the_way_into_the_cave_and_gives_the_tool_back()
+    {
+        using var game = TestGame.NewGame();
+        var axe = SettingUp.Equip("Iron_Axe");
+        game.Visit("GiantStump", 10);
+        game.SetBuildMode(true);
+        Assert.False(axe.isEquipped);
+
+        game.WalkInto("Cave_Island_1_Tree");
+        Assert.False(BuildBar.joystick.isBuild);
+        Assert.True(axe.isEquipped);
+        Assert.Null(BuildBar.buildScript.moveObjects);
+    }
+
+    [Fact]
     public void An_animal_walks_round_a_house()
     {
         using var game = TestGame.NewGame();
