@@ -155,8 +155,23 @@ public class BuildingTests
 
         game.WalkInto("Cave_Island_1_Tree");
         Assert.False(BuildBar.joystick.isBuild);
-        Assert.True(axe.isEquipped);
+        Assert.True(MyPlayer.instance.items.GetItemWithName("Iron_Axe")!.isEquipped);
         Assert.Null(BuildBar.buildScript.moveObjects);
+    }
+
+    [Fact]
+    public void A_tool_dropped_from_the_bag_in_build_mode_does_not_come_back_to_his_hand()
+    {
+        using var game = TestGame.NewGame();
+        var axe = SettingUp.Equip("Iron_Axe");
+        game.SetBuildMode(true);
+        game.SelectInBag("Iron_Axe");
+        game.Click("Drop");
+        game.CloseMenu();
+
+        game.SetBuildMode(false);
+        Assert.False(axe.isEquipped);
+        Assert.Null(MyPlayer.instance.items.GetItemInSlot(axe.itemInfo.slot));
     }
 
     [Fact]

@@ -84,11 +84,18 @@ public sealed class JoystickController : Component
 
     private static void TakeOut(ref PlayerItemsTemplate? stack, ShootControllerCharacter hands)
     {
-        if (stack is null)
-            return;
-        MyPlayer.instance.EquipItem(stack, true);
-        hands.TakeWeaponEvent();
-        hands.TakeWeaponEnd();
+        // The bag is open in build mode, so what was put away may have been dropped or stored meanwhile; and a
+        // region change loads the bag anew.
+        if (
+            stack is not null
+            && MyPlayer.instance.items.GetItemById(stack.itemObjectId) is { } held
+            && held.itemInfo.itemId == stack.itemInfo.itemId
+        )
+        {
+            MyPlayer.instance.EquipItem(held, true);
+            hands.TakeWeaponEvent();
+            hands.TakeWeaponEnd();
+        }
         stack = null;
     }
 
