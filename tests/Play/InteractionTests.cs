@@ -147,16 +147,20 @@ public sealed class InteractionTests
         game.Give("Iron_Axe");
         var axe = MyPlayer.instance.items.GetItemWithName("Iron_Axe")!;
         MyPlayer.instance.EquipItem(axe, true);
+        game.GivePet("Dodo");
         game.Run(2);
+        var petButtons = SceneController.instance.dinoButtons;
+        Assert.True(petButtons.Active);
 
         Panel.joystick.SwithActionBtn();
         Panel.joystick.SetActionBtn(true);
         Assert.False(axe.isEquipped);
         Assert.True(Panel.joystick.goAim.Active);
         Assert.DoesNotContain(game.Widgets<Button>(), button => button.Name == "attack");
+        Assert.False(petButtons.Active);
 
         Panel.joystick.SetBuildOff();
-        Assert.True(axe.isEquipped);
+        Assert.True(axe.isEquipped && petButtons.Active);
         Assert.False(Panel.joystick.goAim.Active);
         Assert.True(Camera.Main!.Layers.Contains(GameLayers.Player));
 
