@@ -31,6 +31,23 @@ public sealed class CatalogueCheckTests
     [InlineData("OfferCheck", "offer.json", "\"quantity\": 8", "\"quantity\": 7", "sapphire_card: its card has goods")]
     [InlineData("DefaultsCheck", "default_value.xml", "SAVE_INTERVAL", "Other", "SAVE_INTERVAL: it must be above 0")]
     [InlineData("TableCheck", "system/Localization/Animals.csv", "#Boar,", "#Boar,Big, ", "#Boar: it has more cells")]
+    [InlineData("TableCheck", "system/Localization/Loot.csv", "Box,Ящик,", "Box,,", "#Loot_Box: it has no RU text")]
+    [InlineData("TableCheck", "system/Localization/Loot.csv", ",버린 물건", "", "#Loot_Title: it has no KO text")]
+    [InlineData("TableCheck", "system/News.csv", "KO\n", "\n", "News.csv: the header: it has no column KO")]
+    [InlineData(
+        "TableCheck",
+        "system/Localization/Outreach.csv",
+        "Imagem salva como {0}",
+        "Imagem salva como {1}",
+        "#Share_Saved: its BR text has the placeholders '{1}' where English has '{0}'"
+    )]
+    [InlineData(
+        "TableCheck",
+        "system/News.csv",
+        "<br><br>สัตว์เลี้ยงต้องรออยู่ข้างนอก",
+        "สัตว์เลี้ยงต้องรออยู่ข้างนอก",
+        "#News_CaveText: its TH text has the placeholders '' where English has '<br> <br>'"
+    )]
     [InlineData("CatalogueTextCheck", "npcs.xml", "\"Boar\"", "\"Hog\"", "Hog: there is no text '#Hog'")]
     public void A_mistake_in_the_shipped_data_is_found(
         string check,

@@ -10,6 +10,9 @@ internal static class ActionsView
 
     public static readonly TextStyle CaptionStyle = Theme.Strong with { Size = 13 };
 
+    // How far a caption may reach past each side of its button.
+    private const float PlateSpill = 22;
+
     // From the cluster's bottom right corner to that of each button.
     public static readonly Vector2 ActionAt = new(10, 24);
     public static readonly Vector2 AttackAt = new(134, 24);
@@ -57,6 +60,7 @@ internal static class ActionsView
     }
 
     /// <summary>The caption under a round button.</summary>
+    /// <summary>A caption under a button, which may be wider than the button so that a long word keeps its size.</summary>
     public static Widget Plate(Label caption)
     {
         caption.Wraps = false;
@@ -64,6 +68,7 @@ internal static class ActionsView
         {
             Floats = true,
             Anchor = Anchor.Bottom,
+            Margin = (-PlateSpill, 0),
             Padding = (9, 1),
             Offset = new(0, 37),
         }.With(caption);
