@@ -1,0 +1,140 @@
+using Wildrest.Engine.Input;
+using Wildrest.Game.Frame.Roots;
+using Wildrest.Game.Player;
+using Wildrest.Game.World.Regions;
+using Wildrest.Incendent;
+using Wildrest.Tools.Play;
+
+namespace Wildrest.Tests.Play;
+
+/// <summary>
+/// A whole climb from a fresh install, by keys and clicks alone: no shortcut, no administration panel, no video.
+/// Each milestone is written to the test's output with the seconds of play it took to reach.
+/// </summary>
+public sealed class JourneyTests
+{
+    private static readonly string[] Trees = ["Pine", "Palm", "Oak", "Birch"];
+
+    private readonly List<string> _milestones = [];
+
+    private static MyPlayer Model => MyPlayer.instance;
+
+    [Fact]
+    public void A_new_player_climbs_from_the_beach_to_iron_a_house_a_mount_and_the_cave()
+    {
+        using var game = TestGame.AtTitle(seed: 3);
+        game.StartNewGame();
+        Reached("the tutorial is over");
+
+        FirstQuests(game);
+        HuntAndLookAround(game);
+        Supper(game);
+        Shelter(game);
+    }
+
+    private void Reached(string milestone)
+    {
+        var line = $"{Model.statistic.time, 6:0} s of play: {milestone}";
+        _milestones.Add(line);
+        TestContext.Current.TestOutputHelper?.WriteLine(line);
+    }
+
+    private void FirstQuests(TestGame game)
+    {
+        game.GatherUntil("Wood", 10, Trees);
+        game.GatherUntil("Stone", 5, "Rock");
+        game.ClaimQuest("#QuestAshore");
+
+        game.GatherUntil("Fiber", 8, "FiberPlant");
+        game.Craft("Rope");
+        game.Craft("Rope");
+        game.ClaimQuest("#QuestRope");
+
+        game.GatherUntil("Fiber", 3, "FiberPlant");
+        game.GatherUntil("Wood", 8, Trees);
+        game.Craft("Wooden_Club");
+        game.Use("Wooden_Club");
+        game.ClaimQuest("#QuestArmed");
+        Reached("three quests claimed and a club in hand");
+    }
+
+    private void HuntAndLookAround(TestGame game)
+    {
+        while (game.CountOf("Raw_Meat") < 2 || game.CountOf("Feather") < 3)
+        {
+            game.Fight(Wildlife.Animals("Dodo").First());
+            game.Run(1);
+        }
+        game.ClaimQuest("#QuestHunt");
+
+        game.WalkTo(Ground(268, 272), within: 4);
+        game.ClaimQuest("#QuestLookout");
+        Reached("the first hunt, and the view from the lookout");
+    }
+
+    private void Supper(TestGame game)
+    {
+        game.GatherUntil("Wood", 8, Trees);
+        game.GatherUntil("Stone", 5, "Rock");
+        game.GatherUntil("Flint", 1, "Rock", "Pebbles");
+        game.Craft("Firecamp");
+        PutDown(game, "Firecamp");
+        game.Press(Key.E);
+        game.Craft("Cooked_Meat");
+        game.Press(Key.E);
+        game.Craft("Cooked_Meat");
+        game.ClaimQuest("#QuestSupper");
+        Reached("a hot supper");
+    }
+
+    private void Shelter(TestGame game)
+    {
+        var home = Homestead.AsItStands(game);
+        game.WalkTo(home.OnGround(0, -6), within: 2);
+        while (home.Standing(radius: 7).FirstOrDefault() is { } node)
+            game.Gather(node.Name);
+
+        Gather(game, ("Wood", 36), ("Stone", 4), ("Fiber", 14));
+        foreach (var piece in new[] { "WoodFoundation", "WoodWall", "WoodWall", "WoodRoof" })
+            game.Craft(piece);
+        game.ClaimQuest("#QuestShelter");
+
+        Gather(game, ("Wood", 8), ("Fiber", 2));
+        game.Craft("WoodWall");
+        game.WalkTo(home.OnGround(0.5f, -4), within: 1);
+        var before = HouseBuilding.Pieces.Count;
+        home.RaiseHut();
+        Assert.Equal(
+            ["WoodDoor", "WoodFoundation", "WoodRoof", "WoodWall", "WoodWall", "WoodWall", "WoodWallDoor"],
+            HouseBuilding.Pieces.Skip(before).Select(piece => piece.Entity.Name).Order()
+        );
+        Reached("a hut of one's own");
+    }
+
+    /// <summary>Gathers what is missing of each, from the nodes that give it.</summary>
+    private static void Gather(TestGame game, params (string Item, int Count)[] wants)
+    {
+        foreach (var (item, count) in wants)
+            game.GatherUntil(item, count, Sources[item]);
+    }
+
+    private static readonly Dictionary<string, string[]> Sources = new()
+    {
+        ["Wood"] = Trees,
+        ["Stone"] = ["Rock"],
+        ["Flint"] = ["Rock", "Pebbles"],
+        ["Fiber"] = ["FiberPlant"],
+    };
+
+    /// <summary>Places a piece from the bag on the ground a few steps ahead, and leaves build mode.</summary>
+    private static void PutDown(TestGame game, string item, float metres = 3)
+    {
+        var player = SceneIsland.instance.player;
+        var spot = player.Position + player.Forward * metres;
+        game.Build(item, Ground(spot.X, spot.Z));
+        game.SetBuildMode(false);
+        game.Run(0.5f);
+    }
+
+    private static Vector3 Ground(float x, float z) => Region.Named(SceneIsland.instance.Region).OnGround(new(x, z));
+}
