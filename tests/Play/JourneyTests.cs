@@ -1,4 +1,5 @@
 using Wildrest.Engine.Input;
+using Wildrest.Engine.Widgets;
 using Wildrest.Game.Frame.Roots;
 using Wildrest.Game.Player;
 using Wildrest.Game.World.Regions;
@@ -29,7 +30,11 @@ public sealed class JourneyTests
         FirstQuests(game);
         HuntAndLookAround(game);
         Supper(game);
-        Shelter(game);
+        var home = Shelter(game);
+        Home(game, home);
+        Explore(game);
+        Sawmill(game, home);
+        TameAndRide(game);
     }
 
     private void Reached(string milestone)
@@ -87,7 +92,7 @@ public sealed class JourneyTests
         Reached("a hot supper");
     }
 
-    private void Shelter(TestGame game)
+    private Homestead Shelter(TestGame game)
     {
         var home = Homestead.AsItStands(game);
         game.WalkTo(home.OnGround(0, -6), within: 2);
@@ -104,11 +109,86 @@ public sealed class JourneyTests
         game.WalkTo(home.OnGround(0.5f, -4), within: 1);
         var before = HouseBuilding.Pieces.Count;
         home.RaiseHut();
+        home.GoOutdoors();
         Assert.Equal(
             ["WoodDoor", "WoodFoundation", "WoodRoof", "WoodWall", "WoodWall", "WoodWall", "WoodWallDoor"],
             HouseBuilding.Pieces.Skip(before).Select(piece => piece.Entity.Name).Order()
         );
         Reached("a hut of one's own");
+        return home;
+    }
+
+    private void Home(TestGame game, Homestead home)
+    {
+        Gather(game, ("Wood", 28), ("Fiber", 20));
+        game.Craft("Rope");
+        game.Craft("Rope");
+        game.Craft("BigInteriorBed");
+        game.Craft("BigInteriorChest");
+        game.ClaimQuest("#QuestHome");
+
+        home.GoIndoors();
+        var bed = game.Build("BigInteriorBed", home.At(0.9f, 0, 0.8f)).Entity;
+        game.SetBuildMode(false);
+        game.Face(bed.Position);
+        game.Run(0.5f);
+        game.Press(Key.E);
+        game.Click("BedYes");
+        Assert.Equal(bed.Position, Model.bedRegisterPosition);
+        game.WalkStraightTo(home.At(0.6f, 0, -1));
+        game.Build("BigInteriorChest", home.At(-1.2f, 0, 1.2f));
+        game.SetBuildMode(false);
+        home.GoOutdoors();
+        Reached("a bed and a chest at home");
+    }
+
+    private void Explore(TestGame game)
+    {
+        game.WalkTo(Ground(368, 340), within: 6);
+        game.ClaimQuest("#QuestTree");
+        game.WalkTo(Ground(440, 222), within: 5);
+        game.ClaimQuest("#QuestAltar");
+        game.WalkTo(Ground(283, 128), within: 5);
+        game.ClaimQuest("#QuestWreck");
+        Reached("the healing tree, the altar by the bay and the wreck");
+    }
+
+    private void Sawmill(TestGame game, Homestead home)
+    {
+        Gather(game, ("Wood", 30), ("Stone", 12), ("Flint", 6), ("Fiber", 16));
+        for (var rope = 0; rope < 4; rope++)
+            game.Craft("Rope");
+        game.Craft("Sawmill");
+        game.WalkTo(home.At(-6, 0, -4), within: 1);
+        PutDown(game, "Sawmill", metres: 4);
+        Gather(game, ("Wood", 18));
+        game.WalkTo(home.At(-6, 0, -4), within: 1);
+        CraftAt(game, "Sawmill", "Plank", 12);
+        game.ClaimQuest("#QuestSawmill");
+        Reached("a sawmill and a dozen planks");
+    }
+
+    private void TameAndRide(TestGame game)
+    {
+        var deer = game.TameAndCall("Deer");
+        game.Mount();
+        var from = deer.Entity.Position;
+        game.WalkTo(Ground(300, 260), within: 3);
+        Assert.True(Model.pet.isRiding && Vector3.Distance(from, deer.Entity.Position) > 20);
+        Reached("a deer tamed and ridden");
+    }
+
+    /// <summary>Faces the workshop and makes the product there until the bag holds so many.</summary>
+    private static void CraftAt(TestGame game, string workshop, string product, int count)
+    {
+        var place = HouseBuilding.Pieces.Last(piece => piece.Entity.Name == workshop).Entity.Position;
+        while (game.CountOf(product) < count)
+        {
+            game.Face(place);
+            game.Run(0.3f);
+            game.Press(Key.E);
+            game.Craft(product);
+        }
     }
 
     /// <summary>Gathers what is missing of each, from the nodes that give it.</summary>

@@ -52,7 +52,15 @@ internal static class Gathering
             for (var side = 1; side < Sides && Selected != target; side++)
             {
                 var around = Rotations.Euler(0, side * 360f / Sides, 0).Rotate(-Vector3.UnitZ) * ArmsLength;
-                host.WalkTo(target.Position + around, within: 0.8f);
+                try
+                {
+                    host.WalkTo(target.Position + around, within: 0.8f, until: () => Selected == target);
+                }
+                catch (TimeoutException)
+                {
+                    // That side is walled in too.
+                    continue;
+                }
                 host.Face(target.Position);
                 if (Selected != target)
                     host.Click(Camera.Main!.ToScreen(target.Position + Vector3.UnitY * AimHeight).AsVector2());

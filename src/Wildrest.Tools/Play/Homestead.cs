@@ -61,6 +61,19 @@ internal sealed class Homestead
         _host.SetBuildMode(false);
     }
 
+    /// <summary>Through the hut's door, which opens before him, from outside or in.</summary>
+    public void GoIndoors()
+    {
+        _host.WalkTo(At(0, 0, -5), within: 0.5f);
+        _host.WalkStraightTo(At(0, 0, -0.5f));
+    }
+
+    public void GoOutdoors()
+    {
+        _host.WalkStraightTo(At(0, 0, 0));
+        _host.WalkStraightTo(At(0, 0, -5));
+    }
+
     private static Region Ground => Region.Named(SceneIsland.instance.Region);
 
     public Vector3 At(float x, float y, float z) => _hall + new Vector3(x, y, z);
