@@ -1,7 +1,9 @@
 using Wildrest.Engine.Input;
 using Wildrest.Engine.Widgets;
+using Wildrest.Game.Frame.Chain;
 using Wildrest.Game.Frame.Roots;
 using Wildrest.Game.Player;
+using Wildrest.Game.World.Places;
 using Wildrest.Game.World.Regions;
 using Wildrest.Incendent;
 using Wildrest.Tools.Play;
@@ -35,6 +37,8 @@ public sealed class JourneyTests
         Explore(game);
         Sawmill(game, home);
         TameAndRide(game);
+        RideToTheCave(game);
+        Assert.True(Claimed >= 10, $"Only {Claimed} quests were claimed.");
     }
 
     private void Reached(string milestone)
@@ -177,6 +181,24 @@ public sealed class JourneyTests
         Assert.True(Model.pet.isRiding && Vector3.Distance(from, deer.Entity.Position) > 20);
         Reached("a deer tamed and ridden");
     }
+
+    private void RideToTheCave(TestGame game)
+    {
+        game.WalkTo(Ground(232, 432), within: 5);
+        game.ClaimQuest("#QuestMarsh");
+        var stump = Region.Named(Region.Island).Landmark("GiantStump").At;
+        game.WalkTo(Ground(stump.X - 20, stump.Y - 12), within: 2);
+        game.ClaimQuest("#QuestStump");
+        Reached($"the altar in the marsh and the giant stump, {Claimed} quests claimed");
+
+        var doorway = Stage.FindAll<Gate>().Single().Entity.Position;
+        game.WalkTo(doorway, within: 0, until: () => SceneLoading.instance.IsLoading);
+        game.WaitForRegion();
+        Assert.Equal(Region.Cave, SceneIsland.instance.Region);
+        Reached("into the cave");
+    }
+
+    private static int Claimed => IncendentChecker.Completed.Count(quest => quest.Quest?.Claimed == true);
 
     /// <summary>Faces the workshop and makes the product there until the bag holds so many.</summary>
     private static void CraftAt(TestGame game, string workshop, string product, int count)
