@@ -1,5 +1,6 @@
 using Wildrest.Engine.Input;
 using Wildrest.Engine.Widgets;
+using Wildrest.Game.Catalogues.Items;
 using Wildrest.Game.Frame.Chain;
 using Wildrest.Game.Frame.Roots;
 using Wildrest.Game.Player;
@@ -18,12 +19,10 @@ public sealed class JourneyTests
 {
     private static readonly string[] Trees = ["Pine", "Palm", "Oak", "Birch"];
 
-    private readonly List<string> _milestones = [];
-
     private static MyPlayer Model => MyPlayer.instance;
 
     [Fact]
-    public void A_new_player_climbs_from_the_beach_to_iron_a_house_a_mount_and_the_cave()
+    public void A_new_player_climbs_from_the_beach_to_a_house_a_mount_the_cave_and_ten_quests()
     {
         using var game = TestGame.AtTitle(seed: 3);
         game.StartNewGame();
@@ -41,14 +40,14 @@ public sealed class JourneyTests
         Assert.True(Claimed >= 10, $"Only {Claimed} quests were claimed.");
     }
 
-    private void Reached(string milestone)
+    private static void Reached(string milestone)
     {
-        var line = $"{Model.statistic.time, 6:0} s of play: {milestone}";
-        _milestones.Add(line);
+        var line =
+            $"{Model.statistic.time, 6:0} s of play: {milestone} (health {Stat(StatEnum.HP):0}, food {Stat(StatEnum.FOOD):0})";
         TestContext.Current.TestOutputHelper?.WriteLine(line);
     }
 
-    private void FirstQuests(TestGame game)
+    private static void FirstQuests(TestGame game)
     {
         game.GatherUntil("Wood", 10, Trees);
         game.GatherUntil("Stone", 5, "Rock");
@@ -67,7 +66,7 @@ public sealed class JourneyTests
         Reached("three quests claimed and a club in hand");
     }
 
-    private void HuntAndLookAround(TestGame game)
+    private static void HuntAndLookAround(TestGame game)
     {
         while (game.CountOf("Raw_Meat") < 2 || game.CountOf("Feather") < 3)
         {
@@ -81,7 +80,7 @@ public sealed class JourneyTests
         Reached("the first hunt, and the view from the lookout");
     }
 
-    private void Supper(TestGame game)
+    private static void Supper(TestGame game)
     {
         game.GatherUntil("Wood", 8, Trees);
         game.GatherUntil("Stone", 5, "Rock");
@@ -96,7 +95,7 @@ public sealed class JourneyTests
         Reached("a hot supper");
     }
 
-    private Homestead Shelter(TestGame game)
+    private static Homestead Shelter(TestGame game)
     {
         var home = Homestead.AsItStands(game);
         game.WalkTo(home.OnGround(0, -6), within: 2);
@@ -122,7 +121,7 @@ public sealed class JourneyTests
         return home;
     }
 
-    private void Home(TestGame game, Homestead home)
+    private static void Home(TestGame game, Homestead home)
     {
         Gather(game, ("Wood", 28), ("Fiber", 20));
         game.Craft("Rope");
@@ -146,7 +145,7 @@ public sealed class JourneyTests
         Reached("a bed and a chest at home");
     }
 
-    private void Explore(TestGame game)
+    private static void Explore(TestGame game)
     {
         game.WalkTo(Ground(368, 340), within: 6);
         game.ClaimQuest("#QuestTree");
@@ -157,7 +156,7 @@ public sealed class JourneyTests
         Reached("the healing tree, the altar by the bay and the wreck");
     }
 
-    private void Sawmill(TestGame game, Homestead home)
+    private static void Sawmill(TestGame game, Homestead home)
     {
         Gather(game, ("Wood", 30), ("Stone", 12), ("Flint", 6), ("Fiber", 16));
         for (var rope = 0; rope < 4; rope++)
@@ -172,7 +171,7 @@ public sealed class JourneyTests
         Reached("a sawmill and a dozen planks");
     }
 
-    private void TameAndRide(TestGame game)
+    private static void TameAndRide(TestGame game)
     {
         var deer = game.TameAndCall("Deer");
         game.Mount();
@@ -182,7 +181,7 @@ public sealed class JourneyTests
         Reached("a deer tamed and ridden");
     }
 
-    private void RideToTheCave(TestGame game)
+    private static void RideToTheCave(TestGame game)
     {
         game.WalkTo(Ground(232, 432), within: 5);
         game.ClaimQuest("#QuestMarsh");
@@ -197,6 +196,8 @@ public sealed class JourneyTests
         Assert.Equal(Region.Cave, SceneIsland.instance.Region);
         Reached("into the cave");
     }
+
+    private static float Stat(StatEnum stat) => Model.stats.GetStatValue(stat);
 
     private static int Claimed => IncendentChecker.Completed.Count(quest => quest.Quest?.Claimed == true);
 
