@@ -17,6 +17,7 @@ internal sealed class KillSoak : ISoakKind
     private const int RestartSeconds = 5;
 
     private int _kills;
+    private int _quits;
     private int _continues;
     private int _writes;
     private int _loads;
@@ -39,11 +40,14 @@ internal sealed class KillSoak : ISoakKind
                 var plan = KillPlan.Draw(dice, LatestKill);
                 var moment = knowledge.Now;
                 var (killed, errors) = RunUntil(seed * 1000 + kill, folder.FullName, knowledge, plan);
-                if (!killed)
+                if (!killed && !knowledge.Quit)
                     throw new InvalidOperationException($"Process {kill} ended by itself:\n{errors}");
                 if (last is { } before)
                     Check(knowledge, before, kill);
-                Interlocked.Increment(ref _kills);
+                if (knowledge.Quit)
+                    Interlocked.Increment(ref _quits);
+                else
+                    Interlocked.Increment(ref _kills);
                 Interlocked.Add(ref _writes, knowledge.Writes);
                 Interlocked.Add(ref _loads, knowledge.Loads);
                 last = knowledge.NoteKill();
@@ -59,7 +63,7 @@ internal sealed class KillSoak : ISoakKind
 
     public IEnumerable<string> Summary() =>
         [
-            $"Kills: {_kills}, continued after {_continues}; {_writes} saves and {_loads} loads began in the "
+            $"Kills: {_kills}, and {_quits} quits by choice; continued after {_continues}; {_writes} saves and {_loads} loads began in the "
                 + $"processes killed, {_playedSeconds / 60:0} minutes of game time in all",
         ];
 

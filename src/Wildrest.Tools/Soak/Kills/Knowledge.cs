@@ -29,6 +29,10 @@ internal sealed class Knowledge
 
     /// <summary>The title screen offered a way into the game: Continue, or only New game.</summary>
     public bool ReachedTitle { get; private set; }
+
+    /// <summary>The game quit by the player's own choice, which saves everything.</summary>
+    public bool Quit { get; private set; }
+
     public int Writes { get; private set; }
     public int Loads { get; private set; }
 
@@ -37,7 +41,7 @@ internal sealed class Knowledge
     {
         _offset = Now;
         _writingSince = null;
-        (InPlay, Continued, ReachedTitle, Writes, Loads) = (false, false, false, 0, 0);
+        (InPlay, Continued, ReachedTitle, Quit, Writes, Loads) = (false, false, false, false, 0, 0);
         BroughtBack.Clear();
     }
 
@@ -48,7 +52,7 @@ internal sealed class Knowledge
     public bool Take(string line)
     {
         var (word, rest) = line.IndexOf(' ') is var space and > 0 ? (line[..space], line[(space + 1)..]) : (line, "");
-        switch (line is "new game" or "in play" ? line : word)
+        switch (line is "new game" or "in play" or "quit" ? line : word)
         {
             case "t":
                 var marks = rest.Split(' ');
@@ -74,6 +78,9 @@ internal sealed class Knowledge
             case "in play":
                 InPlay = true;
                 return true;
+            case "quit":
+                Quit = true;
+                return true;
             case "bag" or "money" or "pets" or "chests":
                 if (Continued && !InPlay)
                     BroughtBack.TryAdd(word, rest);
@@ -87,7 +94,7 @@ internal sealed class Knowledge
     }
 
     /// <summary>How far back in game time a save may reach at this moment: one interval, and a write in progress.</summary>
-    public double Allowance => Now - Math.Min(_writingSince ?? Now, Now) + Interval + FrameSlack;
+    public double Allowance => Quit ? FrameSlack : Now - Math.Min(_writingSince ?? Now, Now) + Interval + FrameSlack;
 
     /// <summary>Takes the moment of a kill, before the next process is heard.</summary>
     public Kill NoteKill() => new(Now, Allowance, HasSave);

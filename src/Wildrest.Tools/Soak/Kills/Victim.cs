@@ -115,7 +115,11 @@ internal sealed class Victim : SteppedHost
             {
                 _input.MakeMove(outdoors: _dice.OneIn(2), _ => { });
                 if (Runtime.QuitRequested)
+                {
+                    // Quitting saves everything: the next process must bring back all of it.
+                    Console.WriteLine("quit");
                     return;
+                }
             }
             WayBack.ToWalking(this, _dice);
             if (spell % SpellsPerVisit == 0)
