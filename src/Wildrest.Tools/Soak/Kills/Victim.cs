@@ -55,6 +55,15 @@ internal sealed class Victim : SteppedHost
         command.Hidden = true;
         command.SetAction(given =>
         {
+            // The soak holds standard input open; when it is gone, nobody would ever kill this process.
+            new Thread(() =>
+            {
+                Console.In.ReadToEnd();
+                Environment.Exit(1);
+            })
+            {
+                IsBackground = true,
+            }.Start();
             using var victim = new Victim(given.GetValue(seed), given.GetValue(folder)!, given.GetValue(at));
             victim.Play();
         });
