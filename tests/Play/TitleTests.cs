@@ -54,13 +54,17 @@ public sealed class TitleTests
         Assert.Equal((0, 1), (SaveController.CurrentNormalSlot, SaveController.CurrentPixelSlot));
     }
 
-    [Theory, InlineData(false), InlineData(true)]
-    public void Damaged_preferences_do_not_hide_the_game_on_disk(bool pixel)
+    [Theory]
+    [InlineData(false, "{\"CurrentSlot\":")]
+    [InlineData(true, "{\"CurrentSlot\":")]
+    [InlineData(false, "{\"CurrentSlot\": {\"text\": \"0\"}}")]
+    [InlineData(true, "{\"CurrentPixelSlot\": {\"float\": 1}}")]
+    public void Damaged_preferences_do_not_hide_the_game_on_disk(bool pixel, string preferences)
     {
         using var game = TestGame.NewGame(pixel: pixel);
         game.Give("Wood", 9);
         game.Restart();
-        File.WriteAllText(Path.Combine(game.Runtime.Setup.DataFolder, "preferences.json"), "{\"CurrentSlot\":");
+        File.WriteAllText(Path.Combine(game.Runtime.Setup.DataFolder, "preferences.json"), preferences);
 
         game.BootToTitle();
         game.Continue(pixel);

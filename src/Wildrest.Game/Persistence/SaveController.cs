@@ -42,10 +42,13 @@ public static partial class SaveController
     public static string GetDataTimeToString() =>
         Time.LocalNow.ToString(CultureInfo.CurrentCulture).Replace(' ', '_').Replace('/', '.').Replace(':', '.');
 
+    // What a missing slot, or one of another type, reads as.
+    private const int NotANumber = int.MinValue;
+
     // Slots index lists, so one that is out of range counts as no game.
     private static int ReadSlot(string key)
     {
-        if (!Preferences.Has(key))
+        if (Preferences.GetInt(key, NotANumber) == NotANumber)
             FindSlotOnDisk(key);
         return Preferences.GetInt(key, NoSlot) is >= 0 and < SlotCount and var slot ? slot : NoSlot;
     }
