@@ -15,6 +15,7 @@ internal static class Program
             SheetCommand.Create(),
             ShotsCommand.Create(),
             SoakCommand.Create(),
+            Soak.Kills.Victim.Command(),
             SoundsCommand.Create(),
         }
             .Parse(args)

@@ -145,6 +145,36 @@ public class BuildingTests
     }
 
     [Fact]
+    public void Build_mode_ends_on_the_way_into_the_cave_and_gives_the_tool_back()
+    {
+        using var game = TestGame.NewGame();
+        var axe = SettingUp.Equip("Iron_Axe");
+        game.Visit("GiantStump", 10);
+        game.SetBuildMode(true);
+        Assert.False(axe.isEquipped);
+
+        game.WalkInto("Cave_Island_1_Tree");
+        Assert.False(BuildBar.joystick.isBuild);
+        Assert.True(MyPlayer.instance.items.GetItemWithName("Iron_Axe")!.isEquipped);
+        Assert.Null(BuildBar.buildScript.moveObjects);
+    }
+
+    [Fact]
+    public void A_tool_dropped_from_the_bag_in_build_mode_does_not_come_back_to_his_hand()
+    {
+        using var game = TestGame.NewGame();
+        var axe = SettingUp.Equip("Iron_Axe");
+        game.SetBuildMode(true);
+        game.SelectInBag("Iron_Axe");
+        game.Click("Drop");
+        game.CloseMenu();
+
+        game.SetBuildMode(false);
+        Assert.False(axe.isEquipped);
+        Assert.Null(MyPlayer.instance.items.GetItemInSlot(axe.itemInfo.slot));
+    }
+
+    [Fact]
     public void An_animal_walks_round_a_house()
     {
         using var game = TestGame.NewGame();

@@ -1,5 +1,6 @@
 using Wildrest.Engine.Audio;
 using Wildrest.Engine.Input;
+using Wildrest.Engine.Models;
 using Wildrest.Engine.Physics;
 using Wildrest.Engine.Rendering;
 using Wildrest.Engine.Widgets;
@@ -146,18 +147,34 @@ public sealed class InteractionTests
         game.Give("Iron_Axe");
         var axe = MyPlayer.instance.items.GetItemWithName("Iron_Axe")!;
         MyPlayer.instance.EquipItem(axe, true);
+        game.GivePet("Dodo");
         game.Run(2);
+        var petButtons = SceneController.instance.dinoButtons;
+        Assert.True(petButtons.Active);
 
         Panel.joystick.SwithActionBtn();
         Panel.joystick.SetActionBtn(true);
         Assert.False(axe.isEquipped);
         Assert.True(Panel.joystick.goAim.Active);
         Assert.DoesNotContain(game.Widgets<Button>(), button => button.Name == "attack");
+        Assert.False(petButtons.Active);
 
         Panel.joystick.SetBuildOff();
-        Assert.True(axe.isEquipped);
+        Assert.True(axe.isEquipped && petButtons.Active);
         Assert.False(Panel.joystick.goAim.Active);
         Assert.True(Camera.Main!.Layers.Contains(GameLayers.Player));
+
+        // Dropped from the bag while building: it is not to come back into his hand.
+        Panel.joystick.SetActionBtn(true);
+        MyPlayer.DropItem(axe);
+        MyPlayer.instance.DeleteItem(axe);
+        Panel.joystick.SetBuildOff();
+        game.Run(2);
+        Assert.False(axe.isEquipped);
+        Assert.DoesNotContain(
+            SceneIsland.instance.thirdPersonCharacter.Entity.GetBelow<ModelRenderer>(),
+            drawn => drawn.Model.Name == "Iron_Axe"
+        );
     }
 
     private static void Place(Entity thing, float ahead, float radius)

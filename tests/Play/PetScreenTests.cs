@@ -2,12 +2,14 @@ using Wildrest.Engine.Input;
 using Wildrest.Engine.Widgets;
 using Wildrest.Game.Catalogues.Animals;
 using Wildrest.Game.Creatures;
+using Wildrest.Game.Frame.Chain;
 using Wildrest.Game.Frame.Roots;
 using Wildrest.Game.Player;
 using Wildrest.Game.Services.Local;
 using Wildrest.Game.Shop;
 using Wildrest.Game.Ui.Pets;
 using Wildrest.Game.Ui.Roulette;
+using Wildrest.Game.World.Regions;
 using Wildrest.Tools.Play;
 
 namespace Wildrest.Tests.Play;
@@ -100,6 +102,21 @@ public class PetScreenTests
         game.Run(32);
         Assert.True(Card.CallButton.IsUsable);
         game.Run(3);
+        Assert.False(Owned.isDie("Dodo"));
+    }
+
+    [Fact]
+    public void A_pet_that_died_before_a_gate_revives_beyond_it()
+    {
+        using var game = WithDodo();
+        Kill(game);
+        game.CloseMenu();
+
+        SceneLoading.instance.LoadScene(Region.Cave, SceneLoading.spawnMode.GATE);
+        game.WaitForRegion();
+        game.Run(62);
+
+        Assert.Equal(Region.Cave, SceneIsland.instance.Region);
         Assert.False(Owned.isDie("Dodo"));
     }
 

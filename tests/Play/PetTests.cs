@@ -42,6 +42,24 @@ public sealed class PetTests
     }
 
     [Fact]
+    public void A_dodo_fades_while_only_its_head_hides_the_player()
+    {
+        using var game = InTheMeadow();
+        var body = game.GivePet("Dodo").componentManager.Body;
+        var eye = Camera.Main!.Entity.Position;
+        var chest = Player.position + 1.3f * Vector3.UnitY;
+        var towards = (chest - eye).Flat().Normalized();
+        // Its crown on the line from the camera to his chest, and its trunk below it.
+        var crown = 0.9f * body.Species.HeadHeight;
+        var head = Vector3.Lerp(eye, chest, (eye.Y - Player.position.Y - crown) / (eye.Y - chest.Y));
+        var feet = head - crown * Vector3.UnitY - towards * body.Species.Length * 0.45f;
+        body.Entity.Require<NavAgent>().Warp(feet);
+        body.Entity.Yaw = Player.Entity.Yaw;
+        game.Run(0.5f);
+        Assert.True(body.Renderer.Tint.A < 0.5f, $"alpha {body.Renderer.Tint.A}");
+    }
+
+    [Fact]
     public void Every_land_pet_follows_closely_enough_for_its_buttons()
     {
         using var game = InTheMeadow();

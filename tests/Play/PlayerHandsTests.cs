@@ -69,7 +69,7 @@ public class PlayerHandsTests
     }
 
     [Fact]
-    public void An_arrow_flies_to_the_aim_circle_and_the_next_stack_follows_the_last()
+    public void An_arrow_flies_to_the_aim_circle_for_five_seconds_at_most_and_the_next_stack_follows_the_last()
     {
         using var game = PlayerMovementTests.OnAFloor();
         SettingUp.Equip("Wooden_Bow");
@@ -87,6 +87,16 @@ public class PlayerHandsTests
         Assert.Equal(120, Body.Entity.Yaw, 1f);
         Assert.Equal(1, Model.items.GetItemsCountWithName("Stone_Arrow"));
         Assert.True(ShootController.CanAttack());
+
+        // Into the open sky: it flies five seconds, and not a stride more.
+        UserControlPerson.instance.m_CameraController.rotationAngle = new Vector2(120, -40);
+        game.Run(1.5f);
+        game.Press(Key.F);
+        game.RunUntil(() => Stage.FindAll<Bullet>().Any());
+        var arrow = Stage.FindAll<Bullet>().Single();
+        var (launch, flight) = (arrow.Entity.Position, arrow.speed * 5);
+        game.RunUntil(() => !arrow.Entity.Active, within: 6);
+        Assert.InRange(Vector3.Distance(launch, arrow.Entity.Position), flight - 1, flight + 0.01f);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Wildrest.Game.Frame.Chain;
+using Wildrest.Game.Frame.Roots;
 using Wildrest.Game.Persistence;
 using Wildrest.Game.Persistence.Files;
 using Wildrest.Game.Player;
@@ -114,6 +115,20 @@ public sealed class QuestEngineTests : IDisposable
         _game.Run(4);
 
         Assert.Equal((true, false, 0), (Failed.Has(quest), Started.Has(quest), quest.Properties.Repeats.Repeats));
+    }
+
+    [Fact]
+    public void A_quest_whose_timer_is_lost_has_its_whole_time_and_never_fails()
+    {
+        var quest = Open("#QuestWreck");
+        var limit = quest.Properties!.Timer!;
+        SceneQuest.Instance.Timers.RemoveTimer(limit.TimerGuid);
+        limit.Timer = 1;
+
+        _game.Run(3);
+
+        Assert.Equal(("00:01", true), (Checker.ParseTimer(quest), Started.Has(quest)));
+        Assert.Null(quest.IsOutOfTime(SceneQuest.Instance.Timers));
     }
 
     [Fact]

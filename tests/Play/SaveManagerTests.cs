@@ -1,5 +1,6 @@
 using Wildrest.Engine.Widgets;
 using Wildrest.Game.Catalogues.Items;
+using Wildrest.Game.Frame;
 using Wildrest.Game.Frame.Bus;
 using Wildrest.Game.Frame.Chain;
 using Wildrest.Game.Frame.Roots;
@@ -7,6 +8,7 @@ using Wildrest.Game.Persistence;
 using Wildrest.Game.Player;
 using Wildrest.Game.World;
 using Wildrest.Game.World.Regions;
+using Wildrest.Interface.Game;
 using Wildrest.Tools.Play;
 
 namespace Wildrest.Tests.Play;
@@ -31,13 +33,21 @@ public sealed class SaveManagerTests
         Assert.Equal(9, game.CountOf("Wood"));
     }
 
-    [Fact]
-    public void The_timer_goes_on_saving_after_another_scene_is_unloaded()
+    [Theory, InlineData("another scene is unloaded"), InlineData("a panel stills the world")]
+    public void The_timer_goes_on_saving_when(string what)
     {
         using var game = TestGame.NewGame();
-        Stage.Define("Extra", () => []);
-        Stage.LoadAdditive("Extra");
-        Stage.Unload("Extra");
+        if (what == "a panel stills the world")
+        {
+            game.OpenTab(OptionTabs.Craft);
+            Assert.True(MApplication.pause);
+        }
+        else
+        {
+            Stage.Define("Extra", () => []);
+            Stage.LoadAdditive("Extra");
+            Stage.Unload("Extra");
+        }
         game.Give("Wood", 9);
 
         game.Run(ParseObjects.instance.defaultValue.SAVE_INTERVAL * 60);
@@ -45,6 +55,19 @@ public sealed class SaveManagerTests
         Saves.LoadGame();
 
         Assert.Equal(9, game.CountOf("Wood"));
+    }
+
+    [Fact]
+    public void A_new_game_is_written_at_once_so_that_continue_finds_the_start_kit()
+    {
+        using var game = TestGame.AtTitle();
+        game.StartTutorial();
+        var kit = game.BagLines();
+        game.Give("Wood", 9);
+
+        Saves.LoadGame();
+
+        Assert.Equal(kit, game.BagLines());
     }
 
     [Fact]

@@ -5,7 +5,7 @@ namespace Wildrest.Game.Persistence;
 public sealed partial class ParseObjects
 {
     private readonly Entry<RewardChestAward> _rewardChest = new(
-        Keep.UntilReset,
+        Keep.Always,
         () => RewardChestAward.LoadFromTextAsset(RewardChestAward.Path)
     );
 

@@ -7,7 +7,7 @@ namespace Wildrest.Game.Persistence;
 public sealed partial class ParseObjects
 {
     private readonly Entry<IncendentConfigCollection> _incendent = new(
-        Keep.UntilReset,
+        Keep.Always,
         () => IncendentConfigCollection.LoadFromTextAsset("data/incendent")
     );
     private readonly Entry<CurrentIncendentsCollection> _currentUserIncendents = new(

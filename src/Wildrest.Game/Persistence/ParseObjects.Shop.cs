@@ -11,7 +11,7 @@ public sealed partial class ParseObjects
     );
 
     private readonly Entry<EssencesCollection> _essences = new(
-        Keep.UntilReset,
+        Keep.Always,
         () => EssencesCollection.LoadFromTextAsset("data/essenses")
     );
 

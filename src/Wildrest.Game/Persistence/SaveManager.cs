@@ -114,7 +114,8 @@ public sealed partial class SaveManager : Component
     {
         var seconds = ParseObjects.instance.defaultValue.SAVE_INTERVAL * TimeSpan.SecondsPerMinute;
         if (seconds > 0)
-            Streams.Interval(seconds, realTime: false).Where(_ => _inPlay).Subscribe(_ => SaveOnTimer()).AddTo(this);
+            // On the player's time: behind a panel the world stands still, but what he does there is not lost.
+            Streams.Interval(seconds, realTime: true).Where(_ => _inPlay).Subscribe(_ => SaveOnTimer()).AddTo(this);
     }
 
     protected override void OnQuit()

@@ -1,6 +1,8 @@
 using System.Collections.Concurrent;
 using System.CommandLine;
 using Wildrest.Tools.Soak;
+using Wildrest.Tools.Soak.Damage;
+using Wildrest.Tools.Soak.Kills;
 using Wildrest.Tools.Soak.RandomPlay;
 
 namespace Wildrest.Tools.Commands;
@@ -11,7 +13,7 @@ internal static class SoakCommand
 
     public static Command Create()
     {
-        ISoakKind[] kinds = [new RandomPlaySoak()];
+        ISoakKind[] kinds = [new RandomPlaySoak(), new KillSoak(), new DamageSoak()];
         var amounts = kinds.ToDictionary(kind => kind, kind => Number(kind.Option, kind.Description, 0));
         var seed = Number("--seed", "The seed of the first round; each further round takes the next.", 1);
         var threads = Number("--threads", "Rounds at a time.", Math.Min(MostThreads, Environment.ProcessorCount));

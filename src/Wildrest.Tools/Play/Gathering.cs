@@ -13,6 +13,7 @@ internal static class Gathering
 {
     private const float ArmsLength = 1.6f;
     private const float AimHeight = 0.3f;
+    private const int Sides = 4;
 
     private static Entity? Selected => SceneController.instance.panelInteraction.selectObject;
 
@@ -47,6 +48,23 @@ internal static class Gathering
                 host.Face(target.Position);
             if (Selected != target)
                 host.Click(Camera.Main!.ToScreen(target.Position + Vector3.UnitY * AimHeight).AsVector2());
+            // Something else stands in the way: he walks round to another side, as a player would.
+            for (var side = 1; side < Sides && Selected != target; side++)
+            {
+                var around = Rotations.Euler(0, side * 360f / Sides, 0).Rotate(-Vector3.UnitZ) * ArmsLength;
+                try
+                {
+                    host.WalkTo(target.Position + around, within: 0.8f, until: () => Selected == target);
+                }
+                catch (TimeoutException)
+                {
+                    // That side is walled in too.
+                    continue;
+                }
+                host.Face(target.Position);
+                if (Selected != target)
+                    host.Click(Camera.Main!.ToScreen(target.Position + Vector3.UnitY * AimHeight).AsVector2());
+            }
             if (Selected != target)
                 throw new InvalidOperationException($"{target} cannot be selected; the selection is {Selected}.");
         }

@@ -15,13 +15,16 @@ internal sealed class Homestead
     private const float Cell = Seating.Cell;
     private const float Upstairs = 3;
 
-    private readonly Vector2 _site = FindLevelSite();
+    private readonly Vector2 _site;
     private readonly SteppedHost _host;
     private Vector3 _hall;
 
+    private Homestead(SteppedHost host, Vector2 site) => (_host, _site, _hall) = (host, site, Ground.OnGround(site));
+
+    /// <summary>A shortcut: the site is cleared, the neighbours are gone, and the player stands before it.</summary>
     public Homestead(SteppedHost host)
+        : this(host, FindLevelSite())
     {
-        (_host, _hall) = (host, Ground.OnGround(_site));
         // Nobody should have to read through a felling and a fight to get to the building.
         ClearSite(_hall + new Vector3(0, 0, Cell), radius: 16);
         foreach (var animal in SceneIsland.instance.spawnAnimalController!.objects)
@@ -29,6 +32,46 @@ internal sealed class Homestead
                 animal.Entity.Destroy();
         MyPlayer.instance.bag.Load(60);
         host.Teleport(_site + new Vector2(0, -5), _site);
+    }
+
+    /// <summary>The same site with no shortcut: whatever grows on it is for the builder to clear.</summary>
+    public static Homestead AsItStands(SteppedHost host) => new(host, FindLevelSite());
+
+    /// <summary>What stands within that many metres of the hall's middle.</summary>
+    public IEnumerable<Entity> Standing(float radius) =>
+        SceneIsland
+            .instance.spawnResourceController!.objects.Where(node =>
+                node.Entity.Active && (node.Entity.Position - OnGround(0, 0)).Flat().Length() < radius
+            )
+            .Select(node => node.Entity);
+
+    /// <summary>
+    /// A hut of one cell from what the bag holds: a wooden foundation, three walls, a wall with the door in it and a
+    /// roof. It leaves the player inside.
+    /// </summary>
+    public void RaiseHut()
+    {
+        _hall = _host.Build("WoodFoundation", OnGround(0.5f, 0.5f)).Entity.Position + Vector3.UnitY;
+        _host.WalkStraightTo(At(0, 0, 0));
+        foreach (var (x, z, kind) in new[] { (1, 0, "WoodWall"), (-1, 0, "WoodWall"), (0, 1, "WoodWall") })
+            _host.Build(kind, At(x * 1.8f, 0, z * 1.8f));
+        _host.Build("WoodWallDoor", At(0, 0, -1.8f));
+        _host.Build("WoodDoor", At(0, 1.5f, -2));
+        _host.Build("WoodRoof", At(-2, 2.8f, 0));
+        _host.SetBuildMode(false);
+    }
+
+    /// <summary>Through the hut's door, which opens before him, from outside or in.</summary>
+    public void GoIndoors()
+    {
+        _host.WalkTo(At(0, 0, -5), within: 0.5f);
+        _host.WalkStraightTo(At(0, 0, -0.5f));
+    }
+
+    public void GoOutdoors()
+    {
+        _host.WalkStraightTo(At(0, 0, 0));
+        _host.WalkStraightTo(At(0, 0, -5));
     }
 
     private static Region Ground => Region.Named(SceneIsland.instance.Region);

@@ -10,6 +10,7 @@ namespace Wildrest.Tools.Play;
 public static class Questing
 {
     private const float OpeningSeconds = 1.2f;
+    private const float RewardSeconds = 2;
 
     extension(SteppedHost host)
     {
@@ -28,6 +29,24 @@ public static class Questing
         {
             host.Press(Key.J);
             host.Run(OpeningSeconds);
+        }
+
+        /// <summary>Waits for the quest to be done, then claims it on the quest screen and takes the reward.</summary>
+        public void ClaimQuest(string name, float within = 30)
+        {
+            host.RunUntil(
+                () =>
+                    IncendentChecker.Completed.Any(quest => quest.Name == name && IncendentChecker.IsClaimable(quest)),
+                within,
+                $"{name} to be done"
+            );
+            host.OpenQuests();
+            host.Click($"[{name}]");
+            host.Run(OpeningSeconds);
+            host.Click("ClaimQuest");
+            host.Run(RewardSeconds);
+            host.Click("GetReward");
+            host.Run(RewardSeconds);
         }
 
         /// <summary>On the quest screen, or in the unfolded strip.</summary>

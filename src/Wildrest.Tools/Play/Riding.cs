@@ -1,10 +1,12 @@
 using Wildrest.Engine.Input;
 using Wildrest.Engine.Platform;
+using Wildrest.Engine.Widgets;
 using Wildrest.Game.Catalogues.Animals;
 using Wildrest.Game.Creatures.Pets;
 using Wildrest.Game.Frame.Roots;
 using Wildrest.Game.Persistence;
 using Wildrest.Game.Player;
+using Wildrest.Game.Ui.Pets;
 
 namespace Wildrest.Tools.Play;
 
@@ -24,6 +26,20 @@ internal static class Riding
             pet.Warp();
             host.Run(AskingSeconds);
             return pet;
+        }
+
+        /// <summary>Tames one on the pet screen with the eggs in the bag, and calls it to his side.</summary>
+        public PetController TameAndCall(string species)
+        {
+            host.Press(Key.P);
+            host.Click(host.Widgets<Button>().First(row => row.Get<PanelPetTemplate>()?.npc.name == species));
+            host.Click("Tame");
+            host.Click("Call");
+            if (SceneOption.instance.panelOption.IsRunning)
+                host.CloseMenu();
+            host.RunUntil(() => TameManager.Current?.Entity.Name == species, AskingSeconds * 5, $"the {species}");
+            host.Run(AskingSeconds);
+            return TameManager.Current!;
         }
 
         /// <summary>Goes up to the pet and presses the saddle's key.</summary>

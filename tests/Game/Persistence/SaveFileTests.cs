@@ -67,6 +67,9 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(1, LoadBagSize());
         SaveBagSizes(3);
         Assert.Equal(3, LoadBagSize());
+        // The good backup outlasts the save, and the damaged file is kept beside it.
+        Assert.Equal(1, LoadSaveHelper.Load<SaveItems>(_host[Backup])?.bagSize);
+        Assert.Equal(damage != "missing", File.Exists(path + ".broken-1"));
     }
 
     [Fact]

@@ -60,9 +60,12 @@ public sealed class SceneLoadManager : Component
         else
             SceneIsland.instance.saveManager.LoadGame();
         MyPlayer.instance.inMenu = false;
-        IsNewGame = false;
         if (Balance.pixelMod)
             MyPlayer.instance.AddPixelModItem();
+        // Continue is offered from now on, so it must find the start kit and not an empty slot.
+        if (IsNewGame)
+            SceneIsland.instance.saveManager.SaveSceneData();
+        IsNewGame = false;
     }
 
     protected override void OnStart()

@@ -133,5 +133,6 @@ public sealed class SceneLoading : Component
     {
         SceneController.instance.panelController.Show();
         TutorialController.instance.StartTutorial();
+        SceneIsland.instance.saveManager.SaveSceneData();
     }
 }

@@ -33,8 +33,8 @@ public sealed class SceneOption : Component
         panelOption.Init();
         panelShop.shopGold.Init();
         panelShop.SalesAddon.Init();
-        panelShop.shopGold.PageScroller.InitializePage();
         panelSettings.Init();
+        panelShop.shopGold.PageScroller.InitializePage();
         Events.instance.AddListener<EventUILoaded>(StartSales, this);
         StartRoutine(WarmUp());
     }

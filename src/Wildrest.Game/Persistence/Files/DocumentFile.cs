@@ -22,12 +22,13 @@ public sealed class DocumentFile<T>
     {
         if (ReadCurrentOrOld(out var path) is { } document)
         {
+            // Left in place, the damaged file would become the backup at the next save, over the good one.
             if (path == _files.Backup)
-                Log.Warning($"{_files.Current} cannot be read; its backup is used.");
+                SetAside(_files.Current, "its backup is used", Log.Warning);
             return document;
         }
-        SetAside(_files.Current);
-        SetAside(_files.Backup);
+        SetAside(_files.Current, "a new one is made", Log.Error);
+        SetAside(_files.Backup, "a new one is made", Log.Error);
         return newDefault(_files.Current);
     }
 
@@ -51,13 +52,13 @@ public sealed class DocumentFile<T>
     /// <summary>Replaces the current file in one step on the calling thread, and makes no backup.</summary>
     public void SaveNow(T document) => _format.SaveNow(_files.Current, document);
 
-    private static void SetAside(string path)
+    private static void SetAside(string path, string instead, Action<string> log)
     {
         if (!File.Exists(path))
             return;
         try
         {
-            Log.Error($"{path} cannot be read, and is kept as {AtomicFile.SetAside(path)}.");
+            log($"{path} cannot be read, and is kept as {AtomicFile.SetAside(path)}; {instead}.");
         }
         catch (Exception fault) when (fault.IsFileFailure())
         {

@@ -64,6 +64,9 @@ public sealed class JoystickController : Component
         BtnMove.ForEach(button => button.Active = !on);
         if (on)
             BtnPet.ForEach(static button => button.Active = false);
+        else if (Person?.Entity.GetBelow<PlayerAutoTarget>().FirstOrDefault() is { IsPetNear: true })
+            // The pet that stood by while he built is still there, and would not come near again.
+            BtnPet.ForEach(static button => button.Active = true);
         if (Person is { } person)
             SwitchHands(person);
         BtnBuild.ForEach(button => button.Active = on);
@@ -81,11 +84,18 @@ public sealed class JoystickController : Component
 
     private static void TakeOut(ref PlayerItemsTemplate? stack, ShootControllerCharacter hands)
     {
-        if (stack is null)
-            return;
-        MyPlayer.instance.EquipItem(stack, true);
-        hands.TakeWeaponEvent();
-        hands.TakeWeaponEnd();
+        // The bag is open in build mode, so what was put away may have been dropped or stored meanwhile; and a
+        // region change loads the bag anew.
+        if (
+            stack is not null
+            && MyPlayer.instance.items.GetItemById(stack.itemObjectId) is { } held
+            && held.itemInfo.itemId == stack.itemInfo.itemId
+        )
+        {
+            MyPlayer.instance.EquipItem(held, true);
+            hands.TakeWeaponEvent();
+            hands.TakeWeaponEnd();
+        }
         stack = null;
     }
 

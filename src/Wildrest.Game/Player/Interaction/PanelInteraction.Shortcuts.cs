@@ -116,7 +116,12 @@ public sealed partial class PanelInteraction
 
     public void BuildButtonOn() => bntbuild?.Active = true;
 
-    public void BuildButtonOff() => bntbuild?.Active = false;
+    /// <summary>Also ends build mode, which the way into a region that forbids building must not keep.</summary>
+    public void BuildButtonOff()
+    {
+        bntbuild?.Active = false;
+        joystick.SetBuildOff();
+    }
 
     public void UpdateBuildButton()
     {

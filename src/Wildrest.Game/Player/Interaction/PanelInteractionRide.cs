@@ -57,6 +57,7 @@ public sealed partial class PanelInteractionRide : Component
                 CheckDistance();
             });
         Events.instance.AddListener<EventAnimalDespawn>(ActionAnimalDespawn);
+        Events.instance.AddListener<EventTamePetRemove>(TamePetRemoveListener);
         ClearSelectObject();
         UpdateBtnsStatus();
     }
@@ -67,6 +68,7 @@ public sealed partial class PanelInteractionRide : Component
         isShow = btnActionIsDown = false;
         _checks?.Dispose();
         Events.instance.RemoveListener<EventAnimalDespawn>(ActionAnimalDespawn);
+        Events.instance.RemoveListener<EventTamePetRemove>(TamePetRemoveListener);
     }
 
     protected override void OnSuspend(bool suspended) => btnActionIsDown &= !suspended;
@@ -76,4 +78,7 @@ public sealed partial class PanelInteractionRide : Component
         if (isShow)
             Controls.SetAxis(FLYING_AXIS_NAME, value);
     }
+
+    private static void TamePetRemoveListener(EventTamePetRemove _) =>
+        Singleton<SceneController>.Current?.panelInteractionTame.PetRemove();
 }

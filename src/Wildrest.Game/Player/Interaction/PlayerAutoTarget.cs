@@ -13,6 +13,9 @@ public sealed class PlayerAutoTarget : Component, ITriggerListener
     /// <summary>In the order in which they came near.</summary>
     public List<Entity> Resources { get; } = [];
 
+    /// <summary>The pet is within the volume, so its buttons may show.</summary>
+    public bool IsPetNear { get; private set; }
+
     /// <summary>The volume, to be a child of the player.</summary>
     public static Entity Build() =>
         new Entity(nameof(PlayerAutoTarget)) { Layer = GameLayers.Player }.With(
@@ -58,10 +61,12 @@ public sealed class PlayerAutoTarget : Component, ITriggerListener
         return pick;
     }
 
-    private static void ShowPetButtons(Entity other, bool isNear)
+    private void ShowPetButtons(Entity other, bool isNear)
     {
-        if (other.Tag == Tags.PlayerPet)
-            Singleton<SceneController>.Current?.EnableDinoButtons(isNear);
+        if (other.Tag != Tags.PlayerPet)
+            return;
+        IsPetNear = isNear;
+        Singleton<SceneController>.Current?.EnableDinoButtons(isNear);
     }
 
     private static bool IsTarget(Entity other) =>

@@ -43,7 +43,8 @@ public sealed class TimerChecker : Component
     /// <summary>Whether it has counted more than so many seconds; null when there is no such timer.</summary>
     public bool? CheckTimer(Guid guid, float seconds) => GetTimer(guid) is { } timer ? seconds < timer.Ticks : null;
 
-    public float LeftTime(Guid guid, float seconds) => seconds - GetTimer(guid)?.Ticks ?? 0;
+    /// <summary>A timer that is missing has counted nothing.</summary>
+    public float LeftTime(Guid guid, float seconds) => seconds - ProceedTimer(guid);
 
     public float ProceedTimer(Guid guid) => GetTimer(guid)?.Ticks ?? 0;
 

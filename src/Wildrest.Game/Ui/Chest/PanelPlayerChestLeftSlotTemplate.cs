@@ -3,33 +3,13 @@ using Wildrest.Game.Player;
 namespace Wildrest.Interface.Game.PlayerChest;
 
 /// <summary>A cell on the bag's side of the chest window.</summary>
-public sealed class PanelPlayerChestLeftSlotTemplate(PanelPlayerChest panelPlayerChest) : SlotTemplate
+public sealed class PanelPlayerChestLeftSlotTemplate(PanelPlayerChest panelPlayerChest)
+    : ChestSlotTemplate<PlayerItemsTemplate>
 {
-    public PlayerItemsTemplate? myItem { get; private set; }
+    protected override ItemTemplate? ItemOf(PlayerItemsTemplate stack) => stack.itemInfo;
 
-    public void SetTemplate(PlayerItemsTemplate? val)
-    {
-        if (val?.itemInfo is not { } item)
-        {
-            HideIcon();
-            return;
-        }
-        myItem = val;
-        SetBtnInteractable(true);
-        ShowStack(item, val.itemCount, val.itemDurability);
-        SetIsEqiped(val.isEquipped);
-    }
+    protected override (int Count, int Durability, bool Equipped) StackOf(PlayerItemsTemplate stack) =>
+        (stack.itemCount, stack.itemDurability, stack.isEquipped);
 
-    public override void HideIcon()
-    {
-        base.HideIcon();
-        SetBtnInteractable(false);
-        myItem = null;
-    }
-
-    public void BtnClick()
-    {
-        if (myItem is not null)
-            panelPlayerChest.ToChest(myItem);
-    }
+    protected override void Move(PlayerItemsTemplate stack) => panelPlayerChest.ToChest(stack);
 }

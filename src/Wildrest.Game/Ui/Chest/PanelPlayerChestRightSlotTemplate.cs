@@ -3,33 +3,13 @@ using Wildrest.Game.World;
 namespace Wildrest.Interface.Game.PlayerChest;
 
 /// <summary>A cell on the chest's side of the chest window.</summary>
-public sealed class PanelPlayerChestRightSlotTemplate(PanelPlayerChest panelPlayerChest) : SlotTemplate
+public sealed class PanelPlayerChestRightSlotTemplate(PanelPlayerChest panelPlayerChest)
+    : ChestSlotTemplate<SavePlayerItems>
 {
-    public SavePlayerItems? myItem { get; private set; }
+    protected override ItemTemplate? ItemOf(SavePlayerItems stack) => stack.itemInfo;
 
-    public void SetTemplate(SavePlayerItems? val)
-    {
-        if (val?.itemInfo is not { } item)
-        {
-            HideIcon();
-            return;
-        }
-        myItem = val;
-        SetBtnInteractable(true);
-        ShowStack(item, val.itemCount, val.itemDurability);
-        SetIsEqiped(val.isEquipped);
-    }
+    protected override (int Count, int Durability, bool Equipped) StackOf(SavePlayerItems stack) =>
+        (stack.itemCount, stack.itemDurability, stack.isEquipped);
 
-    public override void HideIcon()
-    {
-        base.HideIcon();
-        SetBtnInteractable(false);
-        myItem = null;
-    }
-
-    public void BtnClick()
-    {
-        if (myItem is not null)
-            panelPlayerChest.ToInventory(myItem);
-    }
+    protected override void Move(SavePlayerItems stack) => panelPlayerChest.ToInventory(stack);
 }

@@ -158,7 +158,7 @@ internal static class Situations
         host.Visit(mark.Name, mark.Radius);
     }
 
-    private static void PassGate(SteppedHost host, Random dice)
+    public static void PassGate(SteppedHost host, Random dice)
     {
         host.Visit(IsOnIsland ? "GiantStump" : "CaveExit", IsOnIsland ? 10 : 4);
         host.Runtime.Input.PostKey(Key.W, down: true);

@@ -1,0 +1,191 @@
+using System.Text;
+using Wildrest.Tools.Soak.RandomPlay;
+
+namespace Wildrest.Tools.Soak.Damage;
+
+/// <summary>What can befall the files of a data folder between two runs: damage, and hostile names and types.</summary>
+internal static class Harm
+{
+    private const int MostHarms = 4;
+    private const int MostGarbled = 24;
+
+    private static readonly string[] OddNames =
+    [
+        "-rf",
+        "items.xml ",
+        " items.xml",
+        "ITEMS.XML",
+        "ｉｔｅｍｓ.xml",
+        "items\u202Elmx.xml",
+        "new\nline.xml",
+        "Save0.bin",
+        "Save0Old.bin",
+        "con",
+        ".xml",
+        "..xml",
+        new string('x', 250) + ".xml",
+    ];
+
+    /// <summary>Names beside a file that saving or setting it aside will want.</summary>
+    private static readonly string[] Beside = ["Temp", "Old", ".new", ".broken-1", "Old.xml.new"];
+
+    private static readonly (string Name, Func<string, string, Random, string> Do)[] Kinds =
+    [
+        ("cut", Cut),
+        ("garble", Garble),
+        ("empty", Empty),
+        ("swap", Swap),
+        ("folder", Folder),
+        ("link", Link),
+        ("rename", Rename),
+        ("stray", Stray),
+        ("twist", Twist),
+    ];
+
+    /// <returns>What was done, for the report of a failure.</returns>
+    public static List<string> Befall(string folder, Random dice)
+    {
+        var done = new List<string>();
+        for (var harms = 1 + dice.Next(MostHarms); harms > 0; harms--)
+        {
+            var files = Targets(folder);
+            if (files.Count == 0)
+                break;
+            var target = files[dice.Next(files.Count)];
+            var (name, harm) = Kinds[dice.Next(Kinds.Length)];
+            done.Add($"{name} {Path.GetRelativePath(folder, target)}: {harm(folder, target, dice)}");
+        }
+        return done;
+    }
+
+    /// <summary>The save and preference files: plain files, outside the logs.</summary>
+    private static List<string> Targets(string folder) =>
+        [
+            .. Directory
+                .EnumerateFiles(folder, "*", SearchOption.AllDirectories)
+                .Where(path => new FileInfo(path).LinkTarget is null && Path.GetExtension(path) is ".xml" or ".json")
+                .Order(StringComparer.Ordinal),
+        ];
+
+    private static string Cut(string folder, string path, Random dice)
+    {
+        var length = new FileInfo(path).Length;
+        var kept = length == 0 ? 0 : dice.NextInt64(length);
+        using (var stream = new FileStream(path, FileMode.Open))
+            stream.SetLength(kept);
+        return $"{kept} of {length} bytes kept";
+    }
+
+    private static string Garble(string folder, string path, Random dice)
+    {
+        var bytes = File.ReadAllBytes(path);
+        if (bytes.Length == 0)
+            return "nothing to garble";
+        var count = 1 + dice.Next(MostGarbled);
+        var at = dice.Next(bytes.Length);
+        for (var i = 0; i < count; i++)
+            bytes[(at + (dice.OneIn(2) ? i : dice.Next(bytes.Length))) % bytes.Length] = (byte)dice.Next(256);
+        File.WriteAllBytes(path, bytes);
+        return $"{count} bytes from {at}";
+    }
+
+    private static string Empty(string folder, string path, Random dice)
+    {
+        File.WriteAllBytes(path, []);
+        return "emptied";
+    }
+
+    private static string Swap(string folder, string path, Random dice)
+    {
+        var others = Targets(folder);
+        var other = others[dice.Next(others.Count)];
+        var (mine, theirs) = (File.ReadAllBytes(path), File.ReadAllBytes(other));
+        File.WriteAllBytes(path, theirs);
+        File.WriteAllBytes(other, mine);
+        return $"with {Path.GetRelativePath(folder, other)}";
+    }
+
+    /// <summary>The file is kept beside, so that the harm itself destroys nothing.</summary>
+    private static string Folder(string folder, string path, Random dice)
+    {
+        var kept = Keep(path);
+        Directory.CreateDirectory(path);
+        if (dice.OneIn(2))
+            File.WriteAllText(Path.Combine(path, "inside.xml"), "<a/>");
+        return $"in place of the file, which is now {Path.GetFileName(kept)}";
+    }
+
+    private static string Link(string folder, string path, Random dice)
+    {
+        var others = Targets(folder);
+        var to = dice.Next(5) switch
+        {
+            0 => path,
+            1 => path + ".missing",
+            2 => Path.GetDirectoryName(path)!,
+            _ => others[dice.Next(others.Count)],
+        };
+        var kept = Keep(path);
+        File.CreateSymbolicLink(path, dice.OneIn(2) ? Path.GetRelativePath(Path.GetDirectoryName(path)!, to) : to);
+        return $"to {Path.GetRelativePath(folder, to)}; the file is now {Path.GetFileName(kept)}";
+    }
+
+    private static string Rename(string folder, string path, Random dice)
+    {
+        var name = dice.Pick(OddNames);
+        var to = Path.Combine(Path.GetDirectoryName(path)!, name);
+        if (Path.Exists(to))
+            return "no room";
+        File.Move(path, to);
+        return $"to \"{name}\"";
+    }
+
+    /// <summary>Something at a name that the game will want for the file.</summary>
+    private static string Stray(string folder, string path, Random dice)
+    {
+        var stem = Path.ChangeExtension(path, null);
+        var besides = dice.Pick(Beside);
+        var at = besides.StartsWith('.') ? path + besides : stem + besides + Path.GetExtension(path);
+        if (Path.Exists(at))
+            Keep(at);
+        if (dice.OneIn(2))
+            Directory.CreateDirectory(at);
+        else
+            File.WriteAllBytes(at, Encoding.UTF8.GetBytes(dice.OneIn(2) ? "<junk>" : "\0\0\0"));
+        return $"{(Directory.Exists(at) ? "a folder" : "junk")} at {Path.GetFileName(at)}";
+    }
+
+    /// <summary>Well-formed text of the wrong shape: a hostile document that every parser accepts.</summary>
+    private static string Twist(string folder, string path, Random dice)
+    {
+        string[] texts =
+        [
+            "null",
+            "[]",
+            "{}",
+            "\"text\"",
+            "{\"CurrentSlot\":{\"int\":99},\"qualityLevel\":{\"text\":\"x\"}}",
+            "{\"CurrentSlot\":{\"int\":-5,\"text\":\"both\"}}",
+            "{\"a\":{\"float\":\"NaN\"},\"b\":{\"float\":1e39}}",
+            "<?xml version=\"1.0\"?><root/>",
+            "<!DOCTYPE a [<!ENTITY b \"bbbbbbbbbbbbbbbb\">]><a>&b;&b;&b;</a>",
+            new string('[', 5000),
+        ];
+        var text = dice.Pick(texts);
+        File.WriteAllText(path, text);
+        return text.Length > 60 ? text[..60] + "…" : text;
+    }
+
+    /// <summary>Moves a file out of the way, under a name that nothing reads.</summary>
+    private static string Keep(string path)
+    {
+        var kept = path + ".kept";
+        for (var number = 2; Path.Exists(kept); number++)
+            kept = $"{path}.kept{number}";
+        if (Directory.Exists(path))
+            Directory.Move(path, kept);
+        else
+            File.Move(path, kept);
+        return kept;
+    }
+}

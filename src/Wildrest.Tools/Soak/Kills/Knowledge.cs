@@ -1,0 +1,131 @@
+using System.Globalization;
+
+namespace Wildrest.Tools.Soak.Kills;
+
+/// <summary>
+/// What the processes of one data folder told, one after the other, on a clock of game time that runs on from one
+/// process to the next. After a kill it judges what the next process brings back.
+/// </summary>
+internal sealed class Knowledge
+{
+    private const double FrameSlack = 2.0 / 30;
+
+    private readonly Dictionary<string, List<(double From, string Value)>> _held = [];
+    private double _offset;
+    private double? _writingSince;
+
+    public double Now { get; private set; }
+    public double Interval { get; private set; } = double.NaN;
+
+    /// <summary>A game was in play and a save of it reached the disk, so there is one to continue.</summary>
+    public bool HasSave { get; private set; }
+
+    public bool InPlay { get; private set; }
+
+    /// <summary>The parts that the process in hand has told since it continued, before it did anything else.</summary>
+    public Dictionary<string, string> BroughtBack { get; } = [];
+
+    public bool Continued { get; private set; }
+
+    /// <summary>The title screen offered a way into the game: Continue, or only New game.</summary>
+    public bool ReachedTitle { get; private set; }
+
+    /// <summary>The game quit by the player's own choice, which saves everything.</summary>
+    public bool Quit { get; private set; }
+
+    public int Writes { get; private set; }
+    public int Loads { get; private set; }
+
+    /// <summary>Until the next process begins.</summary>
+    public void BeginProcess()
+    {
+        _offset = Now;
+        _writingSince = null;
+        (InPlay, Continued, ReachedTitle, Quit, Writes, Loads) = (false, false, false, false, 0, 0);
+        BroughtBack.Clear();
+    }
+
+    /// <summary>Seconds of game time since the process began.</summary>
+    public double Local => Now - _offset;
+
+    /// <returns>Whether the line was understood.</returns>
+    public bool Take(string line)
+    {
+        var (word, rest) = line.IndexOf(' ') is var space and > 0 ? (line[..space], line[(space + 1)..]) : (line, "");
+        switch (line is "new game" or "in play" or "quit" ? line : word)
+        {
+            case "t":
+                var marks = rest.Split(' ');
+                Now = _offset + double.Parse(marks[0], CultureInfo.InvariantCulture);
+                if (marks.Contains("write"))
+                    (_writingSince, Writes) = (Now, Writes + 1);
+                if (marks.Contains("written"))
+                {
+                    _writingSince = null;
+                    HasSave |= InPlay;
+                }
+                Loads += marks.Contains("load") ? 1 : 0;
+                return true;
+            case "interval":
+                Interval = double.Parse(rest, CultureInfo.InvariantCulture);
+                return true;
+            case "continue":
+                Continued = ReachedTitle = true;
+                return true;
+            case "new game":
+                ReachedTitle = true;
+                return true;
+            case "in play":
+                InPlay = true;
+                return true;
+            case "quit":
+                Quit = true;
+                return true;
+            case "bag" or "money" or "pets" or "chests":
+                if (Continued && !InPlay)
+                    BroughtBack.TryAdd(word, rest);
+                if (!_held.TryGetValue(word, out var history))
+                    _held[word] = history = [];
+                history.Add((Now, rest));
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    /// <summary>How far back in game time a save may reach at this moment: one interval, and a write in progress.</summary>
+    public double Allowance => Quit ? FrameSlack : Now - Math.Min(_writingSince ?? Now, Now) + Interval + FrameSlack;
+
+    /// <summary>Takes the moment of a kill, before the next process is heard.</summary>
+    public Kill NoteKill() => new(Now, Allowance, HasSave);
+
+    /// <summary>Null when what the process in hand brought back was held within the allowance before the kill.</summary>
+    public string? Judge(Kill kill)
+    {
+        var faults = new List<string>();
+        foreach (var (part, value) in BroughtBack)
+        {
+            var history = _held[part];
+            // The moments at which it held that value until the kill; the newest decides.
+            var latest = history
+                .Select((entry, i) => (entry, Until: i + 1 < history.Count ? history[i + 1].From : double.MaxValue))
+                .Where(line => line.entry.Value == value && line.entry.From <= kill.At)
+                .Select(line => Math.Min(line.Until, kill.At))
+                .DefaultIfEmpty(double.NaN)
+                .Max();
+            if (double.IsNaN(latest))
+                faults.Add($"the {part} came back as it never was: {Shorten(value)}");
+            else if (kill.At - latest > kill.Allowance)
+                faults.Add(
+                    $"the {part} came back as it was {kill.At - latest:0.0} s before the kill, "
+                        + $"and {kill.Allowance:0.0} s are allowed: {Shorten(value)}"
+                );
+        }
+        return faults.Count == 0 ? null : string.Join("; ", faults);
+    }
+
+    private static string Shorten(string value) => value.Length > 200 ? value[..200] + "…" : value;
+
+    /// <param name="At">On the clock of game time.</param>
+    public readonly record struct Kill(double At, double Allowance, bool HadSave);
+}
