@@ -56,7 +56,7 @@ check "formatting" formatted
 check "build without warnings" build Wildrest.slnx || finish
 run_tests
 check "content" dotnet "$(assembly Wildrest.Tools)" check
-check "a short soak" dotnet "$(assembly Wildrest.Tools)" soak --minutes 4
+check "a short soak" dotnet "$(assembly Wildrest.Tools)" soak --minutes 4 --kills 5 --damage 20
 # Always a display of its own: the checks move the pointer and press keys.
 check "virtual display" start_display || finish
 check "every shot" dotnet "$(assembly Wildrest.Tools)" shots "$out/shots"

@@ -58,7 +58,7 @@ public class GiftTests
         game.WatchVideo();
         Assert.False(IsMusicPlaying);
 
-        Claim(game);
+        game.TakeReward();
         Assert.Equal(kinds + 2, KindsInBag);
         Assert.NotEqual(money, Money);
         Assert.Equal((true, false, false), (IsMusicPlaying, MApplication.pause, MApplication.fullMenu));
@@ -77,7 +77,7 @@ public class GiftTests
         var amounts = lines.ConvertAll(line => line.amount);
         game.Click("Watch" + kind);
         game.WatchVideo();
-        Claim(game);
+        game.TakeReward();
 
         Assert.Equal(count, lines.DistinctBy(line => line.name).Count());
         Assert.Equal(amounts, lines.Select(line => line.amount));
@@ -109,13 +109,13 @@ public class GiftTests
         Catch(game, Gifts.Gift_ByWatchADs);
         game.Click("WatchEgg");
         game.SkipVideo();
-        Claim(game);
+        game.TakeReward();
         Assert.Equal((true, false), (IsMusicPlaying, MApplication.pause));
 
         card.Show(GiftKind.Pet);
         game.Click("WatchPet");
         game.WatchVideo();
-        Claim(game);
+        game.TakeReward();
         Assert.Equal((gold + 3000, sapphires + 1010), Money);
     }
 
@@ -166,11 +166,5 @@ public class GiftTests
         game.Run(3);
         game.Click(chest);
         game.Run(0.3f);
-    }
-
-    private static void Claim(TestGame game)
-    {
-        game.Run(2);
-        game.Click("GetReward");
     }
 }

@@ -71,8 +71,7 @@ public class RewardTests
         using var game = TestGame.AtTitle();
         var gold = Balance.golds;
         RewardPanel.Instance.Show([new("Wood", 7)], [new("", Currency.GOLD, 5)], null, Currency.GOLD, Shop);
-        game.Run(2);
-        game.Click("GetReward");
+        game.TakeReward();
         Assert.Equal((0, gold + 5), (game.CountOf("Wood"), Balance.golds));
     }
 

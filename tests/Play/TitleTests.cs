@@ -54,6 +54,20 @@ public sealed class TitleTests
         Assert.Equal((0, 1), (SaveController.CurrentNormalSlot, SaveController.CurrentPixelSlot));
     }
 
+    [Theory, InlineData(false), InlineData(true)]
+    public void Damaged_preferences_do_not_hide_the_game_on_disk(bool pixel)
+    {
+        using var game = TestGame.NewGame(pixel: pixel);
+        game.Give("Wood", 9);
+        game.Restart();
+        File.WriteAllText(Path.Combine(game.Runtime.Setup.DataFolder, "preferences.json"), "{\"CurrentSlot\":");
+
+        game.BootToTitle();
+        game.Continue(pixel);
+
+        Assert.Equal(9, game.CountOf("Wood"));
+    }
+
     [Theory]
     [InlineData("Cave_Island_1_Tree", false, "Cave_Island_1_Tree")]
     [InlineData("Cave_Island_1_Tree", true, "Cave_Island_1_Tree-Low")]

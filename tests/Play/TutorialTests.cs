@@ -84,8 +84,7 @@ public class TutorialTests
         Assert.Throws<InvalidOperationException>(() => game.Click("Gift"));
         game.Click("GoldVideo");
         game.WatchVideo();
-        game.Run(2);
-        game.Click("GetReward");
+        game.TakeReward();
         Assert.Equal(gold + 1400, Balance.golds);
     }
 

@@ -45,6 +45,17 @@ public sealed class ContentFolder(string root)
     public T Cached<T>(string key, Func<T> build) =>
         (T)_built.GetOrAdd((typeof(T), key), static (_, make) => new Lazy<object?>(() => make()), build).Value!;
 
+    /// <summary>As <see cref="Cached{T}(string, Func{T})"/>, for a look-up that is made in every frame: it makes nothing.</summary>
+    public T Cached<T, TInput>(string key, Func<TInput, T> build, TInput input) =>
+        (T)
+            _built
+                .GetOrAdd(
+                    (typeof(T), key),
+                    static (_, given) => new Lazy<object?>(() => given.build(given.input)),
+                    (build, input)
+                )
+                .Value!;
+
     private static ContentFolder Locate()
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)

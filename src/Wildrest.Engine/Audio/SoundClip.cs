@@ -42,7 +42,7 @@ public sealed class SoundClip
     public static IReadOnlyList<SoundClip> LoadVariants(string path)
     {
         var content = ContentFolder.Current;
-        return content.Cached(path, () => Read(content, path));
+        return content.Cached(path, static given => Read(given.content, given.path), (content, path));
     }
 
     /// <summary>The paths of all recipes.</summary>

@@ -23,11 +23,10 @@ public interface IEffectSource
 /// <summary>One frame's two-sided, see-through triangles in world space: particles, trails and the like.</summary>
 public sealed class EffectBatch
 {
-    private readonly List<EffectVertex>[] _vertices =
-    [
-        [],
-        [],
-    ];
+    // Room from the start for a busy frame of each blend, so that the lists do not grow in play.
+    private const int UsualVertices = 4096;
+
+    private readonly List<EffectVertex>[] _vertices = [new(UsualVertices), new(UsualVertices)];
 
     public Vector3 CameraPosition { get; private set; }
     public Vector3 CameraRight { get; private set; }

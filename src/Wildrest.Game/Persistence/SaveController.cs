@@ -1,4 +1,5 @@
 using System.Globalization;
+using Wildrest.Game.Persistence.Files;
 
 namespace Wildrest.Game.Persistence;
 
@@ -42,6 +43,22 @@ public static partial class SaveController
         Time.LocalNow.ToString(CultureInfo.CurrentCulture).Replace(' ', '_').Replace('/', '.').Replace(':', '.');
 
     // Slots index lists, so one that is out of range counts as no game.
-    private static int ReadSlot(string key) =>
-        Preferences.GetInt(key, NoSlot) is >= 0 and < SlotCount and var slot ? slot : NoSlot;
+    private static int ReadSlot(string key)
+    {
+        if (!Preferences.Has(key))
+            FindSlotOnDisk(key);
+        return Preferences.GetInt(key, NoSlot) is >= 0 and < SlotCount and var slot ? slot : NoSlot;
+    }
+
+    /// <summary>
+    /// Lost or damaged preferences must not hide a game that is still on disk, or New game would be the only way on
+    /// and would write over it. It is in the slot that a new game takes in that mode.
+    /// </summary>
+    private static void FindSlotOnDisk(string key)
+    {
+        var pixel = key == PixelSlotKey;
+        var folder = "data" + (pixel ? QualityManager.LowSuffix : "");
+        if (File.Exists(SaveFolder.FullPath($"{folder}/temp.xml")))
+            Preferences.SetInt(key, pixel ? SaveManager.PixelSlot : SaveManager.NormalSlot);
+    }
 }

@@ -14,8 +14,8 @@ namespace Wildrest.Game.Persistence;
 /// <summary>Starts a loaded or a new game in its region, and decides when the player's documents are written.</summary>
 public sealed partial class SaveManager : Component
 {
-    private const int NormalSlot = 0;
-    private const int PixelSlot = 1;
+    internal const int NormalSlot = 0;
+    internal const int PixelSlot = 1;
 
     // Until then the model is empty, or another region's, and must not be saved over the real game.
     private bool _inPlay;

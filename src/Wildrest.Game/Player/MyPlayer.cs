@@ -9,8 +9,8 @@ namespace Wildrest.Game.Player;
 /// <summary>The player model: what the player has, and what the world remembers about them.</summary>
 public sealed partial class MyPlayer
 {
-    private const string GiftSword = "Crystall_Sword";
-    private const string GiftPet = "Lion";
+    public const string GiftSword = "Crystall_Sword";
+    public const string GiftPet = "Lion";
 
     private static readonly PerGame<MyPlayer?> _instance = new();
 

@@ -66,6 +66,7 @@ internal static class RegionScene
             },
             tameManager = new TameManager(),
             StaticObjects = world.Scenery,
+            FlightPaths = world.FlightPaths,
             groundPlane = new Entity("GroundPlane") { Position = region.Ground.Bounds.Min },
         };
         return

@@ -67,4 +67,21 @@ public sealed class SynthesisTests
         Assert.Contains("sounds/bad.yaml", message);
         Assert.Contains(expected, message);
     }
+
+    [Fact]
+    public void A_loaded_recipe_is_found_again_without_allocating()
+    {
+        using var folder = new TemporaryFolder();
+        var content = folder.AsContent(("sounds/beep.yaml", "layers: [{ pitch: 440, length: 0.1 }]"));
+        using var host = new SteppedHost(content: content);
+        var first = SoundClip.LoadVariants("beep");
+        // The second look-up is the first to take the path of one that is known.
+        SoundClip.LoadVariants("beep");
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var again = SoundClip.LoadVariants("beep");
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Same(first, again);
+    }
 }

@@ -42,4 +42,22 @@ public sealed class EffectTests
 
         Assert.Equal(0, Vector3.Distance(new(x, 1, 0), batch[EffectBlend.Alpha][0].Position), 0.1f);
     }
+
+    [Fact]
+    public void A_busy_frame_of_particles_is_drawn_without_allocating()
+    {
+        using var host = new SteppedHost();
+        var emitter = new Emitter(new EmitterStyle { MaxParticles = 600 });
+        Stage.Spawn(new Entity { emitter });
+        emitter.Emit(600);
+        // The first drawing makes the cached delegates.
+        emitter.Draw(new EffectBatch());
+        var batch = new EffectBatch();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        emitter.Draw(batch);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(600 * 6, batch[EffectBlend.Alpha].Length);
+    }
 }

@@ -87,16 +87,26 @@ public sealed class AnimalFlying : Component
 
     private bool TakeOff()
     {
-        var nearest = Stage
-            .Entities()
-            .Where(static entity => entity.Tag == Tags.Path && entity.Children.Count > 0)
-            .MinBy(entity => Vector3.DistanceSquared(entity.Position, Entity.Position));
-        if (nearest is null)
+        if (NearestPath() is not { } nearest)
             return false;
         Controller.navAget.Enabled = Controller.animator.Enabled = Controller.Enabled = false;
         (path, p, flyingTime, flying) = (nearest.Children, 0, 0, true);
         After(Chance.Range(ShortestFlight, LongestFlight), StopFly);
         return true;
+    }
+
+    private Entity? NearestPath()
+    {
+        var (nearest, least) = ((Entity?)null, float.PositiveInfinity);
+        var paths = Singleton<SceneIsland>.Current?.FlightPaths?.Children ?? [];
+        for (var i = 0; i < paths.Count; i++)
+        {
+            var path = paths[i];
+            var distance = Vector3.DistanceSquared(path.Position, Entity.Position);
+            if (path.IsActiveInScene && path.Children.Count > 0 && distance < least)
+                (nearest, least) = (path, distance);
+        }
+        return nearest;
     }
 
     private void StopFly() => landing = true;

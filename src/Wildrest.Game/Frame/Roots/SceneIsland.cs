@@ -32,6 +32,9 @@ public sealed class SceneIsland : Component
     public SaveManager saveManager { get; init; } = null!;
     public TameManager? tameManager { get; init; }
     public FindStaticObjects? StaticObjects { get; init; }
+
+    /// <summary>The parent of the loops that flyers circle.</summary>
+    public Entity? FlightPaths { get; init; }
     public WeatherUpdateer? weatherUpdater => averageFPS?.weater?.Entity.Require<WeatherUpdateer>();
     public Entity consoleObj { get; } = LogConsole.Create();
     public Entity fpsObj { get; } =

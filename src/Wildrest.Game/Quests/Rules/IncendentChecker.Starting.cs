@@ -21,19 +21,13 @@ public sealed partial class IncendentChecker
     private static bool RunsWeighted(IncendentList list) =>
         Array.Exists(list.Incindents, static quest => quest.Weight is not null && Started.Has(quest));
 
-    private static T PickByWeight<T>(List<T> entries, Func<T, float> weight)
-    {
-        var rest = Chance.Range(0, entries.Sum(weight));
-        return entries.FirstOrDefault(entry => (rest -= weight(entry)) <= 0, entries[^1]);
-    }
-
     private static void SetActionByWeight(Condition group)
     {
         var alternatives = group.Actions.FindAll(action => action.Weight is not null);
         if (alternatives.Count == 0)
             return;
         group.Actions.RemoveAll(alternatives.Contains);
-        group.Actions.Add(PickByWeight(alternatives, action => action.Weight!.Value));
+        group.Actions.Add(WeightedPick.ByShare(alternatives, action => action.Weight!.Value)!);
     }
 
     private static void SetRandomAmount(Action action) =>
@@ -57,7 +51,7 @@ public sealed partial class IncendentChecker
             }
             if (_candidates.Count == 0)
                 continue;
-            StartIncendent(PickByWeight(_candidates, quest => quest.Weight!.Value));
+            StartIncendent(WeightedPick.ByShare(_candidates, quest => quest.Weight!.Value)!);
             Observable.NextFrame(Streams.Frames).Subscribe(_ => RefreshAsked?.Invoke()).AddTo(this);
         }
     }

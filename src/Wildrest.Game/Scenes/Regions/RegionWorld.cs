@@ -36,6 +36,7 @@ internal sealed class RegionWorld
         Scenery = new FindStaticObjects { Parent = scenery };
         Scenery.Set();
         Landmarks = new Entity("Landmarks").With(region.Plan.Landmarks.Select(Place));
+        FlightPaths = new Entity("FlightPaths").With(region.Plan.FlightPaths.Select(FlightPath));
         Root = new Entity("World")
         {
             RegionGround.Terrain(region),
@@ -43,7 +44,7 @@ internal sealed class RegionWorld
             animals.With(Animals),
             scenery.With(Scenery),
             Landmarks,
-            new Entity("FlightPaths").With(region.Plan.FlightPaths.Select(FlightPath)),
+            FlightPaths,
             new Entity("Fish").With(
                 region.Plan.Fish.Select((at, kind) => FishSchool.Create(at + Vector3.UnitY * region.Level, kind))
             ),
@@ -51,6 +52,9 @@ internal sealed class RegionWorld
     }
 
     public Entity Root { get; }
+
+    /// <summary>One child for each flight path of the plan.</summary>
+    public Entity FlightPaths { get; }
 
     /// <summary>One child for each landmark of the plan, under its name.</summary>
     public Entity Landmarks { get; }

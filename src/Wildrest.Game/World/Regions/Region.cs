@@ -62,7 +62,7 @@ public sealed class Region
     public static Region Named(string name) => Of(ContentFolder.Current, name);
 
     public static Region Of(ContentFolder content, string name) =>
-        content.Cached(name, () => new Region(content, name));
+        content.Cached(name, static given => new Region(given.content, given.name), (content, name));
 
     /// <summary>Has <see cref="Map"/> drawn in the background, so that its first reader need not wait.</summary>
     public void PrepareMap() => _ = _map.Value;

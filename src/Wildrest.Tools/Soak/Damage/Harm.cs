@@ -176,12 +176,13 @@ internal static class Harm
         return text.Length > 60 ? text[..60] + "…" : text;
     }
 
-    /// <summary>Moves a file out of the way, under a name that nothing reads.</summary>
+    /// <summary>Moves a file out of the way, under a short name that nothing reads.</summary>
     private static string Keep(string path)
     {
-        var kept = path + ".kept";
+        var folder = Path.GetDirectoryName(path)!;
+        var kept = Path.Combine(folder, "kept-1");
         for (var number = 2; Path.Exists(kept); number++)
-            kept = $"{path}.kept{number}";
+            kept = Path.Combine(folder, $"kept-{number}");
         if (Directory.Exists(path))
             Directory.Move(path, kept);
         else

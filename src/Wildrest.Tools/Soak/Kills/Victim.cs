@@ -55,13 +55,25 @@ internal sealed class Victim : SteppedHost
         command.Hidden = true;
         command.SetAction(given =>
         {
+            // The soak holds standard input open; when it is gone, nobody would ever kill this process.
+            new Thread(() =>
+            {
+                Console.In.ReadToEnd();
+                Environment.Exit(1);
+            })
+            {
+                IsBackground = true,
+            }.Start();
             using var victim = new Victim(given.GetValue(seed), given.GetValue(folder)!, given.GetValue(at));
             victim.Play();
         });
         return command;
     }
 
-    /// <summary>What a save must keep, one text for each part. Null outside a region.</summary>
+    /// <summary>
+    /// What a save must keep, one text for each part; null outside a region. The gifts of pixel mode are left out,
+    /// since every start makes them good.
+    /// </summary>
     public static Dictionary<string, string>? Holdings()
     {
         if (Singleton<SceneIsland>.Current is null || Stage.IsLoading)
@@ -69,9 +81,13 @@ internal sealed class Victim : SteppedHost
         var model = MyPlayer.instance;
         return new()
         {
-            ["bag"] = Join(model.items.Items.Select(stack => $"{stack.itemInfo.itemName}*{stack.itemCount}")),
+            ["bag"] = Join(
+                model
+                    .items.Items.Where(stack => stack.itemInfo.itemName != MyPlayer.GiftSword)
+                    .Select(stack => $"{stack.itemInfo.itemName}*{stack.itemCount}")
+            ),
             ["money"] = $"{Balance.golds}/{Balance.crystalEgg}/{Balance.ancillary}",
-            ["pets"] = Join(model.petCollection.pets.Keys),
+            ["pets"] = Join(model.petCollection.pets.Keys.Where(pet => pet != MyPlayer.GiftPet)),
             ["chests"] = Join(
                 model.playerChest.boxs.Values.Select(box =>
                     $"{box.id}:"
