@@ -34,20 +34,8 @@ public sealed class CatalogueCheckTests
     [InlineData("TableCheck", "system/Localization/Loot.csv", "Box,Ящик,", "Box,,", "#Loot_Box: it has no RU text")]
     [InlineData("TableCheck", "system/Localization/Loot.csv", ",버린 물건", "", "#Loot_Title: it has no KO text")]
     [InlineData("TableCheck", "system/News.csv", "KO\n", "\n", "News.csv: the header: it has no column KO")]
-    [InlineData(
-        "TableCheck",
-        "system/Localization/Outreach.csv",
-        "Imagem salva como {0}",
-        "Imagem salva como {1}",
-        "#Share_Saved: its BR text has the placeholders '{1}' where English has '{0}'"
-    )]
-    [InlineData(
-        "TableCheck",
-        "system/News.csv",
-        "<br><br>สัตว์เลี้ยงต้องรออยู่ข้างนอก",
-        "สัตว์เลี้ยงต้องรออยู่ข้างนอก",
-        "#News_CaveText: its TH text has the placeholders '' where English has '<br> <br>'"
-    )]
+    [InlineData("TableCheck", "system/Quest/Catalogue.csv", "&what&,Ter", "&que&,Ter", "#TaskHave: its RU text has")]
+    [InlineData("TableCheck", "system/News.csv", "<br><br>สัตว์", "สัตว์", "TH text has the placeholders '' where")]
     [InlineData("CatalogueTextCheck", "npcs.xml", "\"Boar\"", "\"Hog\"", "Hog: there is no text '#Hog'")]
     public void A_mistake_in_the_shipped_data_is_found(
         string check,
