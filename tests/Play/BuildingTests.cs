@@ -175,6 +175,20 @@ public class BuildingTests
     }
 
     [Fact]
+    public void Build_mode_that_opens_on_an_empty_category_marks_the_one_with_pieces()
+    {
+        using var game = TestGame.NewGame();
+        game.Give("Firecamp");
+        game.SetBuildMode(true);
+        Assert.Contains(game.Texts(), text => text.StartsWith("Nothing of this kind", StringComparison.Ordinal));
+        Assert.Equal([false, false, false, true], BuildBar.toggleMarks.Select(mark => mark.IsActiveInScene));
+
+        game.Click("BuildingsOther");
+        Assert.Equal("Firecamp", BuildBar.selectItems.Single().itemInfo.itemName);
+        Assert.All(BuildBar.toggleMarks, mark => Assert.False(mark.IsActiveInScene));
+    }
+
+    [Fact]
     public void An_animal_walks_round_a_house()
     {
         using var game = TestGame.NewGame();

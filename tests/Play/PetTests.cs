@@ -42,7 +42,7 @@ public sealed class PetTests
     }
 
     [Fact]
-    public void A_dodo_fades_while_only_its_head_hides_the_player()
+    public void A_dodo_fades_while_only_its_head_hides_the_player_and_while_it_stands_at_his_elbow()
     {
         using var game = InTheMeadow();
         var body = game.GivePet("Dodo").componentManager.Body;
@@ -56,6 +56,13 @@ public sealed class PetTests
         body.Entity.Require<NavAgent>().Warp(feet);
         body.Entity.Yaw = Player.Entity.Yaw;
         game.Run(0.5f);
+        Assert.True(body.Renderer.Tint.A < 0.5f, $"alpha {body.Renderer.Tint.A}");
+
+        // Building, he sees through his own eyes, and the pet stands beside him.
+        game.SetBuildMode(true);
+        body.Entity.Require<NavAgent>().Warp(Player.position + 1.5f * Player.Entity.Right);
+        game.Run(0.5f);
+        Assert.True(Player.isFirst);
         Assert.True(body.Renderer.Tint.A < 0.5f, $"alpha {body.Renderer.Tint.A}");
     }
 

@@ -4,11 +4,17 @@ using Wildrest.Game.Player;
 
 namespace Wildrest.Game.Creatures.Pets;
 
-/// <summary>Makes a pet see-through while it stands between the camera and the player, as one that follows him does.</summary>
+/// <summary>
+/// Makes a pet see-through while it stands between the camera and the player, as one that follows him does, or at his
+/// elbow while he looks through his own eyes.
+/// </summary>
 public sealed class PetFade : Component
 {
     private const float FadedAlpha = 0.35f;
     private const float AlphaPerSecond = 3;
+
+    // Seen through his own eyes, as in build mode, a pet at his elbow fills half the view.
+    private const float ElbowRoom = 1.5f;
 
     // His knees, waist and head.
     private static readonly float[] SightHeights = [0.5f, 0.9f, 1.6f];
@@ -40,9 +46,11 @@ public sealed class PetFade : Component
 
     private bool HidesPlayer()
     {
-        if (MyPlayer.instance.pet.isRiding || UserControlPerson.instance.isFirst || Camera.Main is not { } camera)
+        if (MyPlayer.instance.pet.isRiding || Camera.Main is not { } camera)
             return false;
         var eye = Entity.ToLocal(camera.Entity.Position);
+        if (UserControlPerson.instance.isFirst)
+            return _figure.Grown(ElbowRoom).Contains(eye);
         var feet = SceneIsland.instance.player.Position;
         foreach (var height in SightHeights)
             if (Crosses(eye, Entity.ToLocal(feet + Vector3.UnitY * height), _figure))

@@ -12,6 +12,7 @@ internal static class BuildView
     private const float SlotSize = 58;
     private const float SlotGap = 6;
     private const int KeyedSlots = 9;
+    private const float MarkSize = 12;
 
     private static readonly string[] Categories = ["#Build_Wood", "#Build_Stone", "#Build_Interior", "#Build_Other"];
     private static readonly ButtonStyle CategoryStyle = ButtonStyle.Chip with { Fill = Theme.Glass, Height = 32 };
@@ -66,7 +67,23 @@ internal static class BuildView
     {
         var group = new ToggleGroup();
         foreach (var (kind, title) in PanelBuilding.selectTypes.Zip(Categories))
-            panel.toggleGroup.Add(new Toggle(title, CategoryStyle) { Name = $"{kind}", Group = group }.Localized());
+        {
+            var mark = new Box(Theme.Accent, Theme.Round)
+            {
+                Size = new(MarkSize),
+                Anchor = Anchor.TopRight,
+                Margin = -MarkSize / 4,
+                Floats = true,
+                IgnoresPointer = true,
+                Active = false,
+            };
+            panel.toggleMarks.Add(mark);
+            panel.toggleGroup.Add(
+                new Toggle(title, CategoryStyle) { Name = $"{kind}", Group = group }
+                    .With(mark)
+                    .Localized()
+            );
+        }
         panel.toggleGroup[0].SetSilently(true);
         panel.toggleGroup.ForEach(toggle => toggle.Changed += _ => panel.SetSelectType());
         var leave = new Button("#Build_Leave", CategoryStyle, panel.joystick.SetBuildOff)

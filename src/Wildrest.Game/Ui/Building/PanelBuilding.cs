@@ -23,6 +23,9 @@ public sealed class PanelBuilding : Component
 
     /// <summary>One for each of <see cref="selectTypes"/>, named after it.</summary>
     public List<Toggle> toggleGroup { get; } = [];
+
+    /// <summary>One on each toggle, lit while the player carries pieces of a category other than the one shown.</summary>
+    public List<Widget> toggleMarks { get; } = [];
     public List<PanelBuildingSlotTemplate> childObject { get; } = [];
     public List<PlayerItemsTemplate> selectItems { get; private set; } = [];
 
@@ -94,5 +97,7 @@ public sealed class PanelBuilding : Component
             else
                 slot.Hide();
         }
+        foreach (var (kind, mark) in selectTypes.Zip(toggleMarks))
+            mark.Active = kind != selectType && MyPlayer.instance.items.GetItemsTypeWithStack(kind).Count > 0;
     }
 }
