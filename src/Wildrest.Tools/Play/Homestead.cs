@@ -71,7 +71,8 @@ internal sealed class Homestead
     public void GoOutdoors()
     {
         _host.WalkStraightTo(At(0, 0, 0));
-        _host.WalkStraightTo(At(0, 0, -5));
+        _host.WalkStraightTo(At(0, 0, -3));
+        _host.WalkTo(At(0, 0, -5));
     }
 
     private static Region Ground => Region.Named(SceneIsland.instance.Region);
