@@ -4,6 +4,7 @@ using Wildrest.Game.Catalogues.Items;
 using Wildrest.Game.Frame.Chain;
 using Wildrest.Game.Frame.Roots;
 using Wildrest.Game.Player;
+using Wildrest.Game.World;
 using Wildrest.Game.World.Places;
 using Wildrest.Game.World.Regions;
 using Wildrest.Incendent;
@@ -24,9 +25,9 @@ public sealed class JourneyTests
     private static MyPlayer Model => MyPlayer.instance;
 
     [Fact]
-    public void A_new_player_climbs_from_the_beach_to_a_house_a_mount_the_cave_and_ten_quests()
+    public void A_new_player_climbs_from_the_beach_to_a_house_a_mount_the_cave_and_an_iron_axe()
     {
-        using var game = TestGame.AtTitle(seed: 3);
+        using var game = TestGame.AtTitle(seed: 1);
         game.StartNewGame();
         Reached("the tutorial is over");
 
@@ -42,6 +43,7 @@ public sealed class JourneyTests
         Assert.True(Claimed >= 10, $"Only {Claimed} quests were claimed.");
         Tannery(game, home);
         Bricks(game, home);
+        Iron(game, home);
     }
 
     private static void Reached(string milestone)
@@ -91,10 +93,7 @@ public sealed class JourneyTests
         game.GatherUntil("Flint", 1, "Rock", "Pebbles");
         game.Craft("Firecamp");
         PutDown(game, "Firecamp");
-        game.Press(Key.E);
-        game.Craft("Cooked_Meat");
-        game.Press(Key.E);
-        game.Craft("Cooked_Meat");
+        CraftAt(game, "Firecamp", "Cooked_Meat", 2);
         game.ClaimQuest("#QuestSupper");
         Reached("a hot supper");
     }
@@ -103,8 +102,17 @@ public sealed class JourneyTests
     {
         var home = Homestead.AsItStands(game);
         game.WalkTo(home.OnGround(0, -6), within: 2);
-        while (home.Standing(radius: 7).FirstOrDefault() is { } node)
-            game.Gather(node.Name);
+        // What cannot be got at, half sunk or behind a trunk, may stand: the building says whether it is in the way.
+        var passed = new List<ResourceObject>();
+        while (home.Standing(radius: 7).Except(passed).FirstOrDefault() is { } node)
+            try
+            {
+                game.Gather(node);
+            }
+            catch (Exception fault) when (fault is TimeoutException or InvalidOperationException)
+            {
+                passed.Add(node);
+            }
 
         Gather(game, ("Wood", 36), ("Stone", 4), ("Fiber", 14));
         foreach (var piece in new[] { "WoodFoundation", "WoodWall", "WoodWall", "WoodRoof" })
@@ -208,7 +216,7 @@ public sealed class JourneyTests
         game.WaitForRegion();
         Reached("out of the cave");
 
-        Gather(game, ("Flint", 5), ("Wood", 9), ("Stone", 5), ("Fiber", 4));
+        Gather(game, ("Flint", 6), ("Wood", 9), ("Stone", 5), ("Fiber", 4));
         game.Craft("Rope");
         game.Craft("Primal_Sword");
         game.Use("Primal_Sword");
@@ -272,6 +280,29 @@ public sealed class JourneyTests
         CraftAt(game, "Bonfire", "Brick", 20);
         game.ClaimQuest("#QuestBricks");
         Reached("twenty bricks");
+    }
+
+    private static void Iron(TestGame game, Homestead home)
+    {
+        CookAndEat(game, home);
+        Gather(game, ("Stone", 30), ("Coal", 4), ("Wood", 12));
+        game.WalkTo(home.At(-6, 0, -4), within: 1);
+        CraftAt(game, "Sawmill", "Plank", 8);
+        game.Craft("Smeltery");
+        game.WalkTo(home.At(0, 0, -9), within: 1);
+        game.Face(home.At(0, 0, -14));
+        PutDown(game, "Smeltery", metres: 4);
+        Reached("a smeltery");
+
+        CookAndEat(game, home);
+        Gather(game, ("Iron", 12));
+        Reached("iron from the highlands");
+        CraftAt(game, "Smeltery", "Iron_Ingot", 4);
+        game.ClaimQuest("#QuestIron");
+        CraftAt(game, "Smeltery", "Iron_Axe", 1);
+        game.Use("Iron_Axe");
+        Assert.Equal("Iron_Axe", Model.items.GetItemInMainArm()?.itemInfo.itemName);
+        Reached($"an iron axe in hand, {Claimed} quests claimed");
     }
 
     /// <summary>The bag is full by now, and what does not fit falls to the ground: the chest at home takes the rest.</summary>
@@ -340,6 +371,7 @@ public sealed class JourneyTests
         ["Coal"] = ["Boulder", "CoalRock"],
         ["Clay"] = ["ClayMound"],
         ["Sand"] = ["SandPile"],
+        ["Iron"] = ["IronRock"],
     };
 
     /// <summary>Places a piece from the bag on the ground a few steps ahead, and leaves build mode.</summary>

@@ -80,6 +80,13 @@ internal static class Gathering
         /// <summary>Walks to the nearest node of any of those kinds and holds the action key until it is exhausted.</summary>
         public ResourceObject Gather(params string[] kinds) => host.Exhaust(host.WalkToNearest(kinds));
 
+        /// <summary>Walks up to that node and holds the action key until it is exhausted.</summary>
+        public ResourceObject Gather(ResourceObject node)
+        {
+            host.Approach(node.Entity);
+            return host.Exhaust(node);
+        }
+
         /// <summary>Holds the action key on that node, which he has selected, until it is exhausted.</summary>
         private ResourceObject Exhaust(ResourceObject node)
         {
