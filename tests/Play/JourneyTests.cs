@@ -4,6 +4,7 @@ using Wildrest.Game.Catalogues.Items;
 using Wildrest.Game.Frame.Chain;
 using Wildrest.Game.Frame.Roots;
 using Wildrest.Game.Player;
+using Wildrest.Game.World;
 using Wildrest.Game.World.Places;
 using Wildrest.Game.World.Regions;
 using Wildrest.Incendent;
@@ -17,14 +18,16 @@ namespace Wildrest.Tests.Play;
 /// </summary>
 public sealed class JourneyTests
 {
+    private const float HuntingGrounds = 170;
+
     private static readonly string[] Trees = ["Pine", "Palm", "Oak", "Birch"];
 
     private static MyPlayer Model => MyPlayer.instance;
 
     [Fact]
-    public void A_new_player_climbs_from_the_beach_to_a_house_a_mount_the_cave_and_ten_quests()
+    public void A_new_player_climbs_from_the_beach_to_a_house_a_mount_the_cave_and_an_iron_axe()
     {
-        using var game = TestGame.AtTitle(seed: 3);
+        using var game = TestGame.AtTitle(seed: 1);
         game.StartNewGame();
         Reached("the tutorial is over");
 
@@ -38,6 +41,9 @@ public sealed class JourneyTests
         TameAndRide(game);
         RideToTheCave(game);
         Assert.True(Claimed >= 10, $"Only {Claimed} quests were claimed.");
+        Tannery(game, home);
+        Bricks(game, home);
+        Iron(game, home);
     }
 
     private static void Reached(string milestone)
@@ -87,10 +93,7 @@ public sealed class JourneyTests
         game.GatherUntil("Flint", 1, "Rock", "Pebbles");
         game.Craft("Firecamp");
         PutDown(game, "Firecamp");
-        game.Press(Key.E);
-        game.Craft("Cooked_Meat");
-        game.Press(Key.E);
-        game.Craft("Cooked_Meat");
+        CraftAt(game, "Firecamp", "Cooked_Meat", 2);
         game.ClaimQuest("#QuestSupper");
         Reached("a hot supper");
     }
@@ -99,8 +102,17 @@ public sealed class JourneyTests
     {
         var home = Homestead.AsItStands(game);
         game.WalkTo(home.OnGround(0, -6), within: 2);
-        while (home.Standing(radius: 7).FirstOrDefault() is { } node)
-            game.Gather(node.Name);
+        // What cannot be got at, half sunk or behind a trunk, may stand: the building says whether it is in the way.
+        var passed = new List<ResourceObject>();
+        while (home.Standing(radius: 7).Except(passed).FirstOrDefault() is { } node)
+            try
+            {
+                game.Gather(node);
+            }
+            catch (Exception fault) when (fault is TimeoutException or InvalidOperationException)
+            {
+                passed.Add(node);
+            }
 
         Gather(game, ("Wood", 36), ("Stone", 4), ("Fiber", 14));
         foreach (var piece in new[] { "WoodFoundation", "WoodWall", "WoodWall", "WoodRoof" })
@@ -197,20 +209,148 @@ public sealed class JourneyTests
         Reached("into the cave");
     }
 
+    private static void Tannery(TestGame game, Homestead home)
+    {
+        var exit = Stage.FindAll<Gate>().Single().Entity.Position;
+        game.WalkTo(exit, within: 0, until: () => SceneLoading.instance.IsLoading);
+        game.WaitForRegion();
+        Reached("out of the cave");
+
+        Gather(game, ("Flint", 6), ("Wood", 9), ("Stone", 5), ("Fiber", 4));
+        game.Craft("Rope");
+        game.Craft("Primal_Sword");
+        game.Use("Primal_Sword");
+        game.Craft("Firecamp");
+        game.WalkTo(home.At(6, 0, 4), within: 1);
+        PutDown(game, "Firecamp", metres: 3);
+        while (game.CountOf("Hide") < 12 || game.CountOf("Bone") < 3)
+        {
+            if (Stat(StatEnum.HP) < 60 || Stat(StatEnum.FOOD) < 100)
+                CookAndEat(game, home);
+            // The herds near home are enough, if he waits for them to come back; further off the hunters live.
+            var boar = Wildlife
+                .Animals("Boar")
+                .FirstOrDefault(one => Vector3.Distance(one.Entity.Position, home.At(0, 0, 0)) < HuntingGrounds);
+            if (boar is null)
+                Gather(game, ("Wood", game.CountOf("Wood") + 10));
+            else
+                game.Fight(boar);
+            game.Run(1);
+        }
+        Reached("hides and bones from the boars");
+
+        Gather(game, ("Resin", 4), ("Wood", 12), ("Fiber", 16));
+        for (var rope = 0; rope < 4; rope++)
+            game.Craft("Rope");
+        game.Craft("Tannery");
+        game.WalkTo(home.At(6, 0, -4), within: 1);
+        PutDown(game, "Tannery", metres: 4);
+        CraftAt(game, "Tannery", "Leather", 4);
+        game.ClaimQuest("#QuestTannery");
+        Reached("a tannery and four leathers");
+    }
+
+    /// <summary>Cooks what meat he has at the fire by the house, and eats until he is well again.</summary>
+    private static void CookAndEat(TestGame game, Homestead home)
+    {
+        game.WalkTo(home.At(6, 0, 4), within: 1);
+        var meat = game.CountOf("Raw_Meat");
+        Gather(game, ("Wood", meat));
+        game.WalkTo(home.At(6, 0, 4), within: 1);
+        CraftAt(game, "Firecamp", "Cooked_Meat", game.CountOf("Cooked_Meat") + meat);
+        while (
+            (Stat(StatEnum.HP) < 90 || Stat(StatEnum.FOOD) < Stat(StatEnum.MAX_FOOD) - 90)
+            && game.CountOf("Cooked_Meat") > 0
+        )
+            game.Use("Cooked_Meat");
+    }
+
+    private static void Bricks(TestGame game, Homestead home)
+    {
+        Gather(game, ("Coal", 2), ("Stone", 20), ("Resin", 4), ("Wood", 25));
+        game.Craft("Bonfire");
+        game.WalkTo(home.At(-6, 0, 4), within: 1);
+        PutDown(game, "Bonfire", metres: 4);
+        Reached("a bonfire");
+
+        Gather(game, ("Clay", 20), ("Sand", 10), ("Wood", 10));
+        Reached("clay from the marsh and sand from the shore");
+        StoreAtHome(game, home);
+        game.WalkTo(home.At(-6, 0, 4), within: 1);
+        CraftAt(game, "Bonfire", "Brick", 20);
+        game.ClaimQuest("#QuestBricks");
+        Reached("twenty bricks");
+    }
+
+    private static void Iron(TestGame game, Homestead home)
+    {
+        CookAndEat(game, home);
+        Gather(game, ("Stone", 30), ("Coal", 4), ("Wood", 12));
+        game.WalkTo(home.At(-6, 0, -4), within: 1);
+        CraftAt(game, "Sawmill", "Plank", 8);
+        game.Craft("Smeltery");
+        game.WalkTo(home.At(0, 0, -9), within: 1);
+        game.Face(home.At(0, 0, -14));
+        PutDown(game, "Smeltery", metres: 4);
+        Reached("a smeltery");
+
+        CookAndEat(game, home);
+        Gather(game, ("Iron", 12));
+        Reached("iron from the highlands");
+        CraftAt(game, "Smeltery", "Iron_Ingot", 4);
+        game.ClaimQuest("#QuestIron");
+        CraftAt(game, "Smeltery", "Iron_Axe", 1);
+        game.Use("Iron_Axe");
+        Assert.Equal("Iron_Axe", Model.items.GetItemInMainArm()?.itemInfo.itemName);
+        Reached($"an iron axe in hand, {Claimed} quests claimed");
+    }
+
+    /// <summary>The bag is full by now, and what does not fit falls to the ground: the chest at home takes the rest.</summary>
+    private static void StoreAtHome(TestGame game, Homestead home)
+    {
+        var chest = HouseBuilding.Pieces.Last(piece => piece.Entity.Name == "BigInteriorChest").Entity;
+        home.GoIndoors();
+        game.WalkStraightTo(home.At(0, 0, 0.2f));
+        game.Approach(chest);
+        game.OpenChest();
+        foreach (var item in Keepsakes)
+            while (game.CountOf(item) > 0)
+                game.Store(item);
+        game.Press(Key.Escape);
+        home.GoOutdoors();
+        Reached($"spare things in the chest, {Model.items.Items.Count} stacks left in the bag");
+    }
+
+    private static readonly string[] Keepsakes =
+    [
+        "DodoEgg",
+        "BoarEgg",
+        "LionEgg",
+        "WhistleCrabEgg",
+        "KentrosaurusEgg",
+        "Wooden_Club",
+        "Crystall_Sword",
+        "Tooth",
+        "Coconut",
+        "Blue_Lychee",
+    ];
+
     private static float Stat(StatEnum stat) => Model.stats.GetStatValue(stat);
 
     private static int Claimed => IncendentChecker.Completed.Count(quest => quest.Quest?.Claimed == true);
 
-    /// <summary>Faces the workshop and makes the product there until the bag holds so many.</summary>
+    /// <summary>Goes up to the workshop and makes the product there until the bag holds so many.</summary>
     private static void CraftAt(TestGame game, string workshop, string product, int count)
     {
-        var place = HouseBuilding.Pieces.Last(piece => piece.Entity.Name == workshop).Entity.Position;
+        var place = HouseBuilding.Pieces.Last(piece => piece.Entity.Name == workshop).Entity;
         while (game.CountOf(product) < count)
         {
-            game.Face(place);
-            game.Run(0.3f);
+            var before = game.CountOf(product);
+            game.Approach(place);
             game.Press(Key.E);
             game.Craft(product);
+            // Work at a workshop takes a while, and what it makes comes when it is done.
+            game.RunUntil(() => game.CountOf(product) > before);
         }
     }
 
@@ -227,6 +367,11 @@ public sealed class JourneyTests
         ["Stone"] = ["Rock"],
         ["Flint"] = ["Rock", "Pebbles"],
         ["Fiber"] = ["FiberPlant"],
+        ["Resin"] = ["Pine"],
+        ["Coal"] = ["Boulder", "CoalRock"],
+        ["Clay"] = ["ClayMound"],
+        ["Sand"] = ["SandPile"],
+        ["Iron"] = ["IronRock"],
     };
 
     /// <summary>Places a piece from the bag on the ground a few steps ahead, and leaves build mode.</summary>

@@ -24,10 +24,18 @@ internal static class Gathering
             SceneIsland.instance.spawnResourceController!.GetObjectsById(uniqueId)!.ResourceObject!;
 
         /// <summary>The nearest standing node of any of those kinds.</summary>
-        public ResourceObject Nearest(params string[] kinds) =>
+        public ResourceObject Nearest(params string[] kinds) => host.Nearest(kinds, []);
+
+        /// <summary>The nearest standing node of any of those kinds, but for those passed by.</summary>
+        public ResourceObject Nearest(string[] kinds, IReadOnlyCollection<ResourceObject> passedBy) =>
             SceneIsland
                 .instance.spawnResourceController!.objects.OfType<ResourceObject>()
-                .Where(node => kinds.Contains(node.Entity.Name) && node.Entity.Active && !node.InStateChange)
+                .Where(node =>
+                    kinds.Contains(node.Entity.Name)
+                    && node.Entity.Active
+                    && !node.InStateChange
+                    && !passedBy.Contains(node)
+                )
                 .MinBy(node => Walking.PlanDistance(node.Entity.Position))
             ?? throw new InvalidOperationException($"No {string.Join(" or ", kinds)} stands in this region.");
 
@@ -70,9 +78,18 @@ internal static class Gathering
         }
 
         /// <summary>Walks to the nearest node of any of those kinds and holds the action key until it is exhausted.</summary>
-        public ResourceObject Gather(params string[] kinds)
+        public ResourceObject Gather(params string[] kinds) => host.Exhaust(host.WalkToNearest(kinds));
+
+        /// <summary>Walks up to that node and holds the action key until it is exhausted.</summary>
+        public ResourceObject Gather(ResourceObject node)
         {
-            var node = host.WalkToNearest(kinds);
+            host.Approach(node.Entity);
+            return host.Exhaust(node);
+        }
+
+        /// <summary>Holds the action key on that node, which he has selected, until it is exhausted.</summary>
+        private ResourceObject Exhaust(ResourceObject node)
+        {
             var stacks = MyPlayer.instance.items.Items;
             var exhausted = false;
             while (!exhausted)
@@ -99,8 +116,22 @@ internal static class Gathering
         /// <summary>Gathers node after node until the bag holds so many of the item.</summary>
         public void GatherUntil(string item, int count, params string[] kinds)
         {
+            // One that cannot be got at, on a ledge or past a shore he cannot climb, is left for the next.
+            var outOfReach = new List<ResourceObject>();
             while (host.CountOf(item) < count)
-                host.Gather(kinds);
+            {
+                var node = host.Nearest(kinds, outOfReach);
+                try
+                {
+                    host.Approach(node.Entity);
+                }
+                catch (Exception fault) when (fault is TimeoutException or InvalidOperationException)
+                {
+                    outOfReach.Add(node);
+                    continue;
+                }
+                host.Exhaust(node);
+            }
         }
     }
 }

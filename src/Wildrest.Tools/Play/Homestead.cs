@@ -2,6 +2,7 @@ using Wildrest.Building;
 using Wildrest.Engine.Platform;
 using Wildrest.Game.Frame.Roots;
 using Wildrest.Game.Player;
+using Wildrest.Game.World;
 using Wildrest.Game.World.Regions;
 
 namespace Wildrest.Tools.Play;
@@ -38,12 +39,10 @@ internal sealed class Homestead
     public static Homestead AsItStands(SteppedHost host) => new(host, FindLevelSite());
 
     /// <summary>What stands within that many metres of the hall's middle.</summary>
-    public IEnumerable<Entity> Standing(float radius) =>
+    public IEnumerable<ResourceObject> Standing(float radius) =>
         SceneIsland
-            .instance.spawnResourceController!.objects.Where(node =>
-                node.Entity.Active && (node.Entity.Position - OnGround(0, 0)).Flat().Length() < radius
-            )
-            .Select(node => node.Entity);
+            .instance.spawnResourceController!.objects.OfType<ResourceObject>()
+            .Where(node => node.Entity.Active && (node.Entity.Position - OnGround(0, 0)).Flat().Length() < radius);
 
     /// <summary>
     /// A hut of one cell from what the bag holds: a wooden foundation, three walls, a wall with the door in it and a
@@ -71,7 +70,8 @@ internal sealed class Homestead
     public void GoOutdoors()
     {
         _host.WalkStraightTo(At(0, 0, 0));
-        _host.WalkStraightTo(At(0, 0, -5));
+        _host.WalkStraightTo(At(0, 0, -3));
+        _host.WalkTo(At(0, 0, -5));
     }
 
     private static Region Ground => Region.Named(SceneIsland.instance.Region);

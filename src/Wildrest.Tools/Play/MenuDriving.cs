@@ -50,6 +50,8 @@ internal static class MenuDriving
                 ?? throw new ArgumentException($"There is no recipe '{recipe}'.");
             if (!Menu.panelCraft.IsRunning)
                 host.OpenTab(OptionTabs.Craft);
+            else
+                host.DismissTipCard();
             host.Click($"Recipes{type}");
             host.ClickCell<PanelCraftSlotTemplate>(
                 cell => cell.myItem?.recipe_name == recipe,

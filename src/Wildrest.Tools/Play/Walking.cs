@@ -14,6 +14,8 @@ internal static class Walking
     private const float SpareSeconds = 10;
     private const int FramesBetweenPlans = 15;
     private const float FacingDegrees = 30;
+    private const int FramesBetweenChecks = 30;
+    private const float StuckMetres = 0.3f;
 
     // The sine of 22.5°, which splits the circle evenly among the keys' eight directions.
     private const float KeyThreshold = 0.38f;
@@ -27,12 +29,21 @@ internal static class Walking
         /// <param name="until">Ends the walk early.</param>
         public void WalkTo(Vector3 goal, float within = 1, Func<bool>? until = null)
         {
-            var (path, corner) = (new NavPath(), 0);
+            var (path, corner, lastSeen) = (new NavPath(), 0, Player.Position);
             var frames = (SpareSeconds + PlanDistance(goal) / SlowestSpeed) / SteppedHost.FrameSeconds;
             for (var frame = 0; PlanDistance(goal) > within && until?.Invoke() != true; frame++)
             {
                 if (frame > frames)
                     throw new TimeoutException($"The player got stuck at {Player.Position} on the way to {goal}.");
+                // Caught on a stone or a ledge, he jumps, as anyone would.
+                if (frame % FramesBetweenChecks == FramesBetweenChecks - 1)
+                {
+                    if (Vector3.Distance(lastSeen, Player.Position) < StuckMetres)
+                        host.Runtime.Input.PostKey(Key.Space, down: true);
+                    lastSeen = Player.Position;
+                }
+                else if (host.Runtime.Input.IsHeld(Key.Space))
+                    host.Runtime.Input.PostKey(Key.Space, down: false);
                 if (frame % FramesBetweenPlans == 0)
                     corner = Plan(goal, path) ? 0 : path.Corners.Count;
                 while (corner < path.Corners.Count && PlanDistance(path.Corners[corner]) < CornerReach)
@@ -40,6 +51,8 @@ internal static class Walking
                 host.SteerTowards(corner < path.Corners.Count ? path.Corners[corner] : goal);
                 host.Step();
             }
+            if (host.Runtime.Input.IsHeld(Key.Space))
+                host.Runtime.Input.PostKey(Key.Space, down: false);
             host.Halt();
         }
 
