@@ -105,9 +105,10 @@ public sealed class NavigationTests : IDisposable
     [Fact]
     public void Two_that_meet_head_on_pass_each_other_and_allocate_nothing()
     {
-        var (a, b) = (Put(new NavAgent { Radius = 1 }, Middle), Put(new NavAgent { Radius = 1 }, At(0, 0, 20)));
-        a.SetDestination(b.Entity.Position);
-        b.SetDestination(a.Entity.Position);
+        // A first pair, far off, runs the same code once, so that what the runtime sets up on first use is not counted.
+        HeadOn(At(-100, 0, 0), At(-100, 0, 20));
+        _host.Step(300);
+        var (a, b) = HeadOn(Middle, At(0, 0, 20));
         _host.Step(3);
         var (closest, before) = (float.MaxValue, GC.GetAllocatedBytesForCurrentThread());
         for (var frame = 0; frame < 300; frame++)
@@ -119,6 +120,14 @@ public sealed class NavigationTests : IDisposable
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.InRange(closest, 0.5f, 2);
         Assert.Equal(0, a.RemainingDistance + b.RemainingDistance);
+    }
+
+    private (NavAgent, NavAgent) HeadOn(Vector3 from, Vector3 to)
+    {
+        var (a, b) = (Put(new NavAgent { Radius = 1 }, from), Put(new NavAgent { Radius = 1 }, to));
+        a.SetDestination(to);
+        b.SetDestination(from);
+        return (a, b);
     }
 
     [Fact]
