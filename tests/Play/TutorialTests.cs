@@ -24,6 +24,29 @@ public class TutorialTests
         Assert.Equal(TutorialController.TutorialSteps.End, TutorialController.instance.TutorialStep);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void The_hint_lies_clear_of_the_buttons_like_the_one_that_it_points_at(int width, int height)
+    {
+        using var game = TestGame.AtTitle();
+        game.Runtime.ScreenSize = new(width, height);
+        game.StartTutorial();
+        while (TutorialController.instance.IsActive)
+        {
+            var light = game.Widgets<Widget>().Single(widget => widget.Name == nameof(Spotlight));
+            var hole = light.Subtree().OfType<Widget>().Single(widget => widget.Name == "Hole").ScreenRect;
+            var plate = ((Widget)light.Subtree().OfType<Label>().Single().Parent!).ScreenRect;
+            var lit = game.Widgets<Button>().Last(button => button.IsUsable && hole.Contains(button.ScreenPosition));
+            var covered = game.Widgets<Button>()
+                .Where(button => button != lit && button.Style == lit.Style)
+                .Where(button => !plate.Intersect(button.ScreenRect).IsEmpty)
+                .Select(button => button.Name);
+            Assert.Empty(covered);
+            game.DoTutorialStep();
+        }
+    }
+
     [Fact]
     public void Each_step_allows_one_thing_and_the_end_frees_the_player()
     {

@@ -94,6 +94,29 @@ public sealed class Spotlight : Component
 
         var (size, margin) = (_plate.Size, new Vector2(Theme.ScreenMargin));
         var centre = arrow - Vector2.Round(_pointing) * (size / 2 + new Vector2(ArrowSize / 2 + Clearance));
+        var place = Vector2.Clamp(centre - size / 2, margin, screen - size - margin);
+        if (MathF.Abs(_pointing.X) < 0.5f && CoversLikeButton(place, size))
+        {
+            // Straight past an upright arrow the text lies over the buttons stacked next to the lit one, so it goes
+            // level with the arrow instead, on the side of the screen's middle.
+            var side = hole.Centre.X > screen.X / 2 ? -1 : 1;
+            var edge =
+                side < 0
+                    ? MathF.Min(hole.Min.X, arrow.X - ArrowSize / 2)
+                    : MathF.Max(hole.Max.X, arrow.X + ArrowSize / 2);
+            centre = new(edge + side * (Clearance + size.X / 2), arrow.Y);
+        }
         _plate.Offset = Vector2.Clamp(centre - size / 2, margin, screen - size - margin);
+    }
+
+    private bool CoversLikeButton(Vector2 place, Vector2 size)
+    {
+        var plate = new Rect(place * Canvas.Scale, size * Canvas.Scale);
+        return _control
+            .Root.Subtree()
+            .OfType<Button>()
+            .Any(button =>
+                button != _control && button.Style == _control.Style && !plate.Intersect(button.ScreenRect).IsEmpty
+            );
     }
 }
