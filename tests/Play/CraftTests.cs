@@ -43,6 +43,17 @@ public sealed class CraftTests : IDisposable
     }
 
     [Fact]
+    public void The_card_shows_each_stat_as_a_label_and_its_figure()
+    {
+        _game.Press(Key.C);
+        _game.Click("RecipesWeapon");
+        _game.Click("Primal_Sword");
+        var card = Craft.craftRecipeInfo;
+        Assert.Equal(("Attack\nDurability", "18\n270"), (card.textInfo.Text, card.textValues.Text));
+        Assert.True(card.textValues.ScreenRect.Min.X > card.textInfo.ScreenRect.Max.X);
+    }
+
+    [Fact]
     public void A_workshop_recipe_leads_to_its_workshop_and_is_made_only_there()
     {
         MyPlayer.instance.AddItemSilently("Wood", 3);

@@ -34,7 +34,15 @@ internal static class CraftCardView
         info.BtnBuy = BuySign("BuyProduct", info.ClickBuyItem);
         var words = new Column(4) { Grow = 1 }.With(
             new Row { (info.textName = new Label(Theme.Heading) { Grow = 1 }), info.BtnBuy },
-            info.textInfo = new Label(Theme.Body) { TextAnchor = Anchor.TopLeft, Grow = 1 }
+            new Row(Theme.Gap) { Grow = 1 }.With(
+                info.textInfo = new Label(Theme.Muted with { Size = Theme.Body.Size })
+                {
+                    TextAnchor = Anchor.TopLeft,
+                    Grow = 1,
+                    Wraps = false,
+                },
+                info.textValues = new Label(Theme.Strong) { TextAnchor = Anchor.TopRight, Wraps = false }
+            )
         );
         return new Row(Theme.Pad) { Height = Theme.SlotSize }.With(well, words);
     }

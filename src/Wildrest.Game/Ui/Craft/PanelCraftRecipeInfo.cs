@@ -11,6 +11,9 @@ public sealed class PanelCraftRecipeInfo(PanelCraftBuyItem panelBuyItem, PanelCr
 
     /// <summary>The stats of equipment, or what anything else does when it is used.</summary>
     public Label textInfo = null!;
+
+    /// <summary>Beside <see cref="textInfo"/>: the figure of each of its lines.</summary>
+    public Label textValues = null!;
     public Label textDescription = null!;
     public Picture imgIcon = null!;
     public Label textCount = null!;
@@ -25,11 +28,13 @@ public sealed class PanelCraftRecipeInfo(PanelCraftBuyItem panelBuyItem, PanelCr
         selectItem = item;
         BtnBuy.Active = ParseObjects.instance.shop.HasItem(item.itemName);
         textName.Text = item.GetNameLocalization();
-        textInfo.Text = (
-            item.is_for_equip
-                ? item.GetStatsLocalization() + item.GetDurabilityLocalization()
-                : item.GetActionsLocalization()
-        ).Trim();
+        SetInfo(
+            (
+                item.is_for_equip
+                    ? item.GetStatsLocalization() + item.GetDurabilityLocalization()
+                    : item.GetActionsLocalization()
+            ).Trim()
+        );
         textDescription.Text = item.GetDescriptionLocalization();
         imgIcon.Sprite = item.GetIcon();
         UpdateCount();
@@ -54,7 +59,23 @@ public sealed class PanelCraftRecipeInfo(PanelCraftBuyItem panelBuyItem, PanelCr
 
         craftInfo.Show(selectItem);
         // The long description repeats both.
-        textInfo.Text = textDescription.Text = "";
+        SetInfo(textDescription.Text = "");
+    }
+
+    /// <summary>Splits each line into its words and its figure: "Attack 18" reads as a label and a value.</summary>
+    private void SetInfo(string text)
+    {
+        var lines = text.Split('\n').Select(Split).ToList();
+        textInfo.Text = string.Join('\n', lines.Select(line => line.label));
+        textValues.Text = string.Join('\n', lines.Select(line => line.value));
+    }
+
+    // The figure starts at the first word that begins with a digit or a sign, and runs to the end of the line.
+    private static (string label, string value) Split(string line)
+    {
+        var words = line.Split(' ');
+        var at = Array.FindIndex(words, word => word.Length > 0 && (char.IsDigit(word[0]) || word[0] is '+' or '-'));
+        return at <= 0 ? (line, "") : (string.Join(' ', words[..at]), string.Join(' ', words[at..]));
     }
 
     public void HideInfo() => craftInfo.Hide();
