@@ -35,6 +35,22 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void The_target_bar_stays_while_hits_come_and_goes_three_seconds_after_the_last()
+    {
+        using var game = TestGame.NewGame();
+        for (var left = 2; left >= 0; left--)
+        {
+            WorldEvents.AttackObjectPanel("Tall pine", left, 3);
+            game.Run(1);
+        }
+        Assert.Contains("0/3", game.Texts());
+        game.Run(1.9f);
+        Assert.Contains("Tall pine", game.Texts());
+        game.Run(0.2f);
+        Assert.DoesNotContain("Tall pine", game.Texts());
+    }
+
+    [Fact]
     public void A_low_bar_is_refilled_from_the_bag_and_failing_that_by_a_video()
     {
         using var game = TestGame.NewGame();
