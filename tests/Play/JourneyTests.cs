@@ -24,10 +24,13 @@ public sealed class JourneyTests
 
     private static MyPlayer Model => MyPlayer.instance;
 
-    [Fact]
-    public void A_new_player_climbs_from_the_beach_to_a_house_a_mount_the_cave_and_an_iron_axe()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(7)]
+    public void A_new_player_climbs_from_the_beach_to_a_house_a_mount_the_cave_and_an_iron_axe(int seed)
     {
-        using var game = TestGame.AtTitle(seed: 1);
+        using var game = TestGame.AtTitle(seed);
         game.StartNewGame();
         Reached("the tutorial is over");
 
@@ -267,15 +270,17 @@ public sealed class JourneyTests
 
     private static void Bricks(TestGame game, Homestead home)
     {
+        StoreAtHome(game, home);
         Gather(game, ("Coal", 2), ("Stone", 20), ("Resin", 4), ("Wood", 25));
         game.Craft("Bonfire");
         game.WalkTo(home.At(-6, 0, 4), within: 1);
         PutDown(game, "Bonfire", metres: 4);
         Reached("a bonfire");
 
+        // A meal first: the marsh and the shore are a long way off, and the bricks take a while.
+        CookAndEat(game, home);
         Gather(game, ("Clay", 20), ("Sand", 10), ("Wood", 10));
         Reached("clay from the marsh and sand from the shore");
-        StoreAtHome(game, home);
         game.WalkTo(home.At(-6, 0, 4), within: 1);
         CraftAt(game, "Bonfire", "Brick", 20);
         game.ClaimQuest("#QuestBricks");
@@ -305,7 +310,10 @@ public sealed class JourneyTests
         Reached($"an iron axe in hand, {Claimed} quests claimed");
     }
 
-    /// <summary>The bag is full by now, and what does not fit falls to the ground: the chest at home takes the rest.</summary>
+    /// <summary>
+    /// The bag is all but full by now, and what does not fit falls to the ground: the chest at home takes what the
+    /// climb has no more use for, before the new kinds of bricks and iron come in.
+    /// </summary>
     private static void StoreAtHome(TestGame game, Homestead home)
     {
         var chest = HouseBuilding.Pieces.Last(piece => piece.Entity.Name == "BigInteriorChest").Entity;
@@ -314,8 +322,11 @@ public sealed class JourneyTests
         game.Approach(chest);
         game.OpenChest();
         foreach (var item in Keepsakes)
-            while (game.CountOf(item) > 0)
+            for (var before = game.CountOf(item); before > 0; before = game.CountOf(item))
+            {
                 game.Store(item);
+                Assert.True(game.CountOf(item) < before, $"The chest took no {item}.");
+            }
         game.Press(Key.Escape);
         home.GoOutdoors();
         Reached($"spare things in the chest, {Model.items.Items.Count} stacks left in the bag");

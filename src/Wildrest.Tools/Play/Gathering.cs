@@ -120,12 +120,16 @@ internal static class Gathering
             var outOfReach = new List<ResourceObject>();
             while (host.CountOf(item) < count)
             {
+                // What a full bag cannot take falls to the ground, and he would gather the whole island in vain.
+                if (!MyPlayer.instance.CheckAddItem(item, 1))
+                    throw new InvalidOperationException($"The bag has no room for {item}.");
                 var node = host.Nearest(kinds, outOfReach);
                 try
                 {
                     host.Approach(node.Entity);
                 }
-                catch (Exception fault) when (fault is TimeoutException or InvalidOperationException)
+                catch (Exception fault)
+                    when (fault is TimeoutException or InvalidOperationException && !MyPlayer.PlayerISDie)
                 {
                     outOfReach.Add(node);
                     continue;

@@ -2,6 +2,7 @@ using Wildrest.Engine.Input;
 using Wildrest.Engine.Navigation;
 using Wildrest.Engine.Platform;
 using Wildrest.Game.Frame.Roots;
+using Wildrest.Game.Player;
 using Wildrest.Game.World.Regions;
 
 namespace Wildrest.Tools.Play;
@@ -35,6 +36,8 @@ internal static class Walking
             {
                 if (frame > frames)
                     throw new TimeoutException($"The player got stuck at {Player.Position} on the way to {goal}.");
+                if (MyPlayer.PlayerISDie)
+                    throw new InvalidOperationException($"The player died at {Player.Position} on the way to {goal}.");
                 // Caught on a stone or a ledge, he jumps, as anyone would.
                 if (frame % FramesBetweenChecks == FramesBetweenChecks - 1)
                 {
