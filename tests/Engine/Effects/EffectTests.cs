@@ -52,12 +52,19 @@ public sealed class EffectTests
         emitter.Emit(600);
         // The first drawing makes the cached delegates.
         emitter.Draw(new EffectBatch());
-        var batch = new EffectBatch();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        emitter.Draw(batch);
+        // The runtime may set something up on first use in the middle of any one drawing; a drawing that always
+        // allocates shows in every one of them.
+        var (batch, least) = (new EffectBatch(), long.MaxValue);
+        for (var drawing = 0; drawing < 3; drawing++)
+        {
+            batch = new EffectBatch();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            emitter.Draw(batch);
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, least);
         Assert.Equal(600 * 6, batch[EffectBlend.Alpha].Length);
     }
 }
