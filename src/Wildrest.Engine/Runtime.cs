@@ -5,7 +5,8 @@ namespace Wildrest.Engine;
 
 /// <summary>
 /// One running game. It belongs to the thread that made it, and everything class-wide lives in it (see
-/// <see cref="PerGame{T}"/>), so any number of games can run side by side on different threads.
+/// <see cref="PerGame{T}"/>), so any number of games can run side by side on different threads. A thread may hold
+/// several: the current one is the last made or stepped, and quitting one lends it the thread only while it quits.
 /// </summary>
 public sealed class Runtime : IDisposable
 {
@@ -70,11 +71,16 @@ public sealed class Runtime : IDisposable
     public void RequestQuit() => QuitRequested = true;
 
     /// <summary>Tells the components that the window went to the background or came back.</summary>
-    public void SetSuspended(bool suspended) => Scenes.NotifySuspended(suspended);
+    public void SetSuspended(bool suspended)
+    {
+        MakeCurrent();
+        Scenes.NotifySuspended(suspended);
+    }
 
-    /// <summary>Runs one frame that stands for this many real seconds.</summary>
+    /// <summary>Runs one frame that stands for this many real seconds, as the thread's current game.</summary>
     public void Step(float seconds)
     {
+        MakeCurrent();
         Clock.BeginFrame(seconds);
         Scenes.FinishNextLoad();
         Components.StartPending();
@@ -115,6 +121,14 @@ public sealed class Runtime : IDisposable
         Scenes.DestroyAll();
         Log.GuardEach(Ended);
         _current = other;
+    }
+
+    // A second game made on the same thread took its place, so a Destroy() in this game's frame went to the other
+    // game's queue and the entity lived on.
+    private void MakeCurrent()
+    {
+        ObjectDisposedException.ThrowIf(_disposed, this);
+        _current = this;
     }
 
     internal ref object? Slot(int index)

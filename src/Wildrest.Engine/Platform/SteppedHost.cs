@@ -50,7 +50,10 @@ public class SteppedHost : IDisposable
 
     public void Run(float seconds) => Step((int)MathF.Round(seconds / FrameSeconds));
 
-    /// <summary>Steps until the condition holds, and throws if it does not within the given real seconds.</summary>
+    /// <summary>
+    /// Steps until the condition holds, and throws if it does not within the given seconds of game time, counted in
+    /// stepped frames however long they take.
+    /// </summary>
     public void RunUntil(
         Func<bool> condition,
         float within = 30,

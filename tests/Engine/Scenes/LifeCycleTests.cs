@@ -94,11 +94,37 @@ public sealed class LifeCycleTests
         Assert.Equal(5, counter.Value);
     }
 
+    [Fact]
+    public void Each_game_on_a_thread_destroys_into_its_own_frame()
+    {
+        var first = new SteppedHost();
+        var doomed = Stage.Spawn(new Entity { new SelfDestroying(), Probe("first") });
+        var kept = Stage.Spawn(new Entity { Probe("kept") });
+        using var second = new SteppedHost();
+
+        first.Step(3);
+        Assert.Null(doomed.OrNull());
+        Assert.Equal(1, _calls.Count(call => call == "first update"));
+
+        kept.Destroy();
+        first.Step();
+        Assert.Null(kept.OrNull());
+        Assert.Equal("kept destroy", _calls[^1]);
+
+        first.Dispose();
+        Assert.Throws<ObjectDisposedException>(() => first.Runtime.Step(SteppedHost.FrameSeconds));
+    }
+
     private CallProbe Probe(string name) => new(call => _calls.Add($"{name} {call}"));
 
     private sealed class Faulty : Component
     {
         protected override void OnUpdate() => throw new DivideByZeroException();
+    }
+
+    private sealed class SelfDestroying : Component
+    {
+        protected override void OnUpdate() => Entity.Destroy();
     }
 
     private sealed class CallProbe(Action<string> note) : Component
