@@ -14,9 +14,10 @@ namespace Wildrest.Tests.Play;
 
 /// <summary>
 /// A whole climb from a fresh install, by keys and clicks alone: no shortcut, no administration panel, no video.
-/// Each milestone is written to the test's output with the seconds of play it took to reach.
+/// Each milestone is written to the test's output with the seconds of play it took to reach. Each seed is a class of
+/// its own, so that the climbs run side by side.
 /// </summary>
-public sealed class JourneyTests
+public abstract class JourneyTests(int seed)
 {
     private const float HuntingGrounds = 170;
 
@@ -24,11 +25,8 @@ public sealed class JourneyTests
 
     private static MyPlayer Model => MyPlayer.instance;
 
-    [Theory]
-    [InlineData(1)]
-    [InlineData(3)]
-    [InlineData(7)]
-    public void A_new_player_climbs_from_the_beach_to_a_house_a_mount_the_cave_and_an_iron_axe(int seed)
+    [Fact]
+    public void A_new_player_climbs_from_the_beach_to_a_house_a_mount_the_cave_and_an_iron_axe()
     {
         using var game = TestGame.AtTitle(seed);
         game.StartNewGame();
@@ -397,3 +395,9 @@ public sealed class JourneyTests
 
     private static Vector3 Ground(float x, float z) => Region.Named(SceneIsland.instance.Region).OnGround(new(x, z));
 }
+
+public sealed class JourneyOnSeed1Tests() : JourneyTests(1);
+
+public sealed class JourneyOnSeed3Tests() : JourneyTests(3);
+
+public sealed class JourneyOnSeed7Tests() : JourneyTests(7);

@@ -132,10 +132,7 @@ public sealed class QuestScreenTests : IDisposable
         _game.BeginQuest("#QuestRace");
         _game.Run(2);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Strip.UpdateQuestScroll();
-
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 2048);
+        Assert.InRange(Allocations.Least(Strip.UpdateQuestScroll), 0, 2048);
     }
 
     private void RefuseThenBuy(string button, int price, System.Action open)

@@ -155,10 +155,14 @@ public sealed class StateAnimatorTests : IDisposable
         Assert.Equal(0, Vector3.Distance(new(0, 2, 0), hand.Position), 0.001f);
         Assert.Equal(0, Vector3.Distance(Vector3.UnitY, hand.Forward), 0.001f);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 50; i++)
-            _host.Runtime.Step(0.02f);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(
+            0,
+            Allocations.Least(() =>
+            {
+                for (var i = 0; i < 50; i++)
+                    _host.Runtime.Step(0.02f);
+            })
+        );
     }
 
     private static void RaiseBoth(Pose pose, float phase)

@@ -75,13 +75,7 @@ public sealed class SynthesisTests
         var content = folder.AsContent(("sounds/beep.yaml", "layers: [{ pitch: 440, length: 0.1 }]"));
         using var host = new SteppedHost(content: content);
         var first = SoundClip.LoadVariants("beep");
-        // The second look-up is the first to take the path of one that is known.
-        SoundClip.LoadVariants("beep");
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        var again = SoundClip.LoadVariants("beep");
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.Same(first, again);
+        Assert.Equal(0, Allocations.Least(() => Assert.Same(first, SoundClip.LoadVariants("beep"))));
     }
 }

@@ -50,21 +50,16 @@ public sealed class EffectTests
         var emitter = new Emitter(new EmitterStyle { MaxParticles = 600 });
         Stage.Spawn(new Entity { emitter });
         emitter.Emit(600);
-        // The first drawing makes the cached delegates.
-        emitter.Draw(new EffectBatch());
+        var batch = new EffectBatch();
 
-        // The runtime may set something up on first use in the middle of any one drawing; a drawing that always
-        // allocates shows in every one of them.
-        var (batch, least) = (new EffectBatch(), long.MaxValue);
-        for (var drawing = 0; drawing < 3; drawing++)
-        {
-            batch = new EffectBatch();
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            emitter.Draw(batch);
-            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
-        }
-
-        Assert.Equal(0, least);
+        Assert.Equal(
+            0,
+            Allocations.Least(() =>
+            {
+                batch = new EffectBatch();
+                return () => emitter.Draw(batch);
+            })
+        );
         Assert.Equal(600 * 6, batch[EffectBlend.Alpha].Length);
     }
 }

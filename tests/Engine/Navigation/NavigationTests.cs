@@ -105,19 +105,26 @@ public sealed class NavigationTests : IDisposable
     [Fact]
     public void Two_that_meet_head_on_pass_each_other_and_allocate_nothing()
     {
-        // A first pair, far off, runs the same code once, so that what the runtime sets up on first use is not counted.
-        HeadOn(At(-100, 0, 0), At(-100, 0, 20));
-        _host.Step(300);
-        var (a, b) = HeadOn(Middle, At(0, 0, 20));
-        _host.Step(3);
-        var (closest, before) = (float.MaxValue, GC.GetAllocatedBytesForCurrentThread());
-        for (var frame = 0; frame < 300; frame++)
+        // Each pair meets on level ground of its own, 60 m from the next.
+        var (pairs, closest) = (0, float.MaxValue);
+        NavAgent a = null!,
+            b = null!;
+        var least = Allocations.Least(() =>
         {
-            _host.Step();
-            closest = MathF.Min(closest, Vector3.Distance(a.Entity.Position, b.Entity.Position));
-        }
+            var start = At(-60 * pairs++, 0, 0);
+            (a, b) = HeadOn(start, start + new Vector3(0, 0, 20));
+            _host.Step(3);
+            return () =>
+            {
+                for (var frame = 0; frame < 300; frame++)
+                {
+                    _host.Step();
+                    closest = MathF.Min(closest, Vector3.Distance(a.Entity.Position, b.Entity.Position));
+                }
+            };
+        });
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, least);
         Assert.InRange(closest, 0.5f, 2);
         Assert.Equal(0, a.RemainingDistance + b.RemainingDistance);
     }

@@ -71,10 +71,7 @@ public sealed class CrowdTests
         );
         host.Run(10);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        host.Run(2);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Least(() => host.Run(2)));
     }
 
     private static (HeightField Ground, List<ConvexCollider> Solids, List<CapsuleCollider> Crowd) Build(

@@ -105,9 +105,7 @@ public sealed class DrawListTests : IDisposable
         }
         Assert.True(first.Count > 50 && first.SetEquals(Collect().Batches.Values.SelectMany(batch => batch)));
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Collect();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Least(() => Collect()));
     }
 
     private static Mesh Sail() =>

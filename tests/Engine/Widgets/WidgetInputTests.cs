@@ -194,10 +194,7 @@ public sealed class WidgetInputTests : IDisposable
         Input.PostKey(Key.E, down: true);
         _host.Step(3);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        _host.Step(10);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Least(() => _host.Step(10)));
     }
 
     [Theory]

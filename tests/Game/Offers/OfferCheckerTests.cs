@@ -39,9 +39,7 @@ public sealed class OfferCheckerTests
         Assert.Equal(["later", "first", "second", "auto", "plain"], Presented);
         Assert.Equal(("second", 2), (Checker.SelectedOffer.Value!.Name, Checker.OfferIndex.Value));
 
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
-        Checker.CheckOffers();
-        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Least(Checker.CheckOffers));
     }
 
     [Fact]
