@@ -6,5 +6,5 @@ source "$root/scripts/common.sh"
 
 need_packages "${PLAY_PACKAGES[@]}"
 [ -f "$(assembly Wildrest.Desktop)" ] || echo "Building Wildrest; this takes a little while the first time."
-build src/Wildrest.Desktop
+build_if_changed src/Wildrest.Desktop
 exec dotnet "$(assembly Wildrest.Desktop)" "$@"

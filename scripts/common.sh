@@ -38,6 +38,25 @@ build() {
 
 assembly() { echo "$root/artifacts/bin/$1/release/$1.dll"; }
 
+# Builds a project unless it was built since the last change to any file that a build reads. The stamp is taken
+# before the build starts, so a file saved during the build counts as changed.
+build_if_changed() {
+  local stamp="$root/artifacts/built-$(basename "$1").stamp"
+  if [ -f "$stamp" ] && [ -f "$(assembly "$(basename "$1")")" ] && [ -z "$(newer_than "$stamp")" ]; then
+    return 0
+  fi
+  mkdir -p "$root/artifacts"
+  touch "$stamp.next"
+  build "$1" || { rm -f "$stamp.next"; return 1; }
+  mv -f "$stamp.next" "$stamp"
+}
+
+# The first file of the sources, content or build settings that was changed after the given one.
+newer_than() {
+  find "$root/src" "$root/content" "$root"/Directory.* "$root/global.json" "$root/Wildrest.slnx" \
+    -newer "$1" -print -quit 2>/dev/null
+}
+
 # Starts a virtual display and points DISPLAY at it. The caller runs stop_display when it exits.
 start_display() {
   local number
