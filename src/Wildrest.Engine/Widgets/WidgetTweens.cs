@@ -20,9 +20,6 @@ public static class WidgetTweens
     public static Tween TweenFill(this Shape shape, float to, float seconds) =>
         Tween.Of(shape, () => shape.Fill, value => shape.Fill = value, to, seconds);
 
-    public static Tween TweenScroll(this ScrollView view, float to, float seconds) =>
-        Tween.Of(view, () => view.Scroll, value => view.Scroll = value, to, seconds);
-
     public static Tween ShakeOffset(this Widget widget, Vector2 strength, float seconds, int swingsPerSecond = 10) =>
         Tween.Offset(
             widget,

@@ -6,7 +6,6 @@ public sealed class OfferScroll
     public const float Width = 132;
     private const float TileHeight = 88;
     private const int MovesToFlash = 5;
-    private const int FarItem = 122345;
 
     private readonly PanelOfferBuy OfferPanel;
     private List<OfferModel> data = [];
@@ -33,11 +32,6 @@ public sealed class OfferScroll
 
     /// <summary>The tile before that one comes first.</summary>
     public void ScrollTo(int n) => Tiles.ScrollTo(n - 1);
-
-    /// <summary>For debugging the list, as is <see cref="NotifySizeChanged"/>.</summary>
-    public void GlideFar() => Tiles.TweenScroll(FarItem * (TileHeight + Theme.Gap), 1).InRealTime();
-
-    public void NotifySizeChanged() => Tiles.Count = data.Count;
 
     private void FlashArrow(PointerEvent pointer)
     {

@@ -24,9 +24,6 @@ public sealed class OtherAppManager : SoleSurvivor<OtherAppManager>
     public string BundleID { get; init; } = "";
     public List<OtherAppTemplate> OtherApps { get; } = [];
 
-    /// <summary>Where the list would be. The number keeps caches from answering.</summary>
-    public string NewListAddress() => $"{MarketSettings.OtherApp}{BundleID}.txt?{Chance.Range(0, int.MaxValue)}";
-
     protected override void OnCreate()
     {
         if (!enable || !DontDestroyOnLoad())

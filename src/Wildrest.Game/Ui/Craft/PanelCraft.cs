@@ -4,6 +4,7 @@ namespace Wildrest.Interface.Game.Craft;
 public sealed class PanelCraft : Component
 {
     private const int PagesSearched = 5;
+    private const string WeaponsTab = "Weapon";
 
     public PanelCraftRecipe craftRecipe = null!;
     public PanelCraftRecipeInfo craftRecipeInfo = null!;
@@ -97,7 +98,7 @@ public sealed class PanelCraft : Component
     }
 
     /// <summary>Where to point at the weapons tab.</summary>
-    public Widget GetWeaponToggleImage() => toggleGroup[1];
+    public Widget GetWeaponToggleImage() => toggleGroup[RecipeCollection.types.ToList().IndexOf(WeaponsTab)];
 
     protected override void OnEnable()
     {

@@ -1,41 +1,17 @@
-using Wildrest.Game.Player;
-
 namespace Wildrest.Interface.Game.Inventory;
 
 /// <summary>A cell of the bag.</summary>
-public sealed class PanelInventoySlotTemplate(PanelInventory panelInventory) : SlotTemplate
+public sealed class PanelInventoySlotTemplate(PanelInventory panelInventory) : PlayerStackSlotTemplate
 {
-    private PlayerItemsTemplate? myItem;
-
-    public PlayerItemsTemplate? GetItem() => myItem;
-
-    public void SetTemplate(PlayerItemsTemplate? val)
-    {
-        if (val is null)
-        {
-            HideIcon();
-            return;
-        }
-        myItem = val;
-        SetToogleInteractable(true);
-        ShowStack(val.itemInfo, val.itemCount, val.itemDurability);
-        SetIsEqiped(val.isEquipped);
-    }
-
-    public override void HideIcon()
-    {
-        base.HideIcon();
-        SetToogleInteractable(false);
-        myItem = null;
-    }
-
     public void BtnClick(bool isOn)
     {
-        if (myItem is null)
+        if (GetItem() is not { } stack)
             return;
         if (isOn)
-            panelInventory.SelectItem(myItem);
+            panelInventory.SelectItem(stack);
         else
-            panelInventory.UnSelectItem(myItem);
+            panelInventory.UnSelectItem(stack);
     }
+
+    protected override void ShowEquipped(bool equipped) => SetIsEqiped(equipped);
 }
