@@ -26,7 +26,7 @@ public static class JsonPersistentHelper
         where T : class, new()
     {
         SaveWriter.Current.WaitFor(path);
-        if (!File.Exists(path))
+        if (PlainFiles.KindOf(path) == EntryKind.None)
             Save(path, new T(), encipher);
         return new JsonFormat<T>(encipher).Read(path);
     }
