@@ -49,7 +49,9 @@ internal sealed class DataFolder : IDisposable
         }
         catch (NotPlainFileException)
         {
-            throw new StartupException($"'{path}' is not a plain file; remove it, or choose another folder with --data-dir.");
+            throw new StartupException(
+                $"'{path}' is not a plain file; remove it, or choose another folder with --data-dir."
+            );
         }
     }
 }

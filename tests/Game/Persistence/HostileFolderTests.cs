@@ -1,5 +1,5 @@
-using System.Runtime.Versioning;
 using System.Diagnostics;
+using System.Runtime.Versioning;
 using Wildrest.Game.Frame.Bus;
 using Wildrest.Game.Persistence.Files;
 using Wildrest.Game.Texts;
@@ -127,11 +127,7 @@ public sealed class HostileFolderTests : IDisposable
                 File.CreateSymbolicLink(path, "itemsOld.xml");
                 break;
             case "pipe":
-                using (var making = Process.Start("mkfifo", path))
-                {
-                    making.WaitForExit();
-                    Assert.Equal(0, making.ExitCode);
-                }
+                TemporaryFolder.MakePipe(path);
                 break;
             default:
                 Directory.CreateDirectory(path);

@@ -74,6 +74,7 @@ public sealed class SaveSetTests : IDisposable
 
     private static SaveRotation[] Stage(int size)
     {
+        SaveWriter.Current.WaitForAll();
         SaveRotation[] files = [Rotation(Bag), Rotation(Other)];
         var format = new XmlFormat<SaveItems>(encipher: true);
         foreach (var rotation in files)

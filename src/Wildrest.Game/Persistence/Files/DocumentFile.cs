@@ -93,7 +93,10 @@ public sealed class DocumentFile<T>
         }
     }
 
-    private ((FileState State, T? Document, Exception? Error), (FileState State, T? Document, Exception? Error)) Inspect()
+    private (
+        (FileState State, T? Document, Exception? Error),
+        (FileState State, T? Document, Exception? Error)
+    ) Inspect()
     {
         SaveWriter.Current.WaitFor(_files.Current);
         try

@@ -6,7 +6,9 @@ namespace Wildrest.Game.Persistence.Files;
 /// </summary>
 public sealed record SaveRotation(string Temporary, string Current, string? Backup)
 {
-    private readonly string _root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(Runtime.Current.Setup.DataFolder));
+    private readonly string _root = Path.TrimEndingDirectorySeparator(
+        Path.GetFullPath(Runtime.Current.Setup.DataFolder)
+    );
     private readonly Log _log = Runtime.Current.Log;
 
     /// <summary>The files of a document by its base path, relative to the data folder, and its extension.</summary>

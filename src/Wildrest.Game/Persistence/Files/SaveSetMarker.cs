@@ -69,7 +69,10 @@ internal sealed class SaveSetMarker(Runtime runtime)
         List<SaveRotation> rotations = [];
         foreach (var line in lines[..^1])
         {
-            if (line.Split('\t') is not [var temporary, var current, var backup] || Rotation(temporary, current, backup) is not { } rotation)
+            if (
+                line.Split('\t') is not [var temporary, var current, var backup]
+                || Rotation(temporary, current, backup) is not { } rotation
+            )
                 return null;
             rotations.Add(rotation);
         }
@@ -86,7 +89,8 @@ internal sealed class SaveSetMarker(Runtime runtime)
             return null;
         try
         {
-            return SaveRotation.Of(SaveFolder.RelativePath(stem), extension, backup != NoBackup) is var rotation
+            return
+                SaveRotation.Of(SaveFolder.RelativePath(stem), extension, backup != NoBackup) is var rotation
                 && rotation.Current == current
                 ? rotation
                 : null;

@@ -68,7 +68,10 @@ public sealed class SaveWriter
     {
         if (!_held.TryAdd(path, 0))
             return;
-        _log.Write(LogLevel.Error, $"{path} cannot be read, and is left as it is until the next start: {fault.Message}");
+        _log.Write(
+            LogLevel.Error,
+            $"{path} cannot be read, and is left as it is until the next start: {fault.Message}"
+        );
         _notices.Enqueue(path);
     }
 
@@ -108,7 +111,10 @@ public sealed class SaveWriter
     private void Wait(Task? task, string what)
     {
         if (task is not null && !task.Wait(LongestWait))
-            _log.Write(LogLevel.Error, $"Saving to {what} has not ended in {LongestWait.TotalSeconds} seconds; going on.");
+            _log.Write(
+                LogLevel.Error,
+                $"Saving to {what} has not ended in {LongestWait.TotalSeconds} seconds; going on."
+            );
     }
 
     private void Report()
