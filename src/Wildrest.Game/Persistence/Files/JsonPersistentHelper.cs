@@ -15,6 +15,7 @@ public static class JsonPersistentHelper
         where T : class
     {
         SaveWriter.Current.WaitFor(path);
+        SaveFolder.Prepare(path);
         new JsonFormat<T>(encipher).Write(path, document);
     }
 
