@@ -9,8 +9,8 @@ namespace Wildrest.Tests.Game.Persistence;
 /// <summary>The documents of one save take effect together, or none does.</summary>
 public sealed class SaveSetTests : IDisposable
 {
-    private const string Bag = "data/items";
-    private const string Other = "user_data/items";
+    internal const string Bag = "data/items";
+    internal const string Other = "user_data/items";
 
     private readonly SaveHost _host = new();
 
@@ -39,7 +39,7 @@ public sealed class SaveSetTests : IDisposable
         }
 
         Assert.Equal((2, 2), (BagSize(Bag), BagSize(Other)));
-        Assert.Equal((1, 1), (BackupSize(Bag), BackupSize(Other)));
+        Assert.Equal((1, 1), (BackupSize(_host, Bag), BackupSize(_host, Other)));
         Assert.Empty(Directory.GetFiles(_host.Runtime.Setup.DataFolder, "*Temp*", SearchOption.AllDirectories));
         _host.Step(2);
         Assert.Equal(Localization.GetText("#EventSaveToDiskError"), Assert.Single(messages).msg);
@@ -61,11 +61,11 @@ public sealed class SaveSetTests : IDisposable
         files[0].Install(_ => true);
         _host.Restart();
         Assert.Equal((8, 8), (BagSize(Bag), BagSize(Other)));
-        Assert.Equal((2, 2), (BackupSize(Bag), BackupSize(Other)));
+        Assert.Equal((2, 2), (BackupSize(_host, Bag), BackupSize(_host, Other)));
         Assert.False(File.Exists(_host[SaveSetMarker.FileName]));
     }
 
-    private static void SaveBoth(int size)
+    internal static void SaveBoth(int size)
     {
         using var together = SaveSet.Begin();
         LoadSaveHelper.SaveWithBackup(new SaveItems { bagSize = size }, Bag);
@@ -84,9 +84,9 @@ public sealed class SaveSetTests : IDisposable
 
     private static SaveRotation Rotation(string basePath) => SaveRotation.Of(basePath, ".xml", keepsBackup: true);
 
-    private static int BagSize(string basePath) =>
+    internal static int BagSize(string basePath) =>
         LoadSaveHelper.LoadOrCreate(basePath, path => LoadSaveHelper.Save(path, new SaveItems())).bagSize;
 
-    private int BackupSize(string basePath) =>
-        LoadSaveHelper.Load<SaveItems>(_host[basePath + "Old.xml"])?.bagSize ?? -1;
+    internal static int BackupSize(SaveHost host, string basePath) =>
+        LoadSaveHelper.Load<SaveItems>(host[basePath + "Old.xml"])?.bagSize ?? -1;
 }

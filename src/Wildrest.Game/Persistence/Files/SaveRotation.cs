@@ -60,7 +60,10 @@ public sealed record SaveRotation(string Temporary, string Current, string? Back
             PlainFiles.Move(Current, Backup);
         }
         else if (PlainFiles.KindOf(Current) != EntryKind.None)
-            _log.Write(LogLevel.Warning, $"{Current} is damaged or no plain file, and is kept as {PlainFiles.SetAside(Current)}.");
+            _log.Write(
+                LogLevel.Warning,
+                $"{Current} is damaged or no plain file, and is kept as {PlainFiles.SetAside(Current)}."
+            );
         PlainFiles.Move(Temporary, Current);
     }
 
