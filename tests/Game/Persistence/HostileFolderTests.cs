@@ -113,7 +113,7 @@ public sealed class HostileFolderTests : IDisposable
         Assert.Equal(2, Directory.GetFiles(_host["data"]).Length);
         _host.Step(2);
         var notice = Assert.Single(messages).msg;
-        Assert.Equal(string.Format(Localization.GetText("#FileUnreadable"), "items.xml"), notice);
+        Assert.Equal(string.Format(Localization.GetText("#FileUnreadable"), "data/items.xml"), notice);
     }
 
     private static void Plant(string path, string what, string outside)

@@ -121,7 +121,9 @@ public sealed class SaveWriter
     {
         Interlocked.Exchange(ref _report, null)?.Invoke();
         while (_notices.TryDequeue(out var path))
-            WorldEvents.BigSystemMsg(string.Format(Localization.GetText("#FileUnreadable"), Path.GetFileName(path)));
+            WorldEvents.BigSystemMsg(
+                string.Format(Localization.GetText("#FileUnreadable"), SaveFolder.RelativePath(path))
+            );
     }
 
     private void Attempt(string path, Action write, Action? onFailure)
