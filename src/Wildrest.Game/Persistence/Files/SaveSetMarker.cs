@@ -27,7 +27,18 @@ internal sealed class SaveSetMarker(Runtime runtime)
         PlainFiles.Move(draft, _path);
     }
 
-    public void Clear() => File.Delete(_path);
+    /// <summary>The set has taken effect; a marker that stays only makes the next start look for nothing.</summary>
+    public void Clear()
+    {
+        try
+        {
+            File.Delete(_path);
+        }
+        catch (Exception fault) when (fault.IsFileFailure())
+        {
+            _log.Write(LogLevel.Warning, $"{_path} could not be removed: {fault.Message}");
+        }
+    }
 
     /// <summary>Runs on the main thread before the first file of the game is read or written.</summary>
     public void Recover()
