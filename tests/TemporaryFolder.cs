@@ -20,5 +20,13 @@ internal sealed class TemporaryFolder : IDisposable
         return new ContentFolder(Root);
     }
 
+    /// <summary>Makes a named pipe, which blocks whoever opens it the usual way.</summary>
+    public static void MakePipe(string path)
+    {
+        using var making = System.Diagnostics.Process.Start("mkfifo", path);
+        making.WaitForExit();
+        Assert.Equal(0, making.ExitCode);
+    }
+
     public void Dispose() => Directory.Delete(Root, recursive: true);
 }

@@ -10,6 +10,8 @@ internal sealed class DataFolder : IDisposable
     /// <exception cref="StartupException"/>
     public DataFolder(string path)
     {
+        if (PlainFiles.KindOf(Path.TrimEndingDirectorySeparator(Path.GetFullPath(path))) == EntryKind.Other)
+            throw new StartupException($"The data folder '{path}' is a link; choose a real folder with --data-dir.");
         try
         {
             Root = Directory.CreateDirectory(path).FullName;
@@ -39,13 +41,17 @@ internal sealed class DataFolder : IDisposable
 
     private FileStream TakeLock()
     {
+        var path = Path.Combine(Root, "lock");
         try
         {
-            return new FileStream(Path.Combine(Root, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            return PlainFiles.TryLock(path)
+                ?? throw new StartupException($"Another copy of Wildrest is using the data folder '{Root}'.");
         }
-        catch (IOException)
+        catch (NotPlainFileException)
         {
-            throw new StartupException($"Another copy of Wildrest is using the data folder '{Root}'.");
+            throw new StartupException(
+                $"'{path}' is not a plain file; remove it, or choose another folder with --data-dir."
+            );
         }
     }
 }

@@ -79,12 +79,25 @@ public static class Launcher
         runtime.Log.Write(LogLevel.Info, "Quit normally.");
     }
 
+    /// <summary>The file in the data folder: missing is empty; a link, a pipe or a folder there is refused.</summary>
+    private static string ReadOwn(string file)
+    {
+        try
+        {
+            return new StreamReader(new MemoryStream(PlainFiles.ReadAll(file))).ReadToEnd();
+        }
+        catch (FileNotFoundException)
+        {
+            return "";
+        }
+    }
+
     private static Configuration ReadConfiguration(LaunchOptions options, DataFolder data)
     {
         var file = options.ConfigurationFile ?? Path.Combine(data.Root, Configuration.FileName);
         try
         {
-            var text = options.ConfigurationFile is null && !File.Exists(file) ? "" : File.ReadAllText(file);
+            var text = options.ConfigurationFile is null ? ReadOwn(file) : File.ReadAllText(file);
             return new Configuration(ContentFolder.Shipped, text, file) { Debug = options.Debug };
         }
         catch (Exception fault) when (fault.IsFileFailure() || fault is ArgumentException)

@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Wildrest.Desktop.Startup;
 
-/// <summary>Turns Ctrl+C, a request to terminate and a closed terminal into the normal quit.</summary>
+/// <summary>
+/// Turns Ctrl+C, a request to terminate and a closed terminal into the normal quit. A second one, while the game is
+/// still quitting, ends the process at once.
+/// </summary>
 internal sealed class QuitSignals : IDisposable
 {
     private static readonly PosixSignal[] Signals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
@@ -19,7 +22,7 @@ internal sealed class QuitSignals : IDisposable
 
     private void Receive(PosixSignalContext context)
     {
-        context.Cancel = true;
+        context.Cancel = !_received.IsCancellationRequested;
         _received.Cancel();
     }
 }

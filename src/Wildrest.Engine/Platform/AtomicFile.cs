@@ -27,19 +27,6 @@ public static class AtomicFile
         File.Move(draft, path, overwrite: true);
     }
 
-    /// <summary>Keeps a damaged file under a new name, which it returns. A rename needs no room on the disk.</summary>
-    public static string SetAside(string path)
-    {
-        for (var number = 1; ; number++)
-        {
-            var kept = $"{path}.broken-{number}";
-            if (Path.Exists(kept))
-                continue;
-            File.Move(path, kept);
-            return kept;
-        }
-    }
-
     /// <summary>Whether the system refused a file operation, as opposed to a bug in the caller.</summary>
     public static bool IsFileFailure(this Exception fault) => fault is IOException or UnauthorizedAccessException;
 }

@@ -19,7 +19,7 @@ public static class Device
     {
         // One that was made up stays in force even if the machine gains an identifier: stored data may depend on it.
         var file = Path.Combine(dataFolder, FileName);
-        if (File.Exists(file) && File.ReadAllText(file).Trim() is { Length: Digits } stored)
+        if (ReadStored(file)?.Trim() is { Length: Digits } stored)
             return stored;
 
         // Salted, so that it cannot be matched with what other programs derive from the same machine.
@@ -29,5 +29,17 @@ public static class Device
         var made = RandomNumberGenerator.GetHexString(Digits, lowercase: true);
         AtomicFile.Write(file, made, ownerOnly: true);
         return made;
+    }
+
+    private static string? ReadStored(string file)
+    {
+        try
+        {
+            return Encoding.UTF8.GetString(PlainFiles.ReadAll(file));
+        }
+        catch (IOException fault) when (fault is FileNotFoundException or NotPlainFileException)
+        {
+            return null;
+        }
     }
 }

@@ -13,24 +13,41 @@ internal sealed partial class PreferenceFile(string dataFolder, Log log)
 
     private readonly string _path = Path.Combine(dataFolder, Name);
 
+    // A file that the system would not let us read is kept from being saved over until the next start.
+    private bool _unreadable;
+
     public Dictionary<string, Preference> Read()
     {
-        if (!File.Exists(_path))
+        if (PlainFiles.KindOf(_path) == EntryKind.None)
             return [];
         try
         {
-            return JsonSerializer.Deserialize(File.ReadAllBytes(_path), Format.Default.Values) ?? [];
+            return JsonSerializer.Deserialize(PlainFiles.ReadAll(_path), Format.Default.Values) ?? [];
         }
-        catch (Exception fault) when (fault is JsonException || fault.IsFileFailure())
+        catch (Exception fault) when (fault is JsonException or NotPlainFileException)
         {
             log.Write(LogLevel.Error, $"The preferences could not be read and start afresh: {fault.Message}");
-            Try("set aside", () => AtomicFile.SetAside(_path));
+            Try("set aside", () => PlainFiles.SetAside(_path));
+            return [];
+        }
+        catch (Exception fault) when (fault.IsFileFailure())
+        {
+            log.Write(LogLevel.Error, $"The preferences cannot be read, and are left as they are: {fault.Message}");
+            _unreadable = true;
             return [];
         }
     }
 
     public bool TryWrite(Dictionary<string, Preference> values) =>
-        Try("saved", () => AtomicFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(values, Format.Default.Values)));
+        !_unreadable
+        && Try(
+            "saved",
+            () =>
+            {
+                PlainFiles.SetAsideUnlessPlain(_path);
+                AtomicFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(values, Format.Default.Values));
+            }
+        );
 
     private bool Try(string what, Action operation)
     {

@@ -39,7 +39,11 @@ public static partial class SaveController
         SaveWriter.Current.WaitForAll();
         try
         {
-            return File.Exists(path) ? File.ReadAllBytes(path) : null;
+            return PlainFiles.ReadAll(path);
+        }
+        catch (Exception fault) when (fault is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
         }
         catch (Exception fault) when (fault.IsFileFailure())
         {
@@ -66,7 +70,7 @@ public static partial class SaveController
         var log = Runtime.Current.Log;
         SaveWriter.Current.Enqueue(
             files.Current,
-            () => files.Write(bytes, path => Decode(File.ReadAllBytes(path), log) is not null),
+            () => files.Write(bytes, path => Decode(PlainFiles.ReadAll(path), log) is not null),
             ReportFailure
         );
     }

@@ -1,6 +1,7 @@
 using R3;
 using Wildrest.Engine.Rendering;
 using Wildrest.Game.Creatures;
+using Wildrest.Game.Persistence.Files;
 using Wildrest.Game.Player;
 using Wildrest.Game.Ui.Rewards;
 using Wildrest.Game.World.Places;
@@ -30,8 +31,11 @@ public sealed partial class SaveManager : Component
     /// <summary>Writes everything, before the game is left.</summary>
     public void SaveData(Action? afterSave = null)
     {
-        SaveSceneData();
-        PetTimerChecker.instance?.Save();
+        using (SaveSet.Begin())
+        {
+            SaveSceneData();
+            PetTimerChecker.instance?.Save();
+        }
         afterSave?.Invoke();
     }
 
@@ -40,6 +44,7 @@ public sealed partial class SaveManager : Component
     {
         if (!_inPlay)
             return;
+        using var together = SaveSet.Begin();
         Model.SaveMainData();
         Model.SaveTrashData();
     }
@@ -126,6 +131,7 @@ public sealed partial class SaveManager : Component
 
     private static void SaveOnTimer()
     {
+        using var together = SaveSet.Begin();
         Model.SaveMainData();
         MyDebug.Log("Auto SaveMainData");
         Model.SaveTrashData();

@@ -1,4 +1,5 @@
 using Wildrest.Game.Creatures;
+using Wildrest.Game.Persistence.Files;
 using Wildrest.Game.World.Places;
 using Wildrest.Game.World.Weather;
 using Wildrest.Incendent;
@@ -17,6 +18,8 @@ public sealed partial class MyPlayer
     {
         if (Singleton<SceneIsland>.Current is null)
             return;
+        // What moves between the bag, the chests and the pets is on disk in one place or the other, never both.
+        using var together = SaveSet.Begin();
         SaveInventory();
         Documents.Stats = new SaveStats { playerStats = stats.playerStats.Clone() };
         Documents.Chests = new SaveChest { boxes = playerChest.boxs };
@@ -31,6 +34,7 @@ public sealed partial class MyPlayer
     {
         if (Singleton<SceneIsland>.Current is not { } island)
             return;
+        using var together = SaveSet.Begin();
         var temp = new SaveTemp
         {
             diePosition = diePosition,

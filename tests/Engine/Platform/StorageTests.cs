@@ -54,6 +54,29 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_pipe_or_a_link_in_place_of_the_file_is_set_aside_without_waiting()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Pipes need Linux.");
+        File.WriteAllText(_folder["theirs.json"], "{}");
+        TemporaryFolder.MakePipe(PreferencesPath);
+        using (var host = new SteppedHost(dataFolder: _folder.Root))
+        {
+            Assert.False(Preferences.Has("coins"));
+            Assert.Equal(EntryKind.Other, PlainFiles.KindOf(PreferencesPath + ".broken-1"));
+        }
+
+        File.Delete(PreferencesPath);
+        File.CreateSymbolicLink(PreferencesPath, _folder["theirs.json"]);
+        using (var host = new SteppedHost(dataFolder: _folder.Root))
+        {
+            Preferences.SetInt("coins", 1);
+            Assert.True(Preferences.Save());
+        }
+        Assert.Equal("{}", File.ReadAllText(_folder["theirs.json"]));
+        Assert.Equal(EntryKind.Plain, PlainFiles.KindOf(PreferencesPath));
+    }
+
+    [Fact]
     public void A_failed_save_says_so_keeps_the_old_file_and_is_tried_again()
     {
         using var host = new SteppedHost(dataFolder: _folder.Root);

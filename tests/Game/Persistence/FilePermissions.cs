@@ -7,6 +7,7 @@ internal sealed class FilePermissions : IDisposable
 {
     private const uint CapabilityVersion = 0x20080522;
     private const uint OverridePermissions = 1 << 1;
+    private const uint ReadAnything = 1 << 2;
 
     private readonly uint[] _header = [CapabilityVersion, 0];
     private readonly uint[] _before = new uint[6];
@@ -14,7 +15,7 @@ internal sealed class FilePermissions : IDisposable
     public FilePermissions()
     {
         Assert.Equal(0, capget(_header, _before));
-        Assert.Equal(0, capset(_header, [_before[0] & ~OverridePermissions, .. _before[1..]]));
+        Assert.Equal(0, capset(_header, [_before[0] & ~(OverridePermissions | ReadAnything), .. _before[1..]]));
     }
 
     public void Dispose() => Assert.Equal(0, capset(_header, _before));

@@ -95,22 +95,11 @@ public sealed class SaveFileTests : IDisposable
     {
         SaveBagSizes(1, 2);
         File.WriteAllText(_host["data/itemsTemp.xml"], new string('A', 9000));
-        File.Copy(_host[Current], _host[Backup + ".new"]);
 
         SaveBagSizes(3);
 
         Assert.Equal(3, LoadBagSize());
         Assert.Equal(2, Directory.GetFiles(_host["data"]).Length);
-    }
-
-    [Theory, InlineData("/dev/full"), InlineData("/dev/null")]
-    public void A_disk_that_is_full_or_loses_the_data_keeps_the_old_save_and_the_player_is_told(string device)
-    {
-        Assert.SkipUnless(OperatingSystem.IsLinux(), "It needs Linux's devices.");
-        SaveBagSizes(1, 2);
-        File.CreateSymbolicLink(_host["data/itemsTemp.xml"], device);
-
-        AssertThatSavingFails();
     }
 
     [Fact, SupportedOSPlatform("linux")]

@@ -6,7 +6,7 @@ using Wildrest.Game.Persistence.Files;
 namespace Wildrest.Tests.Game.Persistence;
 
 /// <summary>An empty game, with ways to look at its save files and to meddle with them.</summary>
-internal sealed class SaveHost : SteppedHost
+internal sealed class SaveHost(string? dataFolder = null) : SteppedHost(dataFolder: dataFolder)
 {
     public ParseObjects Registry => ParseObjects.instance;
 

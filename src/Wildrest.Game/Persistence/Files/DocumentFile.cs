@@ -5,60 +5,86 @@ public sealed class DocumentFile<T>
     where T : class
 {
     private readonly DocumentFormat<T> _format;
+    private readonly string _basePath;
     private readonly SaveRotation _files;
 
     /// <param name="basePath">Relative to the data folder, without the extension.</param>
     public DocumentFile(string basePath, DocumentFormat<T> format)
     {
         _format = format;
-        _files = new SaveRotation(Named("Temp"), Named(""), Named("Old"));
-
-        string Named(string suffix) => SaveFolder.FullPath(basePath + suffix + format.Extension);
+        _basePath = basePath;
+        _files = SaveRotation.Of(basePath, format.Extension, keepsBackup: true);
     }
 
-    /// <summary>The current copy, else the backup, else a default. Unreadable files are kept under other names.</summary>
+    /// <summary>
+    /// The current copy, else the backup, else a default. Damaged files are kept under other names. A file that the
+    /// system will not let the game read is left as it is, and nothing is saved over it until the next start.
+    /// </summary>
     /// <param name="newDefault">Makes the default, and may write it to the path that it is given.</param>
     public T Load(Func<string, T> newDefault)
     {
-        if (ReadCurrentOrOld(out var path) is { } document)
+        var (current, backup) = Inspect();
+        if (current.State == FileState.Good)
+            return current.Document!;
+        if (current.State == FileState.Unreadable)
+            SaveWriter.Current.Hold(_files.Current, current.Error!);
+        if (backup.State == FileState.Unreadable)
+            SaveWriter.Current.Hold(_files.Current, backup.Error!);
+        if (backup.State == FileState.Good)
         {
             // Left in place, the damaged file would become the backup at the next save, over the good one.
-            if (path == _files.Backup)
-                SetAside(_files.Current, "its backup is used", Log.Warning);
-            return document;
+            if (current.State == FileState.Damaged)
+                SetAside(_files.Current, current.Error, "its backup is used", Log.Warning);
+            return backup.Document!;
         }
-        SetAside(_files.Current, "a new one is made", Log.Error);
-        SetAside(_files.Backup, "a new one is made", Log.Error);
+        // Held, the default is not written.
+        if (SaveWriter.Current.IsHeld(_files.Current))
+            return newDefault(_files.Current);
+        SetAside(_files.Current, current.Error, "a new one is made", Log.Error);
+        SetAside(_files.Backup!, backup.Error, "a new one is made", Log.Error);
         return newDefault(_files.Current);
     }
 
     /// <summary>Whether a copy reads. The path names it, or the current file when none does.</summary>
-    public bool CheckCurrentAndOld(out string path) => ReadCurrentOrOld(out path) is not null;
+    public bool CheckCurrentAndOld(out string path)
+    {
+        var (current, backup) = Inspect();
+        path = current.State != FileState.Good && backup.State == FileState.Good ? _files.Backup! : _files.Current;
+        return current.State == FileState.Good || backup.State == FileState.Good;
+    }
 
     /// <summary>Takes the document as it is now, and leaves enciphering and the disk to the background.</summary>
-    public void SaveWithBackup(T document)
+    public void SaveWithBackup(T document) => Save(document, _files);
+
+    /// <summary>Replaces the current file and makes no backup: at once, or with the save set that is open.</summary>
+    public void SaveNow(T document)
+    {
+        if (SaveSet.IsOpen)
+            Save(document, SaveRotation.Of(_basePath, _format.Extension, keepsBackup: false));
+        else
+            _format.SaveNow(_files.Current, document);
+    }
+
+    private void Save(T document, SaveRotation files)
     {
         try
         {
             var snapshot = _format.Serialize(document);
-            SaveWriter.Current.Enqueue(_files.Current, () => _files.Write(_format.Seal(snapshot), _format.CheckData));
+            SaveSet.Add(new PendingSave(files, () => _format.Seal(snapshot), _format.CheckData));
         }
         catch (Exception fault)
         {
-            SaveWriter.Current.Fail(_files.Current, fault);
+            SaveWriter.Current.Fail(files.Current, fault);
         }
     }
 
-    /// <summary>Replaces the current file in one step on the calling thread, and makes no backup.</summary>
-    public void SaveNow(T document) => _format.SaveNow(_files.Current, document);
-
-    private static void SetAside(string path, string instead, Action<string> log)
+    private static void SetAside(string path, Exception? why, string instead, Action<string> log)
     {
-        if (!File.Exists(path))
+        if (PlainFiles.KindOf(path) == EntryKind.None)
             return;
         try
         {
-            log($"{path} cannot be read, and is kept as {AtomicFile.SetAside(path)}; {instead}.");
+            log($"{path} cannot be read ({why?.Message}), and is kept as {PlainFiles.SetAside(path)}; {instead}.");
         }
         catch (Exception fault) when (fault.IsFileFailure())
         {
@@ -67,15 +93,21 @@ public sealed class DocumentFile<T>
         }
     }
 
-    private T? ReadCurrentOrOld(out string path)
+    private (
+        (FileState State, T? Document, Exception? Error),
+        (FileState State, T? Document, Exception? Error)
+    ) Inspect()
     {
-        path = _files.Current;
-        SaveWriter.Current.WaitFor(path);
-        if (_format.TryRead(path) is { } current)
-            return current;
-        var backup = _format.TryRead(_files.Backup);
-        if (backup is not null)
-            path = _files.Backup;
-        return backup;
+        SaveWriter.Current.WaitFor(_files.Current);
+        try
+        {
+            SaveFolder.Prepare(_files.Current);
+        }
+        catch (Exception fault) when (fault.IsFileFailure())
+        {
+            return ((FileState.Unreadable, null, fault), (FileState.Unreadable, null, fault));
+        }
+        var current = _format.Inspect(_files.Current);
+        return (current, current.State == FileState.Good ? default : _format.Inspect(_files.Backup!));
     }
 }

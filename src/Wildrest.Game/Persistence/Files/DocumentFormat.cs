@@ -2,6 +2,19 @@ using System.Text;
 
 namespace Wildrest.Game.Persistence.Files;
 
+/// <summary>How a file stands. A damaged file is set aside; an unreadable one is left as it is.</summary>
+public enum FileState
+{
+    Missing,
+    Good,
+
+    /// <summary>It does not hold such a document, or it is no plain file.</summary>
+    Damaged,
+
+    /// <summary>The system refuses to read it: a permission or the disk.</summary>
+    Unreadable,
+}
+
 /// <summary>How a document is laid down in a file. Make it on the main thread; any thread may then read and write with it.</summary>
 public abstract class DocumentFormat<T>(string extension, bool encipher, string endOfCipherText)
     where T : class
@@ -17,40 +30,69 @@ public abstract class DocumentFormat<T>(string extension, bool encipher, string 
         Encoding.UTF8.GetBytes(_cipher is null ? text : _cipher.Encrypt(text) + endOfCipherText);
 
     /// <summary>Throws when the file does not hold such a document.</summary>
-    public T Read(string path)
+    public T Read(string path) => Open(PlainFiles.ReadAll(path), path);
+
+    /// <summary>The document, when the state is good; the error says why it is not.</summary>
+    public (FileState State, T? Document, Exception? Error) Inspect(string path)
     {
-        var contents = File.ReadAllText(path);
-        var document =
-            Parse(_cipher?.Decrypt(contents) ?? contents) ?? throw new InvalidDataException($"{path} holds nothing.");
-        (document as IRepairable)?.Repair();
-        return document;
+        byte[] bytes;
+        try
+        {
+            bytes = PlainFiles.ReadAll(path);
+        }
+        catch (Exception fault) when (fault is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return (FileState.Missing, null, fault);
+        }
+        catch (NotPlainFileException fault)
+        {
+            return (FileState.Damaged, null, fault);
+        }
+        catch (Exception fault) when (fault.IsFileFailure())
+        {
+            return (FileState.Unreadable, null, fault);
+        }
+        try
+        {
+            return (FileState.Good, Open(bytes, path), null);
+        }
+        catch (Exception fault)
+        {
+            // The cipher, the parser and the records' setters each fail in ways of their own.
+            return (FileState.Damaged, null, fault);
+        }
     }
 
     /// <summary>Null when the file is missing or does not hold such a document.</summary>
-    public T? TryRead(string path)
-    {
-        try
-        {
-            return File.Exists(path) ? Read(path) : null;
-        }
-        catch (Exception)
-        {
-            // The disk, the cipher, the parser and the records' setters each fail in ways of their own.
-            return null;
-        }
-    }
+    public T? TryRead(string path) => Inspect(path).Document;
 
     public bool CheckData(string path) => TryRead(path) is not null;
 
-    /// <summary>Replaces exactly that file in one step, or throws.</summary>
-    public void Write(string path, T document) => AtomicFile.Write(path, Seal(Serialize(document)));
+    /// <summary>Replaces exactly that file in one step, or throws. A file that could not be read is kept.</summary>
+    public void Write(string path, T document)
+    {
+        if (SaveWriter.Current.IsHeld(path))
+            return;
+        PlainFiles.SetAsideUnlessPlain(path);
+        AtomicFile.Write(path, Seal(Serialize(document)));
+    }
 
     /// <summary>As <see cref="Write"/>, for the main thread: a failure is logged and shown, not thrown.</summary>
     public T SaveNow(string path, T document)
     {
+        SaveFolder.Prepare(path);
         SaveWriter.Current.WriteNow(path, () => Write(path, document));
         return document;
     }
 
     protected abstract T? Parse(string text);
+
+    private T Open(byte[] bytes, string path)
+    {
+        var contents = new StreamReader(new MemoryStream(bytes), Encoding.UTF8).ReadToEnd();
+        var document =
+            Parse(_cipher?.Decrypt(contents) ?? contents) ?? throw new InvalidDataException($"{path} holds nothing.");
+        (document as IRepairable)?.Repair();
+        return document;
+    }
 }

@@ -15,6 +15,7 @@ public static class JsonPersistentHelper
         where T : class
     {
         SaveWriter.Current.WaitFor(path);
+        SaveFolder.Prepare(path);
         new JsonFormat<T>(encipher).Write(path, document);
     }
 
@@ -26,7 +27,7 @@ public static class JsonPersistentHelper
         where T : class, new()
     {
         SaveWriter.Current.WaitFor(path);
-        if (!File.Exists(path))
+        if (PlainFiles.KindOf(path) == EntryKind.None)
             Save(path, new T(), encipher);
         return new JsonFormat<T>(encipher).Read(path);
     }

@@ -23,7 +23,7 @@ public static class LoadSaveHelper
         where T : class
     {
         SaveWriter.Current.WaitFor(path);
-        if (!File.Exists(path))
+        if (PlainFiles.KindOf(path) == EntryKind.None)
             Log.Warning($"File {path} does not exist!");
         return new XmlFormat<T>(encipher: true).TryRead(path);
     }

@@ -12,14 +12,22 @@ public static class SaveFolder
     /// <summary>The current region's name; empty while none is loaded.</summary>
     public static string Region => Singleton<SceneIsland>.Current?.Region ?? "";
 
+    private static string Root => Path.TrimEndingDirectorySeparator(Path.GetFullPath(Runtime.Current.Setup.DataFolder));
+
     public static string FullPath(string relativePath)
     {
-        var root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(Runtime.Current.Setup.DataFolder));
+        var root = Root;
         var full = Path.GetFullPath(relativePath, root);
         return full.StartsWith(root + Path.DirectorySeparatorChar, StringComparison.Ordinal)
             ? full
             : throw new ArgumentException($"\"{relativePath}\" is outside the data folder.", nameof(relativePath));
     }
+
+    /// <summary>The name of a file inside the data folder, relative to it.</summary>
+    public static string RelativePath(string fullPath) => Path.GetRelativePath(Root, fullPath).Replace('\\', '/');
+
+    /// <inheritdoc cref="PlainFiles.PrepareFolders"/>
+    public static void Prepare(string fullPath) => PlainFiles.PrepareFolders(Root, fullPath, Runtime.Current.Log);
 
     /// <summary>Deletes those of the files that exist, once no pending save can bring them back.</summary>
     public static void Delete(params ReadOnlySpan<string> paths)
@@ -27,7 +35,7 @@ public static class SaveFolder
         SaveWriter.Current.WaitForAll();
         foreach (var path in paths)
         {
-            if (File.Exists(FullPath(path)))
+            if (PlainFiles.KindOf(FullPath(path)) is not (EntryKind.None or EntryKind.Folder))
                 File.Delete(FullPath(path));
         }
     }

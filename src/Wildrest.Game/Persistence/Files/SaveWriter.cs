@@ -1,11 +1,21 @@
+using System.Collections.Concurrent;
+
 namespace Wildrest.Game.Persistence.Files;
 
-/// <summary>Writes save files off the main thread, one at a time in the order asked. The game's quit waits for it.</summary>
+/// <summary>
+/// Writes save files off the main thread, one job at a time in the order asked. Loads and the game's quit wait for
+/// it, but never long: a disk that does not answer is left behind rather than hang the game.
+/// </summary>
 public sealed class SaveWriter
 {
+    public static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(10);
+
     private static readonly PerGame<SaveWriter> OfGame = new(() => new SaveWriter(Runtime.Current));
 
     private readonly Dictionary<string, Task> _lastOfFile = [];
+    private readonly ConcurrentDictionary<string, byte> _held = [];
+    private readonly ConcurrentQueue<string> _notices = [];
+    private readonly SaveSetMarker _marker;
     private readonly Log _log;
     private Task _last = Task.CompletedTask;
     private Action? _report;
@@ -13,7 +23,9 @@ public sealed class SaveWriter
     private SaveWriter(Runtime runtime)
     {
         _log = runtime.Log;
-        runtime.On(Phase.Streams, () => Interlocked.Exchange(ref _report, null)?.Invoke());
+        _marker = new SaveSetMarker(runtime);
+        _marker.Recover();
+        runtime.On(Phase.Streams, Report);
         runtime.Ended += WaitForAll;
     }
 
@@ -29,6 +41,14 @@ public sealed class SaveWriter
             TaskScheduler.Default
         );
 
+    /// <summary>Writes the documents of one save so that all of them take effect or none does.</summary>
+    public void Commit(IReadOnlyList<PendingSave> set)
+    {
+        Enqueue(set[0].Files.Current, () => Write(set));
+        foreach (var save in set)
+            _lastOfFile[save.Files.Current] = _last;
+    }
+
     /// <summary>Writes on the calling thread, after that file's pending saves, and reports a failure as they do.</summary>
     public void WriteNow(string path, Action write, Action? onFailure = null)
     {
@@ -36,15 +56,74 @@ public sealed class SaveWriter
         Attempt(path, write, onFailure);
     }
 
-    public void WaitFor(string path) => _lastOfFile.GetValueOrDefault(path)?.Wait();
+    public void WaitFor(string path) => Wait(_lastOfFile.GetValueOrDefault(path), path);
 
-    public void WaitForAll() => _last.Wait();
+    public void WaitForAll() => Wait(_last, "the save folder");
+
+    /// <summary>Whether a file that could not be read keeps the game from saving over it in this session.</summary>
+    public bool IsHeld(string path) => _held.ContainsKey(path);
+
+    /// <summary>Keeps the game from saving over a file that the system would not let it read, and tells the player.</summary>
+    public void Hold(string path, Exception fault)
+    {
+        if (!_held.TryAdd(path, 0))
+            return;
+        _log.Write(
+            LogLevel.Error,
+            $"{path} cannot be read, and is left as it is until the next start: {fault.Message}"
+        );
+        _notices.Enqueue(path);
+    }
 
     /// <summary>Logs a failed save. A full disk fails many at once, so the player is told once a frame at most.</summary>
     public void Fail(string path, Exception fault, Action? onFailure = null)
     {
         _log.Write(LogLevel.Error, $"{path} could not be saved: {fault.GetBaseException().Message}");
         Volatile.Write(ref _report, onFailure ?? WorldEvents.SaveToDiskError);
+    }
+
+    private void Write(IReadOnlyList<PendingSave> set)
+    {
+        var saves = set.Where(save => !IsHeld(save.Files.Current)).ToList();
+        foreach (var held in set.Except(saves))
+            _log.Write(LogLevel.Warning, $"{held.Files.Current} is not saved over, as it could not be read.");
+        if (saves.Count == 0)
+            return;
+        var marked = false;
+        try
+        {
+            foreach (var save in saves)
+                save.Files.Stage(save.Contents(), save.IsValid);
+            _marker.Write(saves.Select(save => save.Files));
+            marked = true;
+            foreach (var save in saves)
+                save.Files.Install(save.IsValid);
+            _marker.Clear();
+        }
+        catch when (!marked)
+        {
+            // Nothing has moved yet: the save is dropped whole, and the room its files took is given back.
+            saves.ForEach(save => save.Files.Remove());
+            throw;
+        }
+    }
+
+    private void Wait(Task? task, string what)
+    {
+        if (task is not null && !task.Wait(LongestWait))
+            _log.Write(
+                LogLevel.Error,
+                $"Saving to {what} has not ended in {LongestWait.TotalSeconds} seconds; going on."
+            );
+    }
+
+    private void Report()
+    {
+        Interlocked.Exchange(ref _report, null)?.Invoke();
+        while (_notices.TryDequeue(out var path))
+            WorldEvents.BigSystemMsg(
+                string.Format(Localization.GetText("#FileUnreadable"), SaveFolder.RelativePath(path))
+            );
     }
 
     private void Attempt(string path, Action write, Action? onFailure)
