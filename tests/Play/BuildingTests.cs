@@ -242,6 +242,33 @@ public class BuildingTests
     }
 
     [Fact]
+    public void A_floor_beside_a_wall_finds_its_cell_when_the_foundation_stands_at_the_origin_and_none_when_it_is_gone()
+    {
+        using var game = TestGame.NewGame();
+        Records.BuildingSpawn(
+            ParseObjects.instance.items.GetIdByName("WoodFoundation"),
+            BuildBlock.NoTarget,
+            Vector3.Zero,
+            0
+        );
+        var foundation = Pieces[^1];
+        Assert.Equal(Vector3.Zero, foundation.Entity.Position);
+        var wall = Raise("WoodWall", foundation.uniqueId);
+        game.Give("WoodFloor");
+        game.Choose("WoodFloor");
+        Ghost.SetClickObj(wall);
+
+        var cell = Ghost.GetCellPos(wall.Entity.Position + new Vector3(0.5f, 0, 3));
+        Assert.False(Ghost.isInvalidPos);
+        Assert.Equal(0, cell.X);
+        Assert.Equal(foundation.blockSize.Z, cell.Z);
+
+        Records.BuildingDespawn(foundation.uniqueId);
+        Ghost.GetCellPos(wall.Entity.Position + new Vector3(0.5f, 0, 3));
+        Assert.True(Ghost.isInvalidPos);
+    }
+
+    [Fact]
     public void The_grid_truncates_toward_zero_and_names_give_codes_in_order()
     {
         var block = new BuildBlockType0 { blockSize = new(2, 1, 2) };

@@ -65,11 +65,11 @@ public partial class BuildBlock
     /// <summary>The cell of <paramref name="target"/> or the one beside it, whichever the aim leans to.</summary>
     protected Vector3 CellNextTo(BuildBlock target, Vector3 aim, float height)
     {
-        var bearer = target.GetPosition();
-        // A wall that has lost its foundation would send the piece to the world's origin.
-        isInvalidPos = bearer == Vector3.Zero;
+        // A wall that has lost its foundation has no cell to give; one that stands at the origin has.
+        var bearer = target.FindBearer()?.Entity.Position;
+        isInvalidPos = bearer is null;
         var side = FindMaxValue((aim - target.Entity.Position).Normalized());
-        return (bearer + side * blockSize) with { Y = height };
+        return ((bearer ?? Vector3.Zero) + side * blockSize) with { Y = height };
     }
 
     protected Vector3 Unattached(Vector3 aim)
