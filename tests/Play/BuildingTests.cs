@@ -125,13 +125,18 @@ public class BuildingTests
         game.Press(Key.E);
         Assert.Equal((1, 0), (game.CountOf("StoneWall"), Pieces.Count));
 
-        var deck = home.Put("WoodFoundation", home.OnGround(0.5f, 0.5f)).Entity.Position + new Vector3(1, 1, 1);
+        var first = home.Put("WoodFoundation", home.OnGround(0.5f, 0.5f));
+        var deck = first.Entity.Position + new Vector3(1, 1, 1);
         Assert.Empty(BuildBar.selectItems);
         var twice = Assert.Throws<InvalidOperationException>(() => home.Put("WoodFoundation", deck));
         Assert.Contains("#Build_Blocked", twice.Message);
+        // The red ghost names what is in its way, and rims it.
+        Assert.Contains("Wooden Foundation is in the way", game.Texts());
+        Assert.All(first.Entity.GetBelow<MeshRenderer>(), part => Assert.Equal(Theme.Danger, part.Outline));
         game.Press(Key.Escape);
         Assert.True(axe.isEquipped);
         Assert.Null(BuildBar.buildScript.moveObjects);
+        Assert.All(first.Entity.GetBelow<MeshRenderer>(), part => Assert.Null(part.Outline));
 
         game.SelectInBag("StoneWall");
         game.Click("StripSlot1");

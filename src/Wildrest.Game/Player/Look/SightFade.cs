@@ -1,7 +1,5 @@
 using Wildrest.Building;
 using Wildrest.Engine.Rendering;
-using Wildrest.Game.Creatures;
-using Wildrest.Game.World;
 
 namespace Wildrest.Game.Player.Look;
 
@@ -75,13 +73,15 @@ public sealed class SightFade : Component
         _near.Clear();
         RenderWorld.Current.FindMeshes(box, _near);
 
-        var (mount, placing) = (Mount(), Ghost()?.Entity);
+        // The ghost, and what blocks it, must show as they are: the one is tinted and the other rimmed.
+        var (mount, placing) = (Mount(), Ghost());
+        var blocker = placing?.Blocker is { } obstacle ? Obstacle.WholeOf(obstacle) : null;
         foreach (var renderer in _near)
         {
             if (renderer.Mesh is not { } mesh || renderer.Entity.IsWithin(player))
                 continue;
-            var thing = ThingOf(renderer.Entity);
-            if (thing == mount || thing == placing)
+            var thing = Obstacle.WholeOf(renderer.Entity);
+            if (thing == mount || thing == placing?.Entity || thing == blocker)
                 continue;
             var share = Hides(renderer.Entity, mesh, eye);
             if (share < 1)
@@ -100,15 +100,6 @@ public sealed class SightFade : Component
             if (mesh.Bounds.Crosses(lens, part.ToLocal(target)))
                 return InTheWay;
         return 1;
-    }
-
-    /// <summary>The whole that a part belongs to: a tree, an animal, a piece of a house.</summary>
-    private static Entity ThingOf(Entity part)
-    {
-        for (var at = part; at is not null; at = at.Parent)
-            if (at.Get<UniqueObject>() is not null || at.Get<AnimalComponentManager>() is not null)
-                return at;
-        return part;
     }
 
     private static Entity? Mount() =>

@@ -104,7 +104,7 @@ internal static class BuildView
                 new Row(SlotGap).With(panel.toggleGroup).With(leave),
                 panel.panelContentRectTransform
             )
-            .With(panel, new BuildAdvice(panel, name, advice));
+            .With(panel, new BuildAdvice(panel, name, advice), new ObstacleMark(panel));
     }
 
     private static Button Round(Sprite icon, string action, Vector2 at, float size, string? caption = null)

@@ -33,13 +33,20 @@ public partial class BuildBlock
 
     private Entity? _lastBlocker;
 
+    /// <summary>What stood in its way at the last check, if anything did.</summary>
+    public Entity? Blocker { get; private set; }
+
     /// <summary>The key of the text that says why the last check failed.</summary>
     public string Refusal { get; private set; } = "";
 
     /// <summary>The key of the text that says what it must be aimed at.</summary>
     protected virtual string AimHint => "#Build_AimGround";
 
-    public void ChecksCanBuild() => SetCanBuild(Demand(!isInvalidPos, AimHint) && Checks());
+    public void ChecksCanBuild()
+    {
+        Blocker = null;
+        SetCanBuild(Demand(!isInvalidPos, AimHint) && Checks());
+    }
 
     public virtual bool Checks() => true;
 
@@ -85,7 +92,7 @@ public partial class BuildBlock
         return condition;
     }
 
-    protected bool HasRoom() => Demand(!CheckCollision(), "#Build_Blocked");
+    protected bool HasRoom() => Demand((Blocker = FindBlocker()) is null, "#Build_Blocked");
 
     protected bool Rests(string[] notOn, bool needsSupport)
     {
@@ -116,12 +123,12 @@ public partial class BuildBlock
     }
 
     /// <returns>Whether something is in the way.</returns>
-    private bool CheckCollision()
+    private Entity? FindBlocker()
     {
-        if (Registry.CheckPosition(buildType, Entity.Position))
-            return true;
+        if (Registry.FindAt(buildType, Entity.Position) is { } twin)
+            return twin.Entity;
         if (buildType == BuildCode.Leaf)
-            return false;
+            return null;
         var half = blockSize * (blockSizeScale / 2 * CoreShare);
         Collisions.OverlapBox(Entity.Position + blockCenter, half, Entity.Rotation, Overlaps.Value);
         foreach (var collider in Overlaps.Value)
@@ -131,9 +138,8 @@ public partial class BuildBlock
                 continue;
             if (other != _lastBlocker)
                 MyDebug.Log($"{other.Tag} {other.Name}");
-            _lastBlocker = other;
-            return true;
+            return _lastBlocker = other;
         }
-        return false;
+        return null;
     }
 }
