@@ -150,6 +150,29 @@ public class BuildingTests
     }
 
     [Fact]
+    public void A_ghost_out_of_sight_is_shown_by_an_arrow_at_the_edge()
+    {
+        using var game = TestGame.NewGame();
+        var home = new Homestead(game);
+        var deck = home.Put("WoodFoundation", home.OnGround(0.5f, 0.5f)).Entity.Position + Vector3.UnitY;
+        game.WalkStraightTo(deck);
+        var wall = home.Put("WoodWall", deck + new Vector3(1.8f, 0, 0));
+        bool Pointed() => game.Widgets<Box>().Any(widget => widget.Name == "GhostPointer");
+
+        game.Give("WoodWall");
+        game.Choose("WoodWall");
+        game.LookAt(deck + new Vector3(-1.7f, 0, 0.3f));
+        Assert.False(Pointed());
+
+        // Aimed at the wall's face, the new one goes on top of it, high over his head.
+        game.LookAt(wall.Entity.Position + new Vector3(-0.1f, 1.2f, 0));
+        game.Run(0.5f);
+        Assert.Same(wall, Ghost.clickObject);
+        Assert.True(Camera.Main!.ToScreen(Ghost.Entity.ToWorld(Ghost.blockCenter)).Y < 0);
+        Assert.True(Pointed());
+    }
+
+    [Fact]
     public void Build_mode_ends_on_the_way_into_the_cave_and_gives_the_tool_back()
     {
         using var game = TestGame.NewGame();

@@ -73,15 +73,16 @@ public sealed class SightFade : Component
         _near.Clear();
         RenderWorld.Current.FindMeshes(box, _near);
 
-        // The ghost, and what blocks it, must show as they are: the one is tinted and the other rimmed.
+        // The ghost, what it is aimed at and what blocks it must show as they are: he has to see what he builds on.
         var (mount, placing) = (Mount(), Ghost());
         var blocker = placing?.Blocker is { } obstacle ? Obstacle.WholeOf(obstacle) : null;
+        var bearer = placing?.clickObject?.Entity;
         foreach (var renderer in _near)
         {
             if (renderer.Mesh is not { } mesh || renderer.Entity.IsWithin(player))
                 continue;
             var thing = Obstacle.WholeOf(renderer.Entity);
-            if (thing == mount || thing == placing?.Entity || thing == blocker)
+            if (thing == mount || thing == placing?.Entity || thing == blocker || thing == bearer)
                 continue;
             var share = Hides(renderer.Entity, mesh, eye);
             if (share < 1)

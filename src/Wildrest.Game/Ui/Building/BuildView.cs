@@ -45,7 +45,11 @@ internal static class BuildView
             joystick = joystick,
             panelContentRectTransform = new Row(SlotGap) { Justify = Align.Centre },
         };
-        joystick.BtnBuild.AddRange(hud.Actions.Add(controls.With(script)), hud.BuildBar.Add(Bar(panel)));
+        joystick.BtnBuild.AddRange(
+            hud.Actions.Add(controls.With(script)),
+            hud.BuildBar.Add(Bar(panel)),
+            hud.Overlays.Add(GhostPointer.Create(panel))
+        );
         joystick.BtnMove.AddRange(hud.QuickSlots, hud.QuickEat);
         return panel;
     }
