@@ -125,13 +125,18 @@ public class BuildingTests
         game.Press(Key.E);
         Assert.Equal((1, 0), (game.CountOf("StoneWall"), Pieces.Count));
 
-        var deck = home.Put("WoodFoundation", home.OnGround(0.5f, 0.5f)).Entity.Position + new Vector3(1, 1, 1);
+        var first = home.Put("WoodFoundation", home.OnGround(0.5f, 0.5f));
+        var deck = first.Entity.Position + new Vector3(1, 1, 1);
         Assert.Empty(BuildBar.selectItems);
         var twice = Assert.Throws<InvalidOperationException>(() => home.Put("WoodFoundation", deck));
         Assert.Contains("#Build_Blocked", twice.Message);
+        // The red ghost names what is in its way, and rims it.
+        Assert.Contains("Wooden Foundation is in the way", game.Texts());
+        Assert.All(first.Entity.GetBelow<MeshRenderer>(), part => Assert.Equal(Theme.Danger, part.Outline));
         game.Press(Key.Escape);
         Assert.True(axe.isEquipped);
         Assert.Null(BuildBar.buildScript.moveObjects);
+        Assert.All(first.Entity.GetBelow<MeshRenderer>(), part => Assert.Null(part.Outline));
 
         game.SelectInBag("StoneWall");
         game.Click("StripSlot1");
@@ -142,6 +147,29 @@ public class BuildingTests
         game.PutToSea(depth: 3);
         game.Use("StoneWall");
         Assert.False(BuildBar.joystick.isBuild);
+    }
+
+    [Fact]
+    public void A_ghost_out_of_sight_is_shown_by_an_arrow_at_the_edge()
+    {
+        using var game = TestGame.NewGame();
+        var home = new Homestead(game);
+        var deck = home.Put("WoodFoundation", home.OnGround(0.5f, 0.5f)).Entity.Position + Vector3.UnitY;
+        game.WalkStraightTo(deck);
+        var wall = home.Put("WoodWall", deck + new Vector3(1.8f, 0, 0));
+        bool Pointed() => game.Widgets<Box>().Any(widget => widget.Name == "GhostPointer");
+
+        game.Give("WoodWall");
+        game.Choose("WoodWall");
+        game.LookAt(deck + new Vector3(-1.7f, 0, 0.3f));
+        Assert.False(Pointed());
+
+        // Aimed at the wall's face, the new one goes on top of it, high over his head.
+        game.LookAt(wall.Entity.Position + new Vector3(-0.1f, 1.2f, 0));
+        game.Run(0.5f);
+        Assert.Same(wall, Ghost.clickObject);
+        Assert.True(Camera.Main!.ToScreen(Ghost.Entity.ToWorld(Ghost.blockCenter)).Y < 0);
+        Assert.True(Pointed());
     }
 
     [Fact]
@@ -239,6 +267,33 @@ public class BuildingTests
         game.Run(11);
         Assert.Equal([2, 3], Pieces.Select(piece => piece.uniqueId).Order());
         Assert.Equal(0, game.CountOf("WoodFloor"));
+    }
+
+    [Fact]
+    public void A_floor_beside_a_wall_finds_its_cell_when_the_foundation_stands_at_the_origin_and_none_when_it_is_gone()
+    {
+        using var game = TestGame.NewGame();
+        Records.BuildingSpawn(
+            ParseObjects.instance.items.GetIdByName("WoodFoundation"),
+            BuildBlock.NoTarget,
+            Vector3.Zero,
+            0
+        );
+        var foundation = Pieces[^1];
+        Assert.Equal(Vector3.Zero, foundation.Entity.Position);
+        var wall = Raise("WoodWall", foundation.uniqueId);
+        game.Give("WoodFloor");
+        game.Choose("WoodFloor");
+        Ghost.SetClickObj(wall);
+
+        var cell = Ghost.GetCellPos(wall.Entity.Position + new Vector3(0.5f, 0, 3));
+        Assert.False(Ghost.isInvalidPos);
+        Assert.Equal(0, cell.X);
+        Assert.Equal(foundation.blockSize.Z, cell.Z);
+
+        Records.BuildingDespawn(foundation.uniqueId);
+        Ghost.GetCellPos(wall.Entity.Position + new Vector3(0.5f, 0, 3));
+        Assert.True(Ghost.isInvalidPos);
     }
 
     [Fact]

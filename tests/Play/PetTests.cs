@@ -151,6 +151,8 @@ public sealed class PetTests
         var start = lion.Entity.Position;
         game.Hold(Key.W, until: () => Vector3.Distance(start, lion.Entity.Position) > 8, within: 1.2f);
         Assert.InRange(Walking.PlanDistance(lion.Entity.Position), 0, 1);
+        // Under him, it stands between the camera and his knees, and is not faded for that.
+        Assert.Equal(1, lion.componentManager.Body.Renderer.Tint.A);
 
         var health = Model.stats.GetStatValue(StatEnum.HP);
         Model.PlayerAttacked(Nearest("Dodo"), 0);

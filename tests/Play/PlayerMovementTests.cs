@@ -126,7 +126,7 @@ public class PlayerMovementTests
             .Entity;
         var spot = new Vector2(pine.Position.X + 1.5f, pine.Position.Z + 4);
         game.Teleport(spot, spot + Vector2.UnitY);
-        Assert.InRange(pine.Require<MeshRenderer>().Tint.A, 0.1f, 0.5f);
+        Assert.InRange(pine.Require<MeshRenderer>().Tint.A, 0.01f, 0.5f);
         game.Teleport(spot + 20 * Vector2.UnitY, spot);
         Assert.Equal(1, pine.Require<MeshRenderer>().Tint.A);
     }

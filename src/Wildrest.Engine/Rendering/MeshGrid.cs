@@ -20,9 +20,7 @@ internal sealed class MeshGrid
 
     public void AddTo(DrawList list, in Sight sight)
     {
-        foreach (var renderer in _touched)
-            Place(renderer);
-        _touched.Clear();
+        PlaceTouched();
 
         foreach (var cell in _cells.Values)
         {
@@ -33,6 +31,33 @@ internal sealed class MeshGrid
             foreach (var renderer in cell.Members)
                 list.Consider(renderer, sight);
         }
+    }
+
+    /// <summary>Adds the renderers whose bounding balls reach into the box.</summary>
+    public void Within(Bounds box, List<MeshRenderer> found)
+    {
+        PlaceTouched();
+        foreach (var cell in _cells.Values)
+        {
+            if (cell.Members.Count == 0 || !Overlap(cell.Bounds, box))
+                continue;
+            foreach (var renderer in cell.Members)
+                if (box.Touches(renderer.Centre, renderer.Radius))
+                    found.Add(renderer);
+        }
+    }
+
+    private static bool Overlap(Bounds a, Bounds b)
+    {
+        var (low, high) = (Vector3.Max(a.Min, b.Min), Vector3.Min(a.Max, b.Max));
+        return low.X <= high.X && low.Y <= high.Y && low.Z <= high.Z;
+    }
+
+    private void PlaceTouched()
+    {
+        foreach (var renderer in _touched)
+            Place(renderer);
+        _touched.Clear();
     }
 
     private void Place(MeshRenderer renderer)

@@ -43,6 +43,9 @@ public sealed class RenderWorld
     internal List<GroundCover> Covers { get; } = [];
     internal List<IEffectSource> Effects { get; } = [];
     internal MeshGrid Meshes { get; } = new();
+
+    /// <summary>Adds the running mesh renderers whose bounding balls reach into the box.</summary>
+    public void FindMeshes(Bounds box, List<MeshRenderer> found) => Meshes.Within(box, found);
 }
 
 public readonly record struct FrameStatistics(int Triangles, int DrawCalls);

@@ -22,7 +22,7 @@ internal static class CameraRig
     public static ThirdPersonCameraController Create(Entity lens)
     {
         lens.LocalAngles = new Vector3(DownwardTilt, 0, 0);
-        lens.Add(new FoliageFade());
+        lens.Add(new SightFade());
         var offset = new Entity("CameraOffset") { lens };
         var pivot = new Entity("CameraPivot") { LocalScale = Reach }.With(offset);
         var controller = new ThirdPersonCameraController

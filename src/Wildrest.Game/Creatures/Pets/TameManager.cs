@@ -37,7 +37,6 @@ public sealed class TameManager : Component
         // A loaded rider is seated before the body's first frame.
         petController.SetTemplate(template);
         petController.UpdateColor();
-        body.Add(new PetFade());
         body.Active = true;
     }
 }

@@ -1,3 +1,5 @@
+using Wildrest.Engine.Rendering;
+
 namespace Wildrest.Game.Player.Look;
 
 /// <summary>The pivot of the camera, which orbits the player and swings behind him as he walks.</summary>
@@ -8,6 +10,11 @@ public sealed class ThirdPersonCameraController : Component
     private const float NoSwingAngle = 125;
 
     private static readonly Vector3 DefaultOffset = new(0, 1.3f, -2.7f);
+
+    // Through his own eyes, as in build mode, a wall a step ahead would fill a narrower view.
+    private const float ThirdPersonFieldOfView = 60;
+    private const float FirstPersonFieldOfView = 80;
+    private const float FieldOfViewPerSecond = 120;
 
     /// <summary>Yaw and pitch, in degrees.</summary>
     public Vector2 rotationAngle;
@@ -66,6 +73,15 @@ public sealed class ThirdPersonCameraController : Component
                 thirdPersonCharacter.ApplyFirstRotation(rotationAngle.X);
         }
         Boom.Place(thirdPersonCharacter.CameraPaviotFirst.Position, m_cam.Position);
+        Widen();
+    }
+
+    private static void Widen()
+    {
+        if (Camera.Main is not { } lens)
+            return;
+        var wanted = UserControlPerson.instance.isFirst ? FirstPersonFieldOfView : ThirdPersonFieldOfView;
+        lens.FieldOfView = Scalar.MoveTowards(lens.FieldOfView, wanted, FieldOfViewPerSecond * Time.RealDelta);
     }
 
     private void UpdateInput()

@@ -6,7 +6,7 @@ namespace Wildrest.Game.Ui.Building;
 /// <summary>The line over the build bar, which says what to do next, or why the ghost is red.</summary>
 internal sealed class BuildAdvice(PanelBuilding bar, Label name, Label advice) : Component
 {
-    private (string Key, BuildBlock? Piece) _shown;
+    private (string Key, BuildBlock? Piece, Entity? Blocker) _shown;
 
     protected override void OnEnable() => _shown = default;
 
@@ -20,10 +20,17 @@ internal sealed class BuildAdvice(PanelBuilding bar, Label name, Label advice) :
             { BuildType: BuildCode.Delete } => ("#Build_Pick", Theme.Water, null),
             _ => (bar.selectItems.Count == 0 ? "#Build_Empty" : "#Build_Choose", Theme.Ink, (BuildBlock?)null),
         };
-        if (_shown == (key, piece))
+        var blocker = piece?.Blocker is { } part ? Obstacle.WholeOf(part) : null;
+        if (_shown == (key, piece, blocker))
             return;
-        _shown = (key, piece);
+        _shown = (key, piece, blocker);
         (name.Active, name.Text) = (piece is not null, piece?.GetName() ?? "");
-        (advice.Text, advice.Colour) = (Localization.GetText(key), colour);
+        (advice.Text, advice.Colour) = (Say(key, blocker), colour);
     }
+
+    /// <summary>A ghost that something blocks names it: "Pine is in the way".</summary>
+    private static string Say(string key, Entity? blocker) =>
+        key == "#Build_Blocked" && blocker is not null && Obstacle.NameOf(blocker) is { } obstacle
+            ? string.Format(Localization.GetText("#Build_BlockedBy"), obstacle)
+            : Localization.GetText(key);
 }

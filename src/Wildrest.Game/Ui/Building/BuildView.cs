@@ -45,7 +45,11 @@ internal static class BuildView
             joystick = joystick,
             panelContentRectTransform = new Row(SlotGap) { Justify = Align.Centre },
         };
-        joystick.BtnBuild.AddRange(hud.Actions.Add(controls.With(script)), hud.BuildBar.Add(Bar(panel)));
+        joystick.BtnBuild.AddRange(
+            hud.Actions.Add(controls.With(script)),
+            hud.BuildBar.Add(Bar(panel)),
+            hud.Overlays.Add(GhostPointer.Create(panel))
+        );
         joystick.BtnMove.AddRange(hud.QuickSlots, hud.QuickEat);
         return panel;
     }
@@ -104,7 +108,7 @@ internal static class BuildView
                 new Row(SlotGap).With(panel.toggleGroup).With(leave),
                 panel.panelContentRectTransform
             )
-            .With(panel, new BuildAdvice(panel, name, advice));
+            .With(panel, new BuildAdvice(panel, name, advice), new ObstacleMark(panel));
     }
 
     private static Button Round(Sprite icon, string action, Vector2 at, float size, string? caption = null)

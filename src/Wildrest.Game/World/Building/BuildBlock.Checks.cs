@@ -33,13 +33,20 @@ public partial class BuildBlock
 
     private Entity? _lastBlocker;
 
+    /// <summary>What stood in its way at the last check, if anything did.</summary>
+    public Entity? Blocker { get; private set; }
+
     /// <summary>The key of the text that says why the last check failed.</summary>
     public string Refusal { get; private set; } = "";
 
     /// <summary>The key of the text that says what it must be aimed at.</summary>
     protected virtual string AimHint => "#Build_AimGround";
 
-    public void ChecksCanBuild() => SetCanBuild(Demand(!isInvalidPos, AimHint) && Checks());
+    public void ChecksCanBuild()
+    {
+        Blocker = null;
+        SetCanBuild(Demand(!isInvalidPos, AimHint) && Checks());
+    }
 
     public virtual bool Checks() => true;
 
@@ -65,11 +72,11 @@ public partial class BuildBlock
     /// <summary>The cell of <paramref name="target"/> or the one beside it, whichever the aim leans to.</summary>
     protected Vector3 CellNextTo(BuildBlock target, Vector3 aim, float height)
     {
-        var bearer = target.GetPosition();
-        // A wall that has lost its foundation would send the piece to the world's origin.
-        isInvalidPos = bearer == Vector3.Zero;
+        // A wall that has lost its foundation has no cell to give; one that stands at the origin has.
+        var bearer = target.FindBearer()?.Entity.Position;
+        isInvalidPos = bearer is null;
         var side = FindMaxValue((aim - target.Entity.Position).Normalized());
-        return (bearer + side * blockSize) with { Y = height };
+        return ((bearer ?? Vector3.Zero) + side * blockSize) with { Y = height };
     }
 
     protected Vector3 Unattached(Vector3 aim)
@@ -85,7 +92,7 @@ public partial class BuildBlock
         return condition;
     }
 
-    protected bool HasRoom() => Demand(!CheckCollision(), "#Build_Blocked");
+    protected bool HasRoom() => Demand((Blocker = FindBlocker()) is null, "#Build_Blocked");
 
     protected bool Rests(string[] notOn, bool needsSupport)
     {
@@ -116,12 +123,12 @@ public partial class BuildBlock
     }
 
     /// <returns>Whether something is in the way.</returns>
-    private bool CheckCollision()
+    private Entity? FindBlocker()
     {
-        if (Registry.CheckPosition(buildType, Entity.Position))
-            return true;
+        if (Registry.FindAt(buildType, Entity.Position) is { } twin)
+            return twin.Entity;
         if (buildType == BuildCode.Leaf)
-            return false;
+            return null;
         var half = blockSize * (blockSizeScale / 2 * CoreShare);
         Collisions.OverlapBox(Entity.Position + blockCenter, half, Entity.Rotation, Overlaps.Value);
         foreach (var collider in Overlaps.Value)
@@ -131,9 +138,8 @@ public partial class BuildBlock
                 continue;
             if (other != _lastBlocker)
                 MyDebug.Log($"{other.Tag} {other.Name}");
-            _lastBlocker = other;
-            return true;
+            return _lastBlocker = other;
         }
-        return false;
+        return null;
     }
 }

@@ -165,7 +165,10 @@ public partial class BuildBlock : UniqueObject
     public bool IsNamed(string word) => Entity.Name.Contains(word, StringComparison.Ordinal);
 
     /// <summary>Its position, or for a wall that of the piece that bears it; zero if that is gone.</summary>
-    public Vector3 GetPosition()
+    public Vector3 GetPosition() => FindBearer()?.Entity.Position ?? Vector3.Zero;
+
+    /// <summary>Itself, or for a wall the piece that bears it; none if that is gone.</summary>
+    public BuildBlock? FindBearer()
     {
         var met = Met.Value;
         met.Clear();
@@ -173,7 +176,7 @@ public partial class BuildBlock : UniqueObject
         // Ids are used again, so a chain of walls can close on itself.
         while (piece is { buildType: BuildCode.Wall })
             piece = met.Add(piece) ? piece.clickObject : null;
-        return piece?.Entity.Position ?? Vector3.Zero;
+        return piece;
     }
 
     private void SwitchColliders(bool triggers, bool on)

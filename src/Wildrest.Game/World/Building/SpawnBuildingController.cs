@@ -25,16 +25,14 @@ public sealed class SpawnBuildingController : Component
         buildings.FindAll(piece => Vector3.DistanceSquared(piece.GetPosition(), pos) <= radius * radius);
 
     /// <summary>Whether a piece of that code stands within a metre.</summary>
-    public bool CheckPosition(int buildType, Vector3 pos)
-    {
-        foreach (var piece in buildings)
-            if (
-                (buildType == BuildCode.Any || piece.buildType == buildType)
-                && Vector3.DistanceSquared(piece.Entity.Position, pos) < 1
-            )
-                return true;
-        return false;
-    }
+    public bool CheckPosition(int buildType, Vector3 pos) => FindAt(buildType, pos) is not null;
+
+    /// <summary>A piece of that code that stands within a metre, if any.</summary>
+    public BuildBlock? FindAt(int buildType, Vector3 pos) =>
+        buildings.Find(piece =>
+            (buildType == BuildCode.Any || piece.buildType == buildType)
+            && Vector3.DistanceSquared(piece.Entity.Position, pos) < 1
+        );
 
     protected override void OnCreate()
     {

@@ -1,0 +1,137 @@
+using Wildrest.Building;
+using Wildrest.Engine.Rendering;
+
+namespace Wildrest.Game.Player.Look;
+
+/// <summary>
+/// Makes faint whatever stands between the camera and the player, or between the camera and the piece that he is
+/// placing, and whatever the camera is about to pass through: a following pet, a tree, a wall. A thing fades whole, so
+/// a lion does not lose a leg at a time.
+/// </summary>
+public sealed class SightFade : Component
+{
+    /// <summary>Faint enough to read the player through a lion's flank, and still show that the lion is there.</summary>
+    public const float InTheWay = 0.18f;
+
+    /// <summary>What the camera is in or brushes against would fill the view: a trunk a step away, a crown around it.</summary>
+    public const float AtTheLens = 0.08f;
+
+    /// <summary>How near to the camera a thing counts as at the lens.</summary>
+    public const float LensRoom = 1;
+
+    private const float SharePerSecond = 4;
+
+    /// <summary>Sight stops this short of him, so that what stands at his side or ahead of him is not in the way.</summary>
+    private const float BodyRadius = 0.6f;
+
+    // His knees, waist and head.
+    private static readonly float[] SightHeights = [0.5f, 0.9f, 1.6f];
+
+    private readonly List<MeshRenderer> _near = new(64);
+    private readonly List<Vector3> _targets = new(4);
+    private readonly Dictionary<Entity, Faded> _faded = [];
+    private readonly Dictionary<Entity, float> _wanted = [];
+    private readonly List<Entity> _done = new(8);
+
+    /// <summary>How much of the thing shows, from 1 down to its faintest.</summary>
+    public float ShareOf(Entity thing) => _faded.TryGetValue(thing, out var faded) ? faded.Share : 1;
+
+    // Late, because a flinch sets the whole tint of an animal.
+    protected override void OnLateUpdate()
+    {
+        _wanted.Clear();
+        if (Singleton<SceneIsland>.Current is { } island)
+            FindInTheWay(island);
+        foreach (var (thing, _) in _wanted)
+            if (!_faded.ContainsKey(thing))
+                _faded[thing] = new Faded(thing);
+        _done.Clear();
+        var step = SharePerSecond * Time.RealDelta;
+        foreach (var (thing, faded) in _faded)
+            if (!faded.EaseTo(_wanted.GetValueOrDefault(thing, 1), step))
+                _done.Add(thing);
+        foreach (var thing in _done)
+            _faded.Remove(thing);
+    }
+
+    private void FindInTheWay(SceneIsland island)
+    {
+        var (eye, player) = (Entity.Position, island.player);
+        _targets.Clear();
+        if (Ghost() is { } ghost)
+            _targets.Add(ghost.Entity.ToWorld(ghost.blockCenter));
+        else if (!UserControlPerson.instance.isFirst)
+            foreach (var height in SightHeights)
+            {
+                var body = player.Position + Vector3.UnitY * height;
+                _targets.Add(body + (eye - body).Normalized() * BodyRadius);
+            }
+
+        var box = new Bounds(eye, eye).Grown(LensRoom);
+        foreach (var target in _targets)
+            box = new Bounds(Vector3.Min(box.Min, target), Vector3.Max(box.Max, target));
+        _near.Clear();
+        RenderWorld.Current.FindMeshes(box, _near);
+
+        // The ghost, what it is aimed at and what blocks it must show as they are: he has to see what he builds on.
+        var (mount, placing) = (Mount(), Ghost());
+        var blocker = placing?.Blocker is { } obstacle ? Obstacle.WholeOf(obstacle) : null;
+        var bearer = placing?.clickObject?.Entity;
+        foreach (var renderer in _near)
+        {
+            if (renderer.Mesh is not { } mesh || renderer.Entity.IsWithin(player))
+                continue;
+            var thing = Obstacle.WholeOf(renderer.Entity);
+            if (thing == mount || thing == placing?.Entity || thing == blocker || thing == bearer)
+                continue;
+            var share = Hides(renderer.Entity, mesh, eye);
+            if (share < 1)
+                _wanted[thing] = MathF.Min(share, _wanted.GetValueOrDefault(thing, 1));
+        }
+    }
+
+    /// <returns>How much of the part may show: 1 when it is out of the way.</returns>
+    private float Hides(Entity part, Mesh mesh, Vector3 eye)
+    {
+        var scale = MathF.Max(part.WorldScale.X, float.Epsilon);
+        var lens = part.ToLocal(eye);
+        if (mesh.Bounds.Grown(LensRoom / scale).Contains(lens))
+            return AtTheLens;
+        foreach (var target in _targets)
+            if (mesh.Bounds.Crosses(lens, part.ToLocal(target)))
+                return InTheWay;
+        return 1;
+    }
+
+    private static Entity? Mount() =>
+        MyPlayer.instance.pet.isRiding ? Creatures.Pets.TameManager.Current?.Entity : null;
+
+    private static BuildBlock? Ghost() =>
+        Singleton<SceneController>.Current?.panelBuilding is { joystick.isBuild: true } bar
+            ? bar.buildScript.moveObjects
+            : null;
+
+    /// <summary>The renderers of one thing, and the alpha that each had of its own, as glass has.</summary>
+    private sealed class Faded(Entity thing)
+    {
+        private readonly (MeshRenderer Part, float Alpha)[] _parts =
+        [
+            .. thing
+                .GetBelow<MeshRenderer>()
+                .Where(part => !part.Entity.IsWithin(SceneIsland.instance.player))
+                .Select(part => (part, part.Tint.A)),
+        ];
+
+        public float Share { get; private set; } = 1;
+
+        /// <returns>Whether it is still faded.</returns>
+        public bool EaseTo(float wanted, float step)
+        {
+            // A body that goes back to the pool must come out of it whole.
+            Share = thing.Active ? Scalar.MoveTowards(Share, wanted, step) : 1;
+            foreach (var (part, alpha) in _parts)
+                part.Tint = part.Tint.WithAlpha(alpha * Share);
+            return Share < 1;
+        }
+    }
+}
