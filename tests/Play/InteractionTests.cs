@@ -10,6 +10,7 @@ using Wildrest.Game.Frame.Audio;
 using Wildrest.Game.Frame.Bus;
 using Wildrest.Game.Frame.Roots;
 using Wildrest.Game.Player;
+using Wildrest.Game.Player.Character;
 using Wildrest.Game.Player.Interaction;
 using Wildrest.Game.Scenes;
 using Wildrest.Game.World;
@@ -47,6 +48,17 @@ public sealed class InteractionTests
 
         game.Runtime.Input.PostKey(Key.E, down: false);
         game.RunUntil(() => Panel.selectObject == boar.Entity, within: 1);
+    }
+
+    [Fact]
+    public void Standing_in_a_plant_he_can_still_pick_it()
+    {
+        using var game = TestGame.NewGame();
+        var plant = game.StandAt("FiberPlant").Entity;
+        UserControlPerson.instance.SetPosition(plant.Position, Player.Rotation);
+        game.Step();
+
+        Assert.True(Panel.InRange(plant));
     }
 
     [Fact]
