@@ -130,6 +130,25 @@ public sealed class InteractionTests
     }
 
     [Fact]
+    public void A_click_reaches_what_his_pet_stands_in_front_of()
+    {
+        using var game = TestGame.NewGame();
+        MyGameManager.autoTarget = false;
+        game.GivePet("Lion");
+        var rock = game.StandAt("Rock").Entity;
+        Panel.ClearSelectObject();
+        var point = Camera.Main!.ToScreen(rock.Position + Vector3.UnitY * 0.4f);
+        var ray = Camera.Main.RayThrough(new Vector2(point.X, point.Y));
+        var pet = Stage.Entities().Single(one => one.Tag == Tags.PlayerPet);
+        pet.Position = ray.At(1.5f) - Vector3.UnitY * 0.5f;
+        Assert.True(Collisions.CastRay(ray, float.PositiveInfinity, out var first) && first.Entity == pet);
+
+        game.Click(new Vector2(point.X, point.Y));
+
+        Assert.Same(rock, Panel.selectObject);
+    }
+
+    [Fact]
     public void An_animal_takes_the_selection_and_a_blow_at_one_that_has_gone_hits_nothing()
     {
         using var game = TestGame.NewGame();
