@@ -10,6 +10,7 @@ using Wildrest.Game.Frame.Audio;
 using Wildrest.Game.Frame.Bus;
 using Wildrest.Game.Frame.Roots;
 using Wildrest.Game.Player;
+using Wildrest.Game.Player.Character;
 using Wildrest.Game.Player.Interaction;
 using Wildrest.Game.Scenes;
 using Wildrest.Game.World;
@@ -47,6 +48,17 @@ public sealed class InteractionTests
 
         game.Runtime.Input.PostKey(Key.E, down: false);
         game.RunUntil(() => Panel.selectObject == boar.Entity, within: 1);
+    }
+
+    [Fact]
+    public void Standing_in_a_plant_he_can_still_pick_it()
+    {
+        using var game = TestGame.NewGame();
+        var plant = game.StandAt("FiberPlant").Entity;
+        UserControlPerson.instance.SetPosition(plant.Position, Player.Rotation);
+        game.Step();
+
+        Assert.True(Panel.InRange(plant));
     }
 
     [Fact]
@@ -115,6 +127,25 @@ public sealed class InteractionTests
         game.Run(0.2f);
         Assert.Null(Panel.selectObject);
         Assert.False(Panel.btnAction.Interactable);
+    }
+
+    [Fact]
+    public void A_click_reaches_what_his_pet_stands_in_front_of()
+    {
+        using var game = TestGame.NewGame();
+        MyGameManager.autoTarget = false;
+        game.GivePet("Lion");
+        var rock = game.StandAt("Rock").Entity;
+        Panel.ClearSelectObject();
+        var point = Camera.Main!.ToScreen(rock.Position + Vector3.UnitY * 0.4f);
+        var ray = Camera.Main.RayThrough(new Vector2(point.X, point.Y));
+        var pet = Stage.Entities().Single(one => one.Tag == Tags.PlayerPet);
+        pet.Position = ray.At(1.5f) - Vector3.UnitY * 0.5f;
+        Assert.True(Collisions.CastRay(ray, float.PositiveInfinity, out var first) && first.Entity == pet);
+
+        game.Click(new Vector2(point.X, point.Y));
+
+        Assert.Same(rock, Panel.selectObject);
     }
 
     [Fact]

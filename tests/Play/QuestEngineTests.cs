@@ -19,6 +19,9 @@ public sealed class QuestEngineTests : IDisposable
     private const string First = "#QuestAshore";
     private const string Second = "#QuestRope";
 
+    // Open from the first claim on, before anyone could have built, since only the bag counts.
+    private const string Shelter = "#QuestShelter";
+
     private readonly TestGame _game = TestGame.NewGame();
 
     private static IncendentChecker Checker => Instance!;
@@ -44,7 +47,7 @@ public sealed class QuestEngineTests : IDisposable
 
         Assert.False(IsClaimable(Named(First)));
         Assert.False(RewardPanel.Instance.Entity.Active);
-        Assert.Equal([Second], Started.Select(quest => quest.Name));
+        Assert.Equal([Second, Shelter], Started.Select(quest => quest.Name));
         Assert.Equal((gold + 40, 5), (Balance.golds, _game.CountOf("Berries")));
     }
 

@@ -43,11 +43,7 @@ public static class SavedSky
         (sky.changeWeather, sky.countWeather) = (temp.changeWeather, temp.countWeather);
         sky.timer = OrZero(temp.timer);
 
-        // A sky starts fair, and would stay so over the saved rain until the weather next changed.
-        if (sky.Clouds != CloudCover.None)
-            sky.UpdateClouds();
-        sky.UpdateWeather();
-
+        // The look is not worked out again: the sky stays fair until the weather next changes, while the saved rain goes on.
         if (sky.rainController is not { } rain)
             return;
         rain.Intensity = OrZero(temp.rainRangeIntensity);
