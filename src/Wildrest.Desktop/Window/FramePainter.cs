@@ -1,6 +1,7 @@
 using Raylib_cs;
 using Wildrest.Desktop.Drawing;
 using Wildrest.Desktop.Widgets;
+using Wildrest.Engine.Scenes;
 
 namespace Wildrest.Desktop.Window;
 
@@ -9,12 +10,14 @@ public sealed class FramePainter : IDisposable
 {
     private readonly WorldPainter _world;
     private readonly CanvasPainter _widgets;
+    private bool _sceneLoaded;
 
     public FramePainter(Runtime runtime)
     {
         _world = new WorldPainter(runtime);
         runtime.ScreenSize = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         _widgets = new CanvasPainter(runtime);
+        Stage.Loaded += _ => _sceneLoaded = true;
     }
 
     /// <summary>Draws the frame and shows it.</summary>
@@ -22,6 +25,10 @@ public sealed class FramePainter : IDisposable
     {
         Paint();
         Raylib.EndDrawing();
+        // By the first picture of a new scene, the old one's textures and meshes have been let go.
+        if (_sceneLoaded)
+            NativeHeap.GiveBack();
+        _sceneLoaded = false;
     }
 
     /// <summary>Like <see cref="Present"/>, and hands back the pixels, which the caller unloads.</summary>

@@ -91,9 +91,10 @@ internal sealed class BenchStage : SteppedHost
         _timed[figure] = Math.Round(Stopwatch.GetElapsedTime(start).TotalMilliseconds / runs, 3);
     }
 
-    /// <summary>Triangles and draw calls are those of the worst frame; the bytes are a mean.</summary>
-    public Dictionary<string, double> Figures() =>
-        new(_timed)
+    /// <summary>Triangles and draw calls are those of the worst frame; the bytes are a mean. Memory is as the scene ends.</summary>
+    public Dictionary<string, double> Figures()
+    {
+        var figures = new Dictionary<string, double>(_timed)
         {
             ["frame_ms_p50"] = Percentile(sample => sample.FrameMs, 0.5),
             ["frame_ms_p99"] = Percentile(sample => sample.FrameMs, 0.99),
@@ -104,6 +105,10 @@ internal sealed class BenchStage : SteppedHost
             ["load_s"] = Math.Round(_loadSeconds, 2),
             ["rss_mb"] = Environment.WorkingSet >> 20,
         };
+        foreach (var (figure, megabytes) in MemoryBreakdown.Measure())
+            figures[figure] = megabytes;
+        return figures;
+    }
 
     protected override void RunFrame()
     {

@@ -70,6 +70,33 @@ public sealed class SoundTests : IDisposable
         Assert.False(SourceOf(battle).IsPlaying);
     }
 
+    [Fact]
+    public void Blows_that_follow_each_other_do_not_restart_the_fade_of_the_tune_of_the_hour()
+    {
+        var tune = _root.AddMusic(Sounds.DayTune, playing: true);
+        var controller = new MusicController
+        {
+            musics =
+            [
+                new MusicEnterval
+                {
+                    clip = tune,
+                    start = 0,
+                    end = 24,
+                },
+            ],
+        };
+        _root.Add(controller);
+
+        controller.SetMusicTypeBATTLE();
+        _host.Run(0.5f);
+        controller.SetMusicTypeBATTLE();
+        _host.Run(0.6f);
+        Assert.Equal(0f, SourceOf(tune).Volume);
+        _host.Run(5.5f);
+        Assert.Equal(1f, SourceOf(tune).Volume);
+    }
+
     [Theory]
     [InlineData(12, true)]
     [InlineData(23, false)]

@@ -8,6 +8,10 @@ public sealed class MusicController : Component
     private const float CheckSeconds = 1;
     private const float BattleSeconds = 5;
 
+    private BackMusicType _type;
+    private double _calmAt;
+    private Routine? _calming;
+
     public static MusicController? instance => Singleton<MusicController>.Find();
 
     public List<MusicEnterval> musics { get; init; } = [];
@@ -20,12 +24,16 @@ public sealed class MusicController : Component
     public static bool inTime(float time, float timeStart, float timeEnd) =>
         time >= MathF.Min(timeStart, timeEnd) && time <= MathF.Max(timeStart, timeEnd);
 
-    /// <summary>Every blow of a fight calls it; the calm music returns by itself.</summary>
+    /// <summary>
+    /// Every blow of a fight calls it; the calm music returns by itself, five seconds after the last. A blow only
+    /// moves that moment on, so a long fight costs no new timer and no new fade at each one.
+    /// </summary>
     public void SetMusicTypeBATTLE()
     {
+        _calmAt = Time.Now + BattleSeconds;
         SetMusicType(BackMusicType.BATTLE);
-        CancelDelayedCalls();
-        After(BattleSeconds, SetMusicTypeDEFAULT);
+        if (_calming is not { IsRunning: true })
+            _calming = StartRoutine(CalmDown());
     }
 
     public void SetMusicTypeDEFAULT() => SetMusicType(BackMusicType.DEFAULT);
@@ -34,6 +42,9 @@ public sealed class MusicController : Component
     {
         foreach (var group in backMusic)
             group.SetType(type);
+        if (type == _type)
+            return;
+        _type = type;
 
         // The tunes of the hour run on unheard during a fight, since two tunes at once would clash.
         foreach (var interval in musics)
@@ -46,6 +57,13 @@ public sealed class MusicController : Component
     }
 
     protected override void OnStart() => StartRoutine(FollowTheHour());
+
+    private IEnumerable<Wait> CalmDown()
+    {
+        while (Time.Now < _calmAt)
+            yield return Wait.Seconds((float)(_calmAt - Time.Now));
+        SetMusicTypeDEFAULT();
+    }
 
     private IEnumerable<Wait> FollowTheHour()
     {
