@@ -33,7 +33,9 @@ public sealed class GoToShop : Dialog
     {
         (_currency, _icon.Sprite) = (currency, MyLoad.GetIcon(currency));
         if (currency is Currency.GOLD or Currency.SAPPHIRE)
-            MsgText.Text = Localization.GetText(currency == Currency.GOLD ? "#NotEnoughGold" : "#NotEnoughSapphire");
+            MsgText.ShowLocalized(() =>
+                Localization.GetText(currency == Currency.GOLD ? "#NotEnoughGold" : "#NotEnoughSapphire")
+            );
         Active = true;
     }
 

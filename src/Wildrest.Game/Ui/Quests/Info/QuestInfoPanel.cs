@@ -68,11 +68,13 @@ public sealed class QuestInfoPanel : Component
     public void UpdateInfo()
     {
         QuestImage.Sprite = CurrentIncendent.Picture;
-        QuestCaptionText.Text = Localization.GetText(CurrentIncendent.Name);
+        QuestCaptionText.ShowLocalized(() => Localization.GetText(CurrentIncendent.Name));
         CheckPlacers(CurrentIncendent.Quest?.Properties?.Description);
-        TasksCaption.Text = CurrentIncendent.Completes is [{ Choice: > 0 and var needed }]
-            ? $"{Localization.GetText("#Journal_AnyTasks")} {needed}"
-            : Localization.GetText("#Journal_Tasks");
+        TasksCaption.ShowLocalized(() =>
+            CurrentIncendent.Completes is [{ Choice: > 0 and var needed }]
+                ? $"{Localization.GetText("#Journal_AnyTasks")} {needed}"
+                : Localization.GetText("#Journal_Tasks")
+        );
         RewardSlot.Show(RewardImages, CurrentIncendent);
     }
 
@@ -87,10 +89,12 @@ public sealed class QuestInfoPanel : Component
             Alarm.ShowTimeLeft(CurrentIncendent, IncendentChecker);
         (ClaimButton.Active, ClaimButton.Interactable) = (!Alarm.Entity.Active, waiting);
         ClaimButton.KeyCap.Active = waiting;
-        ClaimButton.Text = Localization.GetText(
-            waiting ? "#Journal_Claim"
-            : completed ? "#Journal_Claimed"
-            : "#Journal_NotYet"
+        ClaimButton.ShowLocalized(() =>
+            Localization.GetText(
+                waiting ? "#Journal_Claim"
+                : completed ? "#Journal_Claimed"
+                : "#Journal_NotYet"
+            )
         );
         if (waiting)
             Glow.CompleteGlow();
