@@ -99,6 +99,12 @@ public sealed class RouletteTests
         Collect(day: 1, hours: 48.1);
         Assert.Equal(2, DailyRewardManager.rewardDay);
 
+        ComeBackAfter(24.1);
+        var balances = week.Select(reward => Balance.Get(reward.currency)).ToList();
+        game.Click(game.Widgets<Dialog>().Single(dialog => dialog.Title.Text == "Daily reward").CloseButton);
+        Assert.Equal(balances, week.Select(reward => Balance.Get(reward.currency)));
+        Collect(day: 3, hours: 24.1);
+
         void ComeBackAfter(double hours)
         {
             game.Calendar.Now += TimeSpan.FromHours(hours);
