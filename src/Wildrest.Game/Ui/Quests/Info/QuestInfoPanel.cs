@@ -34,6 +34,8 @@ public sealed class QuestInfoPanel : Component
     public TimerAlarm Alarm { get; } = TimerAlarm.Build();
     public ChestGlow Glow { get; } = ChestGlow.Build();
 
+    private readonly List<Action> _tasks = [];
+
     public void Init(IncendentChecker checker, PanelQuest panel, TimerChecker timerChecker) =>
         (IncendentChecker, _panelQuest, _timerChecker) = (checker, panel, timerChecker);
 
@@ -41,6 +43,8 @@ public sealed class QuestInfoPanel : Component
     {
         ClickSound.instance?.PlayClick5();
         CurrentIncendent = incendent;
+        _tasks.Clear();
+        _tasks.AddRange(incendent.Tasks.Order(new ActionSorter()));
         if (!Entity.Active)
             SlideIn();
         UpdateInfo();
@@ -114,8 +118,8 @@ public sealed class QuestInfoPanel : Component
             CurrentIncendent.Completes.FirstOrDefault()?.Actions ?? []
         );
 
-    public void UpdateConditionScroll() =>
-        ConditonScroll.UpdateQuests(CurrentIncendent.Tasks.Order(new ActionSorter()));
+    // Sorted when the quest is shown and kept so, or a skip would move the next task under the pointer.
+    public void UpdateConditionScroll() => ConditonScroll.UpdateQuests(_tasks);
 
     public void SkipAction(Action act)
     {
