@@ -47,6 +47,8 @@ public sealed class RouletteTests
         Assert.True(MyPlayer.instance.petCollection.isTame("Boar"));
 
         Click(game, "TabRoulette", "CrackOne");
+        Assert.Contains("You do not have enough gold.", game.Texts());
+        Click(game, "GoToShop");
         Assert.Equal(
             (99, false, true),
             (Balance.golds, PanelRoulette.instance.IsRunning, SceneOption.instance.panelShop.IsRunning)
