@@ -88,7 +88,9 @@ public sealed class BagTests : IDisposable
         _game.Press(Key.I);
         _game.Click("NextPage");
         _game.Click("AddCell");
+        Assert.Contains("Your bag has 25 cells.", _game.Texts());
         _game.Click("BuyCell");
+        Assert.Contains("Your bag has 26 cells.", _game.Texts());
         Assert.False(_game.FindButton("BuyCell").IsUsable);
         _game.Click("WatchForCell");
         _game.SkipVideo();

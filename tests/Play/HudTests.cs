@@ -118,6 +118,43 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void Toasts_that_come_together_or_close_after_each_other_never_overlap_and_keep_their_times()
+    {
+        using var game = TestGame.NewGame();
+        game.Run(2);
+        string[] gains = ["Berries", "Coconut", "Wood"];
+        foreach (var item in gains)
+            game.Give(item, 1);
+        game.Run(1.4f);
+
+        // The pool now holds three, so each toast takes 0.2 s and then 1.05 s to the top, from wherever it starts.
+        game.Give("Berries", 1);
+        game.Give("Coconut", 1);
+        AssertApart(frames: 12);
+        game.Give("Wood", 1);
+        Assert.Equal(3, Stage.FindAll<PanelNewItemSlotTemplate>().Count());
+        AssertApart(frames: (int)(1.25f / SteppedHost.FrameSeconds) - 1);
+        Assert.Single(Stage.FindAll<PanelNewItemSlotTemplate>());
+        game.Step(2);
+        Assert.Empty(Stage.FindAll<PanelNewItemSlotTemplate>());
+
+        void AssertApart(int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                var rects = Stage
+                    .FindAll<PanelNewItemSlotTemplate>()
+                    .Select(toast => ((Widget)toast.Entity).ScreenRect);
+                foreach (
+                    var (one, other) in rects.SelectMany((one, i) => rects.Skip(i + 1).Select(other => (one, other)))
+                )
+                    Assert.True(one.Intersect(other).IsEmpty, $"Toasts at {one} and {other} overlap.");
+                game.Step();
+            }
+        }
+    }
+
+    [Fact]
     public void Messages_and_flashes_keep_their_times()
     {
         using var game = TestGame.NewGame();

@@ -1,5 +1,6 @@
 using Wildrest.Engine.Widgets;
 using Wildrest.Game.Player;
+using Wildrest.Game.Ui.Hud;
 using Wildrest.Game.Ui.Hud.Indicators;
 using Wildrest.Tools.Play;
 
@@ -75,5 +76,21 @@ public sealed class HuntTests : IDisposable
             Widget[] parts = [panel.ModeImage, panel.StateImage, panel.HpImage];
             return parts.Count(part => part.IsActiveInScene && part.Width > 1);
         }
+    }
+
+    [Fact]
+    public void An_indicator_hides_where_it_would_lie_under_the_heads_up_buttons()
+    {
+        var layer = Stage.FindAll<AnimalIndicatorLayer>().Single();
+        var boar = _game.StandBefore("Boar", 12);
+        var group = (Widget)layer.Over(boar)!.Entity;
+        Assert.Equal(1, group.Alpha);
+
+        var cover = _game.Widgets<HudLayout>().Single().Edges.Add(new Box(Theme.Glass));
+        _game.Step(2);
+        Assert.Equal(0, group.Alpha);
+        cover.Active = false;
+        _game.Step(2);
+        Assert.Equal(1, group.Alpha);
     }
 }

@@ -41,6 +41,21 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void The_zoom_buttons_step_the_zoom_within_its_range()
+    {
+        using var game = TestGame.NewGame();
+        game.OpenTab(OptionTabs.Map);
+        var least = Map.Zoom.Value;
+        game.Click("ZoomIn");
+        var closer = Map.Content.Sheet.ScreenRect.Size.X;
+        Assert.True(Map.Zoom.Value > least);
+        game.Click("ZoomOut");
+        game.Click("ZoomOut");
+        Assert.Equal(least, Map.Zoom.Value);
+        Assert.True(Map.Content.Sheet.ScreenRect.Size.X < closer);
+    }
+
+    [Fact]
     public void The_egg_map_has_one_icon_for_each_egg_and_marks_those_found_through_a_restart()
     {
         using var game = TestGame.NewGame();

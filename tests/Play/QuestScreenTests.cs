@@ -3,6 +3,7 @@ using Wildrest.Engine.Widgets;
 using Wildrest.Game.Frame;
 using Wildrest.Game.Frame.Roots;
 using Wildrest.Game.Shop;
+using Wildrest.Game.Shop.Rewards;
 using Wildrest.Game.Ui.Rewards;
 using Wildrest.Incendent;
 using Wildrest.Tools.Play;
@@ -69,6 +70,55 @@ public sealed class QuestScreenTests : IDisposable
         );
 
         Assert.True(_game.FindButton("ClaimQuest").IsInteractable);
+    }
+
+    [Fact]
+    public void A_skipped_task_keeps_its_place_so_the_next_click_skips_the_task_under_it()
+    {
+        var ashore = Started.Single();
+        foreach (var task in ashore.Tasks)
+            task.CurrencySkip = Currency.GOLD;
+        Balance.golds = 10_000;
+        _game.OpenQuests();
+        _game.ClickQuest(ashore);
+        var before = Rows().Select(row => row.Action).ToList();
+
+        _game.Click(Rows()[0].SkipButton);
+        Assert.Equal(before, Rows().Select(row => row.Action));
+        Assert.True(before[0].Check);
+        _game.Click(Rows()[1].SkipButton);
+        Assert.True(before[1].Check);
+
+        static List<ConditionBox> Rows() =>
+            [
+                .. Stage
+                    .FindAll<ConditionBox>()
+                    .Where(row => ((Widget)row.Entity).IsActiveInScene)
+                    .OrderBy(row => ((Widget)row.Entity).ScreenRect.Min.Y),
+            ];
+    }
+
+    [Fact]
+    public void A_stay_counts_in_seconds_and_only_while_the_player_is_there()
+    {
+        var lookout = _game.BeginQuest("#QuestLookout");
+        var stay = Assert.IsType<Wildrest.Incendent.Time>(lookout.Tasks.Single());
+        var area = stay.Coords!;
+        for (var frame = 0; frame < 100; frame++)
+        {
+            Assert.Equal($"0/{stay.Amount} s", Counted());
+            _game.Step();
+        }
+
+        _game.Teleport(new((area.AX + area.BX) / 2, (area.AY + area.BY) / 2), Vector2.Zero);
+        _game.Run(1.1f);
+        Assert.Matches($"^[12]/{stay.Amount} s$", Counted());
+
+        string Counted()
+        {
+            Instance!.PercentEntities(stay, lookout, out var counted);
+            return QuestDisplay.Count(stay, counted);
+        }
     }
 
     [Fact]

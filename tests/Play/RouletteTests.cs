@@ -47,6 +47,8 @@ public sealed class RouletteTests
         Assert.True(MyPlayer.instance.petCollection.isTame("Boar"));
 
         Click(game, "TabRoulette", "CrackOne");
+        Assert.Contains("You do not have enough gold.", game.Texts());
+        Click(game, "GoToShop");
         Assert.Equal(
             (99, false, true),
             (Balance.golds, PanelRoulette.instance.IsRunning, SceneOption.instance.panelShop.IsRunning)
@@ -98,6 +100,12 @@ public sealed class RouletteTests
             Collect(day, hours: 24.1);
         Collect(day: 1, hours: 48.1);
         Assert.Equal(2, DailyRewardManager.rewardDay);
+
+        ComeBackAfter(24.1);
+        var balances = week.Select(reward => Balance.Get(reward.currency)).ToList();
+        game.Click(game.Widgets<Dialog>().Single(dialog => dialog.Title.Text == "Daily reward").CloseButton);
+        Assert.Equal(balances, week.Select(reward => Balance.Get(reward.currency)));
+        Collect(day: 3, hours: 24.1);
 
         void ComeBackAfter(double hours)
         {

@@ -60,6 +60,20 @@ public sealed class SettingsScreenTests
     }
 
     [Fact]
+    public void The_heads_up_labels_take_the_new_language_at_once()
+    {
+        using var game = TestGame.NewGame();
+        game.GivePet("Lion");
+        var label = SceneController.instance.panelInteractionTame.txtPetType;
+        var before = label.Text;
+        game.Click("settings");
+        game.Click("SettingLanguage");
+        game.CloseMenu();
+        Assert.NotEqual(before, label.Text);
+        Assert.Equal(Localization.GetText($"#Pet_{MyPlayer.instance.pet.type}"), label.Text);
+    }
+
+    [Fact]
     public void Save_and_exit_leads_to_the_title_and_the_game_goes_on_from_there_and_home()
     {
         using var game = TestGame.NewGame();

@@ -6,11 +6,13 @@ using Wildrest.Game.Frame.Bus;
 using Wildrest.Game.Frame.Roots;
 using Wildrest.Game.Persistence;
 using Wildrest.Game.Player;
+using Wildrest.Game.Services;
 using Wildrest.Game.Services.Local;
 using Wildrest.Game.Shop;
 using Wildrest.Game.Shop.Rewards;
 using Wildrest.Game.Ui.Rewards;
 using Wildrest.Game.Ui.Store;
+using Wildrest.Save;
 using Wildrest.Tools.Play;
 
 namespace Wildrest.Tests.Play;
@@ -76,6 +78,22 @@ public sealed class ShopTests
         game.ShowGood("Primal_Axe");
         Assert.Equal((false, true), (Card.btnBuy.Interactable, Card.TimerBox.Active));
         game.RunUntil(() => Card.btnBuy.Interactable, within: 90);
+    }
+
+    [Fact]
+    public void The_free_good_badge_lights_only_once_the_cooldown_has_passed()
+    {
+        using var game = TestGame.NewGame();
+        var free = ParseObjects.instance.shop.GetTemplate("Picnic")!;
+        Assert.True(Shop.shopGold.CheckIndicatorShopType(ShopItemType.SPECIAL));
+        SavePurchases.AddPurchase(free);
+        Assert.False(Shop.shopGold.CheckIndicatorShopType(ShopItemType.SPECIAL));
+
+        var stamp = ParseObjects.instance.PurchasesSave.Items.Single(stamp => stamp.name == free.name);
+        stamp.dateTime = MyNetworkTime.Instance.GetTimeUTC() - TimeSpan.FromMinutes(free.time);
+        Assert.False(Shop.shopGold.CheckIndicatorShopType(ShopItemType.SPECIAL));
+        stamp.dateTime -= TimeSpan.FromSeconds(1);
+        Assert.True(Shop.shopGold.CheckIndicatorShopType(ShopItemType.SPECIAL));
     }
 
     [Fact]

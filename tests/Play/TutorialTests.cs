@@ -5,6 +5,7 @@ using Wildrest.Game.Player;
 using Wildrest.Game.Player.Interaction;
 using Wildrest.Game.Services.Local;
 using Wildrest.Game.Shop;
+using Wildrest.Game.Ui.Gifts;
 using Wildrest.Game.Ui.Tutorial;
 using Wildrest.Tools.Play;
 using static Wildrest.Game.Ui.Tutorial.TutorialController;
@@ -98,6 +99,8 @@ public class TutorialTests
         game.QuitAndContinue();
         var gold = Balance.golds;
         game.Run(1.1f);
+        var hud = SceneController.instance.panelInteraction;
+        Assert.True(hud.DinoOffer.Active && hud.GoldenItemsOffer.Active);
 
         game.Click("Gift");
         game.Press(Key.Escape);
@@ -109,6 +112,10 @@ public class TutorialTests
         game.WatchVideo();
         game.TakeReward();
         Assert.Equal(gold + 1400, Balance.golds);
+
+        game.Calendar.Now += TimeSpan.FromMinutes(30);
+        game.Run(0.1f);
+        Assert.True(RewardedVideoChecker.Instance.CanvasChestPanel.IsInMoreGift_panel);
     }
 
     [Theory]

@@ -16,4 +16,18 @@ public static class LocalizedWidgets
         label.Add(new LocalizationStaticText());
         return widget;
     }
+
+    /// <summary>Shows what <paramref name="text"/> makes, now and again after every change of language.</summary>
+    public static void ShowLocalized(this Label label, Func<string> text) =>
+        (label.Get<LanguageFollower>() ?? AddFollower(label)).Show(text);
+
+    /// <inheritdoc cref="ShowLocalized(Label, Func{string})"/>
+    public static void ShowLocalized(this Button button, Func<string> text) => button.Caption.ShowLocalized(text);
+
+    private static LanguageFollower AddFollower(Label label)
+    {
+        var follower = new LanguageFollower();
+        label.Add(follower);
+        return follower;
+    }
 }

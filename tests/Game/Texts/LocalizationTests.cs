@@ -57,4 +57,20 @@ public sealed class LocalizationTests : IDisposable
         DinoBase.Clear();
         Assert.Equal("새", DinoBase.GetText("#Dodo"));
     }
+
+    [Fact]
+    public void A_label_made_from_texts_is_made_again_in_the_new_language_until_it_is_written_otherwise()
+    {
+        Localization.instance.SetLanguage("EN", save: false);
+        var (made, overwritten) = (new Label(), new Label());
+        Stage.Spawn(new Canvas("Test") { made, overwritten });
+        var count = 3;
+        made.ShowLocalized(() => $"{Localization.GetText("#Task")} {count}");
+        overwritten.ShowLocalized(() => Localization.GetText("#Task"));
+        overwritten.Text = "12";
+        count = 4;
+
+        Localization.instance.SetLanguage("KO", save: false);
+        Assert.Equal(("일 4", "12"), (made.Text, overwritten.Text));
+    }
 }

@@ -58,7 +58,10 @@ public sealed class SceneLoadManager : Component
             TutorialController.instance.StartTutorial();
         }
         else
+        {
             SceneIsland.instance.saveManager.LoadGame();
+            TutorialController.instance.GoOnWithout();
+        }
         MyPlayer.instance.inMenu = false;
         if (Balance.pixelMod)
             MyPlayer.instance.AddPixelModItem();

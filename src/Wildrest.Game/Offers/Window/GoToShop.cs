@@ -8,6 +8,7 @@ public sealed class GoToShop : Dialog
     private readonly Label MsgText = new(Theme.Body) { Grow = 1 };
     private readonly Picture _icon = new(size: 56);
     private Currency _currency;
+    private Action? _toShop;
 
     public GoToShop()
         : this(new Column(Theme.Pad)) { }
@@ -29,11 +30,14 @@ public sealed class GoToShop : Dialog
 
     public static GoToShop Instance => SceneOffer.Instance.GoToPanel;
 
-    public void PanelShow(Currency currency)
+    /// <param name="toShop">Leads to the shop in place of the usual way, for a screen that must close first.</param>
+    public void PanelShow(Currency currency, Action? toShop = null)
     {
-        (_currency, _icon.Sprite) = (currency, MyLoad.GetIcon(currency));
+        (_currency, _icon.Sprite, _toShop) = (currency, MyLoad.GetIcon(currency), toShop);
         if (currency is Currency.GOLD or Currency.SAPPHIRE)
-            MsgText.Text = Localization.GetText(currency == Currency.GOLD ? "#NotEnoughGold" : "#NotEnoughSapphire");
+            MsgText.ShowLocalized(() =>
+                Localization.GetText(currency == Currency.GOLD ? "#NotEnoughGold" : "#NotEnoughSapphire")
+            );
         Active = true;
     }
 
@@ -41,6 +45,12 @@ public sealed class GoToShop : Dialog
 
     public void SwitchToShop()
     {
+        if (_toShop is { } toShop)
+        {
+            PanelHide();
+            toShop();
+            return;
+        }
         var shop = SceneOption.instance.panelShop;
         PanelOfferBuy.Instance.SwitchOff();
         PanelHide();

@@ -47,7 +47,7 @@ public sealed partial class PanelOfferBuy
             CinemaScreen.Sprite = CinemaSprite(offer.InterfaceParams.AwardsUi) ?? CinemaScreen.Sprite;
         else if (position == OFFER_DIVIDENDS)
             SubscriptionImage.Sprite = MyLoad.GetIcon(offer.InterfaceParams.ImagePath);
-        TextOffer.Text = Localization.GetText(offer.InterfaceParams.OfferText);
+        TextOffer.ShowLocalized(() => Localization.GetText(offer.InterfaceParams.OfferText));
         ShowButtons(offer, position);
         UpdateTimes();
     }

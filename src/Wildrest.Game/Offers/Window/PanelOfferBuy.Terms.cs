@@ -48,11 +48,13 @@ public sealed partial class PanelOfferBuy
         var claims = state != ClaimButtonState.Buy || (forMoney && offer.Cost == 0);
 
         IntervalText.Active = state != ClaimButtonState.Buy;
-        IntervalText.Text = $"{Localization.GetText("#OfferWindow_Interval")} {checker.CardIntervalNum.Value}";
+        IntervalText.ShowLocalized(() =>
+            $"{Localization.GetText("#OfferWindow_Interval")} {checker.CardIntervalNum.Value}"
+        );
         ClaimButton.Active = claims;
         ClaimButton.Interactable = state != ClaimButtonState.Locked;
-        ClaimButton.Text = Localization.GetText(
-            ClaimButton.Interactable ? "#OfferWindow_Claim" : "#OfferWindow_Claimed"
+        ClaimButton.ShowLocalized(() =>
+            Localization.GetText(ClaimButton.Interactable ? "#OfferWindow_Claim" : "#OfferWindow_Claimed")
         );
         WatchButton.Active = !claims && offer.Currency == Currency.ADS;
         BuyButton.Active = NotRewardedContainer.Active = !claims && forMoney;

@@ -29,6 +29,10 @@ public sealed class SavePurchases
             ? TimeSpan.FromMinutes(good.time) - (MyNetworkTime.Instance.GetTimeUTC() - stamp.dateTime)
             : TimeSpan.Zero;
 
+    /// <summary>Never taken, or its cooldown ended before this second.</summary>
+    public static bool IsPastCooldown(ShopTemplate good) =>
+        ParseObjects.instance.PurchasesSave.StampOf(good.name) is null || CooldownLeft(good) < TimeSpan.Zero;
+
     public static void AddPurchase(ShopTemplate good)
     {
         var purchases = ParseObjects.instance.PurchasesSave;

@@ -73,6 +73,7 @@ public sealed partial class PanelInteraction
     {
         UpdateGoldenWeapon();
         UpdateDinoIndicator();
+        UpdateIndicator();
     }
 
     public void UpdateNoads() => NoAdsOffer.Active = IsOnOffer(good => good.isNoAds);

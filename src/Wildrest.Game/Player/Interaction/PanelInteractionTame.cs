@@ -133,6 +133,6 @@ public sealed class PanelInteractionTame(PanelInteraction panelInteraction) : Co
     private void UpdateImgSwichPetType()
     {
         btnSwichPetType.Icon = spritePetType[(int)Pet.type];
-        txtPetType.Text = Localization.GetText($"#Pet_{Pet.type}");
+        txtPetType.ShowLocalized(() => Localization.GetText($"#Pet_{Pet.type}"));
     }
 }

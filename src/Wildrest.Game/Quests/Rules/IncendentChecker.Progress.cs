@@ -27,8 +27,9 @@ public sealed partial class IncendentChecker
 
     public float PercentTimer(Time time) => PercentTimer(time, out _);
 
+    /// <summary>Nothing is counted while the player is away, since the next pass starts the stay again.</summary>
     public float PercentTimer(Time time, out float sum) =>
-        Share(time, sum = _timerChecker.ProceedTimer(time.TimerGuid));
+        Share(time, sum = IsPlayerIn(time.Coords) ? _timerChecker.ProceedTimer(time.TimerGuid) : 0);
 
     public float PercentGenericEntities(ActionOn act, Incendent incendent) =>
         PercentGenericEntities(act, incendent, out _);

@@ -33,7 +33,7 @@ internal static class UiControllerScene
         root.caveEffect = hud.Overlays.Add(
             new Picture(Vignette, tint: CaveGloom) { Fit = PictureFit.Stretch, Active = false }
         );
-        hud.Overlays.Add(new Widget("AnimalIndicators") { new AnimalIndicatorLayer() });
+        hud.Overlays.Add(new Widget("AnimalIndicators") { new AnimalIndicatorLayer(hud.Edges) });
         root.UnderwaterPanel = OverlaysView.Underwater();
         hud.Overlays.With(root.UnderwaterPanel.Entity, OverlaysView.LowHealth(), OverlaysView.HitFlashes());
         root.targetUI = TargetUI.AddTo(hud.Overlays);

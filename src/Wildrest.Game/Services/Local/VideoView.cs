@@ -60,7 +60,7 @@ public sealed class VideoView : Canvas
         Skip.Active = false;
         Collect.Interactable = true;
         Progress.Colour = Theme.Go;
-        _status.Text = Localization.GetText("#VideoWatched");
+        _status.ShowLocalized(() => Localization.GetText("#VideoWatched"));
         _status.Style = Theme.Strong with { Colour = Theme.Go };
     }
 

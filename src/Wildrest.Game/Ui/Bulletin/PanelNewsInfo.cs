@@ -31,10 +31,10 @@ public sealed class PanelNewsInfo : Column
     public void UpdateInfo(News news)
     {
         ImgIcon.Sprite = news.GetIcon();
-        Title.Text = NewsLocalization.GetText(news.Title);
-        Description.Text = NewsLocalization.GetText(news.Text).Replace("<br>", "\n");
+        Title.ShowLocalized(() => NewsLocalization.GetText(news.Title));
+        Description.ShowLocalized(() => NewsLocalization.GetText(news.Text).Replace("<br>", "\n"));
         ActionButton.Active = ActionButton.Interactable = news.Link != "";
-        ActionButton.Text = Localization.GetText("#Menu_" + news.Link);
+        ActionButton.ShowLocalized(() => Localization.GetText("#Menu_" + news.Link));
         UpdateTextPosition();
     }
 

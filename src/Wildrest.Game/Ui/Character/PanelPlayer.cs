@@ -90,7 +90,7 @@ public sealed class PanelPlayer : FillScrollBox
         itemsSelect = Model.items.GetItemsForSlot(slot);
         if (IsHand(slot))
             itemsSelect.AddRange(Model.items.GetItemsForSlot(EquipedSlot.BothArm));
-        slotTitle.Text = Localization.GetText($"#Slot_{slot}");
+        slotTitle.ShowLocalized(() => Localization.GetText($"#Slot_{slot}"));
         itemCountAll = itemsSelect.Count;
         nothingFits.Active = itemCountAll == 0;
         FillItems(0);

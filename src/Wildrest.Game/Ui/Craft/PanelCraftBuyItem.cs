@@ -33,8 +33,8 @@ public sealed class PanelCraftBuyItem(PanelCraft craft) : Component
         currencyIcon.Sprite = MyLoad.GetIcon(good.currency);
         btnBuyItem.Active = IsAffordable;
         btnAddGold.Active = textMoreGold.Active = !IsAffordable;
-        textMoreGold.Text = Localization.GetText(
-            good.currency == Currency.SAPPHIRE ? "#Craft_MoreSapphires" : "#Craft_MoreGold"
+        textMoreGold.ShowLocalized(() =>
+            Localization.GetText(good.currency == Currency.SAPPHIRE ? "#Craft_MoreSapphires" : "#Craft_MoreGold")
         );
         Show();
     }

@@ -29,11 +29,13 @@ public sealed class PanelCraftInfo(PanelCraft craft) : Component
         if (item is null || ParseObjects.instance.recipes.GetRecipe(item.itemName) is not { } recipe)
             return;
         _craftPlace = recipe.craft_place;
-        NeedText.Text = Localization.GetText("#ForCraftingNeeds" + _craftPlace);
-        NeedIngredients.Text = string.Join(
-            ", ",
-            recipe.ingredient.Select(line =>
-                $"{Localization.GetText(ItemTemplate.NameKey(line.item_name))} ×{line.item_count}"
+        NeedText.ShowLocalized(() => Localization.GetText("#ForCraftingNeeds" + _craftPlace));
+        NeedIngredients.ShowLocalized(() =>
+            string.Join(
+                ", ",
+                recipe.ingredient.Select(line =>
+                    $"{Localization.GetText(ItemTemplate.NameKey(line.item_name))} ×{line.item_count}"
+                )
             )
         );
         CraftPlaceImage.Sprite = MyLoad.GetIcon(_craftPlace);

@@ -80,6 +80,7 @@ public sealed class DailyRewardManager : Component
     public void Hide()
     {
         ParseObjects.instance.ClearDailyReward();
+        currentReward = null;
         Window.Active = false;
     }
 

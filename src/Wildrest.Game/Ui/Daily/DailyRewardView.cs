@@ -25,8 +25,8 @@ internal static class DailyRewardView
         }.Localized();
         var content = new Column(Theme.Pad) { panel.Content, panel.NotConnection, panel.CollectButton };
 
-        // Showing has already moved the schedule on, so closing collects too.
-        panel.Window = new Dialog("#Daily_Title", content, width: 920, closed: panel.TakeReward)
+        // Showing has already moved the schedule on, so a day closed without collecting is lost.
+        panel.Window = new Dialog("#Daily_Title", content, width: 920, closed: panel.Hide)
         {
             Active = false,
         }.Localized();

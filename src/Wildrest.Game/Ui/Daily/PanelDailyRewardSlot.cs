@@ -15,7 +15,7 @@ public sealed class PanelDailyRewardSlot(
     /// <param name="rewardDay">The day on offer, from 1.</param>
     public void Set(int day, int rewardDay, DailyRewardTemplate reward)
     {
-        textDayNumber.Text = $"{Localization.GetText("#Day")} {day + 1}";
+        textDayNumber.ShowLocalized(() => $"{Localization.GetText("#Day")} {day + 1}");
         Checkmark.Active = day < rewardDay - 1;
         CurrentDay.Active = rewardDay == day + 1;
         textCount.Text = $"{reward.amount}";

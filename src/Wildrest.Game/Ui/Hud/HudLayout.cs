@@ -23,13 +23,12 @@ public sealed class HudLayout : Widget
             BuildBar,
             new Row(Theme.ScreenMargin) { Align = Align.End }.With(QuickSlots, QuickEat)
         );
-        var edges = new Widget("Edges") { Padding = Theme.ScreenMargin };
         this.With(
             Look,
             Overlays,
             Prompt,
             Movement,
-            edges.With(Toasts, left, Pet, Target, right, Actions, bottom),
+            Edges.With(Toasts, left, Pet, Target, right, Actions, bottom),
             Gifts,
             Windows
         );
@@ -38,6 +37,9 @@ public sealed class HudLayout : Widget
 
     /// <summary>The whole screen, behind everything: for the surface that looks and selects.</summary>
     public Widget Look { get; } = new(nameof(Look));
+
+    /// <summary>The panels and buttons along the screen's edges.</summary>
+    public Widget Edges { get; } = new(nameof(Edges)) { Padding = Theme.ScreenMargin };
 
     /// <summary>The whole screen: tints, flashes and the aim circle.</summary>
     public Widget Overlays { get; } = new(nameof(Overlays)) { IgnoresPointer = true };

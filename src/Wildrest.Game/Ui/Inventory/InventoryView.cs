@@ -111,6 +111,7 @@ internal static class InventoryView
     private static Canvas BuyCellDialog(PanelInventortBuyCell panel)
     {
         panel.textCost = new Label(Theme.Title);
+        panel.textCells = new Label(Theme.Strong) { TextAnchor = Anchor.Centre };
         panel.buyBtn = new Button("#Bag_Buy", ButtonStyle.Go, panel.BtnBuy) { Name = "BuyCell", Grow = 1 };
         var video = new Button("#Bag_WatchVideo", ButtonStyle.Accent, panel.WatchAdsToBuypage)
         {
@@ -122,6 +123,7 @@ internal static class InventoryView
             new Label("#Bag_BuyCellText").Localized(),
             new Row { Justify = Align.Centre }.With(new Picture(Icons.Coin, size: 36), panel.textCost),
             new Row { video.Localized(), panel.buyBtn.Localized() },
+            panel.textCells,
             (
                 panel.btnAddCoin = new Button("#Shop_GetGold", ButtonStyle.Plain, panel.AddCoin)
                 {

@@ -1,3 +1,4 @@
+using Wildrest.Engine.Tweens;
 using Wildrest.Game.Player;
 using Wildrest.Game.Shop;
 
@@ -6,13 +7,20 @@ namespace Wildrest.Interface.Game.Inventory;
 /// <summary>Sells one more bag cell, for gold or for a video.</summary>
 public sealed class PanelInventortBuyCell(PanelInventory bag) : Component
 {
+    private const float CellPulse = 1.25f;
+    private const float CellPulseSeconds = 0.15f;
+
     public Button buyBtn = null!;
     public Widget btnAddCoin = null!;
     public Label textCost = null!;
 
+    /// <summary>How many cells the bag has, lit once one is added.</summary>
+    public Label textCells = null!;
+
     public void Show()
     {
         Entity.Active = true;
+        textCells.Colour = Theme.MutedInk;
         UpdateData();
     }
 
@@ -20,8 +28,9 @@ public sealed class PanelInventortBuyCell(PanelInventory bag) : Component
 
     public void UpdateData()
     {
-        var cost = MyPlayer.instance.bag.cost;
+        var (cost, size) = (MyPlayer.instance.bag.cost, MyPlayer.instance.bag.size);
         textCost.Text = $"{cost}";
+        textCells.ShowLocalized(() => string.Format(Localization.GetText("#Bag_CellCount"), size));
         buyBtn.Interactable = Balance.golds >= cost;
         btnAddCoin.Active = !buyBtn.Interactable;
         textCost.Colour = buyBtn.Interactable ? Theme.Ink : Theme.Danger;
@@ -51,5 +60,13 @@ public sealed class PanelInventortBuyCell(PanelInventory bag) : Component
     {
         bag.ShowPage(-1);
         UpdateData();
+        textCells.Colour = Theme.Go;
+        textCells.KillTweens();
+        textCells.LocalScale = Vector3.One;
+        textCells
+            .TweenScale(CellPulse, CellPulseSeconds)
+            .Eased(Ease.OutQuad)
+            .Looped(2, LoopMode.BackAndForth)
+            .InRealTime();
     }
 }

@@ -52,14 +52,16 @@ public sealed partial class PanelInventory
             selectItem?.itemInfo
                 is { is_for_equip: true }
                     or { properties: { is_for_use: true } or { is_for_build: true } };
-        btnUse.Text = Localization.GetText(
-            selectItem switch
-            {
-                { isEquipped: true } => "#Bag_Unequip",
-                { itemInfo.is_for_equip: true } => "#Bag_Equip",
-                { itemInfo.properties.is_for_build: true } => "#Bag_Build",
-                _ => "#Bag_Use",
-            }
+        btnUse.ShowLocalized(() =>
+            Localization.GetText(
+                selectItem switch
+                {
+                    { isEquipped: true } => "#Bag_Unequip",
+                    { itemInfo.is_for_equip: true } => "#Bag_Equip",
+                    { itemInfo.properties.is_for_build: true } => "#Bag_Build",
+                    _ => "#Bag_Use",
+                }
+            )
         );
     }
 

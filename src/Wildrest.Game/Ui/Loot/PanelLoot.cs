@@ -26,7 +26,7 @@ public sealed class PanelLoot : Component
         private set
         {
             field = value;
-            FreeSlotsCount.Text = Localization.GetText("#FreeSlots") + value;
+            FreeSlotsCount.ShowLocalized(() => Localization.GetText("#FreeSlots") + value);
         }
     }
 

@@ -10,6 +10,7 @@ internal static class MapView
     private const float IconSize = 30;
     private const float ClosestScale = 3 * MapViewport.WholeScale;
     private const float ZoomPerNotch = 1.15f;
+    private static readonly ButtonStyle StepStyle = PageParts.Sunk with { Width = 36 };
 
     public static Widget Build(PanelMap panel)
     {
@@ -42,7 +43,12 @@ internal static class MapView
             panel.EggLegend,
             new Spacer(),
             new Label("#Map_Zoom", Theme.Caption).Localized(),
-            new Row { new Picture(Icons.Minus, 20), zoom, new Picture(Icons.Plus, 20) },
+            new Row
+            {
+                Step(Icons.Minus, "ZoomOut", () => zoom.Value /= ZoomPerNotch),
+                zoom,
+                Step(Icons.Plus, "ZoomIn", () => zoom.Value *= ZoomPerNotch),
+            },
             new Label("#Map_Hint", Theme.Muted).Localized(),
         };
         return new Widget(nameof(PanelMap))
@@ -51,6 +57,9 @@ internal static class MapView
             panel,
         };
     }
+
+    private static Button Step(Sprite icon, string name, Action clicked) =>
+        new(icon, StepStyle, clicked) { Name = name, IconSize = 20 };
 
     private static Picture Player() =>
         new(new FileSprite("icons/map/player.svg"), IconSize) { LocalAngles = new(0, 0, PanelMap.NorthDegrees) };

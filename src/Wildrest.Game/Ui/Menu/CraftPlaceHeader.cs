@@ -5,7 +5,7 @@ public sealed class CraftPlaceHeader(Picture PlaceImage, Label PlaceName) : Comp
 {
     public void Show(string craftPlace)
     {
-        PlaceName.Text = Localization.GetText(ItemTemplate.NameKey(craftPlace));
+        PlaceName.ShowLocalized(() => Localization.GetText(ItemTemplate.NameKey(craftPlace)));
         Entity.Active = true;
         PlaceImage.Sprite = MyLoad.GetIcon(craftPlace);
     }

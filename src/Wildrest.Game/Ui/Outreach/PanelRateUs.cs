@@ -26,7 +26,7 @@ public sealed class PanelRateUs : Component
         count = num;
         foreach (var (i, star) in stars.Index())
             star.Active = i <= count;
-        StarsDescription.Text = Localization.GetText($"#Rate_Stars{count + 1}");
+        StarsDescription.ShowLocalized(() => Localization.GetText($"#Rate_Stars{count + 1}"));
         RateButton.Interactable = true;
     }
 

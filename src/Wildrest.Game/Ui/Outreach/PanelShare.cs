@@ -25,7 +25,7 @@ public sealed class PanelShare : Component
     {
         MApplication.pause = true;
         DaysCount = MyPlayer.instance.statistic.daysCount;
-        Main.Text = string.Format(Localization.GetText("#ShareMainText"), DaysCount);
+        Main.ShowLocalized(() => string.Format(Localization.GetText("#ShareMainText"), DaysCount));
         Entity.Active = true;
     }
 

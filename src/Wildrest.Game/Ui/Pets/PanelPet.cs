@@ -58,7 +58,7 @@ public sealed class PanelPet : Component
     {
         Rows.ForEach(row => row.Refresh());
         var owned = Rows.Count(row => MyPlayer.instance.petCollection.isTame(row.npc.name));
-        textOwned.Text = $"{Localization.GetText("#Pet_Tamed")} {owned}/{Rows.Count}";
+        textOwned.ShowLocalized(() => $"{Localization.GetText("#Pet_Tamed")} {owned}/{Rows.Count}");
     }
 
     protected override void OnEnable()

@@ -37,7 +37,7 @@ public sealed partial class PanelPetTame
     {
         swatches.Active = IsAlive;
         btnBuyColor.Active = IsAlive && !OwnsColor;
-        btnBuyColor.Text = $"{npc.GetColorCost(color)}  {Localization.GetText("#Pet_BuyColour")}";
+        btnBuyColor.ShowLocalized(() => $"{npc.GetColorCost(color)}  {Localization.GetText("#Pet_BuyColour")}");
         for (var i = 0; IsAlive && i < childObject.Count; i++)
             childObject[i].Set(npc, i, color);
     }

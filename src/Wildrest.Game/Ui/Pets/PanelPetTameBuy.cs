@@ -27,6 +27,6 @@ public sealed class PanelPetTameBuy : Component
         btnBuyWithoutEgg.Active = !btnBuy.Active;
         btnBuy.Style = price.IsMet ? ButtonStyle.Go : ButtonStyle.Accent;
         var action = MyPlayer.instance.petCollection.isTame(npc.name) ? "#RessurectDino" : "#Tame";
-        btnBuy.Text = Localization.GetText(price.IsMet ? action : "#Get");
+        btnBuy.ShowLocalized(() => Localization.GetText(price.IsMet ? action : "#Get"));
     }
 }

@@ -54,8 +54,14 @@ internal static class QuestDisplay
     public static string Number(float? value) => value?.ToString(CultureInfo.InvariantCulture) ?? "";
 
     /// <summary>As in "3/5". A task that is met reads as full, also when it was skipped.</summary>
-    public static string Count(Action task, float counted) =>
-        $"{Number(task.Check ? task.Amount : MathF.Min(counted, task.Amount))}/{Number(task.Amount)}";
+    /// <summary>How much of the task is done, of how much; in seconds for a stay.</summary>
+    public static string Count(Action task, float counted)
+    {
+        var done = task.Check ? task.Amount : MathF.Min(task is Time ? MathF.Floor(counted) : counted, task.Amount);
+        return task is Time
+            ? string.Format(Localization.GetText("#Journal_Seconds"), Number(done), Number(task.Amount))
+            : $"{Number(done)}/{Number(task.Amount)}";
+    }
 
     /// <summary>The text of the key, with the names from those tasks in place of its placeholders.</summary>
     public static string FillPlacers(string? key, params IEnumerable<Action> tasks)

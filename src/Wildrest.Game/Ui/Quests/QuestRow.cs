@@ -17,7 +17,7 @@ public abstract class QuestRow : Component
         (Incendent, _list) = (quest, list);
         Entity.Name = $"[{quest.Name}]";
         QuestImage.Sprite = quest.Picture;
-        QuestNameText.Text = Localization.GetText(quest.Name);
+        QuestNameText.ShowLocalized(() => Localization.GetText(quest.Name));
         ProgressBar.Fill = quest.IsCompleted ? 1 : list.IncendentChecker.ComputeCompletionPercentage(quest);
         ProgressBar.Colour = quest.IsCompleted ? Theme.Go : Theme.Accent;
         ProcessIndicators(QuestPresenter.CheckIndicator(quest, list.TimerCheck));

@@ -28,7 +28,7 @@ public sealed class PanelRouletteDay(Bar slider, Label textCount, PanelRouletteD
         if (maxCount <= 0)
             return;
         slider.Fill = Math.Min(1, (float)count / maxCount);
-        textCount.Text = $"{Localization.GetText("#Roulette_Today")} {count}";
+        textCount.ShowLocalized(() => $"{Localization.GetText("#Roulette_Today")} {count}");
         foreach (var badge in childObject)
             badge.UpdateCount(count);
     }

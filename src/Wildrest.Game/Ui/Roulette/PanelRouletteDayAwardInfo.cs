@@ -13,7 +13,7 @@ public sealed class PanelRouletteDayAwardInfo : PrizeList
     public void Show(PanelRouletteDayAward badge)
     {
         dayAward = badge;
-        btnTake.Text = Localization.GetText(badge.CanTake ? "#Take" : "#Ok");
+        btnTake.ShowLocalized(() => Localization.GetText(badge.CanTake ? "#Take" : "#Ok"));
         ShowLines(PrizeLine.Of(badge.day.money, badge.day.items));
     }
 

@@ -2,6 +2,7 @@ using Wildrest.Game.Shop;
 using Wildrest.Game.Shop.Roulette;
 using Wildrest.Game.Ui.Rewards;
 using Wildrest.Incendent;
+using Wildrest.Interface.Game.Offer;
 
 namespace Wildrest.Game.Ui.Roulette;
 
@@ -99,7 +100,7 @@ public sealed class PanelRouletteEgg(Currency currency, PanelRoulette panelRoule
     {
         if (Balance.Get(currency) < price)
         {
-            panelRoulette.BtnOpenShop(currency);
+            GoToShop.Instance.PanelShow(currency, () => panelRoulette.BtnOpenShop(currency));
             return;
         }
         Cracked += count;

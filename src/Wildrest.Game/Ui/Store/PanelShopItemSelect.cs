@@ -75,7 +75,7 @@ public sealed class PanelShopItemSelect
         textCost.Colour = btnBuy.Interactable ? Theme.Ink : Theme.Danger;
         if (good.currency != Currency.ADS)
             return;
-        textCost.Text = Localization.GetText("#Free");
+        textCost.ShowLocalized(() => Localization.GetText("#Free"));
         CheckActive();
     }
 

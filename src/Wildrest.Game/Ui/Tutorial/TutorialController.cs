@@ -111,6 +111,16 @@ public sealed class TutorialController(Spotlight spotlight) : Component
         }
     }
 
+    /// <summary>
+    /// A continued game does not take up a tutorial that was left, so it goes on as after the tutorial's end:
+    /// the gift card may come and the shortcuts to offers are shown.
+    /// </summary>
+    public void GoOnWithout()
+    {
+        Preferences.SetInt(FinishedKey, 1);
+        panelInteraction.SetIndicators();
+    }
+
     protected override void OnCreate() => Singleton<TutorialController>.Current = this;
 
     private void EnterGift()
@@ -130,7 +140,6 @@ public sealed class TutorialController(Spotlight spotlight) : Component
         deactiveButton.Clear();
         Joystick.Active = true;
         panelInteraction.SetIndicators();
-        panelInteraction.UpdateIndicator();
         IsActive = false;
         spotlight.Hide();
         SceneController.instance.controlsHint.Show();

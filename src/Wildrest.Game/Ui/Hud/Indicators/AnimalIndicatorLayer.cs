@@ -5,8 +5,11 @@ using Wildrest.Game.Creatures.Bodies;
 
 namespace Wildrest.Game.Ui.Hud.Indicators;
 
-/// <summary>Keeps an indicator over each living wild animal near the player.</summary>
-public sealed class AnimalIndicatorLayer : Component
+/// <summary>
+/// Keeps an indicator over each living wild animal near the player. One that would lie under the heads-up panels
+/// and buttons is hidden, for they are see-through and it would show through them.
+/// </summary>
+public sealed class AnimalIndicatorLayer(Widget controls) : Component
 {
     /// <summary>How far from the eye an indicator of scale 1 has its designed size.</summary>
     private const float NaturalDepth = 14;
@@ -22,6 +25,7 @@ public sealed class AnimalIndicatorLayer : Component
     );
 
     private readonly Dictionary<AnimalObject, PanelAnimalIndicators> _panels = [];
+    private readonly List<Rect> _controls = [];
 
     public PanelAnimalIndicators? Over(AnimalObject animal) => _panels.GetValueOrDefault(animal);
 
@@ -36,6 +40,8 @@ public sealed class AnimalIndicatorLayer : Component
             if (Singleton<SceneIsland>.Current is { spawnAnimalController: { } registry } island)
             {
                 DropStale(island.player.Position);
+                _controls.Clear();
+                CollectControls(controls);
                 foreach (var entry in registry.objects)
                     if (entry is AnimalObject animal && IsWatched(animal, island.player.Position))
                         Show(animal, Vector3.Distance(animal.Entity.Position, island.player.Position));
@@ -69,18 +75,43 @@ public sealed class AnimalIndicatorLayer : Component
             Place((Widget)panel.Entity, camera, head, panel);
     }
 
-    private static void Place(Widget group, Camera camera, Vector3 head, PanelAnimalIndicators panel)
+    // Every box blocks the pointer and is drawn, unlike the rows and columns that line them up.
+    private void CollectControls(Widget widget)
+    {
+        if (widget.IgnoresPointer)
+            return;
+        if (widget is Box)
+        {
+            _controls.Add(widget.ScreenRect);
+            return;
+        }
+        foreach (var child in widget.Children)
+            if (child is Widget { Active: true } shown)
+                CollectControls(shown);
+    }
+
+    private bool IsClear(Rect indicator)
+    {
+        foreach (var control in _controls)
+            if (!control.Intersect(indicator).IsEmpty)
+                return false;
+        return true;
+    }
+
+    private void Place(Widget group, Camera camera, Vector3 head, PanelAnimalIndicators panel)
     {
         var point = camera.ToScreen(head + Vector3.UnitY * panel.Lift);
         var sight = head - camera.Entity.Position;
         var isSeen =
             point.Z > camera.Near
             && !Collisions.CastRay(new Ray(camera.Entity.Position, sight), sight.Length(), out _, Cover);
-        group.Alpha = isSeen ? 1 : 0;
+        group.Alpha = 0;
         if (!isSeen)
             return;
         group.Pivot = new(0.5f, 1);
         group.LocalScale = new Vector3(MathF.Min(panel.Scale * NaturalDepth / point.Z, LargestScale));
         group.Offset = point.AsVector2() / Canvas.Scale - group.Size * group.Pivot;
+        if (IsClear(group.ScreenRect))
+            group.Alpha = 1;
     }
 }

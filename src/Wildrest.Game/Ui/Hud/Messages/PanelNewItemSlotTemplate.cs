@@ -17,6 +17,12 @@ public sealed class PanelNewItemSlotTemplate(
     private const float Spacing = 112;
     private const float CanvasUnitsPerStep = 0.41f;
 
+    // The toast shown just before this one, while it runs.
+    private PanelNewItemSlotTemplate? _ahead;
+
+    // Where the timing alone would put it.
+    private float _travel = END_POS;
+
     /// <summary>In the strip's own measure, which runs upwards.</summary>
     private float Height
     {
@@ -55,23 +61,34 @@ public sealed class PanelNewItemSlotTemplate(
         Entity.SiblingIndex = 0;
         Entity.Active = true;
         var pool = panelNewItem.pullList.Count;
-        Height =
-            pool > 1
-                ? panelNewItem.Entity.Children[1].Require<PanelNewItemSlotTemplate>().Height - Spacing
-                : END_POS - Spacing * panelNewItem.showingItem;
+        var before = pool > 1 ? panelNewItem.Entity.Children[1].Require<PanelNewItemSlotTemplate>() : null;
+        _travel = Height = before is not null ? before.Height - Spacing : END_POS - Spacing * panelNewItem.showingItem;
+        _ahead = before is { Entity.Active: true } ? before : null;
         Tween
-            .Of(Entity, () => Height, height => Height = height, END_POS, pool * ONE_POS_SPEED)
+            .Of(Entity, () => _travel, Travel, END_POS, pool * ONE_POS_SPEED)
             .Eased(Ease.Linear)
             .Delayed(DELAY_TIME)
-            .OnComplete(() =>
-            {
-                Entity.Active = false;
-                panelNewItem.showingItem--;
-            });
+            .OnComplete(Arrive);
     }
 
     // Only arriving ends a toast.
     public override void Hide() { }
+
+    // All toasts take the same time to the top, so one from farther down is quicker and waits behind the one ahead.
+    private void Travel(float height)
+    {
+        _travel = height;
+        Height = _ahead is { } ahead ? MathF.Min(height, ahead.Height - Spacing) : height;
+    }
+
+    private void Arrive()
+    {
+        Entity.Active = false;
+        panelNewItem.showingItem--;
+        foreach (var behind in panelNewItem.pullList)
+            if (behind._ahead == this)
+                behind._ahead = null;
+    }
 
     private void Present(Sprite? icon, string name, int change)
     {

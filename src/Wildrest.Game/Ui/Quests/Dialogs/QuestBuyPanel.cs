@@ -17,7 +17,7 @@ public abstract class QuestBuyPanel : Component
     {
         Offered = incendent;
         QuestImage.Sprite = incendent.Picture;
-        QuestNameText.Text = Localization.GetText(incendent.Name);
+        QuestNameText.ShowLocalized(() => Localization.GetText(incendent.Name));
         var (cost, currency) = Price(incendent.Properties!);
         var charged = currency is Currency.GOLD or Currency.SAPPHIRE;
         RepeatCostText.Text = QuestDisplay.Number(charged ? cost : 0);

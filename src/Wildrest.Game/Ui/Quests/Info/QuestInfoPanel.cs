@@ -34,6 +34,8 @@ public sealed class QuestInfoPanel : Component
     public TimerAlarm Alarm { get; } = TimerAlarm.Build();
     public ChestGlow Glow { get; } = ChestGlow.Build();
 
+    private readonly List<Action> _tasks = [];
+
     public void Init(IncendentChecker checker, PanelQuest panel, TimerChecker timerChecker) =>
         (IncendentChecker, _panelQuest, _timerChecker) = (checker, panel, timerChecker);
 
@@ -41,6 +43,8 @@ public sealed class QuestInfoPanel : Component
     {
         ClickSound.instance?.PlayClick5();
         CurrentIncendent = incendent;
+        _tasks.Clear();
+        _tasks.AddRange(incendent.Tasks.Order(new ActionSorter()));
         if (!Entity.Active)
             SlideIn();
         UpdateInfo();
@@ -68,11 +72,13 @@ public sealed class QuestInfoPanel : Component
     public void UpdateInfo()
     {
         QuestImage.Sprite = CurrentIncendent.Picture;
-        QuestCaptionText.Text = Localization.GetText(CurrentIncendent.Name);
+        QuestCaptionText.ShowLocalized(() => Localization.GetText(CurrentIncendent.Name));
         CheckPlacers(CurrentIncendent.Quest?.Properties?.Description);
-        TasksCaption.Text = CurrentIncendent.Completes is [{ Choice: > 0 and var needed }]
-            ? $"{Localization.GetText("#Journal_AnyTasks")} {needed}"
-            : Localization.GetText("#Journal_Tasks");
+        TasksCaption.ShowLocalized(() =>
+            CurrentIncendent.Completes is [{ Choice: > 0 and var needed }]
+                ? $"{Localization.GetText("#Journal_AnyTasks")} {needed}"
+                : Localization.GetText("#Journal_Tasks")
+        );
         RewardSlot.Show(RewardImages, CurrentIncendent);
     }
 
@@ -87,10 +93,12 @@ public sealed class QuestInfoPanel : Component
             Alarm.ShowTimeLeft(CurrentIncendent, IncendentChecker);
         (ClaimButton.Active, ClaimButton.Interactable) = (!Alarm.Entity.Active, waiting);
         ClaimButton.KeyCap.Active = waiting;
-        ClaimButton.Text = Localization.GetText(
-            waiting ? "#Journal_Claim"
-            : completed ? "#Journal_Claimed"
-            : "#Journal_NotYet"
+        ClaimButton.ShowLocalized(() =>
+            Localization.GetText(
+                waiting ? "#Journal_Claim"
+                : completed ? "#Journal_Claimed"
+                : "#Journal_NotYet"
+            )
         );
         if (waiting)
             Glow.CompleteGlow();
@@ -110,8 +118,8 @@ public sealed class QuestInfoPanel : Component
             CurrentIncendent.Completes.FirstOrDefault()?.Actions ?? []
         );
 
-    public void UpdateConditionScroll() =>
-        ConditonScroll.UpdateQuests(CurrentIncendent.Tasks.Order(new ActionSorter()));
+    // Sorted when the quest is shown and kept so, or a skip would move the next task under the pointer.
+    public void UpdateConditionScroll() => ConditonScroll.UpdateQuests(_tasks);
 
     public void SkipAction(Action act)
     {

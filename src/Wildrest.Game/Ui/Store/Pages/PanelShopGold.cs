@@ -46,7 +46,7 @@ public sealed class PanelShopGold(PanelShop panelShop) : Component
     public bool CheckIndicatorShopType(ShopItemType type) =>
         ParseObjects
             .instance.shop.GetTemplatesType(type)
-            .Exists(good => good.currency == Currency.ADS && SavePurchases.CooldownLeft(good) <= TimeSpan.Zero);
+            .Exists(good => good.currency == Currency.ADS && SavePurchases.IsPastCooldown(good));
 
     /// <summary>Grants a good that was bought outside the shop's own buttons.</summary>
     public void BuyItemListener(EventBuyItem bought)

@@ -57,7 +57,9 @@ public sealed partial class PanelShopSlotTemplate : Component
             bestPurchase[i].Active = i == (int)good.ribbon - 1;
 
         var isSpecial = good.type == ShopItemType.SPECIAL;
-        textCurrencyAdd.Text = isSpecial ? Localization.GetText(good.properties.name) : good.properties.name;
+        textCurrencyAdd.ShowLocalized(() =>
+            isSpecial ? Localization.GetText(good.properties.name) : good.properties.name
+        );
         imgCurrency.Active = !isSpecial;
         imgCurrency.Sprite = MyLoad.GetIcon(good.type == ShopItemType.GOLD ? Currency.GOLD : Currency.SAPPHIRE);
         SetTimerActive(false);
@@ -66,13 +68,17 @@ public sealed partial class PanelShopSlotTemplate : Component
         SetBtn(good.currency != Currency.REAL, animation: true);
         imgCost.Active = good.currency != Currency.REAL;
         imgCost.Sprite = MyLoad.GetIcon(good.currency);
-        textCost.Text = good.currency switch
-        {
-            Currency.REAL => Localization.GetText("#ShopNotWork"),
-            Currency.ADS => Localization.GetText("#Free"),
-            _ => good.cost.ToString(CultureInfo.InvariantCulture),
-        };
-        DescriptionText.Text = good.properties.text == "" ? "" : Localization.GetText(good.properties.text);
+        textCost.ShowLocalized(() =>
+            good.currency switch
+            {
+                Currency.REAL => Localization.GetText("#ShopNotWork"),
+                Currency.ADS => Localization.GetText("#Free"),
+                _ => good.cost.ToString(CultureInfo.InvariantCulture),
+            }
+        );
+        DescriptionText.ShowLocalized(() =>
+            good.properties.text == "" ? "" : Localization.GetText(good.properties.text)
+        );
         CheckActive();
     }
 
@@ -115,7 +121,7 @@ public sealed partial class PanelShopSlotTemplate : Component
                 break;
             case Conduct.PURCHASED when template.IsSpeсialActive():
             case Conduct.DINO when HasDino():
-                textCost.Text = Localization.GetText("#Purchased");
+                textCost.ShowLocalized(() => Localization.GetText("#Purchased"));
                 imgCost.Active = thisBtn.Interactable = false;
                 break;
         }
@@ -124,7 +130,7 @@ public sealed partial class PanelShopSlotTemplate : Component
     public void SetTimerActive(bool active)
     {
         TimerFrame.Active = FreeText.Active = active;
-        FreeText.Text = Localization.GetText($"#Free{template!.type}");
+        FreeText.ShowLocalized(() => Localization.GetText($"#Free{template!.type}"));
     }
 
     public bool HasItem() =>
