@@ -99,30 +99,59 @@ internal sealed class Knowledge
     /// <summary>Takes the moment of a kill, before the next process is heard.</summary>
     public Kill NoteKill() => new(Now, Allowance, HasSave);
 
-    /// <summary>Null when what the process in hand brought back was held within the allowance before the kill.</summary>
+    /// <summary>
+    /// Null when what the process in hand brought back was held within the allowance before the kill: each part, and
+    /// all of them together at one moment, so that nothing is in two places or lost between two documents.
+    /// </summary>
     public string? Judge(Kill kill)
     {
         var faults = new List<string>();
+        List<(double From, double Until)>? together = null;
         foreach (var (part, value) in BroughtBack)
         {
-            var history = _held[part];
-            // The moments at which it held that value until the kill; the newest decides.
-            var latest = history
-                .Select((entry, i) => (entry, Until: i + 1 < history.Count ? history[i + 1].From : double.MaxValue))
-                .Where(line => line.entry.Value == value && line.entry.From <= kill.At)
-                .Select(line => Math.Min(line.Until, kill.At))
-                .DefaultIfEmpty(double.NaN)
-                .Max();
-            if (double.IsNaN(latest))
+            var held = Held(part, value, kill.At);
+            together = together is null ? held : Overlap(together, held);
+            if (held.Count == 0)
                 faults.Add($"the {part} came back as it never was: {Shorten(value)}");
-            else if (kill.At - latest > kill.Allowance)
-                faults.Add(
-                    $"the {part} came back as it was {kill.At - latest:0.0} s before the kill, "
-                        + $"and {kill.Allowance:0.0} s are allowed: {Shorten(value)}"
-                );
+            else if (kill.At - held.Max(span => span.Until) > kill.Allowance)
+                faults.Add(Late($"the {part}", kill, held, value));
         }
+        if (faults.Count == 0 && together is [])
+            faults.Add($"no one moment held all that came back together: {Shorten(string.Join(" | ", BroughtBack))}");
+        else if (faults.Count == 0 && together is [_, ..])
+            if (kill.At - together.Max(span => span.Until) > kill.Allowance)
+                faults.Add(Late("the game as a whole", kill, together, string.Join(" | ", BroughtBack)));
         return faults.Count == 0 ? null : string.Join("; ", faults);
     }
+
+    /// <summary>The spans of game time in which the part held that value, up to the moment given.</summary>
+    private List<(double From, double Until)> Held(string part, string value, double until)
+    {
+        var history = _held[part];
+        return
+        [
+            .. history
+                .Select((entry, i) => (entry, Next: i + 1 < history.Count ? history[i + 1].From : double.MaxValue))
+                .Where(line => line.entry.Value == value && line.entry.From <= until)
+                .Select(line => (line.entry.From, Math.Min(line.Next, until))),
+        ];
+    }
+
+    private static List<(double From, double Until)> Overlap(
+        List<(double From, double Until)> these,
+        List<(double From, double Until)> those
+    ) =>
+        [
+            .. these
+                .SelectMany(one =>
+                    those.Select(other => (Math.Max(one.From, other.From), Math.Min(one.Until, other.Until)))
+                )
+                .Where(span => span.Item1 <= span.Item2),
+        ];
+
+    private static string Late(string what, Kill kill, List<(double From, double Until)> held, string value) =>
+        $"{what} came back as it was {kill.At - held.Max(span => span.Until):0.0} s before the kill, "
+        + $"and {kill.Allowance:0.0} s are allowed: {Shorten(value)}";
 
     private static string Shorten(string value) => value.Length > 200 ? value[..200] + "…" : value;
 
