@@ -1,3 +1,4 @@
+using System.Globalization;
 using Wildrest.Engine.Audio;
 using Wildrest.Engine.Input;
 using Wildrest.Engine.Platform;
@@ -84,10 +85,11 @@ public class GiftTests
         Assert.All(lines, line => Assert.Equal(kind == GiftKind.Buildings ? 3 : line.amount, game.CountOf(line.name)));
     }
 
+    // Without network time the waits follow the device's clock, which the test can move within one run.
     [Fact]
     public void Gifts_come_after_their_waits_without_stopping_the_game()
     {
-        using var game = TestGame.NewGame();
+        using var game = TestGame.NewGame(configuration: "time: { servers: [] }");
         var (card, (gold, sapphires)) = (Gifts.CanvasChestPanel, Money);
         Wait(game, minutes: 14);
         Assert.False(card.IsInMoreGift_panel);
@@ -132,6 +134,27 @@ public class GiftTests
         game.Run(0.2f);
         Assert.False(IsShown(game, "FreeCoins"));
         Preferences.SetString("FreeCD", "31.12.2999 25 Uhr");
+        game.QuitAndContinue();
+        game.Run(0.2f);
+        Assert.True(IsShown(game, "FreeCoins"));
+    }
+
+    [Fact]
+    public void With_network_time_a_wait_ignores_the_device_clock_and_a_stamp_far_ahead_lasts_one_wait()
+    {
+        using var game = TestGame.NewGame();
+        game.Click("FreeCoins");
+        game.WatchVideo();
+        game.Calendar.Now += TimeSpan.FromDays(2);
+        game.Run(0.2f);
+        Assert.False(IsShown(game, "FreeCoins"));
+
+        var farAhead = game.Calendar.Now.UtcDateTime.AddDays(400);
+        Preferences.SetString("FreeCD", farAhead.ToString("s", CultureInfo.InvariantCulture));
+        game.QuitAndContinue();
+        game.Run(0.2f);
+        Assert.False(IsShown(game, "FreeCoins"));
+        game.Calendar.Now += TimeSpan.FromMinutes(GiftsView.FreeCoinsMinutes + 1);
         game.QuitAndContinue();
         game.Run(0.2f);
         Assert.True(IsShown(game, "FreeCoins"));

@@ -140,6 +140,23 @@ public sealed class PetTests
     }
 
     [Fact]
+    public void A_pet_that_died_while_the_clock_ran_ahead_waits_only_its_own_time_once_the_clock_is_right()
+    {
+        using var game = TestGame.NewGame();
+        var lion = ParseObjects.instance.npcs.GetTemplateByName("Lion")!;
+        Model.petCollection.BuyPet(lion, default);
+        PetTimerChecker.instance!.AddTimer(lion).EndTime += TimeSpan.FromDays(400);
+        game.QuitAndContinue();
+        game.Run(1.1f);
+        Assert.Equal(0, Model.petCollection.GetHP("Lion"));
+
+        game.Calendar.Now += TimeSpan.FromSeconds(lion.tame.ResTime + 60);
+        game.QuitAndContinue();
+        game.Run(1.1f);
+        Assert.True(Model.petCollection.GetHP("Lion") > 0);
+    }
+
+    [Fact]
     public void A_mount_runs_takes_the_riders_wounds_and_gives_first_person_back()
     {
         using var game = InTheMeadow();

@@ -20,7 +20,8 @@ public sealed class RouletteTests
     [Fact]
     public void Eleven_eggs_and_a_milestone_tame_a_boar_and_each_pays_once()
     {
-        using var game = TestGame.NewGame();
+        // Without network time the day follows the device's clock, which the test can move within one run.
+        using var game = TestGame.NewGame(configuration: "time: { servers: [] }");
         var egg = ParseObjects.instance.roulette.GetAwardType(Currency.GOLD)!;
         (egg.items, egg.money) = (
             [
@@ -93,7 +94,7 @@ public sealed class RouletteTests
     {
         using var game = TestGame.NewGame();
         var week = ParseObjects.instance.dailyReward.Templates;
-        ComeBackAfter(0.5);
+        ComeBack(game, hours: 0.5);
         Assert.DoesNotContain("Daily reward", game.Texts());
         Collect(day: 1, hours: 0.6);
         foreach (var day in new[] { 2, 3, 4, 5, 6, 7, 1 })
@@ -101,27 +102,35 @@ public sealed class RouletteTests
         Collect(day: 1, hours: 48.1);
         Assert.Equal(2, DailyRewardManager.rewardDay);
 
-        ComeBackAfter(24.1);
+        ComeBack(game, hours: 24.1);
         var balances = week.Select(reward => Balance.Get(reward.currency)).ToList();
         game.Click(game.Widgets<Dialog>().Single(dialog => dialog.Title.Text == "Daily reward").CloseButton);
         Assert.Equal(balances, week.Select(reward => Balance.Get(reward.currency)));
         Collect(day: 3, hours: 24.1);
 
-        void ComeBackAfter(double hours)
-        {
-            game.Calendar.Now += TimeSpan.FromHours(hours);
-            game.QuitAndContinue();
-            game.Step(3);
-        }
-
         void Collect(int day, double hours)
         {
-            ComeBackAfter(hours);
+            ComeBack(game, hours);
             var reward = week[day - 1];
             var before = Balance.Get(reward.currency);
             game.Click("CollectDaily");
             Assert.Equal(before + reward.amount, Balance.Get(reward.currency));
         }
+    }
+
+    [Fact]
+    public void A_reward_time_left_by_a_clock_far_ahead_waits_one_day_once_the_clock_is_right()
+    {
+        using var game = TestGame.NewGame();
+        game.Calendar.Now += TimeSpan.FromDays(400);
+        ComeBack(game, hours: 0.5);
+        game.Click("CollectDaily");
+        game.Calendar.Now -= TimeSpan.FromDays(400);
+        ComeBack(game, hours: 0);
+        ComeBack(game, hours: 23);
+        Assert.DoesNotContain("Daily reward", game.Texts());
+        ComeBack(game, hours: 1.1);
+        Assert.Contains("Daily reward", game.Texts());
     }
 
     [Fact]
@@ -188,5 +197,12 @@ public sealed class RouletteTests
             game.Click(button);
             game.Run(button.StartsWith("Crack", StringComparison.Ordinal) ? 3 : 0.2f);
         }
+    }
+
+    private static void ComeBack(TestGame game, double hours)
+    {
+        game.Calendar.Now += TimeSpan.FromHours(hours);
+        game.QuitAndContinue();
+        game.Step(3);
     }
 }

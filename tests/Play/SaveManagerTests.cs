@@ -33,6 +33,22 @@ public sealed class SaveManagerTests
         Assert.Equal(9, game.CountOf("Wood"));
     }
 
+    // Every document that a game writes must pass the check that sets damaged ones aside.
+    [Theory, InlineData(false), InlineData(true)]
+    public void What_the_game_writes_it_reads_back_without_setting_anything_aside(bool pixel)
+    {
+        using var game = TestGame.NewGame(pixel: pixel);
+        game.Give("Wood", 9);
+        game.Run(3);
+        game.QuitAndContinue();
+        game.QuitAndContinue();
+
+        Assert.Equal(9, game.CountOf("Wood"));
+        var folder = game.Runtime.Setup.DataFolder;
+        Assert.NotEmpty(Directory.EnumerateFiles(folder, "*Old.*", SearchOption.AllDirectories));
+        Assert.Empty(Directory.EnumerateFiles(folder, "*.broken-*", SearchOption.AllDirectories));
+    }
+
     [Theory, InlineData("another scene is unloaded"), InlineData("a panel stills the world")]
     public void The_timer_goes_on_saving_when(string what)
     {

@@ -20,6 +20,10 @@ public static class Yaml
     {
         try
         {
+            if (YamlNesting.TooDeepAt(text) is { } line)
+                throw new InvalidDataException(
+                    $"{source}, line {line}: it nests deeper than {YamlNesting.Limit} levels."
+                );
             return Reader.Value!.Deserialize<T>(text) ?? throw new InvalidDataException($"{source}: it is empty.");
         }
         catch (YamlException fault)

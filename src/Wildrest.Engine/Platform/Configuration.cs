@@ -64,6 +64,8 @@ public sealed class Configuration
         var stream = new YamlStream();
         try
         {
+            if (YamlNesting.TooDeepAt(text) is { } line)
+                throw Broken(source, $"on line {line}", $"it nests deeper than {YamlNesting.Limit} levels");
             stream.Load(new StringReader(text));
         }
         catch (YamlException fault)

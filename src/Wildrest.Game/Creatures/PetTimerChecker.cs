@@ -35,7 +35,7 @@ public sealed class PetTimerChecker : Component
     }
 
     /// <summary>Negative when overdue. Starts a timer if there is none.</summary>
-    public TimeSpan LeftTime(NPCTemplate template) => (Find(template.name) ?? AddTimer(template)).EndTime - Now;
+    public TimeSpan LeftTime(NPCTemplate template) => Bound(Find(template.name) ?? AddTimer(template)).EndTime - Now;
 
     public void DeleteTimer(string timername)
     {
@@ -52,6 +52,7 @@ public sealed class PetTimerChecker : Component
         for (var i = timers.Count - 1; i >= 0; i--)
         {
             var name = timers[i].DinoName;
+            Bound(timers[i]);
             if (Now > timers[i].EndTime)
                 Expire(name);
             else if (pets.GetHP(name) > 0)
@@ -80,6 +81,17 @@ public sealed class PetTimerChecker : Component
         [
             .. Enumerable.Range(0, SaveController.SlotCount).Select(_ => new List<PetRessurectionTimer>()),
         ];
+    }
+
+    // Only against network time: without it every timer waits, however far off it is.
+    private static PetRessurectionTimer Bound(PetRessurectionTimer timer)
+    {
+        if (
+            MyNetworkTime.Instance.isNetworkTime
+            && ParseObjects.instance.npcs.GetTemplateByName(timer.DinoName) is { } template
+        )
+            timer.EndTime = EndTime.Bounded(timer.EndTime, Now, TimeSpan.FromSeconds(template.tame.ResTime));
+        return timer;
     }
 
     private PetRessurectionTimer? Find(string name) => SlotTimers?.Find(timer => timer.DinoName == name);

@@ -39,6 +39,15 @@ public sealed class MyNetworkTime
     public DateTime GetTimeUTC() =>
         isNetworkTime ? networkTime.AddSeconds((float)(Time.RealNow - _startTime)) : NISTDate.UTC_TIME;
 
+    /// <summary>
+    /// The time in the device's zone for waits that also run without the servers: network time when it is known,
+    /// else the device's clock.
+    /// </summary>
+    public static DateTime LocalNow => Instance is { isNetworkTime: true } clock ? clock.GetTimeUTC() : Time.LocalNow;
+
+    /// <summary>As <see cref="LocalNow"/>, in UTC.</summary>
+    public static DateTime UtcNow => LocalNow.ToUniversalTime();
+
     /// <summary>Whole seconds since <see cref="NISTDate.UTC_TIME"/>; 0 when unknown.</summary>
     public long GetTimeUTCSecond() => (GetTimeUTC() - NISTDate.UTC_TIME).Ticks / TimeSpan.TicksPerSecond;
 }

@@ -20,7 +20,8 @@ internal static class GiftShots
         stage.Take("parachute-offer");
         stage.Click("Close");
 
-        stage.Calendar.Now += TimeSpan.FromHours(1);
+        // Its wait runs on the game's clock, which a move of the calendar does not reach within a run.
+        gifts.Gift_ByWatchADs.Fall();
         stage.Run(4);
         gifts.CanvasChestPanel.Show(GiftKind.Buildings);
         stage.Take("gift");

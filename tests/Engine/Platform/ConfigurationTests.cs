@@ -30,6 +30,21 @@ public sealed class ConfigurationTests
         Assert.DoesNotContain('\n', message);
     }
 
+    [Theory]
+    [InlineData("[", "")]
+    [InlineData("{a: ", "}")]
+    public void A_file_nested_beyond_reason_is_refused_with_one_line(string open, string close)
+    {
+        var text =
+            "keys:\n  jump: "
+            + string.Concat(Enumerable.Repeat(open, 100_000))
+            + string.Concat(Enumerable.Repeat(close, 100_000));
+        var message = Assert.Throws<ConfigurationException>(() => ReadKeys(text)).Message;
+
+        Assert.Contains("nests deeper than", message);
+        Assert.DoesNotContain('\n', message);
+    }
+
     private static Dictionary<string, List<Key>> ReadKeys(string overrides)
     {
         using var folder = new TemporaryFolder();

@@ -44,6 +44,12 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("""<items bag_size="many" />""")]
     [InlineData("""<items xmlns:i="http://www.w3.org/2001/XMLSchema-instance" i:nil="true" />""")]
     [InlineData("""<!DOCTYPE items [<!ENTITY a "9">]><items bag_size="&a;" />""")]
+    [InlineData(
+        """<items bag_size="7"><xi:include xmlns:xi="http://www.w3.org/2001/XInclude" href="a.xml" /></items>"""
+    )]
+    [InlineData("""<items bag_size="7" bag_colour="red" />""")]
+    [InlineData("""<items bag_size="7">words</items>""")]
+    [InlineData("""<items />""")]
     public void The_backup_loads_when_the_current_file_is_damaged(string damage)
     {
         SaveBagSizes(1, 2);
@@ -70,6 +76,28 @@ public sealed class SaveFileTests : IDisposable
         // The good backup outlasts the save, and the damaged file is kept beside it.
         Assert.Equal(1, LoadSaveHelper.Load<SaveItems>(_host[Backup])?.bagSize);
         Assert.Equal(damage != "missing", File.Exists(path + ".broken-1"));
+    }
+
+    [Theory]
+    [InlineData("""{"collectiom":[[],[],[]]}""")]
+    [InlineData("""{"a":1e999999}""")]
+    [InlineData("""{"collection":[[],[{"start_time":"2030-01-02T03:04:05Z","dino_neme":"Dodo"}],[]]}""")]
+    [InlineData("{}")]
+    public void Json_with_a_member_the_game_does_not_know_or_none_it_does_is_set_aside(string damage)
+    {
+        const string good = """{"collection":[[],[{"start_time":"2030-01-02T03:04:05Z","dino_name":"Dodo"}],[]]}""";
+        const string path = "data/petResTimers";
+        _host.Plant(path + "Old.json", good);
+        _host.Plant(path + ".json", damage);
+
+        var timers = _host.Registry.TimerResPetCollection!;
+        Assert.Equal("Dodo", Assert.Single(timers.Timers![1]).DinoName);
+        _host.Registry.TimerResPetCollection = timers;
+        SaveWriter.Current.WaitForAll();
+
+        Assert.Equal(good, _host.Decipher(path + "Old.json"));
+        Assert.Equal(good, _host.Decipher(path + ".json"));
+        Assert.Equal(damage, _host.Decipher(path + ".json.broken-1"));
     }
 
     [Fact]

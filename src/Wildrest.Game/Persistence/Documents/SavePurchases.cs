@@ -23,11 +23,14 @@ public sealed class SavePurchases
     public static bool CheckActive(string itemName) =>
         ParseObjects.instance.shop.GetTemplateWithItem(itemName) is not { } good || CooldownLeft(good) <= TimeSpan.Zero;
 
-    /// <summary>Zero or less once the good may be taken.</summary>
-    public static TimeSpan CooldownLeft(ShopTemplate good) =>
-        ParseObjects.instance.PurchasesSave.StampOf(good.name) is { } stamp
-            ? TimeSpan.FromMinutes(good.time) - (MyNetworkTime.Instance.GetTimeUTC() - stamp.dateTime)
-            : TimeSpan.Zero;
+    /// <summary>Zero or less once the good may be taken; never more than the whole cooldown.</summary>
+    public static TimeSpan CooldownLeft(ShopTemplate good)
+    {
+        if (ParseObjects.instance.PurchasesSave.StampOf(good.name) is not { } stamp)
+            return TimeSpan.Zero;
+        var (now, cooldown) = (MyNetworkTime.Instance.GetTimeUTC(), TimeSpan.FromMinutes(good.time));
+        return EndTime.Bounded(stamp.dateTime + cooldown, now, cooldown) - now;
+    }
 
     /// <summary>Never taken, or its cooldown ended before this second.</summary>
     public static bool IsPastCooldown(ShopTemplate good) =>

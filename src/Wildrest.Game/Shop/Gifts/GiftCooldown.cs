@@ -10,7 +10,7 @@ public enum TimeType
     Type_Day,
 }
 
-/// <summary>The wait between two gifts of one kind, by the device's clock.</summary>
+/// <summary>The wait between two gifts of one kind, by the game's clock.</summary>
 public abstract class GiftCooldown : Component
 {
     private const string StampFormat = "s";
@@ -30,18 +30,14 @@ public abstract class GiftCooldown : Component
             _ => 1,
         };
 
-    public virtual void SetLastWatchTime()
-    {
-        nextWatchDateTime = Time.LocalNow.AddSeconds(CDSecends);
-        Preferences.SetString(CollingDownTag, nextWatchDateTime.ToString(StampFormat, CultureInfo.InvariantCulture));
-    }
+    public virtual void SetLastWatchTime() => Store(MyNetworkTime.LocalNow.AddSeconds(CDSecends));
 
-    public bool IsCoolingDownOver() => Time.LocalNow > nextWatchDateTime;
+    public bool IsCoolingDownOver() => MyNetworkTime.LocalNow > nextWatchDateTime;
 
     /// <summary>Whole days are not shown.</summary>
     public string GetCoolingDownTime()
     {
-        var left = IsCoolingDownOver() ? TimeSpan.Zero : nextWatchDateTime - Time.LocalNow;
+        var left = IsCoolingDownOver() ? TimeSpan.Zero : nextWatchDateTime - MyNetworkTime.LocalNow;
         return $"{left.Hours:D2}:{left.Minutes:D2}:{left.Seconds:D2}";
     }
 
@@ -55,15 +51,29 @@ public abstract class GiftCooldown : Component
 
     protected override void OnStart() => SetLastWatchTime();
 
-    /// <summary>Takes up the stored wait. Without a stamp that can be read, there is none.</summary>
-    protected void ResumeStoredWait() =>
-        nextWatchDateTime = DateTime.TryParseExact(
-            Preferences.GetString(CollingDownTag),
-            StampFormat,
-            CultureInfo.InvariantCulture,
-            DateTimeStyles.None,
-            out var stamp
+    /// <summary>Takes up the stored wait, no longer than a whole one. Without a stamp that can be read, there is none.</summary>
+    protected void ResumeStoredWait()
+    {
+        var now = MyNetworkTime.LocalNow;
+        if (
+            !DateTime.TryParseExact(
+                Preferences.GetString(CollingDownTag),
+                StampFormat,
+                CultureInfo.InvariantCulture,
+                DateTimeStyles.None,
+                out var stamp
+            )
         )
-            ? stamp
-            : Time.LocalNow;
+            nextWatchDateTime = now;
+        else if (EndTime.Bounded(stamp, now, TimeSpan.FromSeconds(CDSecends)) is var bounded && bounded != stamp)
+            Store(bounded);
+        else
+            nextWatchDateTime = stamp;
+    }
+
+    private void Store(DateTime end)
+    {
+        nextWatchDateTime = end;
+        Preferences.SetString(CollingDownTag, end.ToString(StampFormat, CultureInfo.InvariantCulture));
+    }
 }

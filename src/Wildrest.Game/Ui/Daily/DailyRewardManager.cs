@@ -63,6 +63,12 @@ public sealed class DailyRewardManager : Component
     {
         var clock = MyNetworkTime.Instance;
         var now = clock.GetTimeUTCSecond();
+        if (
+            clock.isNetworkTime
+            && EndTime.Bounded(rewardTime, now, NEXT_REWARD) is var bounded
+            && bounded != rewardTime
+        )
+            rewardTime = bounded;
         if (!clock.isNetworkTime || now < rewardTime)
         {
             if (!Window.Active)

@@ -10,7 +10,7 @@ namespace Wildrest.Game.Ui.Gifts;
 /// </summary>
 internal static class GiftsView
 {
-    private const int FreeCoinsMinutes = 15;
+    public const int FreeCoinsMinutes = 15;
     private const int GiftCardMinutes = 22;
     private const int CoinParachuteMinutes = 33;
     private const int GiftChestMinutes = 58;

@@ -87,8 +87,11 @@ public sealed class PanelRouletteEgg(Currency currency, PanelRoulette panelRoule
     // Both eggs share the time, so only the first to be shown after it starts a new day.
     private void CheckDay()
     {
-        var now = (long)(Time.UtcNow - DateTime.UnixEpoch).TotalSeconds;
-        if (dayAward is null || now < LongPreferences.Get(ResetKey))
+        var now = (long)(MyNetworkTime.UtcNow - DateTime.UnixEpoch).TotalSeconds;
+        var reset = LongPreferences.Get(ResetKey);
+        if (EndTime.Bounded(reset, now, ROULETTE_DAY) is var bounded && bounded != reset)
+            LongPreferences.Set(ResetKey, bounded);
+        if (dayAward is null || now < bounded)
             return;
         Cracked = 0;
         LongPreferences.Set(ResetKey, now + ROULETTE_DAY);

@@ -21,9 +21,11 @@ internal sealed class Contents
 
     public Contents(string folder, SaveCipher cipher)
     {
-        foreach (var path in Directory.EnumerateFiles(folder, "*", Everything))
+        // A FIFO would block the reader, and a file that cannot be read is no loss that a start could make.
+        foreach (var path in Directory.EnumerateFiles(folder, "*", Everything).Where(FileKind.IsPlainFile))
         {
-            var bytes = File.ReadAllBytes(path);
+            if (ReadOrNull(path) is not { } bytes)
+                continue;
             var hash = Convert.ToHexString(SHA256.HashData(bytes));
             _hashes.Add(hash);
             SetAside += path.Contains(".broken-", StringComparison.Ordinal) ? 1 : 0;
@@ -43,6 +45,18 @@ internal sealed class Contents
             ._files.Where(file => file.Value.Readable && !_hashes.Contains(file.Value.Hash))
             .Where(file => !(_files.TryGetValue(file.Key, out var now) && now.Readable))
             .Select(file => file.Key);
+
+    private static byte[]? ReadOrNull(string path)
+    {
+        try
+        {
+            return File.ReadAllBytes(path);
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
 
     /// <summary>Whether it is well-formed XML or JSON, as it stands or deciphered.</summary>
     private static bool Reads(string path, byte[] bytes, SaveCipher cipher)

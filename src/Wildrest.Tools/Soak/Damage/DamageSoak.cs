@@ -3,60 +3,89 @@ using Wildrest.Engine.Platform;
 using Wildrest.Game.Frame.Roots;
 using Wildrest.Game.Persistence.Files;
 using Wildrest.Tools.Play;
+using Wildrest.Tools.Soak.Kills;
 using Wildrest.Tools.Soak.RandomPlay;
 
 namespace Wildrest.Tools.Soak.Damage;
 
 /// <summary>
 /// Damages a played data folder, then starts the game on it. The game must reach the title and go on into a region,
-/// and every file that could be read must outlast the run, whether in its place or set aside.
+/// every file that could be read must outlast the run, whether in its place or set aside, nothing outside the folder
+/// may change, and the next start must bring back the whole game as the run left it.
 /// </summary>
 internal sealed class DamageSoak : ISoakKind
 {
+    private static readonly TimeSpan MostPerStart = TimeSpan.FromMinutes(2);
+
     private readonly Lazy<(string Folder, SaveCipher Cipher)> _played = new(Pristine.Make);
     private readonly ConcurrentDictionary<string, int> _tally = [];
+    private string? _noSmallDisk;
 
     public string Option => "--damage";
     public string Description => "Damaged or hostile save and preference files, each followed by a start.";
+
+    /// <summary>Also FIFOs, links out of the folder or to a backup, unreadable files and a nearly full disk.</summary>
+    public bool Hostile { get; set; }
 
     public void PlayRound(int seed, int amount)
     {
         var (played, cipher) = _played.Value;
         var folder = Directory.CreateTempSubdirectory("wildrest-damage-").FullName;
+        var dice = new Random(seed);
+        using var disk = Hostile && dice.OneIn(4) ? MountSmallDisk(folder) : null;
         try
         {
             Pristine.Copy(played, folder);
-            var dice = new Random(seed);
-            var harms = Harm.Befall(folder, dice);
+            var harms = Harm.Befall(folder, dice, Hostile);
+            if (disk is not null)
+                harms.Add($"full disk: {disk.Fill(free: dice.Next(1, 64) * 1024)}");
             foreach (var harm in harms)
-                Count(harm[..harm.IndexOf(' ')]);
+                Count(harm[..harm.IndexOf(harm.StartsWith("full disk") ? ':' : ' ')]);
+            var outside = Snapshot(Harm.OutsideOf(folder));
             var before = new Contents(folder, cipher);
-            try
-            {
-                Start(folder, seed, dice);
-            }
-            catch (Exception failure)
-            {
-                throw new InvalidOperationException($"The game failed after: {string.Join("; ", harms)}", failure);
-            }
+            var held = Within(folder, harms, "start", () => Start(folder, seed, dice));
+            disk?.Free();
             var after = new Contents(folder, cipher);
             if (after.Destroyed(before).ToList() is [_, ..] destroyed)
-                throw new InvalidOperationException(
-                    $"Readable files were destroyed: {string.Join(", ", destroyed)}, after: {string.Join("; ", harms)}"
+                throw Failed($"Readable files were destroyed: {string.Join(", ", destroyed)}", harms);
+            if (Snapshot(Harm.OutsideOf(folder)).Except(outside).ToList() is [_, ..] written)
+                throw Failed(
+                    $"Outside the data folder {string.Join(", ", written.Select(line => Path.GetFileName(line[..line.IndexOf('\n')])))} was written",
+                    harms
+                );
+            var back = Within(folder, harms, "start after save and exit", () => ComeBack(folder, seed));
+            if (Whole.Differences(held, back) is [_, ..] differences)
+                throw Failed(
+                    $"After save and exit the next start brought back {string.Join("; ", differences)}",
+                    harms
                 );
             Count("files set aside", after.SetAside - before.SetAside);
         }
         finally
         {
+            disk?.Dispose();
             Directory.Delete(folder, recursive: true);
+            if (Directory.Exists(Harm.OutsideOf(folder)))
+                Directory.Delete(Harm.OutsideOf(folder), recursive: true);
         }
     }
 
     public IEnumerable<string> Summary() =>
-        [$"Damage: {string.Join(", ", _tally.OrderBy(line => line.Key).Select(line => $"{line.Value} {line.Key}"))}"];
+        [
+            $"Damage: {string.Join(", ", _tally.OrderBy(line => line.Key).Select(line => $"{line.Value} {line.Key}"))}",
+            .. _noSmallDisk is null ? Array.Empty<string>() : [$"No nearly full disk: {_noSmallDisk}."],
+        ];
+
+    private SmallDisk? MountSmallDisk(string folder)
+    {
+        var disk = SmallDisk.MountAt(folder, out var reason);
+        _noSmallDisk ??= reason;
+        return disk;
+    }
 
     /// <summary>From the title into a region, and out again by save and exit.</summary>
-    private void Start(string folder, int seed, Random dice)
+    /// <returns>The whole game as it was left.</returns>
+    private Dictionary<string, string> Start(string folder, int seed, Random dice)
     {
         using var host = new SteppedHost(seed, folder);
         host.BootToTitle();
@@ -71,8 +100,50 @@ internal sealed class DamageSoak : ISoakKind
             host.StartTutorial();
         }
         WayBack.ToWalking(host, dice);
+        var held = Victim.Holdings() ?? throw new InvalidOperationException("The player walks outside a region.");
         WayBack.ToTitle(host, dice);
+        return held;
     }
+
+    /// <summary>The whole game as the next start brings it back.</summary>
+    private static Dictionary<string, string> ComeBack(string folder, int seed)
+    {
+        using var host = new SteppedHost(seed, folder);
+        host.BootToTitle();
+        if (!SceneMenu.instance.panelMenu.btnNormalContinue.Active)
+            throw new InvalidOperationException("After save and exit the title offered no Continue.");
+        host.Continue();
+        return Victim.Holdings() ?? throw new InvalidOperationException("Continue led to no region.");
+    }
+
+    /// <summary>Runs a start on a thread of its own, so that a game that blocks on a file is reported, not waited for.</summary>
+    private static T Within<T>(string folder, List<string> harms, string what, Func<T> start)
+    {
+        var run = Task.Factory.StartNew(start, TaskCreationOptions.LongRunning);
+        try
+        {
+            if (run.Wait(MostPerStart))
+                return run.Result;
+        }
+        catch (AggregateException failure)
+        {
+            throw new InvalidOperationException(
+                $"The game failed at its {what} after: {string.Join("; ", harms)}",
+                failure.InnerException
+            );
+        }
+        Fifos.Release(folder);
+        throw Failed($"The game hung for {MostPerStart.TotalSeconds} s at its {what}", harms);
+    }
+
+    private static InvalidOperationException Failed(string what, List<string> harms) =>
+        new($"{what}, after: {string.Join("; ", harms)}");
+
+    /// <summary>Each file by its path and contents.</summary>
+    private static HashSet<string> Snapshot(string folder) =>
+        Directory.Exists(folder)
+            ? [.. Directory.GetFiles(folder).Select(path => $"{path}\n{File.ReadAllText(path)}")]
+            : [];
 
     private void Count(string what, int more = 1) => _tally.AddOrUpdate(what, more, (_, count) => count + more);
 }

@@ -29,6 +29,25 @@ internal static class Harm
     /// <summary>Names beside a file that saving or setting it aside will want.</summary>
     private static readonly string[] Beside = ["Temp", "Old", ".new", ".broken-1", "Old.xml.new"];
 
+    /// <summary>Names of the folder itself that the game opens, beside those of the documents.</summary>
+    private static readonly string[] OwnNames = ["lock", "wildrest.log", "preferences.json"];
+
+    private static readonly EnumerationOptions WithoutLinks = new()
+    {
+        RecurseSubdirectories = true,
+        AttributesToSkip = FileAttributes.ReparsePoint,
+        IgnoreInaccessible = true,
+    };
+
+    /// <summary>What a file layer must be hardened against: things that block, or lead outside the folder.</summary>
+    private static readonly (string Name, Func<string, string, Random, string> Do)[] HostileKinds =
+    [
+        ("fifo", PlantFifo),
+        ("outside-link", LinkOutside),
+        ("backup-link", LinkToBackup),
+        ("unreadable", MakeUnreadable),
+    ];
+
     private static readonly (string Name, Func<string, string, Random, string> Do)[] Kinds =
     [
         ("cut", Cut),
@@ -42,28 +61,33 @@ internal static class Harm
         ("twist", Twist),
     ];
 
+    /// <summary>Where the links that lead outside the folder point; nothing may change there.</summary>
+    public static string OutsideOf(string folder) => folder + "-outside";
+
+    /// <param name="hostile">Whether to draw the harms that need a hardened file layer too.</param>
     /// <returns>What was done, for the report of a failure.</returns>
-    public static List<string> Befall(string folder, Random dice)
+    public static List<string> Befall(string folder, Random dice, bool hostile)
     {
         var done = new List<string>();
+        var kinds = hostile ? [.. Kinds, .. HostileKinds] : Kinds;
         for (var harms = 1 + dice.Next(MostHarms); harms > 0; harms--)
         {
             var files = Targets(folder);
             if (files.Count == 0)
                 break;
             var target = files[dice.Next(files.Count)];
-            var (name, harm) = Kinds[dice.Next(Kinds.Length)];
+            var (name, harm) = kinds[dice.Next(kinds.Length)];
             done.Add($"{name} {Path.GetRelativePath(folder, target)}: {harm(folder, target, dice)}");
         }
         return done;
     }
 
-    /// <summary>The save and preference files: plain files, outside the logs.</summary>
+    /// <summary>The save and preference files: plain files, outside the logs. Links are not followed.</summary>
     private static List<string> Targets(string folder) =>
         [
             .. Directory
-                .EnumerateFiles(folder, "*", SearchOption.AllDirectories)
-                .Where(path => new FileInfo(path).LinkTarget is null && Path.GetExtension(path) is ".xml" or ".json")
+                .EnumerateFiles(folder, "*", WithoutLinks)
+                .Where(path => FileKind.IsPlainFile(path) && Path.GetExtension(path) is ".xml" or ".json")
                 .Order(StringComparer.Ordinal),
         ];
 
@@ -175,6 +199,62 @@ internal static class Harm
         File.WriteAllText(path, text);
         return text.Length > 60 ? text[..60] + "…" : text;
     }
+
+    /// <summary>A FIFO where the game will open a file: the document, its temporary, or one of the folder's own.</summary>
+    private static string PlantFifo(string folder, string path, Random dice)
+    {
+        var at = dice.Next(3) switch
+        {
+            0 => path,
+            1 => TemporaryOf(path),
+            _ => Path.Combine(folder, dice.Pick(OwnNames)),
+        };
+        var kept = Path.Exists(at) ? $"; the file is now {Path.GetFileName(Keep(at))}" : "";
+        FileKind.MakeFifo(at);
+        return $"at {Path.GetRelativePath(folder, at)}{kept}";
+    }
+
+    /// <summary>A link from the document, its temporary or the log to a file outside the folder.</summary>
+    private static string LinkOutside(string folder, string path, Random dice)
+    {
+        var at = dice.Next(3) switch
+        {
+            0 => path,
+            1 => TemporaryOf(path),
+            _ => Path.Combine(folder, "wildrest.log"),
+        };
+        var outside = Directory.CreateDirectory(OutsideOf(folder)).FullName;
+        var to = Path.Combine(outside, $"{Path.GetFileName(at)}-{Directory.GetFiles(outside).Length}");
+        File.WriteAllText(to, "outside the data folder");
+        var kept = Path.Exists(at) ? $"; the file is now {Path.GetFileName(Keep(at))}" : "";
+        File.CreateSymbolicLink(at, dice.OneIn(2) ? Path.GetRelativePath(Path.GetDirectoryName(at)!, to) : to);
+        return $"{Path.GetRelativePath(folder, at)} to {Path.GetFileName(to)}{kept}";
+    }
+
+    /// <summary>The current file as a link to its own backup.</summary>
+    private static string LinkToBackup(string folder, string path, Random dice)
+    {
+        var stem = Path.ChangeExtension(path, null);
+        var backup =
+            (stem.EndsWith("Old", StringComparison.Ordinal) ? stem[..^3] : stem + "Old") + Path.GetExtension(path);
+        if (!FileKind.IsPlainFile(backup))
+            return "no backup";
+        var kept = Keep(path);
+        File.CreateSymbolicLink(path, Path.GetFileName(backup));
+        return $"to {Path.GetFileName(backup)}; the file is now {Path.GetFileName(kept)}";
+    }
+
+    /// <summary>Unreadable by its owner; root reads it all the same, so there the harm is skipped.</summary>
+    private static string MakeUnreadable(string folder, string path, Random dice)
+    {
+        if (OperatingSystem.IsWindows() || Environment.IsPrivilegedProcess)
+            return "skipped: root reads every file";
+        File.SetUnixFileMode(path, UnixFileMode.None);
+        return "no one may read it";
+    }
+
+    private static string TemporaryOf(string path) =>
+        Path.ChangeExtension(path, null) + "Temp" + Path.GetExtension(path);
 
     /// <summary>Moves a file out of the way, under a short name that nothing reads.</summary>
     private static string Keep(string path)

@@ -31,9 +31,16 @@ internal static class Pristine
         return (folder, cipher);
     }
 
+    private static readonly EnumerationOptions WithoutLinks = new()
+    {
+        RecurseSubdirectories = true,
+        AttributesToSkip = FileAttributes.ReparsePoint,
+    };
+
+    /// <summary>The plain files of the folder; links are not followed.</summary>
     public static void Copy(string from, string to)
     {
-        foreach (var path in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        foreach (var path in Directory.EnumerateFiles(from, "*", WithoutLinks).Where(FileKind.IsPlainFile))
         {
             var copy = Path.Combine(to, Path.GetRelativePath(from, path));
             Directory.CreateDirectory(Path.GetDirectoryName(copy)!);

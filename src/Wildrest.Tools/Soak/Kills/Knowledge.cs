@@ -99,29 +99,73 @@ internal sealed class Knowledge
     /// <summary>Takes the moment of a kill, before the next process is heard.</summary>
     public Kill NoteKill() => new(Now, Allowance, HasSave);
 
-    /// <summary>Null when what the process in hand brought back was held within the allowance before the kill.</summary>
+    /// <summary>
+    /// Null when what the process in hand brought back was held within the allowance before the kill, part by part,
+    /// and no item came back in two places: more of a kind, in the bag and the chests together, than the game ever
+    /// held at one moment.
+    /// </summary>
     public string? Judge(Kill kill)
     {
         var faults = new List<string>();
         foreach (var (part, value) in BroughtBack)
         {
-            var history = _held[part];
-            // The moments at which it held that value until the kill; the newest decides.
-            var latest = history
-                .Select((entry, i) => (entry, Until: i + 1 < history.Count ? history[i + 1].From : double.MaxValue))
-                .Where(line => line.entry.Value == value && line.entry.From <= kill.At)
-                .Select(line => Math.Min(line.Until, kill.At))
-                .DefaultIfEmpty(double.NaN)
-                .Max();
-            if (double.IsNaN(latest))
+            var held = Held(part, value, kill.At);
+            if (held.Count == 0)
                 faults.Add($"the {part} came back as it never was: {Shorten(value)}");
-            else if (kill.At - latest > kill.Allowance)
+            else if (kill.At - held.Max(span => span.Until) > kill.Allowance)
                 faults.Add(
-                    $"the {part} came back as it was {kill.At - latest:0.0} s before the kill, "
+                    $"the {part} came back as it was {kill.At - held.Max(span => span.Until):0.0} s before the kill, "
                         + $"and {kill.Allowance:0.0} s are allowed: {Shorten(value)}"
                 );
         }
+        if (BroughtBack.TryGetValue("bag", out var bag) && BroughtBack.TryGetValue("chests", out var chests))
+        {
+            var most = MostEverHeld(kill.At);
+            foreach (var (item, count) in Totals(bag, chests))
+                if (count > most.GetValueOrDefault(item))
+                    faults.Add(
+                        $"{count} {item} came back in the bag and chests, and at most {most.GetValueOrDefault(item)} were ever held"
+                    );
+        }
         return faults.Count == 0 ? null : string.Join("; ", faults);
+    }
+
+    /// <summary>The most of each item that the bag and the chests held together at any one moment until then.</summary>
+    private Dictionary<string, int> MostEverHeld(double until)
+    {
+        var most = new Dictionary<string, int>();
+        var bags = _held.GetValueOrDefault("bag") ?? [];
+        var chests = _held.GetValueOrDefault("chests") ?? [];
+        foreach (var moment in bags.Concat(chests).Select(entry => entry.From).Where(at => at <= until).Distinct())
+        {
+            var bag = bags.LastOrDefault(entry => entry.From <= moment).Value ?? "";
+            var chest = chests.LastOrDefault(entry => entry.From <= moment).Value ?? "";
+            foreach (var (item, count) in Totals(bag, chest))
+                most[item] = Math.Max(count, most.GetValueOrDefault(item));
+        }
+        return most;
+    }
+
+    /// <summary>Counts by item of a bag ("Name*count,…") and chests ("id:Name*count+…,…") together.</summary>
+    private static Dictionary<string, int> Totals(string bag, string chests) =>
+        bag.Split(',')
+            .Concat(chests.Split(',').SelectMany(box => box[(box.IndexOf(':') + 1)..].Split('+')))
+            .Where(stack => stack.Contains('*'))
+            .Select(stack => stack.Split('*'))
+            .GroupBy(parts => parts[0], parts => int.Parse(parts[1], CultureInfo.InvariantCulture))
+            .ToDictionary(group => group.Key, group => group.Sum());
+
+    /// <summary>The spans of game time in which the part held that value, up to the moment given.</summary>
+    private List<(double From, double Until)> Held(string part, string value, double until)
+    {
+        var history = _held[part];
+        return
+        [
+            .. history
+                .Select((entry, i) => (entry, Next: i + 1 < history.Count ? history[i + 1].From : double.MaxValue))
+                .Where(line => line.entry.Value == value && line.entry.From <= until)
+                .Select(line => (line.entry.From, Math.Min(line.Next, until))),
+        ];
     }
 
     private static string Shorten(string value) => value.Length > 200 ? value[..200] + "…" : value;

@@ -90,8 +90,7 @@ internal sealed class Victim : SteppedHost
             ["pets"] = Join(model.petCollection.pets.Keys.Where(pet => pet != MyPlayer.GiftPet)),
             ["chests"] = Join(
                 model.playerChest.boxs.Values.Select(box =>
-                    $"{box.id}:"
-                    + string.Join("+", box.items.Select(stack => $"{stack.itemTemplateId}*{stack.itemCount}"))
+                    $"{box.id}:" + string.Join("+", box.items.Select(stack => $"{stack.itemName}*{stack.itemCount}"))
                 )
             ),
         };
