@@ -17,15 +17,9 @@ internal static class SoakCommand
         var amounts = kinds.ToDictionary(kind => kind, kind => Number(kind.Option, kind.Description, 0));
         var seed = Number("--seed", "The seed of the first round; each further round takes the next.", 1);
         var threads = Number("--threads", "Rounds at a time.", Math.Min(MostThreads, Environment.ProcessorCount));
-        var hostile = new Option<bool>("--hostile-files")
-        {
-            Description =
-                "The damage also puts FIFOs, links out of the folder or to a backup, unreadable files and a nearly full disk.",
-        };
         var command = new Command("soak", "Tries to break the game.");
         foreach (var option in amounts.Values.Append(seed).Append(threads))
             command.Add(option);
-        command.Add(hostile);
         command.Validators.Add(given =>
         {
             if (amounts.Values.All(amount => given.GetResult(amount) is not { Implicit: false }))
@@ -34,7 +28,6 @@ internal static class SoakCommand
         command.SetAction(given =>
         {
             var (rounds, failures) = (0, 0);
-            kinds.OfType<DamageSoak>().Single().Hostile = given.GetValue(hostile);
             foreach (var kind in kinds.Where(kind => given.GetValue(amounts[kind]) > 0))
             {
                 var sizes = Enumerable.Range(0, given.GetValue(amounts[kind])).Chunk(kind.AmountPerRound);

@@ -24,19 +24,16 @@ internal sealed class DamageSoak : ISoakKind
     public string Option => "--damage";
     public string Description => "Damaged or hostile save and preference files, each followed by a start.";
 
-    /// <summary>Also FIFOs, links out of the folder or to a backup, unreadable files and a nearly full disk.</summary>
-    public bool Hostile { get; set; }
-
     public void PlayRound(int seed, int amount)
     {
         var (played, cipher) = _played.Value;
         var folder = Directory.CreateTempSubdirectory("wildrest-damage-").FullName;
         var dice = new Random(seed);
-        using var disk = Hostile && dice.OneIn(4) ? MountSmallDisk(folder) : null;
+        using var disk = dice.OneIn(4) ? MountSmallDisk(folder) : null;
         try
         {
             Pristine.Copy(played, folder);
-            var harms = Harm.Befall(folder, dice, Hostile);
+            var harms = Harm.Befall(folder, dice);
             if (disk is not null)
                 harms.Add($"full disk: {disk.Fill(free: dice.Next(1, 64) * 1024)}");
             foreach (var harm in harms)

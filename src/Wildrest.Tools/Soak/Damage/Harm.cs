@@ -40,14 +40,6 @@ internal static class Harm
     };
 
     /// <summary>What a file layer must be hardened against: things that block, or lead outside the folder.</summary>
-    private static readonly (string Name, Func<string, string, Random, string> Do)[] HostileKinds =
-    [
-        ("fifo", PlantFifo),
-        ("outside-link", LinkOutside),
-        ("backup-link", LinkToBackup),
-        ("unreadable", MakeUnreadable),
-    ];
-
     private static readonly (string Name, Func<string, string, Random, string> Do)[] Kinds =
     [
         ("cut", Cut),
@@ -59,24 +51,26 @@ internal static class Harm
         ("rename", Rename),
         ("stray", Stray),
         ("twist", Twist),
+        ("fifo", PlantFifo),
+        ("outside-link", LinkOutside),
+        ("backup-link", LinkToBackup),
+        ("unreadable", MakeUnreadable),
     ];
 
     /// <summary>Where the links that lead outside the folder point; nothing may change there.</summary>
     public static string OutsideOf(string folder) => folder + "-outside";
 
-    /// <param name="hostile">Whether to draw the harms that need a hardened file layer too.</param>
     /// <returns>What was done, for the report of a failure.</returns>
-    public static List<string> Befall(string folder, Random dice, bool hostile)
+    public static List<string> Befall(string folder, Random dice)
     {
         var done = new List<string>();
-        var kinds = hostile ? [.. Kinds, .. HostileKinds] : Kinds;
         for (var harms = 1 + dice.Next(MostHarms); harms > 0; harms--)
         {
             var files = Targets(folder);
             if (files.Count == 0)
                 break;
             var target = files[dice.Next(files.Count)];
-            var (name, harm) = kinds[dice.Next(kinds.Length)];
+            var (name, harm) = Kinds[dice.Next(Kinds.Length)];
             done.Add($"{name} {Path.GetRelativePath(folder, target)}: {harm(folder, target, dice)}");
         }
         return done;
