@@ -18,6 +18,10 @@ public static class LocalizedWidgets
     }
 
     /// <summary>Shows what <paramref name="text"/> makes, now and again after every change of language.</summary>
+    /// <remarks>
+    /// The text is made again long after the call, when the panel may show nothing, so it reads values taken at the
+    /// call, not fields: a pet panel's animal was gone by the time the language changed.
+    /// </remarks>
     public static void ShowLocalized(this Label label, Func<string> text) =>
         (label.Get<LanguageFollower>() ?? AddFollower(label)).Show(text);
 

@@ -132,7 +132,8 @@ public sealed class PanelInteractionTame(PanelInteraction panelInteraction) : Co
 
     private void UpdateImgSwichPetType()
     {
-        btnSwichPetType.Icon = spritePetType[(int)Pet.type];
-        txtPetType.ShowLocalized(() => Localization.GetText($"#Pet_{Pet.type}"));
+        var type = Pet.type;
+        btnSwichPetType.Icon = spritePetType[(int)type];
+        txtPetType.ShowLocalized(() => Localization.GetText($"#Pet_{type}"));
     }
 }

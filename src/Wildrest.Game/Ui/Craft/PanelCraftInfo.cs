@@ -28,8 +28,8 @@ public sealed class PanelCraftInfo(PanelCraft craft) : Component
     {
         if (item is null || ParseObjects.instance.recipes.GetRecipe(item.itemName) is not { } recipe)
             return;
-        _craftPlace = recipe.craft_place;
-        NeedText.ShowLocalized(() => Localization.GetText("#ForCraftingNeeds" + _craftPlace));
+        var place = _craftPlace = recipe.craft_place;
+        NeedText.ShowLocalized(() => Localization.GetText("#ForCraftingNeeds" + place));
         NeedIngredients.ShowLocalized(() =>
             string.Join(
                 ", ",

@@ -26,7 +26,8 @@ public sealed class PanelRateUs : Component
         count = num;
         foreach (var (i, star) in stars.Index())
             star.Active = i <= count;
-        StarsDescription.ShowLocalized(() => Localization.GetText($"#Rate_Stars{count + 1}"));
+        var key = $"#Rate_Stars{count + 1}";
+        StarsDescription.ShowLocalized(() => Localization.GetText(key));
         RateButton.Interactable = true;
     }
 

@@ -37,7 +37,8 @@ public sealed partial class PanelPetTame
     {
         swatches.Active = IsAlive;
         btnBuyColor.Active = IsAlive && !OwnsColor;
-        btnBuyColor.ShowLocalized(() => $"{npc.GetColorCost(color)}  {Localization.GetText("#Pet_BuyColour")}");
+        var cost = npc.GetColorCost(color);
+        btnBuyColor.ShowLocalized(() => $"{cost}  {Localization.GetText("#Pet_BuyColour")}");
         for (var i = 0; IsAlive && i < childObject.Count; i++)
             childObject[i].Set(npc, i, color);
     }

@@ -71,11 +71,12 @@ public sealed class QuestInfoPanel : Component
 
     public void UpdateInfo()
     {
-        QuestImage.Sprite = CurrentIncendent.Picture;
-        QuestCaptionText.ShowLocalized(() => Localization.GetText(CurrentIncendent.Name));
-        CheckPlacers(CurrentIncendent.Quest?.Properties?.Description);
+        var quest = CurrentIncendent;
+        QuestImage.Sprite = quest.Picture;
+        QuestCaptionText.ShowLocalized(() => Localization.GetText(quest.Name));
+        CheckPlacers(quest.Quest?.Properties?.Description);
         TasksCaption.ShowLocalized(() =>
-            CurrentIncendent.Completes is [{ Choice: > 0 and var needed }]
+            quest.Completes is [{ Choice: > 0 and var needed }]
                 ? $"{Localization.GetText("#Journal_AnyTasks")} {needed}"
                 : Localization.GetText("#Journal_Tasks")
         );

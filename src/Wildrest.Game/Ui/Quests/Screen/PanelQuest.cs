@@ -121,7 +121,8 @@ public sealed class PanelQuest : QuestPresenter
         BtnPrev.Interactable = QuestIndex > 0;
         BtnNext.Interactable = QuestIndex < PresentedQuest.Count - 1;
         Hint.Active = SelectedQuest is null;
-        Hint.ShowLocalized(() => Localization.GetText(PresentedQuest is [] ? "#Journal_Empty" : "#Journal_Pick"));
+        var hint = PresentedQuest is [] ? "#Journal_Empty" : "#Journal_Pick";
+        Hint.ShowLocalized(() => Localization.GetText(hint));
     }
 
     protected override void OnEnable()

@@ -130,7 +130,8 @@ public sealed partial class PanelShopSlotTemplate : Component
     public void SetTimerActive(bool active)
     {
         TimerFrame.Active = FreeText.Active = active;
-        FreeText.ShowLocalized(() => Localization.GetText($"#Free{template!.type}"));
+        var key = $"#Free{template!.type}";
+        FreeText.ShowLocalized(() => Localization.GetText(key));
     }
 
     public bool HasItem() =>
