@@ -96,7 +96,6 @@ public sealed class HostileFolderTests : IDisposable
         SaveBagSizes(1, 2);
         var files = new[] { _host[Current], _host[Backup] };
         var contents = files.Select(File.ReadAllText).ToList();
-        var messages = _host.Record<EventBigSystemMsg>();
         using (new FilePermissions())
         {
             foreach (var file in files)
@@ -111,6 +110,9 @@ public sealed class HostileFolderTests : IDisposable
 
         Assert.Equal(contents, files.Select(File.ReadAllText));
         Assert.Equal(2, Directory.GetFiles(_host["data"]).Length);
+        _host.Step(2);
+        // Raised before the interface was there to show it.
+        var messages = _host.Record<EventBigSystemMsg>();
         _host.Step(2);
         var notice = Assert.Single(messages).msg;
         Assert.Equal(string.Format(Localization.GetText("#FileUnreadable"), "data/items.xml"), notice);

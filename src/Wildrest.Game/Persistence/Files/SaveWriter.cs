@@ -121,6 +121,9 @@ public sealed class SaveWriter
 
     private void Report()
     {
+        // Until the interface is there to show them, they wait.
+        if (!Events.instance.IsHeard<EventBigSystemMsg>())
+            return;
         Interlocked.Exchange(ref _report, null)?.Invoke();
         while (_notices.TryDequeue(out var path))
             WorldEvents.BigSystemMsg(
