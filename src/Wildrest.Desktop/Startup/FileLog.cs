@@ -39,15 +39,7 @@ internal sealed class FileLog(string folder, TextWriter terminal, bool verbose =
     {
         try
         {
-            // Never through a link, or into a pipe that nobody reads.
-            PlainFiles.SetAsideUnlessPlain(FilePath);
-            if (new FileInfo(FilePath) is { Exists: true, Length: >= LargestFile })
-            {
-                PlainFiles.SetAsideUnlessPlain(FilePath + ".old");
-                File.Move(FilePath, FilePath + ".old", overwrite: true);
-            }
-            using var file = PlainFiles.OpenAppend(FilePath);
-            file.Write(System.Text.Encoding.UTF8.GetBytes(line));
+            CappedFile.Append(FilePath, System.Text.Encoding.UTF8.GetBytes(line), LargestFile);
         }
         catch (Exception fault) when (fault.IsFileFailure())
         {

@@ -18,6 +18,7 @@ public static class AtomicFile
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
         // A draft left by a crash would keep its old permissions.
+        PlainFiles.SetAsideUnlessPlain(draft);
         File.Delete(draft);
         using (var stream = new FileStream(draft, options))
         {

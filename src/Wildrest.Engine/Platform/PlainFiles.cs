@@ -78,6 +78,9 @@ public static class PlainFiles
         return read == bytes.Length ? bytes : bytes[..read];
     }
 
+    /// <summary>Opens the file for reading and closes it again: throws as <see cref="ReadAll"/> would, reading nothing.</summary>
+    public static void CheckReadable(string path) => Open(path, ReadOnly, FileMode.Open, FileAccess.Read).Dispose();
+
     /// <summary>Creates or empties the file, writes the bytes and flushes them to the disk.</summary>
     public static void WriteThrough(string path, ReadOnlySpan<byte> bytes)
     {

@@ -76,7 +76,7 @@ public static partial class SaveController
     }
 
     public static void SaveByte(byte[] bytes, string path) =>
-        SaveWriter.Current.WriteNow(path, () => AtomicFile.Write(path, bytes), ReportFailure);
+        SaveWriter.Current.WriteNow(path, () => SaveFolder.Write(path, bytes), ReportFailure);
 
     /// <summary>Deletes the record and the screenshot of every slot.</summary>
     public static void Clear()

@@ -96,7 +96,6 @@ public sealed class HostileFolderTests : IDisposable
         SaveBagSizes(1, 2);
         var files = new[] { _host[Current], _host[Backup] };
         var contents = files.Select(File.ReadAllText).ToList();
-        var messages = _host.Record<EventBigSystemMsg>();
         using (new FilePermissions())
         {
             foreach (var file in files)
@@ -112,8 +111,34 @@ public sealed class HostileFolderTests : IDisposable
         Assert.Equal(contents, files.Select(File.ReadAllText));
         Assert.Equal(2, Directory.GetFiles(_host["data"]).Length);
         _host.Step(2);
+        // Raised before the interface was there to show it.
+        var messages = _host.Record<EventBigSystemMsg>();
+        _host.Step(2);
         var notice = Assert.Single(messages).msg;
         Assert.Equal(string.Format(Localization.GetText("#FileUnreadable"), "data/items.xml"), notice);
+    }
+
+    [Fact, SupportedOSPlatform("linux")]
+    public void A_backup_that_cannot_be_read_is_not_saved_over_behind_a_good_file()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "It needs Linux's permissions.");
+        SaveBagSizes(1, 2);
+        var before = File.ReadAllText(_host[Backup]);
+        var messages = _host.Record<EventBigSystemMsg>();
+        using (new FilePermissions())
+        {
+            File.SetUnixFileMode(_host[Backup], UnixFileMode.None);
+            Assert.Equal(2, LoadBagSize());
+            SaveBagSizes(3);
+            _ = _host[Current];
+        }
+        File.SetUnixFileMode(_host[Backup], UnixFileMode.UserRead | UnixFileMode.UserWrite);
+
+        Assert.Equal(before, File.ReadAllText(_host[Backup]));
+        Assert.Equal(2, LoadSaveHelper.Load<SaveItems>(_host[Current])?.bagSize);
+        _host.Step(2);
+        var notice = Assert.Single(messages).msg;
+        Assert.Equal(string.Format(Localization.GetText("#FileUnreadable"), "data/itemsOld.xml"), notice);
     }
 
     private static void Plant(string path, string what, string outside)

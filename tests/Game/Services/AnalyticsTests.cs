@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Wildrest.Game.Services.Analytics;
 using Wildrest.Game.Services.Local;
 using Wildrest.Game.Shop.Rewards;
@@ -23,6 +24,27 @@ public class AnalyticsTests
             MyAnalytics.FirstLaunchBegin();
             return host.TakeReports();
         }
+    }
+
+    [Theory, InlineData("link outside"), InlineData("pipe")]
+    public void Reports_go_to_a_plain_file_in_the_folder_and_never_wait(string what)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Pipes need Linux.");
+        using var host = new ServicesHost();
+        using var outside = new TemporaryFolder();
+        File.WriteAllText(outside["theirs.txt"], "theirs");
+        if (what == "pipe")
+            TemporaryFolder.MakePipe(host.AnalyticsPath);
+        else
+            File.CreateSymbolicLink(host.AnalyticsPath, outside["theirs.txt"]);
+
+        var watch = Stopwatch.StartNew();
+        MyAnalytics.ResourceBuy("axe_pack", "Iron_Axe", "MENU");
+
+        Assert.True(watch.Elapsed < TimeSpan.FromSeconds(5), "A pipe made the game wait.");
+        Assert.Equal("theirs", File.ReadAllText(outside["theirs.txt"]));
+        Assert.Equal(EntryKind.Other, PlainFiles.KindOf(host.AnalyticsPath + ".broken-1"));
+        Assert.Contains("Shop and bank {'Shop':{'Buy':{'Iron_Axe':'MENU'}}}", host.TakeReports());
     }
 
     [Fact]

@@ -129,6 +129,22 @@ public class PromotionTests
     }
 
     [Fact]
+    public void A_linked_picture_folder_is_set_aside_and_nothing_is_written_through_it()
+    {
+        using var host = new SteppedHost();
+        using var outside = new TemporaryFolder();
+        host.Runtime.Provide<IPictureEncoder>(new RawEncoder());
+        var folder = Path.Combine(host.Runtime.Setup.DataFolder, "Crossbill");
+        Directory.CreateSymbolicLink(folder, outside.Root);
+
+        CrossbillImageCache.SaveCachedImage("good", OneBanner.Picture);
+
+        Assert.Empty(Directory.GetFileSystemEntries(outside.Root));
+        Assert.Equal(EntryKind.Other, PlainFiles.KindOf(folder + ".broken-1"));
+        Assert.NotNull(CrossbillImageCache.LoadCachedImage("good"));
+    }
+
+    [Fact]
     public void A_second_list_of_other_apps_gives_way_to_the_first()
     {
         using var host = new SteppedHost();

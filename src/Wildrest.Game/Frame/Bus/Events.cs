@@ -51,5 +51,8 @@ public sealed class Events
             delegates.Remove(typeof(T));
     }
 
+    public bool IsHeard<T>()
+        where T : GameEvent => delegates.ContainsKey(typeof(T));
+
     public void Raise(GameEvent raised) => delegates.GetValueOrDefault(raised.GetType())?.Invoke(raised);
 }

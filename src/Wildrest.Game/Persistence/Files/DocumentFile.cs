@@ -24,12 +24,13 @@ public sealed class DocumentFile<T>
     public T Load(Func<string, T> newDefault)
     {
         var (current, backup) = Inspect();
-        if (current.State == FileState.Good)
-            return current.Document!;
         if (current.State == FileState.Unreadable)
             SaveWriter.Current.Hold(_files.Current, current.Error!);
+        // A save would put the current file in the backup's place.
         if (backup.State == FileState.Unreadable)
-            SaveWriter.Current.Hold(_files.Current, backup.Error!);
+            SaveWriter.Current.Hold(_files.Current, backup.Error!, _files.Backup!);
+        if (current.State == FileState.Good)
+            return current.Document!;
         if (backup.State == FileState.Good)
         {
             // Left in place, the damaged file would become the backup at the next save, over the good one.
@@ -108,6 +109,10 @@ public sealed class DocumentFile<T>
             return ((FileState.Unreadable, null, fault), (FileState.Unreadable, null, fault));
         }
         var current = _format.Inspect(_files.Current);
-        return (current, current.State == FileState.Good ? default : _format.Inspect(_files.Backup!));
+        var backup = _files.Backup!;
+        return (
+            current,
+            current.State == FileState.Good ? DocumentFormat<T>.Readability(backup) : _format.Inspect(backup)
+        );
     }
 }

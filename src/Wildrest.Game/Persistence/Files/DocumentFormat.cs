@@ -63,6 +63,27 @@ public abstract class DocumentFormat<T>(string extension, bool encipher, string 
         }
     }
 
+    /// <summary>Whether the system refuses to read the file, without reading it: unreadable, or missing otherwise.</summary>
+    public static (FileState State, T? Document, Exception? Error) Readability(string path)
+    {
+        try
+        {
+            PlainFiles.CheckReadable(path);
+        }
+        catch (Exception fault)
+            when (fault.IsFileFailure()
+                && fault is not (FileNotFoundException or NotPlainFileException or DirectoryNotFoundException)
+            )
+        {
+            return (FileState.Unreadable, null, fault);
+        }
+        catch (Exception fault) when (fault.IsFileFailure())
+        {
+            // Missing or no plain file: the rotation deals with it.
+        }
+        return default;
+    }
+
     /// <summary>Null when the file is missing or does not hold such a document.</summary>
     public T? TryRead(string path) => Inspect(path).Document;
 

@@ -29,6 +29,17 @@ public static class SaveFolder
     /// <inheritdoc cref="PlainFiles.PrepareFolders"/>
     public static void Prepare(string fullPath) => PlainFiles.PrepareFolders(Root, fullPath, Runtime.Current.Log);
 
+    /// <summary>
+    /// Replaces a file inside the folder in one step: a link on the way, or anything but a plain file at the name, is
+    /// set aside first, so that nothing is written outside. Main thread.
+    /// </summary>
+    public static void Write(string fullPath, ReadOnlySpan<byte> bytes)
+    {
+        Prepare(fullPath);
+        PlainFiles.SetAsideUnlessPlain(fullPath);
+        AtomicFile.Write(fullPath, bytes);
+    }
+
     /// <summary>Deletes those of the files that exist, once no pending save can bring them back.</summary>
     public static void Delete(params ReadOnlySpan<string> paths)
     {

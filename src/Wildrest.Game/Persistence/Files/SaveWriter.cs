@@ -64,15 +64,17 @@ public sealed class SaveWriter
     public bool IsHeld(string path) => _held.ContainsKey(path);
 
     /// <summary>Keeps the game from saving over a file that the system would not let it read, and tells the player.</summary>
-    public void Hold(string path, Exception fault)
+    /// <param name="unreadable">The file that could not be read, when the save of another would replace it.</param>
+    public void Hold(string path, Exception fault, string? unreadable = null)
     {
         if (!_held.TryAdd(path, 0))
             return;
+        var kept = unreadable is null ? "is left as it is" : $"{path} is not saved over it";
         _log.Write(
             LogLevel.Error,
-            $"{path} cannot be read, and is left as it is until the next start: {fault.Message}"
+            $"{unreadable ?? path} cannot be read, and {kept} until the next start: {fault.Message}"
         );
-        _notices.Enqueue(path);
+        _notices.Enqueue(unreadable ?? path);
     }
 
     /// <summary>Logs a failed save. A full disk fails many at once, so the player is told once a frame at most.</summary>
@@ -119,6 +121,9 @@ public sealed class SaveWriter
 
     private void Report()
     {
+        // Until the interface is there to show them, they wait.
+        if (!Events.instance.IsHeard<EventBigSystemMsg>())
+            return;
         Interlocked.Exchange(ref _report, null)?.Invoke();
         while (_notices.TryDequeue(out var path))
             WorldEvents.BigSystemMsg(

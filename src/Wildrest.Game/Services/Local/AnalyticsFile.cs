@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -33,9 +34,7 @@ public sealed class AnalyticsFile(string folder) : IAnalytics
         };
         try
         {
-            if (new FileInfo(FilePath) is { Exists: true, Length: >= SizeLimit })
-                File.Move(FilePath, FilePath + ".old", overwrite: true);
-            File.AppendAllText(FilePath, line.ToJsonString() + "\n");
+            CappedFile.Append(FilePath, Encoding.UTF8.GetBytes(line.ToJsonString() + "\n"), SizeLimit);
         }
         catch (Exception fault) when (fault.IsFileFailure())
         {

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Wildrest.Game.Persistence.Files;
 using Wildrest.Game.Services.Reminders;
 
 namespace Wildrest.Game.Services.Local;
@@ -37,7 +38,7 @@ public sealed class ReminderFile(string folder) : INotificationService
     {
         try
         {
-            AtomicFile.Write(Path.Combine(folder, FileName), JsonSerializer.Serialize(_schedule.Values));
+            SaveFolder.Write(Path.Combine(folder, FileName), JsonSerializer.SerializeToUtf8Bytes(_schedule.Values));
         }
         catch (Exception fault) when (fault.IsFileFailure())
         {

@@ -68,7 +68,7 @@ public sealed class PanelShare : Component
         );
         try
         {
-            AtomicFile.Write(path, png);
+            SaveFolder.Write(path, png);
             return string.Format(Localization.GetText("#Share_Saved"), path);
         }
         catch (Exception fault) when (fault.IsFileFailure())

@@ -13,7 +13,7 @@ public static class CrossbillIO
     {
         try
         {
-            AtomicFile.Write(path, data);
+            SaveFolder.Write(path, data);
             return true;
         }
         catch (Exception fault) when (fault.IsFileFailure())

@@ -1,0 +1,18 @@
+namespace Wildrest.Engine.Platform;
+
+/// <summary>A file that grows at its end. A full file takes the place of the one before it, so two at most are kept.</summary>
+public static class CappedFile
+{
+    /// <summary>Never through a link, or into a pipe that nobody reads: what is no plain file is set aside first.</summary>
+    public static void Append(string path, ReadOnlySpan<byte> bytes, long largest)
+    {
+        PlainFiles.SetAsideUnlessPlain(path);
+        if (PlainFiles.KindOf(path) == EntryKind.Plain && new FileInfo(path).Length >= largest)
+        {
+            PlainFiles.SetAsideUnlessPlain(path + ".old");
+            PlainFiles.Move(path, path + ".old");
+        }
+        using var file = PlainFiles.OpenAppend(path);
+        file.Write(bytes);
+    }
+}
