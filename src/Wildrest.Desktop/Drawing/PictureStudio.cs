@@ -12,11 +12,14 @@ public sealed class PictureStudio : IDisposable
     private const int Oversampling = 2;
     private const int KeepFrames = 1800;
 
+    /// <summary>A draft is only the oversampled step to a picture, and large: it goes once no preview of its size shows.</summary>
+    private const int KeepDraftFrames = 60;
+
     private readonly Gpu _gpu;
     private readonly MeshPainter _meshes;
     private readonly DrawList _list = new();
     private readonly GpuCache<object, Surface> _pictures = new(KeepFrames);
-    private readonly GpuCache<(int, int), Surface> _drafts = new(KeepFrames);
+    private readonly GpuCache<(int, int), Surface> _drafts = new(KeepDraftFrames);
     private readonly HashSet<ModelPicture> _orderedIcons = [];
     private readonly HashSet<RenderTexture> _orderedPreviews = [];
 
@@ -80,7 +83,7 @@ public sealed class PictureStudio : IDisposable
         Raylib.EndTextureMode();
 
         if (!_pictures.TryGet(key, out var picture))
-            picture = _pictures.Add(key, new Surface());
+            picture = _pictures.Add(key, new Surface(depth: false));
         picture.Begin(width, height, TextureFilter.Bilinear);
         draft.CopyOut(new Vector2(width, height), upright: false);
         Raylib.EndTextureMode();

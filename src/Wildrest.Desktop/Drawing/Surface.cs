@@ -3,7 +3,8 @@ using Raylib_cs;
 namespace Wildrest.Desktop.Drawing;
 
 /// <summary>A picture off the screen that can be drawn into. Its texture has the bottom row first.</summary>
-internal sealed class Surface : IDisposable
+/// <param name="depth">Whether it keeps depth, which only drawing in 3D needs; without, it takes half the memory.</param>
+internal sealed class Surface(bool depth = true) : IDisposable
 {
     private RenderTexture2D _target;
 
@@ -15,7 +16,7 @@ internal sealed class Surface : IDisposable
         if ((width, height) != (Texture.Width, Texture.Height))
         {
             Dispose();
-            _target = Raylib.LoadRenderTexture(width, height);
+            _target = depth ? Raylib.LoadRenderTexture(width, height) : ColourOnly(width, height);
             Raylib.SetTextureWrap(Texture, TextureWrap.Clamp);
         }
         Raylib.SetTextureFilter(Texture, filter);
@@ -31,6 +32,33 @@ internal sealed class Surface : IDisposable
         Raylib.DrawTexturePro(Texture, source, new Rectangle(Vector2.Zero, size), Vector2.Zero, 0, Color.White);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableColorBlend();
+    }
+
+    private static unsafe RenderTexture2D ColourOnly(int width, int height)
+    {
+        const PixelFormat format = PixelFormat.UncompressedR8G8B8A8;
+        var target = new RenderTexture2D
+        {
+            Id = Rlgl.LoadFramebuffer(),
+            Texture = new Texture2D
+            {
+                Id = Rlgl.LoadTexture(null, width, height, format, 1),
+                Width = width,
+                Height = height,
+                Mipmaps = 1,
+                Format = format,
+            },
+        };
+        Rlgl.EnableFramebuffer(target.Id);
+        Rlgl.FramebufferAttach(
+            target.Id,
+            target.Texture.Id,
+            FramebufferAttachType.ColorChannel0,
+            FramebufferAttachTextureType.Texture2D,
+            0
+        );
+        Rlgl.DisableFramebuffer();
+        return target;
     }
 
     public void Dispose()

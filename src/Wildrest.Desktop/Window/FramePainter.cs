@@ -25,9 +25,12 @@ public sealed class FramePainter : IDisposable
     {
         Paint();
         Raylib.EndDrawing();
-        // By the first picture of a new scene, the old one's textures and meshes have been let go.
+        // By the first picture of a new scene, the old one's objects, textures and meshes have been let go.
         if (_sceneLoaded)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             NativeHeap.GiveBack();
+        }
         _sceneLoaded = false;
     }
 

@@ -89,6 +89,29 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
+    public void The_near_ground_let_go_far_behind_comes_back_the_same()
+    {
+        var field = HeightField.From(Vector2.Zero, 1, 512, (x, z) => MathF.Sin(x / 7) * 3 + MathF.Cos(z / 5));
+        Stage.Spawn(new Entity { new TerrainRenderer(field, (point, _) => new Colour(point.Y, 0, 1)) });
+        _camera.Entity.Position = new Vector3(20, 10, 20);
+        var first = Collect().Ground.ToList();
+
+        for (var x = 20; x <= 500; x += 20)
+        for (var z = 20; z <= 500; z += 120)
+        {
+            _camera.Entity.Position = new Vector3(x, 10, z);
+            Collect();
+        }
+        _camera.Entity.Position = new Vector3(20, 10, 20);
+        var back = Collect().Ground;
+
+        Assert.Contains(back, mesh => !first.Contains(mesh));
+        Assert.Equal(first.SelectMany(Corners), back.SelectMany(Corners));
+
+        static IEnumerable<(Vector3, Colour)> Corners(Mesh mesh) => mesh.Positions.Zip(mesh.Colours);
+    }
+
+    [Fact]
     public void Ground_cover_grows_back_the_same_and_a_still_view_allocates_nothing()
     {
         var field = HeightField.From(new Vector2(-500), 10, 100, (_, _) => -2);
