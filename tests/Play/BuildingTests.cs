@@ -227,6 +227,23 @@ public class BuildingTests
     }
 
     [Fact]
+    public void The_house_beside_him_stays_in_sight_while_he_places_a_piece()
+    {
+        using var game = TestGame.NewGame();
+        var home = new Homestead(game);
+        var foundation = home.Put("WoodFoundation", home.OnGround(0.5f, 0.5f));
+        var beside = foundation.Entity.Position + new Vector3(3.5f, 0, 0);
+        game.WalkStraightTo(beside);
+        game.Give("WoodWall");
+        game.Choose("WoodWall");
+        game.LookAt(beside + new Vector3(3, 0, 0.5f));
+        game.Run(1);
+
+        Assert.Null(Ghost.clickObject);
+        Assert.All(foundation.Entity.GetBelow<MeshRenderer>(), part => Assert.Equal(1, part.Tint.A));
+    }
+
+    [Fact]
     public void Build_mode_ends_on_the_way_into_the_cave_and_gives_the_tool_back()
     {
         using var game = TestGame.NewGame();
