@@ -173,6 +173,77 @@ public class BuildingTests
     }
 
     [Fact]
+    public void The_ghost_says_and_rims_what_it_goes_on_and_turns_to_glass_where_it_would_hide_the_aim()
+    {
+        using var game = TestGame.NewGame();
+        var home = new Homestead(game);
+        var foundation = home.Put("WoodFoundation", home.OnGround(0.5f, 0.5f));
+        var deck = foundation.Entity.Position + Vector3.UnitY;
+        game.WalkStraightTo(deck);
+        var wall = home.Put("WoodWall", deck + new Vector3(1.8f, 0, 0));
+        bool Rimmed(BuildBlock piece) =>
+            piece.Entity.GetBelow<MeshRenderer>().All(part => part.Outline == Theme.Accent);
+        float Solid() =>
+            Ghost
+                .Entity.GetBelow<MeshRenderer>()
+                .Where(part => part.Entity.Name != BuildBlock.ColorMeshName)
+                .Max(part => part.Tint.A);
+
+        game.Give("WoodWall");
+        game.Choose("WoodWall");
+        game.LookAt(deck + new Vector3(-1.7f, 0, 0.3f));
+        Assert.Contains("Ready to place · on the edge of Wooden Foundation", game.Texts());
+        Assert.True(Rimmed(foundation));
+        Assert.Equal(1, Solid());
+
+        // Aimed at the wall's face it goes on top of that wall, and says so.
+        game.LookAt(wall.Entity.Position + new Vector3(-0.1f, 1.2f, 0));
+        Assert.Contains("Ready to place · on top of Wooden Wall", game.Texts());
+        Assert.True(Rimmed(wall));
+        Assert.All(foundation.Entity.GetBelow<MeshRenderer>(), part => Assert.Null(part.Outline));
+
+        // Ground out of reach: too far, and the ghost, which has no place, is red glass, though it was last
+        // attached to the wall.
+        game.LookAt(deck + new Vector3(-14, -1, 0));
+        Assert.Contains("Too far away: step closer", game.Texts());
+        Assert.False(Ghost.canBuild);
+        Assert.True(Solid() < 0.2f);
+        Assert.All(wall.Entity.GetBelow<MeshRenderer>(), part => Assert.Null(part.Outline));
+
+        // On the edge beside him it would fill the view.
+        game.LookAt(deck + new Vector3(-1.7f, 0, 0.3f));
+        Assert.Equal(1, Solid());
+        game.WalkStraightTo(deck + new Vector3(0, 0, -1.1f));
+        game.Choose("WoodWall");
+        game.LookAt(deck + new Vector3(1.2f, 0, -1.7f));
+        Assert.Contains("on the edge of Wooden Foundation", game.Texts().Single(text => text.Contains(" · ")));
+        Assert.True(Solid() < 0.2f);
+
+        // It leaves the pool whole.
+        game.Press(Key.Escape);
+        Assert.All(wall.Entity.GetBelow<MeshRenderer>(), part => Assert.Null(part.Outline));
+        var placed = home.Put("WoodWall", deck + new Vector3(-1.7f, 0, 0.3f));
+        Assert.All(placed.Entity.GetBelow<MeshRenderer>(), part => Assert.Equal(1, part.Tint.A));
+    }
+
+    [Fact]
+    public void The_house_beside_him_stays_in_sight_while_he_places_a_piece()
+    {
+        using var game = TestGame.NewGame();
+        var home = new Homestead(game);
+        var foundation = home.Put("WoodFoundation", home.OnGround(0.5f, 0.5f));
+        var beside = foundation.Entity.Position + new Vector3(3.5f, 0, 0);
+        game.WalkStraightTo(beside);
+        game.Give("WoodWall");
+        game.Choose("WoodWall");
+        game.LookAt(beside + new Vector3(3, 0, 0.5f));
+        game.Run(1);
+
+        Assert.Null(Ghost.clickObject);
+        Assert.All(foundation.Entity.GetBelow<MeshRenderer>(), part => Assert.Equal(1, part.Tint.A));
+    }
+
+    [Fact]
     public void Build_mode_ends_on_the_way_into_the_cave_and_gives_the_tool_back()
     {
         using var game = TestGame.NewGame();

@@ -84,18 +84,24 @@ public sealed class SightFade : Component
             var thing = Obstacle.WholeOf(renderer.Entity);
             if (thing == mount || thing == placing?.Entity || thing == blocker || thing == bearer)
                 continue;
-            var share = Hides(renderer.Entity, mesh, eye);
+            // Placing, he stands on and beside the house: only what is in the ghost's way fades of it.
+            var share = Hides(
+                renderer.Entity,
+                mesh,
+                eye,
+                atTheLens: placing is null || thing.Get<BuildBlock>() is null
+            );
             if (share < 1)
                 _wanted[thing] = MathF.Min(share, _wanted.GetValueOrDefault(thing, 1));
         }
     }
 
     /// <returns>How much of the part may show: 1 when it is out of the way.</returns>
-    private float Hides(Entity part, Mesh mesh, Vector3 eye)
+    private float Hides(Entity part, Mesh mesh, Vector3 eye, bool atTheLens)
     {
         var scale = MathF.Max(part.WorldScale.X, float.Epsilon);
         var lens = part.ToLocal(eye);
-        if (mesh.Bounds.Grown(LensRoom / scale).Contains(lens))
+        if (atTheLens && mesh.Bounds.Grown(LensRoom / scale).Contains(lens))
             return AtTheLens;
         foreach (var target in _targets)
             if (mesh.Bounds.Crosses(lens, part.ToLocal(target)))

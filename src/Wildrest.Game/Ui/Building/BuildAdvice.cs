@@ -3,10 +3,15 @@ using Wildrest.Interface.Game.Building;
 
 namespace Wildrest.Game.Ui.Building;
 
-/// <summary>The line over the build bar, which says what to do next, or why the ghost is red.</summary>
+/// <summary>
+/// The line over the build bar, which says what to do next, or why the ghost is red, and where the ghost will go:
+/// "on top of Wooden Wall".
+/// </summary>
 internal sealed class BuildAdvice(PanelBuilding bar, Label name, Label advice) : Component
 {
-    private (string Key, BuildBlock? Piece, Entity? Blocker) _shown;
+    private const string Joint = " · ";
+
+    private (string Key, BuildBlock? Piece, Entity? Blocker, (string, BuildBlock?) Placement) _shown;
 
     protected override void OnEnable() => _shown = default;
 
@@ -15,18 +20,27 @@ internal sealed class BuildAdvice(PanelBuilding bar, Label name, Label advice) :
         var (key, colour, piece) = bar.buildScript switch
         {
             { moveObjects: { canBuild: true } ghost } => ("#Build_Ready", Theme.Go, ghost),
+            { moveObjects: { isInvalidPos: true } ghost, AimsBeyondReach: true } => (
+                "#Build_TooFar",
+                Theme.Food,
+                ghost
+            ),
             { moveObjects: { } ghost } => (ghost.Refusal, Theme.Food, ghost),
             { clickObject: { isSelect: true, IsRunning: true } doomed } => ("#Build_Confirm", Theme.Water, doomed),
             { BuildType: BuildCode.Delete } => ("#Build_Pick", Theme.Water, null),
             _ => (bar.selectItems.Count == 0 ? "#Build_Empty" : "#Build_Choose", Theme.Ink, (BuildBlock?)null),
         };
         var blocker = piece?.Blocker is { } part ? Obstacle.WholeOf(part) : null;
-        if (_shown == (key, piece, blocker))
+        var placement = bar.buildScript.moveObjects?.Placement ?? default;
+        if (_shown == (key, piece, blocker, placement))
             return;
-        _shown = (key, piece, blocker);
+        _shown = (key, piece, blocker, placement);
         (name.Active, name.Text) = (piece is not null, piece?.GetName() ?? "");
-        (advice.Text, advice.Colour) = (Say(key, blocker), colour);
+        (advice.Text, advice.Colour) = (Say(key, blocker) + Where(placement), colour);
     }
+
+    private static string Where((string Key, BuildBlock? Piece) placement) =>
+        placement.Piece is { } from ? Joint + string.Format(Localization.GetText(placement.Key), from.GetName()) : "";
 
     /// <summary>A ghost that something blocks names it: "Pine is in the way".</summary>
     private static string Say(string key, Entity? blocker) =>

@@ -108,7 +108,7 @@ internal static class BuildView
                 new Row(SlotGap).With(panel.toggleGroup).With(leave),
                 panel.panelContentRectTransform
             )
-            .With(panel, new BuildAdvice(panel, name, advice), new ObstacleMark(panel));
+            .With(panel, new BuildAdvice(panel, name, advice), new GhostMarks(panel), new GhostGlass(panel));
     }
 
     private static Button Round(Sprite icon, string action, Vector2 at, float size, string? caption = null)

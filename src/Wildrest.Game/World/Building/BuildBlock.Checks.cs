@@ -39,6 +39,14 @@ public partial class BuildBlock
     /// <summary>The key of the text that says why the last check failed.</summary>
     public string Refusal { get; private set; } = "";
 
+    /// <summary>
+    /// Where the last aim put it, told from the piece that its place is reckoned from: the key of a text such as
+    /// "on top of {0}", and that piece. None for what goes where it is aimed.
+    /// </summary>
+    public (string Key, BuildBlock? Piece) Placement => isInvalidPos ? default : _placement;
+
+    private (string Key, BuildBlock? Piece) _placement;
+
     /// <summary>The key of the text that says what it must be aimed at.</summary>
     protected virtual string AimHint => "#Build_AimGround";
 
@@ -73,16 +81,23 @@ public partial class BuildBlock
     protected Vector3 CellNextTo(BuildBlock target, Vector3 aim, float height)
     {
         // A wall that has lost its foundation has no cell to give; one that stands at the origin has.
-        var bearer = target.FindBearer()?.Entity.Position;
+        var bearer = target.FindBearer();
         isInvalidPos = bearer is null;
         var side = FindMaxValue((aim - target.Entity.Position).Normalized());
-        return ((bearer ?? Vector3.Zero) + side * blockSize) with { Y = height };
+        var cell = ((bearer?.Entity.Position ?? Vector3.Zero) + side * blockSize) with { Y = height };
+        return Placed(side.X == 0 && side.Z == 0 ? "#Build_Over" : "#Build_Beside", bearer, cell);
     }
 
     protected Vector3 Unattached(Vector3 aim)
     {
         isInvalidPos = true;
         return aim;
+    }
+
+    protected Vector3 Placed(string key, BuildBlock? from, Vector3 at)
+    {
+        _placement = from is null ? default : (key, from);
+        return at;
     }
 
     protected bool Demand(bool condition, string refusal)

@@ -66,6 +66,7 @@ public partial class BuildBlock : UniqueObject
         isInvalidPos = true;
         (buildType, Entity.Name, uniqueId) = (type, name, id);
         (clickObjectId, clickObject) = (NoTarget, null);
+        Placed("", null, Vector3.Zero);
         SetObstacle(false);
         InitObjectAction();
         SetColliderEnable(false);

@@ -29,14 +29,14 @@ public sealed class BuildBlockType1 : BuildBlock
         {
             if (autorotat)
                 Entity.Angles = target.Entity.Angles;
-            return origin + Vector3.UnitY * size.Y;
+            return Placed("#Build_OnTopOf", target, origin + Vector3.UnitY * size.Y);
         }
 
         var side = FindMaxValue((Pos - origin).Normalized());
         if (autorotat)
             Entity.Angles = Vector3.UnitY * QuarterTurn * (side.Z != 0 ? side.Z : side.X + 1);
         var height = (target.IsNamed("Stairs") ? 0 : size.Y) - PivotHeight(target);
-        return origin + (side * size / 2) with { Y = height };
+        return Placed("#Build_OnEdgeOf", target, origin + (side * size / 2) with { Y = height });
     }
 
     public override Vector3 FindMaxValue(Vector3 newPos)

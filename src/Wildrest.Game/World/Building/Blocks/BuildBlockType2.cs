@@ -16,7 +16,7 @@ public sealed class BuildBlockType2 : BuildBlock
             return Unattached(Pos);
         isInvalidPos = false;
         Entity.Angles = wall.Entity.Angles;
-        return wall.Entity.Position;
+        return Placed("#Build_Into", wall, wall.Entity.Position);
     }
 
     // Its triggers work the door.
