@@ -1,5 +1,7 @@
+using Wildrest.Building;
 using Wildrest.Engine.Physics;
 using Wildrest.Engine.Rendering;
+using Wildrest.Game.Player.Look;
 
 namespace Wildrest.Game.Player.Interaction;
 
@@ -15,8 +17,13 @@ internal static class WorldTap
             return null;
         var hits = new List<Hit>();
         Collisions.CastRayAll(camera.RayThrough(pointer.Position), float.PositiveInfinity, hits, Layers);
-        // So does his pet, which follows behind him and is seen through: a click on it meant what lay beyond.
-        var first = hits.FindIndex(static hit => hit.Entity.Tag != Tags.PlayerPet);
+        var sight = camera.Entity.Get<SightFade>();
+        var first = hits.FindIndex(hit => !IsSeenThrough(hit.Entity, sight));
         return first < 0 ? null : hits[first].Entity;
     }
+
+    // So are his pet, which follows behind him, and whatever stands faint in the way: a click on them meant what lay
+    // beyond.
+    private static bool IsSeenThrough(Entity part, SightFade? sight) =>
+        part.Tag == Tags.PlayerPet || sight?.ShareOf(Obstacle.WholeOf(part)) < 1;
 }
