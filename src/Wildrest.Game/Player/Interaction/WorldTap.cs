@@ -18,12 +18,15 @@ internal static class WorldTap
         var hits = new List<Hit>();
         Collisions.CastRayAll(camera.RayThrough(pointer.Position), float.PositiveInfinity, hits, Layers);
         var sight = camera.Entity.Get<SightFade>();
-        var first = hits.FindIndex(hit => !IsSeenThrough(hit.Entity, sight));
+        var before = SceneIsland.instance.player is { } player
+            ? Vector3.Distance(camera.Entity.Position, player.Position) - SightFade.BodyRadius
+            : 0;
+        var first = hits.FindIndex(hit => !IsSeenThrough(hit, sight, before));
         return first < 0 ? null : hits[first].Entity;
     }
 
-    // So are his pet, which follows behind him, and whatever stands faint in the way: a click on them meant what lay
-    // beyond.
-    private static bool IsSeenThrough(Entity part, SightFade? sight) =>
-        part.Tag == Tags.PlayerPet || sight?.ShareOf(Obstacle.WholeOf(part)) < 1;
+    // So are his pet, which follows behind him, and what stands faint between the camera and him: a click on them
+    // meant what lay beyond. A faint crown that leans over him is still his to click.
+    private static bool IsSeenThrough(Hit hit, SightFade? sight, float before) =>
+        hit.Entity.Tag == Tags.PlayerPet || (hit.Distance < before && sight?.ShareOf(Obstacle.WholeOf(hit.Entity)) < 1);
 }
