@@ -152,6 +152,24 @@ public sealed class InteractionTests
         Assert.Same(rock, Panel.selectObject);
     }
 
+    [Fact]
+    public void A_click_high_on_a_bent_palm_trunk_selects_the_palm()
+    {
+        using var game = TestGame.NewGame();
+        MyGameManager.autoTarget = false;
+        var palm = game.StandAt("Palm").Entity;
+        palm.Yaw = Player.Yaw + 90;
+        game.Step();
+        Panel.ClearSelectObject();
+        // Bending to his right, over his head, where the trunk has bent half a metre away from its foot.
+        var point = Camera.Main!.ToScreen(palm.ToWorld(new Vector3(0, 3.6f, 0.49f)));
+        Assert.True(point.Z > 0 && point.X is > 0 and < 1280 && point.Y is > 0 and < 720);
+
+        game.Click(new Vector2(point.X, point.Y));
+
+        Assert.Same(palm, Panel.selectObject);
+    }
+
     private static Entity Sleeping(string species)
     {
         var animal = Wildlife.Animals(species).First();
