@@ -54,6 +54,25 @@ public sealed class QuestScreenTests : IDisposable
     }
 
     [Fact]
+    public void After_a_claim_the_card_the_strip_and_the_detail_give_the_next_quest_one_share()
+    {
+        var (rope, shelter) = (_game.BeginQuest("#QuestRope"), _game.BeginQuest("#QuestShelter"));
+        _game.Give("WoodFoundation", 1);
+        rope.Completes[0].Actions[0].Skipped = true;
+        _game.ClaimQuest(rope.Name);
+        _game.Click("UnfoldQuests");
+        _game.Run(1.1f);
+        Assert.Equal("33%", Stage.FindAll<MainScreenQuestBox>().Single(row => row.Incendent == shelter).CountText.Text);
+
+        _game.OpenQuests();
+        var card = Stage.FindAll<QuestBox>().Single(box => box.Incendent == shelter);
+        Assert.Equal("33%", card.ProgressPercent.Text);
+        _game.ClickQuest(shelter);
+        _game.Run(1.1f);
+        Assert.Equal(("33%", "33%"), (card.ProgressPercent.Text, Screen.InfoPanel.ProgressPercent.Text));
+    }
+
+    [Fact]
     public void A_skip_costs_what_its_button_says_and_is_refused_without_the_money()
     {
         var rope = _game.BeginQuest("#QuestRope");
