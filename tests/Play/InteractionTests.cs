@@ -129,52 +129,23 @@ public sealed class InteractionTests
         Assert.False(Panel.btnAction.Interactable);
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_click_reaches_what_stands_faint_in_front_of_it(bool hisPet)
+    [Fact]
+    public void A_click_reaches_what_his_pet_stands_in_front_of()
     {
         using var game = TestGame.NewGame();
         MyGameManager.autoTarget = false;
-        if (hisPet)
-            game.GivePet("Lion");
+        game.GivePet("Lion");
         var rock = game.StandAt("Rock").Entity;
         Panel.ClearSelectObject();
         var point = Camera.Main!.ToScreen(rock.Position + Vector3.UnitY * 0.4f);
         var ray = Camera.Main.RayThrough(new Vector2(point.X, point.Y));
-        var before = hisPet ? Stage.Entities().Single(one => one.Tag == Tags.PlayerPet) : Sleeping("Boar");
-        before.Position = ray.At(1.5f) - Vector3.UnitY * 0.5f;
-        game.Step();
-        Assert.True(Collisions.CastRay(ray, float.PositiveInfinity, out var first) && first.Entity == before);
+        var pet = Stage.Entities().Single(one => one.Tag == Tags.PlayerPet);
+        pet.Position = ray.At(1.5f) - Vector3.UnitY * 0.5f;
+        Assert.True(Collisions.CastRay(ray, float.PositiveInfinity, out var first) && first.Entity == pet);
 
         game.Click(new Vector2(point.X, point.Y));
 
         Assert.Same(rock, Panel.selectObject);
-    }
-
-    [Fact]
-    public void A_click_high_on_a_bent_palm_trunk_selects_the_palm()
-    {
-        using var game = TestGame.NewGame();
-        MyGameManager.autoTarget = false;
-        var palm = game.StandAt("Palm").Entity;
-        palm.Yaw = Player.Yaw + 90;
-        game.Step();
-        Panel.ClearSelectObject();
-        // Bending to his right, over his head, where the trunk has bent half a metre away from its foot.
-        var point = Camera.Main!.ToScreen(palm.ToWorld(new Vector3(0, 3.6f, 0.49f)));
-        Assert.True(point.Z > 0 && point.X is > 0 and < 1280 && point.Y is > 0 and < 720);
-
-        game.Click(new Vector2(point.X, point.Y));
-
-        Assert.Same(palm, Panel.selectObject);
-    }
-
-    private static Entity Sleeping(string species)
-    {
-        var animal = Wildlife.Animals(species).First();
-        animal.animalController.SetSleep();
-        return animal.Entity;
     }
 
     [Fact]

@@ -22,7 +22,7 @@ public sealed class SightFade : Component
     private const float SharePerSecond = 4;
 
     /// <summary>Sight stops this short of him, so that what stands at his side or ahead of him is not in the way.</summary>
-    public const float BodyRadius = 0.6f;
+    private const float BodyRadius = 0.6f;
 
     // His knees, waist and head.
     private static readonly float[] SightHeights = [0.5f, 0.9f, 1.6f];

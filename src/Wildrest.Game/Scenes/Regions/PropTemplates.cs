@@ -57,10 +57,7 @@ public static class PropTemplates
             prop.Add(Capsule(MathF.Max(radius, SmallestPick), bounds.Max.Y, ColliderKind.Trigger));
         else if (kind.Body != PropBody.Built)
         {
-            if (kind.Lean is { } top)
-                AddBentTrunk(prop, radius, top);
-            else
-                prop.Add(Capsule(radius, bounds.Max.Y, ColliderKind.Solid));
+            prop.Add(Capsule(radius, bounds.Max.Y, ColliderKind.Solid));
             prop.Add(NavObstacle.Round(radius, 2 * bounds.Max.Y));
             renderer.BlobShadow = (bounds.Size.X + bounds.Size.Z) / 3.5f;
         }
@@ -72,30 +69,6 @@ public static class PropTemplates
                 new Entity("Light") { LocalPosition = new Vector3(0, 2, 1) }.With(new PointLight(colour, LightRange))
             );
         return prop;
-    }
-
-    // Upright pieces along the bend, so that a click on the trunk high up meets it where it is drawn.
-    private static void AddBentTrunk(Entity prop, float radius, Vector3 top)
-    {
-        const int pieces = 4;
-        var step = top.Y / pieces;
-        for (var i = 0; i < pieces; i++)
-        {
-            var (low, high) = (BendAt(top, i * step), BendAt(top, (i + 1) * step));
-            var piece = Capsule(
-                radius + Vector2.Distance(new(low.X, low.Z), new(high.X, high.Z)) / 2,
-                step,
-                ColliderKind.Solid
-            );
-            piece.Centre = ((low + high) / 2) with { Y = i == 0 ? piece.Centre.Y : (low.Y + high.Y) / 2 };
-            prop.Add(piece);
-        }
-    }
-
-    private static Vector3 BendAt(Vector3 top, float height)
-    {
-        var share = height / top.Y;
-        return new Vector3(top.X * share * share, height, top.Z * share * share);
     }
 
     // Its lower end is under the ground, so that nothing can wedge itself beneath.

@@ -40,9 +40,6 @@ public sealed class PropKind
 
     public PropBlock[] Blocks { get; init; } = [];
 
-    /// <summary>Where the top of a bent trunk stands, in the model's space; the trunk bends ever more towards it.</summary>
-    public Vector3? Lean { get; init; }
-
     /// <summary>How far it keeps other things from its middle when it is scattered.</summary>
     public float Room { get; init; } = 1;
 
