@@ -130,6 +130,23 @@ public sealed class InteractionTests
     }
 
     [Fact]
+    public void A_click_high_on_a_palm_that_leans_selects_it()
+    {
+        using var game = TestGame.NewGame();
+        MyGameManager.autoTarget = false;
+        var palm = game.StandAt("Palm").Entity;
+        palm.Yaw = Player.Yaw + 90;
+        game.Step();
+        Panel.ClearSelectObject();
+        var point = Camera.Main!.ToScreen(palm.ToWorld(new Vector3(0, 3.9f, 0.6f)));
+        Assert.InRange(point.Y, 0, Runtime.Current.ScreenSize.Y / 2);
+
+        game.Click(new Vector2(point.X, point.Y));
+
+        Assert.Same(palm, Panel.selectObject);
+    }
+
+    [Fact]
     public void A_click_reaches_what_his_pet_stands_in_front_of()
     {
         using var game = TestGame.NewGame();

@@ -61,6 +61,8 @@ public static class PropTemplates
             prop.Add(NavObstacle.Round(radius, 2 * bounds.Max.Y));
             renderer.BlobShadow = (bounds.Size.X + bounds.Size.Z) / 3.5f;
         }
+        for (var i = 1; i < kind.Trunk.Length; i++)
+            prop.Add(Segment(kind.Trunk[i - 1], kind.Trunk[i], radius));
         foreach (var block in kind.Blocks)
             prop.With(new BoxCollider { Centre = block.At, Size = block.Size }, NavObstacle.Box(block.Size, block.At));
 
@@ -69,6 +71,19 @@ public static class PropTemplates
                 new Entity("Light") { LocalPosition = new Vector3(0, 2, 1) }.With(new PointLight(colour, LightRange))
             );
         return prop;
+    }
+
+    // Upright, around the stretch of a leaning trunk between two points; seen only by rays, it stops nothing.
+    private static CapsuleCollider Segment(Vector3 from, Vector3 to, float radius)
+    {
+        var reach = radius + Vector2.Distance(new(from.X, from.Z), new(to.X, to.Z)) / 2;
+        return new CapsuleCollider
+        {
+            Kind = ColliderKind.Trigger,
+            Radius = reach,
+            Height = MathF.Abs(to.Y - from.Y) + 2 * reach,
+            Centre = (from + to) / 2,
+        };
     }
 
     // Its lower end is under the ground, so that nothing can wedge itself beneath.

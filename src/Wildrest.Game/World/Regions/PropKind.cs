@@ -40,6 +40,12 @@ public sealed class PropKind
 
     public PropBlock[] Blocks { get; init; } = [];
 
+    /// <summary>
+    /// Points up the middle of a trunk that leans, in the model's own space. The body stands upright at the foot, so
+    /// these let a click on the rest of the trunk find it.
+    /// </summary>
+    public Vector3[] Trunk { get; init; } = [];
+
     /// <summary>How far it keeps other things from its middle when it is scattered.</summary>
     public float Room { get; init; } = 1;
 
