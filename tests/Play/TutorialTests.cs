@@ -94,9 +94,10 @@ public class TutorialTests
     [Fact]
     public void A_game_left_before_the_gift_has_no_tutorial_and_gives_gold_once()
     {
-        using var game = TestGame.AtTitle();
+        // Without network time the gift card's wait follows the device's clock, which the test moves within one run.
+        using var game = TestGame.AtTitle(configuration: "time: { servers: [] }");
         game.StartTutorial();
-        game.QuitAndContinue();
+        ContinueOffline();
         var gold = Balance.golds;
         game.Run(1.1f);
         var hud = SceneController.instance.panelInteraction;
@@ -106,7 +107,7 @@ public class TutorialTests
         game.Press(Key.Escape);
         Assert.Equal(gold + 400, Balance.golds);
 
-        game.QuitAndContinue();
+        ContinueOffline();
         Assert.Throws<InvalidOperationException>(() => game.Click("Gift"));
         game.Click("GoldVideo");
         game.WatchVideo();
@@ -116,6 +117,15 @@ public class TutorialTests
         game.Calendar.Now += TimeSpan.FromMinutes(30);
         game.Run(0.1f);
         Assert.True(RewardedVideoChecker.Instance.CanvasChestPanel.IsInMoreGift_panel);
+
+        void ContinueOffline()
+        {
+            game.QuitAndContinue();
+            Dialog? noConnection = null;
+            game.RunUntil(() => (noConnection = game.Widgets<Dialog>().SingleOrDefault(IsDailyReward)) is not null);
+            game.Click(noConnection!.CloseButton);
+            static bool IsDailyReward(Dialog dialog) => dialog.Title.Text == "Daily reward";
+        }
     }
 
     [Theory]

@@ -1,3 +1,6 @@
+using System.Runtime.Versioning;
+using Wildrest.Tests.Game.Persistence;
+
 namespace Wildrest.Tests.Engine.Platform;
 
 public sealed class StorageTests : IDisposable
@@ -76,20 +79,31 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(EntryKind.Plain, PlainFiles.KindOf(PreferencesPath));
     }
 
-    [Fact]
+    [Fact, SupportedOSPlatform("linux")]
     public void A_failed_save_says_so_keeps_the_old_file_and_is_tried_again()
     {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "It needs Linux's permissions.");
         using var host = new SteppedHost(dataFolder: _folder.Root);
         Preferences.SetInt("coins", 1);
         Assert.True(Preferences.Save());
         var before = File.ReadAllText(PreferencesPath);
-        var obstacle = Directory.CreateDirectory(PreferencesPath + ".new");
+        var folder = new DirectoryInfo(_folder.Root);
 
         Preferences.SetInt("coins", 2);
-        Assert.False(Preferences.Save());
+        using (new FilePermissions())
+        {
+            folder.UnixFileMode &= ~UnixFileMode.UserWrite;
+            try
+            {
+                Assert.False(Preferences.Save());
+            }
+            finally
+            {
+                folder.UnixFileMode |= UnixFileMode.UserWrite;
+            }
+        }
         Assert.Equal(before, File.ReadAllText(PreferencesPath));
 
-        obstacle.Delete();
         host.Restart();
         Assert.Equal(2, Preferences.GetInt("coins"));
     }
