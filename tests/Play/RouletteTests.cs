@@ -11,6 +11,7 @@ using Wildrest.Game.Shop.Rewards;
 using Wildrest.Game.Shop.Roulette;
 using Wildrest.Game.Ui.Daily;
 using Wildrest.Game.Ui.Roulette;
+using Wildrest.Interface.Game;
 using Wildrest.Tools.Play;
 
 namespace Wildrest.Tests.Play;
@@ -62,6 +63,20 @@ public sealed class RouletteTests
         game.Calendar.Now += TimeSpan.FromDays(1);
         Click(game, "CloseRoulette", "TabRoulette");
         Assert.Contains("Cracked today: 0", game.Texts());
+    }
+
+    [Fact]
+    public void A_roulette_opened_twice_at_once_stays_closed_once_closed()
+    {
+        using var game = TestGame.NewGame();
+        game.OpenTab(OptionTabs.Bag);
+        game.Click("TabRoulette");
+        game.Click("TabRoulette");
+        game.RunUntil(() => PanelRoulette.instance.IsRunning);
+        game.Click("CloseRoulette");
+        game.Run(0.5f);
+        Assert.False(PanelRoulette.instance.IsRunning);
+        Assert.False(MyPlayer.instance.inMenu);
     }
 
     [Fact]

@@ -11,10 +11,21 @@ public static class CanvasSwitcher
         canvas.Active = true;
     }
 
+    /// <summary>
+    /// The panel comes a few frames after its canvas, and not at all once the canvas has been closed again: a panel
+    /// shown late would stand unseen and keep the game held as if in a menu.
+    /// </summary>
     public static void SwitchOnCanvas(Canvas canvas, Action showPanel)
     {
         SwitchOn(canvas);
-        SceneController.instance.After(Wait.Frames(FramesBeforePanel), showPanel);
+        SceneController.instance.After(
+            Wait.Frames(FramesBeforePanel),
+            () =>
+            {
+                if (canvas.Active)
+                    showPanel();
+            }
+        );
     }
 
     public static void SwitchOnCanvas<T>(Canvas canvas, Action<T> showPanel, T parameter) =>
