@@ -2,9 +2,11 @@ using Wildrest.Engine.Input;
 using Wildrest.Engine.Widgets;
 using Wildrest.Game.Catalogues.Items;
 using Wildrest.Game.Creatures;
+using Wildrest.Game.Frame.Chain;
 using Wildrest.Game.Frame.Roots;
 using Wildrest.Game.Persistence;
 using Wildrest.Game.Player;
+using Wildrest.Game.Scenes;
 using Wildrest.Game.World.Places;
 using Wildrest.Tools.Play;
 
@@ -55,6 +57,32 @@ public sealed class PlacesTests
         Assert.Equal((2, 1, 1), (game.CountOf("Crystal"), game.CountOf("Bone"), EggsFound));
         Assert.Equal(chest, Assert.Single(HouseBuilding.Pieces).uniqueId);
         Assert.Equal(3, Assert.Single(Model.playerChest.Get(chest).items).itemCount);
+    }
+
+    [Fact]
+    public void A_screen_that_holds_the_game_through_a_gate_leaves_one_interface_and_no_more_entities()
+    {
+        using var game = TestGame.NewGame();
+        RoundTrip(game, held: false);
+        var entities = Stage.Entities(includeInactive: true).Count();
+        // As the death screen and the roulette do while they show.
+        RoundTrip(game, held: true);
+        RoundTrip(game, held: true);
+        Assert.Single(Stage.Scenes, scene => scene.Name == SceneNames.UiController);
+        Assert.Equal(entities, Stage.Entities(includeInactive: true).Count());
+
+        static void RoundTrip(TestGame game, bool held)
+        {
+            foreach (var (gate, region) in new[] { ("GiantStump", Cave), ("CaveExit", "Island_1") })
+            {
+                game.Visit(gate, gate == "CaveExit" ? 4 : 10);
+                game.Hold(Key.W, until: () => SceneLoading.instance.IsLoading, within: 6);
+                Model.inMenu = held;
+                game.Run(1);
+                Model.inMenu = false;
+                Assert.Equal(region, SceneIsland.instance.Region);
+            }
+        }
     }
 
     [Fact]

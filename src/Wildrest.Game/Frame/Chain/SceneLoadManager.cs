@@ -73,7 +73,9 @@ public sealed class SceneLoadManager : Component
 
     protected override void OnStart()
     {
-        if (!MyPlayer.instance.inMenu)
+        // Only the way in from the title screen finds no interface. A region swapped in keeps the one that is there,
+        // even while a screen such as death's or the roulette's holds the game as if in a menu.
+        if (Stage.IsLoaded(SceneNames.UiController))
             return;
         Stage.Loaded += SceneLoaded;
         LoadSceneList(SceneNames.FirstRegion);
