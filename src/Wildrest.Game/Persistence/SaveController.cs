@@ -55,13 +55,18 @@ public static partial class SaveController
 
     /// <summary>
     /// Lost or damaged preferences must not hide a game that is still on disk, or New game would be the only way on
-    /// and would write over it. It is in the slot that a new game takes in that mode.
+    /// and would write over it. It is in the slot that a new game takes in that mode. The backup counts too: a damaged
+    /// current file is set aside when the backup loads, and a save that failed may not have replaced it.
     /// </summary>
     private static void FindSlotOnDisk(string key)
     {
         var pixel = key == PixelSlotKey;
         var folder = "data" + (pixel ? QualityManager.LowSuffix : "");
-        if (File.Exists(SaveFolder.FullPath($"{folder}/temp.xml")))
+        if (
+            ((string[])["temp.xml", "tempOld.xml"]).Any(name =>
+                PlainFiles.KindOf(SaveFolder.FullPath($"{folder}/{name}")) == EntryKind.Plain
+            )
+        )
             Preferences.SetInt(key, pixel ? SaveManager.PixelSlot : SaveManager.NormalSlot);
     }
 }
