@@ -59,6 +59,7 @@ public sealed class TitleTests
     [InlineData(true, "{\"CurrentSlot\":")]
     [InlineData(false, "{\"CurrentSlot\": {\"text\": \"0\"}}")]
     [InlineData(true, "{\"CurrentPixelSlot\": {\"float\": 1}}")]
+    [InlineData(false, "{\"CurrentSlot\": {\"int\": 99}}")]
     // The current temp file was damaged and set aside, and the save that would have replaced it failed.
     [InlineData(false, "", true)]
     public void Damaged_preferences_do_not_hide_the_game_on_disk(bool pixel, string preferences, bool onlyBackup = false)

@@ -45,10 +45,11 @@ public static partial class SaveController
     // What a missing slot, or one of another type, reads as.
     private const int NotANumber = int.MinValue;
 
-    // Slots index lists, so one that is out of range counts as no game.
+    // Slots index lists, so one that is out of range counts as no game. The game itself writes none such, so that
+    // is damage too, and the game on disk is looked for.
     private static int ReadSlot(string key)
     {
-        if (Preferences.GetInt(key, NotANumber) == NotANumber)
+        if (Preferences.GetInt(key, NotANumber) is not (>= NoSlot and < SlotCount))
             FindSlotOnDisk(key);
         return Preferences.GetInt(key, NoSlot) is >= 0 and < SlotCount and var slot ? slot : NoSlot;
     }
