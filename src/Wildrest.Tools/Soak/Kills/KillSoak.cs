@@ -115,7 +115,7 @@ internal sealed class KillSoak : ISoakKind
         var killed = false;
         foreach (var (line, whole) in Lines(victim.StandardOutput))
         {
-            // A kill can cut the last line short: what it says is not known. A line cut without a kill is a fault.
+            // A kill can cut the last line short: what it says is not known. A line cut without a kill is not understood.
             if (!whole && killed)
                 continue;
             if (!whole || !knowledge.Take(line))
