@@ -1,10 +1,13 @@
 using Wildrest.Engine.Input;
 using Wildrest.Engine.Models;
 using Wildrest.Engine.Widgets;
+using Wildrest.Game.Frame.Bus;
 using Wildrest.Game.Frame.Roots;
+using Wildrest.Game.Persistence.Files;
 using Wildrest.Game.Player;
 using Wildrest.Interface.Game;
 using Wildrest.Interface.Game.Player;
+using Wildrest.Save;
 using Wildrest.Tools.Play;
 
 namespace Wildrest.Tests.Play;
@@ -16,6 +19,30 @@ public sealed class BelongingsTests : IDisposable
     private static MyPlayer Model => MyPlayer.instance;
 
     public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Iron_taken_from_a_chest_is_on_disk_in_one_place_once_an_offer_is_bought()
+    {
+        _game.SetUp("BigInteriorChest");
+        _game.Run(1.5f);
+        _game.Give("Iron", 12);
+        _game.OpenChest();
+        _game.Store("Iron");
+        _game.Press(Key.Escape);
+        SceneIsland.instance.saveManager.SaveSceneData();
+        _game.OpenChest();
+        _game.Retrieve("Iron");
+        _game.Press(Key.Escape);
+
+        WorldEvents.EventOfferBuy();
+        _game.Step();
+        SaveWriter.Current.WaitForAll();
+
+        var bag = LoadSaveHelper.Load<SaveItems>(SaveFolder.FullPath("data/items.xml"))!.Items;
+        var chests = LoadSaveHelper.Load<SaveChest>(SaveFolder.FullPath("data/chests.xml"))!.boxes.Values;
+        var inBag = bag.Where(stack => stack.itemInfo.itemName == "Iron").Sum(stack => stack.itemCount);
+        Assert.Equal((12, 0), (inBag, chests.Sum(box => box.items.Sum(stack => stack.itemCount))));
+    }
 
     [Fact]
     public void A_full_chest_only_tops_up_cannot_be_taken_down_and_keeps_its_things_over_a_restart()

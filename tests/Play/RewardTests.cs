@@ -5,12 +5,14 @@ using Wildrest.Game.Catalogues.Animals;
 using Wildrest.Game.Frame;
 using Wildrest.Game.Frame.Roots;
 using Wildrest.Game.Persistence;
+using Wildrest.Game.Persistence.Files;
 using Wildrest.Game.Player;
 using Wildrest.Game.Services;
 using Wildrest.Game.Shop;
 using Wildrest.Game.Shop.Rewards;
 using Wildrest.Game.Ui.Rewards;
 using Wildrest.Incendent;
+using Wildrest.Save;
 using Wildrest.Tools.Play;
 
 namespace Wildrest.Tests.Play;
@@ -51,6 +53,35 @@ public class RewardTests
         game.CloseMenu();
         game.Run(1.1f);
         Assert.Contains(ParseObjects.instance.ItemsSave.Items, stack => stack.itemInfo.itemName == "Wood");
+    }
+
+    [Fact]
+    public void A_claim_of_money_items_and_a_pet_lands_on_disk_as_one_save()
+    {
+        using var game = TestGame.NewGame();
+        var gold = Balance.golds;
+        MApplication.pause = true;
+        RewardPanel.Instance.Show(
+            [new("Wood", 7)],
+            [new("", Currency.GOLD, 5)],
+            [new("Raptor", NPCColorEnum.NORMAL)],
+            Currency.GOLD,
+            Shop
+        );
+        game.Run(2);
+
+        game.Click("GetReward");
+        SaveWriter.Current.WaitForAll();
+
+        // Read as the next start would, before the grant's later save.
+        Assert.Equal(
+            gold + 5,
+            LoadSaveHelper.Load<BalanceDataCollection>(SaveFolder.FullPath("data/balance.xml"))!.Golds
+        );
+        var bag = LoadSaveHelper.Load<SaveItems>(SaveFolder.FullPath("data/items.xml"))!;
+        Assert.Contains(bag.Items, stack => stack is { itemCount: 7, itemInfo.itemName: "Wood" });
+        var pets = LoadSaveHelper.Load<PetsData>(SaveFolder.FullPath("data/pets_data.xml"))!;
+        Assert.Contains("Raptor", pets.PetCollection.pets.Keys);
     }
 
     [Fact]

@@ -59,12 +59,18 @@ public sealed class TitleTests
     [InlineData(true, "{\"CurrentSlot\":")]
     [InlineData(false, "{\"CurrentSlot\": {\"text\": \"0\"}}")]
     [InlineData(true, "{\"CurrentPixelSlot\": {\"float\": 1}}")]
-    public void Damaged_preferences_do_not_hide_the_game_on_disk(bool pixel, string preferences)
+    [InlineData(false, "{\"CurrentSlot\": {\"int\": 99}}")]
+    // The current temp file was damaged and set aside, and the save that would have replaced it failed.
+    [InlineData(false, "", true)]
+    public void Damaged_preferences_do_not_hide_the_game_on_disk(bool pixel, string preferences, bool onlyBackup = false)
     {
         using var game = TestGame.NewGame(pixel: pixel);
         game.Give("Wood", 9);
         game.Restart();
-        File.WriteAllText(Path.Combine(game.Runtime.Setup.DataFolder, "preferences.json"), preferences);
+        var data = game.Runtime.Setup.DataFolder;
+        File.WriteAllText(Path.Combine(data, "preferences.json"), preferences);
+        if (onlyBackup)
+            File.Move(Path.Combine(data, "data/temp.xml"), Path.Combine(data, "data/temp.xml.broken-1"));
 
         game.BootToTitle();
         game.Continue(pixel);

@@ -35,4 +35,12 @@ public class KnowledgeTests
         else
             Assert.Contains(fault, judged);
     }
+
+    [Fact]
+    public void Only_the_last_line_that_a_kill_cut_short_is_told_apart()
+    {
+        var lines = KillSoak.Lines(new StringReader("t 1\r\nbag Wood*2\n\nbag Wood*")).ToList();
+
+        Assert.Equal([("t 1", true), ("bag Wood*2", true), ("", true), ("bag Wood*", false)], lines);
+    }
 }

@@ -29,11 +29,8 @@ public sealed class AutoSave(SaveManager saveManager) : Component
         }
     }
 
-    private static void ActionOfferBuy()
-    {
-        MyPlayer.instance.SaveInventory();
-        MyPlayer.instance.SaveBuildings();
-    }
+    // The bag and the buildings go with the rest of the player's belongings, so that nothing lands in two places.
+    private void ActionOfferBuy() => saveManager.SaveMainDataSoon();
 
     private void Init()
     {

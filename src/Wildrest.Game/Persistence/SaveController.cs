@@ -45,23 +45,29 @@ public static partial class SaveController
     // What a missing slot, or one of another type, reads as.
     private const int NotANumber = int.MinValue;
 
-    // Slots index lists, so one that is out of range counts as no game.
+    // Slots index lists, so one that is out of range counts as no game. The game itself writes none such, so that
+    // is damage too, and the game on disk is looked for.
     private static int ReadSlot(string key)
     {
-        if (Preferences.GetInt(key, NotANumber) == NotANumber)
+        if (Preferences.GetInt(key, NotANumber) is not (>= NoSlot and < SlotCount))
             FindSlotOnDisk(key);
         return Preferences.GetInt(key, NoSlot) is >= 0 and < SlotCount and var slot ? slot : NoSlot;
     }
 
     /// <summary>
     /// Lost or damaged preferences must not hide a game that is still on disk, or New game would be the only way on
-    /// and would write over it. It is in the slot that a new game takes in that mode.
+    /// and would write over it. It is in the slot that a new game takes in that mode. The backup counts too: a damaged
+    /// current file is set aside when the backup loads, and a save that failed may not have replaced it.
     /// </summary>
     private static void FindSlotOnDisk(string key)
     {
         var pixel = key == PixelSlotKey;
         var folder = "data" + (pixel ? QualityManager.LowSuffix : "");
-        if (File.Exists(SaveFolder.FullPath($"{folder}/temp.xml")))
+        if (
+            ((string[])["temp.xml", "tempOld.xml"]).Any(name =>
+                PlainFiles.KindOf(SaveFolder.FullPath($"{folder}/{name}")) == EntryKind.Plain
+            )
+        )
             Preferences.SetInt(key, pixel ? SaveManager.PixelSlot : SaveManager.NormalSlot);
     }
 }

@@ -20,6 +20,7 @@ public sealed partial class SaveManager : Component
 
     // Until then the model is empty, or another region's, and must not be saved over the real game.
     private bool _inPlay;
+    private bool _mainDataAsked;
     private bool isSaveScreanShot;
 
     public required SpawnResourceController spawnResourceController { get; init; }
@@ -47,6 +48,30 @@ public sealed partial class SaveManager : Component
         using var together = SaveSet.Begin();
         Model.SaveMainData();
         Model.SaveTrashData();
+    }
+
+    /// <summary>
+    /// Writes the player's main data at the end of the frame, once however often it is asked, so that whatever changes
+    /// together in the frame lands together. False when no game is in play here to be saved.
+    /// </summary>
+    public bool SaveMainDataSoon()
+    {
+        if (!_inPlay)
+            return false;
+        if (!_mainDataAsked)
+        {
+            _mainDataAsked = true;
+            After(
+                Wait.EndOfFrame,
+                () =>
+                {
+                    _mainDataAsked = false;
+                    if (_inPlay)
+                        Model.SaveMainData();
+                }
+            );
+        }
+        return true;
     }
 
     /// <summary>Notes where the player stands. It writes no document.</summary>

@@ -41,7 +41,8 @@ public sealed partial class MyPlayer
         var loot = AnimalsManager.AddItem(species);
         loot.AddAward(AnimalsManager.AddItem(health));
         AddItem(WithBonus(loot), "Dino_Hunt");
-        Singleton<SceneIsland>.Current?.After(SaveDelayAfterKill, static () => instance.SaveInventory());
+        if (Singleton<SceneIsland>.Current is { } island)
+            island.After(SaveDelayAfterKill, () => island.saveManager.SaveMainDataSoon());
     }
 
     private static RouletteAwards WithBonus(RouletteAwards loot)

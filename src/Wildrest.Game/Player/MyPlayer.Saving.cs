@@ -1,5 +1,6 @@
 using Wildrest.Game.Creatures;
 using Wildrest.Game.Persistence.Files;
+using Wildrest.Game.Shop;
 using Wildrest.Game.World.Places;
 using Wildrest.Game.World.Weather;
 using Wildrest.Incendent;
@@ -21,6 +22,7 @@ public sealed partial class MyPlayer
         // What moves between the bag, the chests and the pets is on disk in one place or the other, never both.
         using var together = SaveSet.Begin();
         SaveInventory();
+        Balance.Save();
         Documents.Stats = new SaveStats { playerStats = stats.playerStats.Clone() };
         Documents.Chests = new SaveChest { boxes = playerChest.boxs };
         SaveBuildings();

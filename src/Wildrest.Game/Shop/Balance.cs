@@ -2,7 +2,10 @@ using Wildrest.Save;
 
 namespace Wildrest.Game.Shop;
 
-/// <summary>The player's money and bought features. Every change is saved at once. It refuses nothing: callers check prices.</summary>
+/// <summary>
+/// The player's money and bought features. Every change is saved at once, in play with the rest of the player's
+/// belongings. It refuses nothing: callers check prices.
+/// </summary>
 public static class Balance
 {
     private const float InterstitialGold = 10;
@@ -103,9 +106,14 @@ public static class Balance
         WorldEvents.UpdateBalance(currency, delta);
     }
 
+    /// <summary>Writes the balance as it stands.</summary>
+    public static void Save() => ParseObjects.instance.CurrentBalance = Document;
+
     private static void Store<T>(ref T stored, T value)
     {
         stored = value;
-        ParseObjects.instance.CurrentBalance = Document;
+        // In play, money goes to the disk with what it was earned with or spent on, in one save.
+        if (Singleton<SceneIsland>.Current?.saveManager.SaveMainDataSoon() != true)
+            Save();
     }
 }

@@ -81,8 +81,7 @@ public static class BuyHelper
         // Back on the title screen, the documents may already be those of another game.
         if (MyPlayer.instance.inMenu)
             return;
-        MyPlayer.instance.SaveInventory();
-        MyPlayer.instance.SaveBuildings();
+        Singleton<SceneIsland>.Current?.saveManager.SaveMainDataSoon();
     }
 
     private static void Record(ActionEntityWhat what, Currency currency, ActionEntityWhereFrom from)

@@ -113,9 +113,12 @@ internal sealed class KillSoak : ISoakKind
         victim.BeginErrorReadLine();
         knowledge.BeginProcess();
         var killed = false;
-        while (victim.StandardOutput.ReadLine() is { } line)
+        foreach (var (line, whole) in Lines(victim.StandardOutput))
         {
-            if (!knowledge.Take(line))
+            // A kill can cut the last line short: what it says is not known. A line cut without a kill is not understood.
+            if (!whole && killed)
+                continue;
+            if (!whole || !knowledge.Take(line))
                 lock (errors)
                     errors.AppendLine(line);
             if (!killed && plan.IsDue(knowledge))
@@ -128,5 +131,23 @@ internal sealed class KillSoak : ISoakKind
         victim.WaitForExit();
         lock (errors)
             return (killed, errors.ToString());
+    }
+
+    /// <summary>Each line, and whether it was ended: only the last one can lack its line break.</summary>
+    internal static IEnumerable<(string Line, bool Whole)> Lines(TextReader output)
+    {
+        var line = new StringBuilder();
+        for (var next = output.Read(); next >= 0; next = output.Read())
+        {
+            if (next != '\n')
+            {
+                line.Append((char)next);
+                continue;
+            }
+            yield return (line.ToString().TrimEnd('\r'), true);
+            line.Clear();
+        }
+        if (line.Length > 0)
+            yield return (line.ToString(), false);
     }
 }
