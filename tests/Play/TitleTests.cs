@@ -62,7 +62,11 @@ public sealed class TitleTests
     [InlineData(false, "{\"CurrentSlot\": {\"int\": 99}}")]
     // The current temp file was damaged and set aside, and the save that would have replaced it failed.
     [InlineData(false, "", true)]
-    public void Damaged_preferences_do_not_hide_the_game_on_disk(bool pixel, string preferences, bool onlyBackup = false)
+    public void Damaged_preferences_do_not_hide_the_game_on_disk(
+        bool pixel,
+        string preferences,
+        bool onlyBackup = false
+    )
     {
         using var game = TestGame.NewGame(pixel: pixel);
         game.Give("Wood", 9);
