@@ -170,6 +170,14 @@ public class BuildingTests
         Assert.Same(wall, Ghost.clickObject);
         Assert.True(Camera.Main!.ToScreen(Ghost.Entity.ToWorld(Ghost.blockCenter)).Y < 0);
         Assert.True(Pointed());
+
+        // A wall on the edge beside him fills half the view, though its middle is off the screen.
+        game.WalkStraightTo(deck + new Vector3(0, 0, -1.1f));
+        game.Choose("WoodWall");
+        game.LookAt(deck + new Vector3(1.2f, 0, -1.7f));
+        var middle = Camera.Main.ToScreen(Ghost.Entity.ToWorld(Ghost.blockCenter));
+        Assert.False(new Rect(Vector2.Zero, Runtime.Current.ScreenSize).Contains(new(middle.X, middle.Y)));
+        Assert.False(Pointed());
     }
 
     [Fact]
