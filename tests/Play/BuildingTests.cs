@@ -235,6 +235,30 @@ public class BuildingTests
     }
 
     [Fact]
+    public void A_pet_between_him_and_the_point_that_he_aims_at_fades()
+    {
+        using var game = TestGame.NewGame();
+        var home = new Homestead(game);
+        var deck = home.Put("WoodFoundation", home.OnGround(0.5f, 0.5f)).Entity.Position + Vector3.UnitY;
+        var wall = home.Put("WoodWall", deck + new Vector3(0, 0, -1.7f));
+        game.SetBuildMode(false);
+        game.WalkStraightTo(home.OnGround(0, -7));
+        game.Give("WoodWall");
+        game.Choose("WoodWall");
+        game.LookAt(wall.Entity.Position + new Vector3(0, 0.4f, -0.2f));
+        var body = game.GivePet("Dodo").componentManager.Body;
+        body.Entity.Require<NavAgent>().Warp(home.OnGround(0, -4.5f));
+        game.Run(0.5f);
+
+        // It hides the foot of the wall, where he aims, and stands well below the ghost, which goes on top.
+        var (eye, aimed) = (Camera.Main!.Entity.Position, BuildBar.buildScript.AimedPoint!.Value);
+        var (part, bounds) = (body.Renderer.Entity, body.Renderer.Mesh!.Bounds);
+        Assert.True(bounds.Crosses(part.ToLocal(eye), part.ToLocal(Vector3.Lerp(eye, aimed, 0.8f))));
+        Assert.False(bounds.Crosses(part.ToLocal(eye), part.ToLocal(Ghost.Entity.ToWorld(Ghost.blockCenter))));
+        Assert.True(body.Renderer.Tint.A < 0.5f, $"alpha {body.Renderer.Tint.A}");
+    }
+
+    [Fact]
     public void The_house_beside_him_stays_in_sight_while_he_places_a_piece()
     {
         using var game = TestGame.NewGame();
