@@ -306,7 +306,7 @@ public class BuildingTests
     }
 
     [Fact]
-    public void Build_mode_that_opens_on_an_empty_category_marks_the_one_with_pieces()
+    public void Build_mode_that_opens_on_an_empty_category_marks_the_one_with_pieces_and_names_the_one_pointed_at()
     {
         using var game = TestGame.NewGame();
         game.Give("Firecamp");
@@ -317,6 +317,12 @@ public class BuildingTests
         game.Click("BuildingsOther");
         Assert.Equal("Firecamp", BuildBar.selectItems.Single().itemInfo.itemName);
         Assert.All(BuildBar.toggleMarks, mark => Assert.False(mark.IsActiveInScene));
+
+        // With no piece in hand, the line names the one under the pointer.
+        game.Hover(game.Widgets<Button>().Single(cell => cell.Name == "Item_0"));
+        Assert.Contains("Campfire", game.Texts());
+        game.Hover(BuildBar.toggleGroup[0]);
+        Assert.DoesNotContain("Campfire", game.Texts());
     }
 
     [Fact]
