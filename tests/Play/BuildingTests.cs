@@ -170,6 +170,14 @@ public class BuildingTests
         Assert.Same(wall, Ghost.clickObject);
         Assert.True(Camera.Main!.ToScreen(Ghost.Entity.ToWorld(Ghost.blockCenter)).Y < 0);
         Assert.True(Pointed());
+
+        // A wall on the edge beside him fills half the view, though its middle is off the screen.
+        game.WalkStraightTo(deck + new Vector3(0, 0, -1.1f));
+        game.Choose("WoodWall");
+        game.LookAt(deck + new Vector3(1.2f, 0, -1.7f));
+        var middle = Camera.Main.ToScreen(Ghost.Entity.ToWorld(Ghost.blockCenter));
+        Assert.False(new Rect(Vector2.Zero, Runtime.Current.ScreenSize).Contains(new(middle.X, middle.Y)));
+        Assert.False(Pointed());
     }
 
     [Fact]
@@ -227,6 +235,30 @@ public class BuildingTests
     }
 
     [Fact]
+    public void A_pet_between_him_and_the_point_that_he_aims_at_fades()
+    {
+        using var game = TestGame.NewGame();
+        var home = new Homestead(game);
+        var deck = home.Put("WoodFoundation", home.OnGround(0.5f, 0.5f)).Entity.Position + Vector3.UnitY;
+        var wall = home.Put("WoodWall", deck + new Vector3(0, 0, -1.7f));
+        game.SetBuildMode(false);
+        game.WalkStraightTo(home.OnGround(0, -7));
+        game.Give("WoodWall");
+        game.Choose("WoodWall");
+        game.LookAt(wall.Entity.Position + new Vector3(0, 0.4f, -0.2f));
+        var body = game.GivePet("Dodo").componentManager.Body;
+        body.Entity.Require<NavAgent>().Warp(home.OnGround(0, -4.5f));
+        game.Run(0.5f);
+
+        // It hides the foot of the wall, where he aims, and stands well below the ghost, which goes on top.
+        var (eye, aimed) = (Camera.Main!.Entity.Position, BuildBar.buildScript.AimedPoint!.Value);
+        var (part, bounds) = (body.Renderer.Entity, body.Renderer.Mesh!.Bounds);
+        Assert.True(bounds.Crosses(part.ToLocal(eye), part.ToLocal(Vector3.Lerp(eye, aimed, 0.8f))));
+        Assert.False(bounds.Crosses(part.ToLocal(eye), part.ToLocal(Ghost.Entity.ToWorld(Ghost.blockCenter))));
+        Assert.True(body.Renderer.Tint.A < 0.5f, $"alpha {body.Renderer.Tint.A}");
+    }
+
+    [Fact]
     public void The_house_beside_him_stays_in_sight_while_he_places_a_piece()
     {
         using var game = TestGame.NewGame();
@@ -274,7 +306,7 @@ public class BuildingTests
     }
 
     [Fact]
-    public void Build_mode_that_opens_on_an_empty_category_marks_the_one_with_pieces()
+    public void Build_mode_that_opens_on_an_empty_category_marks_the_one_with_pieces_and_names_the_one_pointed_at()
     {
         using var game = TestGame.NewGame();
         game.Give("Firecamp");
@@ -285,6 +317,12 @@ public class BuildingTests
         game.Click("BuildingsOther");
         Assert.Equal("Firecamp", BuildBar.selectItems.Single().itemInfo.itemName);
         Assert.All(BuildBar.toggleMarks, mark => Assert.False(mark.IsActiveInScene));
+
+        // With no piece in hand, the line names the one under the pointer.
+        game.Hover(game.Widgets<Button>().Single(cell => cell.Name == "Item_0"));
+        Assert.Contains("Campfire", game.Texts());
+        game.Hover(BuildBar.toggleGroup[0]);
+        Assert.DoesNotContain("Campfire", game.Texts());
     }
 
     [Fact]

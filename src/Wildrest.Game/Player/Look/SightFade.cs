@@ -5,8 +5,8 @@ namespace Wildrest.Game.Player.Look;
 
 /// <summary>
 /// Makes faint whatever stands between the camera and the player, or between the camera and the piece that he is
-/// placing, and whatever the camera is about to pass through: a following pet, a tree, a wall. A thing fades whole, so
-/// a lion does not lose a leg at a time.
+/// placing or the point that he aims it at, and whatever the camera is about to pass through: a following pet, a tree,
+/// a wall. A thing fades whole, so a lion does not lose a leg at a time.
 /// </summary>
 public sealed class SightFade : Component
 {
@@ -29,6 +29,7 @@ public sealed class SightFade : Component
 
     private readonly List<MeshRenderer> _near = new(64);
     private readonly List<Vector3> _targets = new(4);
+    private Vector3? _aim;
     private readonly Dictionary<Entity, Faded> _faded = [];
     private readonly Dictionary<Entity, float> _wanted = [];
     private readonly List<Entity> _done = new(8);
@@ -58,8 +59,18 @@ public sealed class SightFade : Component
     {
         var (eye, player) = (Entity.Position, island.player);
         _targets.Clear();
-        if (Ghost() is { } ghost)
+        _aim = null;
+        if (Placing() is { moveObjects: { } ghost } script)
+        {
             _targets.Add(ghost.Entity.ToWorld(ghost.blockCenter));
+            // Short of the point, so that what it lies on or beside is not in the way.
+            if (script.AimedPoint is { } aimed)
+            {
+                var shortOf = aimed + (eye - aimed).Normalized() * BodyRadius;
+                _aim = shortOf;
+                _targets.Add(shortOf);
+            }
+        }
         else if (!UserControlPerson.instance.isFirst)
             foreach (var height in SightHeights)
             {
@@ -84,27 +95,30 @@ public sealed class SightFade : Component
             var thing = Obstacle.WholeOf(renderer.Entity);
             if (thing == mount || thing == placing?.Entity || thing == blocker || thing == bearer)
                 continue;
-            // Placing, he stands on and beside the house: only what is in the ghost's way fades of it.
             var share = Hides(
                 renderer.Entity,
                 mesh,
                 eye,
-                atTheLens: placing is null || thing.Get<BuildBlock>() is null
+                ofTheHouse: placing is not null && thing.Get<BuildBlock>() is not null
             );
             if (share < 1)
                 _wanted[thing] = MathF.Min(share, _wanted.GetValueOrDefault(thing, 1));
         }
     }
 
+    /// <param name="ofTheHouse">
+    /// A piece of the house while he places another: only what is in the ghost's way fades of it, for he stands on and
+    /// beside it, and the aim would have met it if it stood before the point.
+    /// </param>
     /// <returns>How much of the part may show: 1 when it is out of the way.</returns>
-    private float Hides(Entity part, Mesh mesh, Vector3 eye, bool atTheLens)
+    private float Hides(Entity part, Mesh mesh, Vector3 eye, bool ofTheHouse)
     {
         var scale = MathF.Max(part.WorldScale.X, float.Epsilon);
         var lens = part.ToLocal(eye);
-        if (atTheLens && mesh.Bounds.Grown(LensRoom / scale).Contains(lens))
+        if (!ofTheHouse && mesh.Bounds.Grown(LensRoom / scale).Contains(lens))
             return AtTheLens;
         foreach (var target in _targets)
-            if (mesh.Bounds.Crosses(lens, part.ToLocal(target)))
+            if (!(ofTheHouse && target == _aim) && mesh.Bounds.Crosses(lens, part.ToLocal(target)))
                 return InTheWay;
         return 1;
     }
@@ -112,10 +126,10 @@ public sealed class SightFade : Component
     private static Entity? Mount() =>
         MyPlayer.instance.pet.isRiding ? Creatures.Pets.TameManager.Current?.Entity : null;
 
-    private static BuildBlock? Ghost() =>
-        Singleton<SceneController>.Current?.panelBuilding is { joystick.isBuild: true } bar
-            ? bar.buildScript.moveObjects
-            : null;
+    private static BuildScript? Placing() =>
+        Singleton<SceneController>.Current?.panelBuilding is { joystick.isBuild: true } bar ? bar.buildScript : null;
+
+    private static BuildBlock? Ghost() => Placing()?.moveObjects;
 
     /// <summary>The renderers of one thing, and the alpha that each had of its own, as glass has.</summary>
     private sealed class Faded(Entity thing)

@@ -5,13 +5,13 @@ namespace Wildrest.Game.Ui.Building;
 
 /// <summary>
 /// The line over the build bar, which says what to do next, or why the ghost is red, and where the ghost will go:
-/// "on top of Wooden Wall".
+/// "on top of Wooden Wall". With no piece in hand it names the piece under the pointer in the bar.
 /// </summary>
 internal sealed class BuildAdvice(PanelBuilding bar, Label name, Label advice) : Component
 {
     private const string Joint = " · ";
 
-    private (string Key, BuildBlock? Piece, Entity? Blocker, (string, BuildBlock?) Placement) _shown;
+    private (string Key, BuildBlock? Piece, Entity? Blocker, (string, BuildBlock?) Placement, string Pointed) _shown;
 
     protected override void OnEnable() => _shown = default;
 
@@ -32,12 +32,21 @@ internal sealed class BuildAdvice(PanelBuilding bar, Label name, Label advice) :
         };
         var blocker = piece?.Blocker is { } part ? Obstacle.WholeOf(part) : null;
         var placement = bar.buildScript.moveObjects?.Placement ?? default;
-        if (_shown == (key, piece, blocker, placement))
+        var pointed = piece is null ? Pointed() : "";
+        if (_shown == (key, piece, blocker, placement, pointed))
             return;
-        _shown = (key, piece, blocker, placement);
-        (name.Active, name.Text) = (piece is not null, piece?.GetName() ?? "");
+        _shown = (key, piece, blocker, placement, pointed);
+        var title = piece?.GetName() ?? (pointed == "" ? "" : Localization.GetText(ItemTemplate.NameKey(pointed)));
+        (name.Active, name.Text) = (title != "", title);
         (advice.Text, advice.Colour) = (Say(key, blocker) + Where(placement), colour);
     }
+
+    /// <summary>The item of the bar's cell under the pointer, if any.</summary>
+    private string Pointed() =>
+        bar.childObject.Find(slot =>
+            slot.Entity is PointerArea { IsHovered: true, IsActiveInScene: true }
+        )?.itemTemplateName
+        ?? "";
 
     private static string Where((string Key, BuildBlock? Piece) placement) =>
         placement.Piece is { } from ? Joint + string.Format(Localization.GetText(placement.Key), from.GetName()) : "";

@@ -1,3 +1,4 @@
+using Wildrest.Building;
 using Wildrest.Engine.Rendering;
 using Wildrest.Interface.Game.Building;
 
@@ -5,11 +6,15 @@ namespace Wildrest.Game.Ui.Building;
 
 /// <summary>
 /// An arrow at the edge of the screen towards a ghost that is out of sight: stacked on a wall overhead, or behind
-/// him. It is green or red as the ghost is.
+/// him. It is green or red as the ghost is. A ghost that reaches into the middle of the view is in sight, however
+/// far its centre lies off the screen, as a wall on the edge beside him or a foundation that he stands in.
 /// </summary>
 internal sealed class GhostPointer(PanelBuilding bar, Widget badge, Picture arrow, Box frame) : Component
 {
     private const float Side = 56;
+
+    /// <summary>How much of the view, from the middle, a ghost must reach into to be in sight.</summary>
+    private const float MiddleShare = 0.8f;
 
     /// <summary>How far in from the edges it stays, in canvas units, clear of the vitals and the build bar.</summary>
     private static readonly Vector2 EdgeRoom = new(300, 200);
@@ -39,14 +44,13 @@ internal sealed class GhostPointer(PanelBuilding bar, Widget badge, Picture arro
             badge.Active = false;
             return;
         }
-        var centre = ghost.Entity.ToWorld(ghost.blockCenter);
-        var seen = camera.ToScreen(centre);
+        badge.Active = !InSight(ghost, camera);
+        if (!badge.Active)
+            return;
+        var seen = camera.ToScreen(ghost.Entity.ToWorld(ghost.blockCenter));
         var screen = Runtime.Current.ScreenSize;
         var point = new Vector2(seen.X, seen.Y);
         var behind = seen.Z <= 0;
-        badge.Active = behind || !new Rect(Vector2.Zero, screen).Contains(point);
-        if (!badge.Active)
-            return;
 
         // What lies behind projects mirrored through the middle of the screen.
         if (behind)
@@ -59,5 +63,15 @@ internal sealed class GhostPointer(PanelBuilding bar, Widget badge, Picture arro
         badge.ScreenPosition = place;
         arrow.LocalAngles = new(0, 0, float.RadiansToDegrees(MathF.Atan2(-away.X, -away.Y)));
         arrow.Colour = frame.Colour = ghost.canBuild ? Theme.Go : Theme.Danger;
+    }
+
+    private static bool InSight(BuildBlock ghost, Camera camera)
+    {
+        var view = camera.Viewpoint;
+        var spread = MiddleShare * MathF.Tan(float.DegreesToRadians(view.FieldOfView) / 2);
+        var middle = view with { FieldOfView = float.RadiansToDegrees(2 * MathF.Atan(spread)) };
+        var half = ghost.blockSize / 2;
+        var box = new Bounds(ghost.blockCenter - half, ghost.blockCenter + half);
+        return new Frustum(ghost.Entity.Matrix * middle.ToClip).Touches(box);
     }
 }

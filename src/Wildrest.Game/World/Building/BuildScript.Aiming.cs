@@ -18,6 +18,9 @@ public sealed partial class BuildScript
     /// <summary>The aim finds nothing to build on in reach, but ground or a piece further off.</summary>
     public bool AimsBeyondReach { get; private set; }
 
+    /// <summary>The point of the ground or the piece in reach that the ghost is aimed at, if there is one.</summary>
+    public Vector3? AimedPoint { get; private set; }
+
     public void OnPointerDown(PointerEvent pointer)
     {
         if (BuildType == BuildCode.Delete)
@@ -42,6 +45,7 @@ public sealed partial class BuildScript
             Collisions.CastRayAll(sight, RAY_DIST, _hits);
         var nearest = GetMinHit(_hits, ghost);
         ghost.isInvalidPos = nearest is null;
+        AimedPoint = nearest?.Point;
         AimsBeyondReach = nearest is null && ray is { } far && SeesBeyondReach(far, ghost);
         if (nearest is not { } hit)
             return screenPoint;
