@@ -35,12 +35,6 @@ internal sealed class PreferenceStore
             MarkChanged();
     }
 
-    public void DeleteAll()
-    {
-        _values.Clear();
-        MarkChanged();
-    }
-
     public bool Save()
     {
         FinishWriting();

@@ -24,8 +24,6 @@ public static class Preferences
 
     public static void Delete(string key) => Store.Value.Delete(key);
 
-    public static void DeleteAll() => Store.Value.DeleteAll();
-
     /// <summary>Writes any changes now. When that fails it logs why, keeps them for a later try and gives false.</summary>
     public static bool Save() => Store.Value.Save();
 }

@@ -66,15 +66,6 @@ public static class EntityTweens
     public static Tween PunchRotation(this Entity entity, Vector3 degrees, float seconds, int swingsPerSecond = 10) =>
         entity.OffsetAngles(seconds, Motions.Punch(degrees, seconds, swingsPerSecond));
 
-    public static Tween ShakePosition(this Entity entity, Vector3 strength, float seconds, int swingsPerSecond = 10) =>
-        Tween.Offset(
-            entity,
-            () => entity.LocalPosition,
-            value => entity.LocalPosition = value,
-            seconds,
-            Motions.Shake(strength, seconds, swingsPerSecond)
-        );
-
     private static Tween OffsetAngles(this Entity entity, float seconds, Func<float, Vector3> offset) =>
         Tween.Offset(entity, () => entity.LocalAngles, value => entity.LocalAngles = value, seconds, offset);
 }

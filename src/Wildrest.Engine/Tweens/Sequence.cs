@@ -22,10 +22,6 @@ public sealed class Sequence(object? target) : Tween(target, seconds: 0)
         return this;
     }
 
-    public Sequence AppendCall(Action call) => InsertCall(Seconds, call);
-
-    public Sequence InsertCall(float at, Action call) => Insert(at, new Sequence(null).OnComplete(call));
-
     protected override void Begin() { }
 
     protected override void Apply(float progress, int loop)

@@ -15,8 +15,6 @@ public sealed class StorageTests : IDisposable
     public void Preferences_keep_their_type_and_value_across_a_restart()
     {
         using var host = new SteppedHost();
-        Preferences.SetString("wiped", "x");
-        Preferences.DeleteAll();
         Preferences.SetInt("coins", 0);
         Preferences.SetFloat("volume", 0.1f);
         Preferences.SetFloat("odd", float.NaN);
@@ -31,7 +29,7 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(float.NaN, Preferences.GetFloat("odd"));
         Assert.Equal("Остров \"1\"\n", Preferences.GetString("name"));
         Assert.Equal(7, Preferences.GetInt("volume", 7));
-        Assert.False(Preferences.Has("deleted") || Preferences.Has("wiped"));
+        Assert.False(Preferences.Has("deleted"));
     }
 
     [Fact]

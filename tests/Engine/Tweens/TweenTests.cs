@@ -66,17 +66,16 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void Going_back_and_forth_shaking_and_punching_all_come_home()
+    public void Going_back_and_forth_and_punching_both_come_home()
     {
         _thing.TweenScale(3, 0.5f).Looped(2, LoopMode.BackAndForth);
-        _thing.ShakePosition(Vector3.One, 1);
         _thing.PunchRotation(new Vector3(0, 0, 10), 1);
         _host.Step(2);
-        Assert.True(_thing.Position != default && _thing.LocalAngles != default && _thing.LocalScale.X > 1);
+        Assert.True(_thing.LocalAngles != default && _thing.LocalScale.X > 1);
 
         _host.Run(1);
 
-        Assert.Equal((default, default, Vector3.One), (_thing.Position, _thing.LocalAngles, _thing.LocalScale));
+        Assert.Equal((default, Vector3.One), (_thing.LocalAngles, _thing.LocalScale));
     }
 
     [Fact]
@@ -85,9 +84,9 @@ public sealed class TweenTests : IDisposable
         var heights = new List<float>();
         new Sequence(_thing)
             .Append(_thing.TweenHeight(4, 0.5f))
-            .AppendCall(() => heights.Add(_thing.Position.Y))
+            .Append(new Sequence(null).OnComplete(() => heights.Add(_thing.Position.Y)))
             .Append(_thing.TweenHeight(1, 0.5f))
-            .AppendCall(() => heights.Add(_thing.Position.Y))
+            .Append(new Sequence(null).OnComplete(() => heights.Add(_thing.Position.Y)))
             .Looped(2);
 
         _host.Run(3);
