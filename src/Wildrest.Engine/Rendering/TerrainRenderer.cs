@@ -90,7 +90,7 @@ public sealed class TerrainRenderer(HeightField field, GroundPaint paint) : Comp
             quarters.Length,
             i =>
                 meshes[i] = quarters[i].Mesh is null
-                    ? TerrainPatch.Build(Field, paint, quarters[i].Near, quarters[i].Left, 1)
+                    ? TerrainPatch.Build(Field, paint, quarters[i].Left, quarters[i].Near, 1)
                     : null
         );
         for (var i = 0; i < quarters.Length; i++)

@@ -111,6 +111,26 @@ public sealed class DrawListTests : IDisposable
         static IEnumerable<(Vector3, Colour)> Corners(Mesh mesh) => mesh.Positions.Zip(mesh.Colours);
     }
 
+    [Theory]
+    [InlineData(20, 20)]
+    [InlineData(100, 300)]
+    [InlineData(300, 100)]
+    public void The_near_ground_lies_where_it_belongs_and_nowhere_twice(float x, float z)
+    {
+        var field = HeightField.From(Vector2.Zero, 1, 512, (x, z) => MathF.Sin(x / 7) * 3 + MathF.Cos(z / 5));
+        Stage.Spawn(new Entity { new TerrainRenderer(field, (_, _) => Colour.White) });
+        _camera.Entity.Position = new Vector3(x, 10, z);
+
+        var faces = Collect()
+            .Ground.SelectMany(patch => patch.Indices.Select(i => patch.Positions[i]).Chunk(3))
+            .Where(face => Vector3.Cross(face[1] - face[0], face[2] - face[0]).Y > 0)
+            .Select(face => (face[0] + face[1] + face[2]) / 3)
+            .ToList();
+
+        Assert.Equal(faces.Count, faces.Distinct().Count());
+        Assert.Contains(faces, middle => MathF.Abs(middle.X - x) < 1 && MathF.Abs(middle.Z - z - 20) < 1);
+    }
+
     [Fact]
     public void Ground_cover_grows_back_the_same_and_a_still_view_allocates_nothing()
     {
