@@ -9,7 +9,10 @@ namespace Wildrest.Desktop.Drawing;
 /// </summary>
 public sealed class PictureStudio : IDisposable
 {
-    private const int Oversampling = 2;
+    private const float Oversampling = 2;
+
+    /// <summary>Large previews are oversampled less, so that the draft stays within this many pixels.</summary>
+    private const float MostDraftPixels = 1024 * 1024;
     private const int KeepFrames = 1800;
 
     /// <summary>The draft is only the oversampled step to a picture, and large: it goes once no picture is being drawn.</summary>
@@ -75,7 +78,8 @@ public sealed class PictureStudio : IDisposable
     private void Draw(object key, int width, int height, in Viewpoint view, Colour ground)
     {
         // Every size shares the one draft, which is as large as the largest picture asked for since it was last let go.
-        _draft.BeginPart(width * Oversampling, height * Oversampling, TextureFilter.Bilinear);
+        var oversampling = Math.Clamp(MathF.Sqrt(MostDraftPixels / (width * height)), 1, Oversampling);
+        _draft.BeginPart((int)(width * oversampling), (int)(height * oversampling), TextureFilter.Bilinear);
         Gl.BeginWorld();
         Gl.Clear(ground);
         _gpu.Shaders.BeginPass(view.ToClip, view.Position, Atmosphere.Studio(view));
