@@ -10,14 +10,14 @@ public readonly record struct BoneWeight(byte First, byte Second = 0, float Blen
 public sealed class Mesh(
     Vector3[] positions,
     Vector3[] normals,
-    Colour[] colours,
+    ByteColour[] colours,
     ushort[] indices,
     BoneWeight[]? skin = null
 )
 {
     public Vector3[] Positions { get; } = positions;
     public Vector3[] Normals { get; } = normals;
-    public Colour[] Colours { get; } = colours;
+    public ByteColour[] Colours { get; } = colours;
     public ushort[] Indices { get; } = indices;
 
     /// <summary>One for each vertex, or null for a rigid mesh.</summary>

@@ -50,7 +50,7 @@ public sealed class MeshBuilder
         new(
             [.. _corners.Select(corner => corner.Position)],
             [.. _faces.Select(face => face?.Normal ?? Vector3.UnitY)],
-            [.. _faces.Select(face => face?.Colour ?? Colour.White)],
+            [.. _faces.Select(face => (ByteColour)(face?.Colour ?? Colour.White))],
             [.. _indices],
             skinned ? [.. _corners.Select(corner => corner.Weight)] : null
         );

@@ -12,7 +12,7 @@ internal static class TerrainPatch
     public static Mesh Build(HeightField field, GroundPaint paint, int left, int near, int step)
     {
         var (points, normals) = (new Vector3[VertexCount], new Vector3[VertexCount]);
-        var colours = new Colour[VertexCount];
+        var colours = new ByteColour[VertexCount];
         var indices = new List<ushort>(6 * Cells * (Cells + 4));
         var count = 0;
 
@@ -21,7 +21,7 @@ internal static class TerrainPatch
         {
             var (atX, atZ) = (Math.Min(left + x * step, field.Cells), Math.Min(near + z * step, field.Cells));
             points[count] = field.Corner(atX, atZ);
-            colours[count++] = paint(field.Corner(atX, atZ), SmoothNormal(field, atX, atZ));
+            colours[count++] = (ByteColour)paint(field.Corner(atX, atZ), SmoothNormal(field, atX, atZ));
         }
 
         for (var z = 0; z < Cells; z++)
