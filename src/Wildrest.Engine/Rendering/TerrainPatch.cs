@@ -7,13 +7,16 @@ internal static class TerrainPatch
 
     private const int Row = Cells + 1;
     private const int VertexCount = Row * Row + Cells * Cells + 4 * Row;
+    private const int UsualIndexCount = 6 * Cells * (Cells + 4);
+
+    private static ushort[]? _usual;
 
     /// <param name="step">How many cells of the field one cell of the patch spans.</param>
     public static Mesh Build(HeightField field, GroundPaint paint, int left, int near, int step)
     {
         var (points, normals) = (new Vector3[VertexCount], new Vector3[VertexCount]);
         var colours = new ByteColour[VertexCount];
-        var indices = new List<ushort>(6 * Cells * (Cells + 4));
+        var indices = new List<ushort>(UsualIndexCount);
         var count = 0;
 
         for (var z = 0; z < Row; z++)
@@ -36,7 +39,7 @@ internal static class TerrainPatch
         Skirt(first: Cells, along: Row, inner: Cells - 1);
         Skirt(first: Row * Row - 1, along: -1, inner: Row * Cells - 2);
         Skirt(first: Row * Cells, along: -Row, inner: Row * (Cells - 1));
-        return new Mesh(points, normals, colours, [.. indices]);
+        return new Mesh(points, normals, colours, Shared(indices));
 
         int Copy(int corner, float drop = 0)
         {
@@ -69,6 +72,16 @@ internal static class TerrainPatch
                 Triangle(low - 1, top, low);
             }
         }
+    }
+
+    /// <summary>Nearly every patch has the same triangles, and those share one list of them.</summary>
+    private static ushort[] Shared(List<ushort> indices)
+    {
+        var usual = _usual;
+        if (usual is not null && indices.SequenceEqual(usual))
+            return usual;
+        ushort[] own = [.. indices];
+        return usual is null && indices.Count == UsualIndexCount ? _usual = own : own;
     }
 
     private static Vector3 SmoothNormal(HeightField field, int x, int z) =>
