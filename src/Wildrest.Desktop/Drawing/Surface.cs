@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Wildrest.Desktop.Window;
 
 namespace Wildrest.Desktop.Drawing;
 
@@ -10,6 +11,9 @@ internal sealed class Surface(bool depth = true) : IDisposable
     private Vector2 _used;
 
     public Texture2D Texture => _target.Texture;
+
+    /// <summary>Of the colour, and as many again for the depth where there is one.</summary>
+    private long PixelBytes => 4L * Texture.Width * Texture.Height;
 
     /// <summary>Sends all drawing here, at this size, until <see cref="Raylib.EndTextureMode"/>.</summary>
     public void Begin(int width, int height, TextureFilter filter)
@@ -88,12 +92,17 @@ internal sealed class Surface(bool depth = true) : IDisposable
     {
         // Unloading the frame buffer takes its depth with it, and leaves the colour texture.
         if (_target.Id != 0)
+        {
             Rlgl.UnloadFramebuffer(_target.Id);
+            NativeHeap.Released(PixelBytes);
+        }
         _target = _target with { Id = 0, Depth = default };
     }
 
     public void Dispose()
     {
+        if (Texture.Id != 0)
+            NativeHeap.Released(PixelBytes * (_target.Id != 0 && depth ? 2 : 1));
         if (_target.Id != 0)
             Raylib.UnloadRenderTexture(_target);
         else if (Texture.Id != 0)

@@ -1,5 +1,6 @@
 using Raylib_cs;
 using SkiaSharp;
+using Wildrest.Desktop.Window;
 using Wildrest.Engine.Widgets;
 
 namespace Wildrest.Desktop.Widgets;
@@ -78,7 +79,7 @@ internal sealed class PatchCache : IDisposable
         _frame++;
         foreach (var (key, entry) in _alone)
             if (_frame - entry.Frame > KeptFrames && _alone.Remove(key))
-                Raylib.UnloadTexture(entry.Patch.Texture);
+                Unload(entry.Patch.Texture);
     }
 
     public void Dispose()
@@ -104,6 +105,12 @@ internal sealed class PatchCache : IDisposable
         return texture;
     }
 
+    private static void Unload(Texture2D texture)
+    {
+        Raylib.UnloadTexture(texture);
+        NativeHeap.Released(4L * texture.Width * texture.Height);
+    }
+
     private Patch Keep(PatchKey key, Patch patch)
     {
         _alone[key] = (patch, _frame);
@@ -123,7 +130,7 @@ internal sealed class PatchCache : IDisposable
             if (_sheet.Height < SheetSide)
             {
                 var taller = Math.Min(_sheet.Height * 2, SheetSide);
-                Raylib.UnloadTexture(_sheet);
+                Unload(_sheet);
                 _sheet = NewTexture(SheetSide, taller, pixels: 0);
             }
         }
