@@ -9,14 +9,14 @@ public readonly record struct BoneWeight(byte First, byte Second = 0, float Blen
 /// </summary>
 public sealed class Mesh(
     Vector3[] positions,
-    Vector3[] normals,
+    CompactNormal[] normals,
     ByteColour[] colours,
     ushort[] indices,
     BoneWeight[]? skin = null
 )
 {
     public Vector3[] Positions { get; } = positions;
-    public Vector3[] Normals { get; } = normals;
+    public CompactNormal[] Normals { get; } = normals;
     public ByteColour[] Colours { get; } = colours;
     public ushort[] Indices { get; } = indices;
 

@@ -49,7 +49,7 @@ public sealed class MeshBuilder
     public Mesh Build(bool skinned = false) =>
         new(
             [.. _corners.Select(corner => corner.Position)],
-            [.. _faces.Select(face => face?.Normal ?? Vector3.UnitY)],
+            [.. _faces.Select(face => (CompactNormal)(face?.Normal ?? Vector3.UnitY))],
             [.. _faces.Select(face => (ByteColour)(face?.Colour ?? Colour.White))],
             [.. _indices],
             skinned ? [.. _corners.Select(corner => corner.Weight)] : null

@@ -14,7 +14,7 @@ internal static class TerrainPatch
     /// <param name="step">How many cells of the field one cell of the patch spans.</param>
     public static Mesh Build(HeightField field, GroundPaint paint, int left, int near, int step)
     {
-        var (points, normals) = (new Vector3[VertexCount], new Vector3[VertexCount]);
+        var (points, normals) = (new Vector3[VertexCount], new CompactNormal[VertexCount]);
         var colours = new ByteColour[VertexCount];
         var indices = new List<ushort>(UsualIndexCount);
         var count = 0;
@@ -51,8 +51,8 @@ internal static class TerrainPatch
 
         void Face(int a, int b, int last)
         {
-            normals[last] = Vector3.Cross(points[b] - points[a], points[last] - points[a]).Normalized();
-            if (normals[last] != Vector3.Zero)
+            normals[last] = (CompactNormal)Vector3.Cross(points[b] - points[a], points[last] - points[a]).Normalized();
+            if (normals[last] != default)
                 Triangle(a, b, last);
         }
 
@@ -66,7 +66,7 @@ internal static class TerrainPatch
                 var top = first + i * along;
                 var low = Copy(top + along, drop);
                 normals[low] = normals[inner + i * along];
-                if (normals[low] == Vector3.Zero)
+                if (normals[low] == default)
                     continue;
                 Triangle(top, top + along, low);
                 Triangle(low - 1, top, low);

@@ -152,7 +152,7 @@ public sealed class DrawListTests : IDisposable
     }
 
     private static Mesh Sail() =>
-        new([new(-1, -1, 0), new(0, 1, 0), new(1, -1, 0)], new Vector3[3], new ByteColour[3], [0, 1, 2]);
+        new([new(-1, -1, 0), new(0, 1, 0), new(1, -1, 0)], new CompactNormal[3], new ByteColour[3], [0, 1, 2]);
 
     private Entity Thing(float x = 0, float z = 0) =>
         new Entity { Position = new Vector3(x, 0, z) }.With(new MeshRenderer { Levels = _levels });
