@@ -76,10 +76,7 @@ internal static class Gl
         return offset;
     }
 
-    public static Color Bytes(Colour colour)
-    {
-        return new Color(Byte(colour.R), Byte(colour.G), Byte(colour.B), Byte(colour.A));
+    public static Color Bytes(Colour colour) => Bytes((ByteColour)colour);
 
-        static byte Byte(float channel) => (byte)(Scalar.Clamp01(channel) * 255 + 0.5f);
-    }
+    public static Color Bytes(ByteColour colour) => new(colour.R, colour.G, colour.B, colour.A);
 }

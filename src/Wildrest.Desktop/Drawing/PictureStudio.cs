@@ -9,17 +9,21 @@ namespace Wildrest.Desktop.Drawing;
 /// </summary>
 public sealed class PictureStudio : IDisposable
 {
-    private const int Oversampling = 2;
+    private const float Oversampling = 2;
+
+    /// <summary>Large previews are oversampled less, so that the draft stays within this many pixels.</summary>
+    private const float MostDraftPixels = 1024 * 1024;
     private const int KeepFrames = 1800;
 
-    /// <summary>A draft is only the oversampled step to a picture, and large: it goes once no preview of its size shows.</summary>
+    /// <summary>The draft is only the oversampled step to a picture, and large: it goes once no picture is being drawn.</summary>
     private const int KeepDraftFrames = 60;
 
     private readonly Gpu _gpu;
     private readonly MeshPainter _meshes;
     private readonly DrawList _list = new();
     private readonly GpuCache<object, Surface> _pictures = new(KeepFrames);
-    private readonly GpuCache<(int, int), Surface> _drafts = new(KeepDraftFrames);
+    private readonly Surface _draft = new();
+    private int _idleFrames;
     private readonly HashSet<ModelPicture> _orderedIcons = [];
     private readonly HashSet<RenderTexture> _orderedPreviews = [];
 
@@ -44,11 +48,14 @@ public sealed class PictureStudio : IDisposable
     public void Dispose()
     {
         _pictures.Dispose();
-        _drafts.Dispose();
+        _draft.Dispose();
     }
 
     internal void DrawOrders()
     {
+        _idleFrames = _orderedIcons.Count + _orderedPreviews.Count > 0 ? 0 : _idleFrames + 1;
+        if (_idleFrames == KeepDraftFrames)
+            _draft.Dispose();
         foreach (var icon in _orderedIcons)
         {
             _list.Clear();
@@ -66,26 +73,25 @@ public sealed class PictureStudio : IDisposable
         _orderedIcons.Clear();
         _orderedPreviews.Clear();
         _pictures.EndFrame();
-        _drafts.EndFrame();
     }
 
     private void Draw(object key, int width, int height, in Viewpoint view, Colour ground)
     {
-        if (!_drafts.TryGet((width, height), out var draft))
-            draft = _drafts.Add((width, height), new Surface());
-        draft.Begin(width * Oversampling, height * Oversampling, TextureFilter.Bilinear);
+        // Every size shares the one draft, which is as large as the largest picture asked for since it was last let go.
+        var oversampling = Math.Clamp(MathF.Sqrt(MostDraftPixels / (width * height)), 1, Oversampling);
+        _draft.BeginPart((int)(width * oversampling), (int)(height * oversampling), TextureFilter.Bilinear);
         Gl.BeginWorld();
         Gl.Clear(ground);
         _gpu.Shaders.BeginPass(view.ToClip, view.Position, Atmosphere.Studio(view));
         _meshes.DrawSolid(_list, Variant.Plain);
         _meshes.DrawSeeThrough(_list, Variant.Plain);
         Gl.EndWorld();
-        Raylib.EndTextureMode();
+        Surface.EndPart();
 
         if (!_pictures.TryGet(key, out var picture))
             picture = _pictures.Add(key, new Surface(depth: false));
         picture.Begin(width, height, TextureFilter.Bilinear);
-        draft.CopyOut(new Vector2(width, height), upright: false);
+        _draft.CopyOut(new Vector2(width, height), upright: false);
         Raylib.EndTextureMode();
     }
 }

@@ -12,7 +12,7 @@ internal sealed class ShaderWarmer(Gpu gpu)
 {
     private static readonly Variant[] Bodies = [Variant.Plain, Variant.Skinned];
 
-    private readonly Mesh _speck = new(new Vector3[3], new Vector3[3], new Colour[3], [0, 1, 2]);
+    private readonly Mesh _speck = new(new Vector3[3], new CompactNormal[3], new ByteColour[3], [0, 1, 2]);
     private readonly HashSet<bool> _warmed = [];
 
     /// <summary>Does its work once for each setting of the shadows.</summary>

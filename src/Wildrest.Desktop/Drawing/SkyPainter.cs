@@ -12,8 +12,8 @@ internal sealed class SkyPainter(Gpu gpu)
     private readonly Clouds _clouds = new();
     private readonly Mesh _wholePicture = new(
         [new(-1, -1, 0), new(-1, 3, 0), new(3, -1, 0)],
-        new Vector3[3],
-        new Colour[3],
+        new CompactNormal[3],
+        new ByteColour[3],
         [0, 1, 2]
     );
 

@@ -75,6 +75,7 @@ public sealed class WorldPainter : IPhotographer, IDisposable
         if (!covered && pixel == 1)
         {
             _still = null;
+            _surface.Dispose();
             _view.Prepare(camera, view);
             _view.Draw();
             return;
@@ -84,6 +85,8 @@ public sealed class WorldPainter : IPhotographer, IDisposable
         var shown = (camera, view, screen, pixel);
         if (!covered || _still != shown)
             DrawInto(_surface, camera, view, width, height);
+        if (covered)
+            _surface.KeepPictureOnly();
         _still = covered ? shown : null;
         _surface.CopyOut(new Vector2(width, height) * pixel, upright: true);
     }

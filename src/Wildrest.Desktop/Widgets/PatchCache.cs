@@ -1,5 +1,6 @@
 using Raylib_cs;
 using SkiaSharp;
+using Wildrest.Desktop.Window;
 using Wildrest.Engine.Widgets;
 
 namespace Wildrest.Desktop.Widgets;
@@ -10,17 +11,21 @@ internal readonly record struct PatchKey(object? Source, Vector2 Form);
 
 /// <summary>
 /// Keeps rasters on the graphics card. Small ones share one sheet, so that a screen takes few draw calls; the sheet
-/// starts over when it is full. Large ones have a texture each, which goes when it has not been drawn for a while.
+/// starts low and grows taller as it fills, and starts over once it is full at its tallest. Large ones have a texture
+/// each, which goes when it has not been drawn for a while.
 /// </summary>
 internal sealed class PatchCache : IDisposable
 {
     private const int SheetSide = 2048;
+
+    /// <summary>Enough for the heads-up display and a dialog or two; the menus take more.</summary>
+    private const int FirstSheetHeight = 512;
     private const int TallestOnSheet = 256;
     private const int KeptFrames = 300;
 
     private readonly Dictionary<PatchKey, Patch> _onSheet = [];
     private readonly Dictionary<PatchKey, (Patch Patch, int Frame)> _alone = [];
-    private readonly Texture2D _sheet = NewTexture(SheetSide, SheetSide, pixels: 0);
+    private Texture2D _sheet = NewTexture(SheetSide, FirstSheetHeight, pixels: 0);
     private (int X, int Y, int Height) _shelf;
     private int _frame;
 
@@ -74,7 +79,7 @@ internal sealed class PatchCache : IDisposable
         _frame++;
         foreach (var (key, entry) in _alone)
             if (_frame - entry.Frame > KeptFrames && _alone.Remove(key))
-                Raylib.UnloadTexture(entry.Patch.Texture);
+                Unload(entry.Patch.Texture);
     }
 
     public void Dispose()
@@ -100,6 +105,12 @@ internal sealed class PatchCache : IDisposable
         return texture;
     }
 
+    private static void Unload(Texture2D texture)
+    {
+        Raylib.UnloadTexture(texture);
+        NativeHeap.Released(4L * texture.Width * texture.Height);
+    }
+
     private Patch Keep(PatchKey key, Patch patch)
     {
         _alone[key] = (patch, _frame);
@@ -110,12 +121,18 @@ internal sealed class PatchCache : IDisposable
     {
         if (_shelf.X + width > SheetSide)
             _shelf = (0, _shelf.Y + _shelf.Height, 0);
-        if (_shelf.Y + height > SheetSide)
+        if (_shelf.Y + height > _sheet.Height)
         {
             // Quads that wait in the batch still point at the old contents.
             Rlgl.DrawRenderBatchActive();
             _onSheet.Clear();
             _shelf = default;
+            if (_sheet.Height < SheetSide)
+            {
+                var taller = Math.Min(_sheet.Height * 2, SheetSide);
+                Unload(_sheet);
+                _sheet = NewTexture(SheetSide, taller, pixels: 0);
+            }
         }
         var at = new Vector2(_shelf.X, _shelf.Y);
         _shelf = (_shelf.X + width, _shelf.Y, Math.Max(_shelf.Height, height));

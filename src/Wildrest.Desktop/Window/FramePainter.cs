@@ -23,6 +23,8 @@ public sealed class FramePainter : IDisposable
     /// <summary>Draws the frame and shows it.</summary>
     public void Present()
     {
+        // What the last picture let go of has been freed by now.
+        NativeHeap.GiveBackIfWorth();
         Paint();
         Raylib.EndDrawing();
         // By the first picture of a new scene, the old one's objects, textures and meshes have been let go.

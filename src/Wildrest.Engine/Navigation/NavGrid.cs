@@ -2,7 +2,8 @@ namespace Wildrest.Engine.Navigation;
 
 /// <summary>
 /// Which areas are open in each small square of the map. A tile of squares is worked out when it is first looked
-/// at, and again after an obstacle on it has changed, so a new grid costs next to nothing.
+/// at, and again after an obstacle on it has changed, so a new grid costs next to nothing. Each tile keeps its
+/// squares together, and only tiles that have been looked at take memory.
 /// </summary>
 internal sealed partial class NavGrid
 {
@@ -17,7 +18,7 @@ internal sealed partial class NavGrid
     private readonly HashSet<NavObstacle> _obstacles;
     private readonly int _cells;
     private readonly int _tiles;
-    private readonly byte[] _open;
+    private readonly byte[]?[] _open;
     private readonly bool[] _tileKnown;
 
     public NavGrid(HeightField ground, NavArea[] areas, HashSet<NavObstacle> obstacles)
@@ -25,7 +26,7 @@ internal sealed partial class NavGrid
         (_ground, Areas, _obstacles) = (ground, areas, obstacles);
         _cells = (int)(ground.Cells * ground.CellSize / CellSize);
         _tiles = (_cells + TileCells - 1) / TileCells;
-        _open = GC.AllocateUninitializedArray<byte>(_cells * _cells);
+        _open = new byte[_tiles * _tiles][];
         _tileKnown = new bool[_tiles * _tiles];
     }
 
@@ -50,10 +51,10 @@ internal sealed partial class NavGrid
     {
         if ((uint)cell.X >= _cells || (uint)cell.Z >= _cells)
             return false;
-        var (tileX, tileZ) = (cell.X / TileCells, cell.Z / TileCells);
-        if (!_tileKnown[tileZ * _tiles + tileX])
-            Survey(tileX, tileZ);
-        return (_open[cell.Z * _cells + cell.X] & areas.Bits) != 0;
+        var tile = cell.Z / TileCells * _tiles + cell.X / TileCells;
+        if (!_tileKnown[tile])
+            Survey(cell.X / TileCells, cell.Z / TileCells);
+        return (_open[tile]![InTile(cell.X, cell.Z)] & areas.Bits) != 0;
     }
 
     public void Forget(Bounds box)
@@ -74,14 +75,17 @@ internal sealed partial class NavGrid
         );
     }
 
+    private static int InTile(int x, int z) => z % TileCells * TileCells + x % TileCells;
+
     private void Survey(int tileX, int tileZ)
     {
         _tileKnown[tileZ * _tiles + tileX] = true;
+        var open = _open[tileZ * _tiles + tileX] ??= new byte[TileCells * TileCells];
         (int X, int Z) first = (tileX * TileCells, tileZ * TileCells);
         (int X, int Z) last = (Math.Min(first.X + TileCells, _cells) - 1, Math.Min(first.Z + TileCells, _cells) - 1);
         for (var z = first.Z; z <= last.Z; z++)
         for (var x = first.X; x <= last.X; x++)
-            _open[z * _cells + x] = AreasOnGround(CentreOf((x, z)));
+            open[InTile(x, z)] = AreasOnGround(CentreOf((x, z)));
 
         var tile = new Bounds(CentreOf(first), CentreOf(last)).Grown(Clearance);
         foreach (var obstacle in _obstacles)
@@ -91,7 +95,7 @@ internal sealed partial class NavGrid
             var (from, to) = CellsUnder(obstacle.Bounds, first, last);
             for (var z = from.Z; z <= to.Z; z++)
             for (var x = from.X; x <= to.X; x++)
-                _open[z * _cells + x] &= (byte)~AreasBlocked(CentreOf((x, z)), obstacle);
+                open[InTile(x, z)] &= (byte)~AreasBlocked(CentreOf((x, z)), obstacle);
         }
     }
 

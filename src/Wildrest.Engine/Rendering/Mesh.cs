@@ -9,15 +9,15 @@ public readonly record struct BoneWeight(byte First, byte Second = 0, float Blen
 /// </summary>
 public sealed class Mesh(
     Vector3[] positions,
-    Vector3[] normals,
-    Colour[] colours,
+    CompactNormal[] normals,
+    ByteColour[] colours,
     ushort[] indices,
     BoneWeight[]? skin = null
 )
 {
     public Vector3[] Positions { get; } = positions;
-    public Vector3[] Normals { get; } = normals;
-    public Colour[] Colours { get; } = colours;
+    public CompactNormal[] Normals { get; } = normals;
+    public ByteColour[] Colours { get; } = colours;
     public ushort[] Indices { get; } = indices;
 
     /// <summary>One for each vertex, or null for a rigid mesh.</summary>

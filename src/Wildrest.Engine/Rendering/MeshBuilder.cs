@@ -49,8 +49,8 @@ public sealed class MeshBuilder
     public Mesh Build(bool skinned = false) =>
         new(
             [.. _corners.Select(corner => corner.Position)],
-            [.. _faces.Select(face => face?.Normal ?? Vector3.UnitY)],
-            [.. _faces.Select(face => face?.Colour ?? Colour.White)],
+            [.. _faces.Select(face => (CompactNormal)(face?.Normal ?? Vector3.UnitY))],
+            [.. _faces.Select(face => (ByteColour)(face?.Colour ?? Colour.White))],
             [.. _indices],
             skinned ? [.. _corners.Select(corner => corner.Weight)] : null
         );

@@ -7,13 +7,16 @@ internal static class TerrainPatch
 
     private const int Row = Cells + 1;
     private const int VertexCount = Row * Row + Cells * Cells + 4 * Row;
+    private const int UsualIndexCount = 6 * Cells * (Cells + 4);
+
+    private static ushort[]? _usual;
 
     /// <param name="step">How many cells of the field one cell of the patch spans.</param>
     public static Mesh Build(HeightField field, GroundPaint paint, int left, int near, int step)
     {
-        var (points, normals) = (new Vector3[VertexCount], new Vector3[VertexCount]);
-        var colours = new Colour[VertexCount];
-        var indices = new List<ushort>(6 * Cells * (Cells + 4));
+        var (points, normals) = (new Vector3[VertexCount], new CompactNormal[VertexCount]);
+        var colours = new ByteColour[VertexCount];
+        var indices = new List<ushort>(UsualIndexCount);
         var count = 0;
 
         for (var z = 0; z < Row; z++)
@@ -21,7 +24,7 @@ internal static class TerrainPatch
         {
             var (atX, atZ) = (Math.Min(left + x * step, field.Cells), Math.Min(near + z * step, field.Cells));
             points[count] = field.Corner(atX, atZ);
-            colours[count++] = paint(field.Corner(atX, atZ), SmoothNormal(field, atX, atZ));
+            colours[count++] = (ByteColour)paint(field.Corner(atX, atZ), SmoothNormal(field, atX, atZ));
         }
 
         for (var z = 0; z < Cells; z++)
@@ -36,7 +39,7 @@ internal static class TerrainPatch
         Skirt(first: Cells, along: Row, inner: Cells - 1);
         Skirt(first: Row * Row - 1, along: -1, inner: Row * Cells - 2);
         Skirt(first: Row * Cells, along: -Row, inner: Row * (Cells - 1));
-        return new Mesh(points, normals, colours, [.. indices]);
+        return new Mesh(points, normals, colours, Shared(indices));
 
         int Copy(int corner, float drop = 0)
         {
@@ -48,8 +51,8 @@ internal static class TerrainPatch
 
         void Face(int a, int b, int last)
         {
-            normals[last] = Vector3.Cross(points[b] - points[a], points[last] - points[a]).Normalized();
-            if (normals[last] != Vector3.Zero)
+            normals[last] = (CompactNormal)Vector3.Cross(points[b] - points[a], points[last] - points[a]).Normalized();
+            if (normals[last] != default)
                 Triangle(a, b, last);
         }
 
@@ -63,12 +66,22 @@ internal static class TerrainPatch
                 var top = first + i * along;
                 var low = Copy(top + along, drop);
                 normals[low] = normals[inner + i * along];
-                if (normals[low] == Vector3.Zero)
+                if (normals[low] == default)
                     continue;
                 Triangle(top, top + along, low);
                 Triangle(low - 1, top, low);
             }
         }
+    }
+
+    /// <summary>Nearly every patch has the same triangles, and those share one list of them.</summary>
+    private static ushort[] Shared(List<ushort> indices)
+    {
+        var usual = _usual;
+        if (usual is not null && indices.SequenceEqual(usual))
+            return usual;
+        ushort[] own = [.. indices];
+        return usual is null && indices.Count == UsualIndexCount ? _usual = own : own;
     }
 
     private static Vector3 SmoothNormal(HeightField field, int x, int z) =>

@@ -138,7 +138,27 @@ public sealed class DrawListTests : IDisposable
         Assert.Contains(back, mesh => !first.Contains(mesh));
         Assert.Equal(first.SelectMany(Corners), back.SelectMany(Corners));
 
-        static IEnumerable<(Vector3, Colour)> Corners(Mesh mesh) => mesh.Positions.Zip(mesh.Colours);
+        static IEnumerable<(Vector3, ByteColour)> Corners(Mesh mesh) => mesh.Positions.Zip(mesh.Colours);
+    }
+
+    [Theory]
+    [InlineData(20, 20)]
+    [InlineData(100, 300)]
+    [InlineData(300, 100)]
+    public void The_near_ground_lies_where_it_belongs_and_nowhere_twice(float x, float z)
+    {
+        var field = HeightField.From(Vector2.Zero, 1, 512, (x, z) => MathF.Sin(x / 7) * 3 + MathF.Cos(z / 5));
+        Stage.Spawn(new Entity { new TerrainRenderer(field, (_, _) => Colour.White) });
+        _camera.Entity.Position = new Vector3(x, 10, z);
+
+        var faces = Collect()
+            .Ground.SelectMany(patch => patch.Indices.Select(i => patch.Positions[i]).Chunk(3))
+            .Where(face => Vector3.Cross(face[1] - face[0], face[2] - face[0]).Y > 0)
+            .Select(face => (face[0] + face[1] + face[2]) / 3)
+            .ToList();
+
+        Assert.Equal(faces.Count, faces.Distinct().Count());
+        Assert.Contains(faces, middle => MathF.Abs(middle.X - x) < 1 && MathF.Abs(middle.Z - z - 20) < 1);
     }
 
     [Fact]
@@ -162,7 +182,7 @@ public sealed class DrawListTests : IDisposable
     }
 
     private static Mesh Sail() =>
-        new([new(-1, -1, 0), new(0, 1, 0), new(1, -1, 0)], new Vector3[3], new Colour[3], [0, 1, 2]);
+        new([new(-1, -1, 0), new(0, 1, 0), new(1, -1, 0)], new CompactNormal[3], new ByteColour[3], [0, 1, 2]);
 
     private Entity Thing(float x = 0, float z = 0) =>
         new Entity { Position = new Vector3(x, 0, z) }.With(new MeshRenderer { Levels = _levels });
