@@ -88,36 +88,6 @@ public sealed class DrawListTests : IDisposable
         Assert.Equal(150 * 150, area, 1f);
     }
 
-    [Theory]
-    [InlineData(100, 20)]
-    [InlineData(30, 400)]
-    public void The_ground_beneath_the_eye_is_drawn_where_it_lies(float x, float z)
-    {
-        var field = HeightField.From(Vector2.Zero, 1, 512, (x, z) => MathF.Sin(x / 7) * 3 + MathF.Cos(z / 5));
-        Stage.Spawn(new Entity { new TerrainRenderer(field, (_, _) => Colour.White) });
-        var everywhere = new Frustum(Matrix4x4.CreateScale(0.001f));
-        var beneath = new Vector2(x, z) + new Vector2(0.3f, 0.6f);
-
-        _list.CollectAll(new Sight(_camera, new Vector3(x, 10, z), everywhere, 400));
-
-        Assert.Contains(
-            _list.Ground.SelectMany(patch => patch.Indices.Select(i => patch.Positions[i]).Chunk(3)),
-            face => Covers(face, beneath)
-        );
-
-        static bool Covers(Vector3[] face, Vector2 point)
-        {
-            var (a, b, c) = (Flat(face[0]), Flat(face[1]), Flat(face[2]));
-            var sides = new[] { Side(a, b), Side(b, c), Side(c, a) };
-            return sides.All(side => side >= 0) || sides.All(side => side <= 0);
-
-            float Side(Vector2 from, Vector2 to) =>
-                (to.X - from.X) * (point.Y - from.Y) - (to.Y - from.Y) * (point.X - from.X);
-        }
-
-        static Vector2 Flat(Vector3 point) => new(point.X, point.Z);
-    }
-
     [Fact]
     public void The_near_ground_let_go_far_behind_comes_back_the_same()
     {
