@@ -17,23 +17,34 @@ public class KnowledgeTests
     )
     {
         var knowledge = new Knowledge();
-        knowledge.BeginProcess();
-        foreach (
-            var line in (string[])
-                ["interval 30", "in play", "t 0", "bag ", "chests 1:Iron*12", "t 1", "bag Iron*12", "chests 1:", "t 2"]
-        )
-            Assert.True(knowledge.Take(line));
-        var kill = knowledge.NoteKill();
-        knowledge.BeginProcess();
-        foreach (var line in (string[])["t 0.5", "continue", $"bag {bag}", $"chests {chests}"])
-            knowledge.Take(line);
+        var kill = Killed(
+            knowledge,
+            ["interval 30", "in play", "t 0", "bag ", "chests 1:Iron*12", "t 1", "bag Iron*12", "chests 1:", "t 2"]
+        );
 
-        var judged = knowledge.Judge(kill);
+        AssertJudged(fault, Continued(knowledge, kill, $"bag {bag}", $"chests {chests}"));
+    }
 
-        if (fault is null)
-            Assert.Null(judged);
-        else
-            Assert.Contains(fault, judged);
+    // The wood picked up at 1 s waits for the save that begins at 30.8 s; the next process dies while it boots.
+    [Theory]
+    [InlineData("t 30.8 write", "t 2", null)]
+    [InlineData("t 30.8", "t 2", "the bag came back as it was 30.3 s before the kill, and 30.1 s are allowed")]
+    [InlineData(
+        "t 30.8 write",
+        "t 2 write",
+        "the bag came back as it was 33.3 s before the kill, and 31.1 s are allowed"
+    )]
+    public void A_process_that_held_no_game_and_wrote_nothing_leaves_the_kill_before_it_to_judge(
+        string beforeKill,
+        string inBoot,
+        string? fault
+    )
+    {
+        var knowledge = new Knowledge();
+        Killed(knowledge, ["interval 30", "in play", "t 0", "bag Wood*4", "t 1", "bag Wood*6", beforeKill, "t 31.3"]);
+        var kill = Killed(knowledge, ["t 1", inBoot, "t 3"]);
+
+        AssertJudged(fault, Continued(knowledge, kill, "bag Wood*4"));
     }
 
     [Fact]
@@ -42,5 +53,30 @@ public class KnowledgeTests
         var lines = KillSoak.Lines(new StringReader("t 1\r\nbag Wood*2\n\nbag Wood*")).ToList();
 
         Assert.Equal([("t 1", true), ("bag Wood*2", true), ("", true), ("bag Wood*", false)], lines);
+    }
+
+    private static Knowledge.Kill Killed(Knowledge knowledge, string[] lines)
+    {
+        knowledge.BeginProcess();
+        foreach (var line in lines)
+            Assert.True(knowledge.Take(line));
+        return knowledge.NoteKill();
+    }
+
+    /// <summary>The next process continues and tells what it brought back.</summary>
+    private static string? Continued(Knowledge knowledge, Knowledge.Kill kill, params string[] parts)
+    {
+        knowledge.BeginProcess();
+        foreach (var line in (string[])["t 0.5", "continue", .. parts])
+            knowledge.Take(line);
+        return knowledge.Judge(kill);
+    }
+
+    private static void AssertJudged(string? fault, string? judged)
+    {
+        if (fault is null)
+            Assert.Null(judged);
+        else
+            Assert.Contains(fault, judged);
     }
 }

@@ -13,6 +13,8 @@ internal sealed class Knowledge
     private readonly Dictionary<string, List<(double From, string Value)>> _held = [];
     private double _offset;
     private double? _writingSince;
+    private bool _toldHoldings;
+    private Kill? _lastKill;
 
     public double Now { get; private set; }
     public double Interval { get; private set; } = double.NaN;
@@ -41,6 +43,7 @@ internal sealed class Knowledge
     {
         _offset = Now;
         _writingSince = null;
+        _toldHoldings = false;
         (InPlay, Continued, ReachedTitle, Quit, Writes, Loads) = (false, false, false, false, 0, 0);
         BroughtBack.Clear();
     }
@@ -82,6 +85,7 @@ internal sealed class Knowledge
                 Quit = true;
                 return true;
             case "bag" or "money" or "pets" or "chests":
+                _toldHoldings = true;
                 if (Continued && !InPlay)
                     BroughtBack.TryAdd(word, rest);
                 if (!_held.TryGetValue(word, out var history))
@@ -96,8 +100,17 @@ internal sealed class Knowledge
     /// <summary>How far back in game time a save may reach at this moment: one interval, and a write in progress.</summary>
     public double Allowance => Quit ? FrameSlack : Now - Math.Min(_writingSince ?? Now, Now) + Interval + FrameSlack;
 
-    /// <summary>Takes the moment of a kill, before the next process is heard.</summary>
-    public Kill NoteKill() => new(Now, Allowance, HasSave);
+    /// <summary>
+    /// Takes the moment of a kill, before the next process is heard. A process that held no game and began no write
+    /// left the disk as the kill before it did, so that kill, with its write in progress, still judges the next.
+    /// </summary>
+    public Kill NoteKill()
+    {
+        var left =
+            !_toldHoldings && Writes == 0 && _lastKill is { } before ? before : new Kill(Now, Allowance, HasSave);
+        _lastKill = left;
+        return left;
+    }
 
     /// <summary>
     /// Null when what the process in hand brought back was held within the allowance before the kill, part by part,
