@@ -41,7 +41,7 @@ internal static class RewardView
         {
             Name = "GetReward",
             Shortcut = "accept",
-            KeyAt = Anchor.Right,
+            KeyAt = Anchor.Top,
         };
         (get.Anchor, get.Width) = (Anchor.Centre, 260);
 
