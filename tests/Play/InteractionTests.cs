@@ -13,6 +13,7 @@ using Wildrest.Game.Player;
 using Wildrest.Game.Player.Character;
 using Wildrest.Game.Player.Interaction;
 using Wildrest.Game.Scenes;
+using Wildrest.Game.Texts;
 using Wildrest.Game.World;
 using Wildrest.Interface.Game.Inventory;
 using Wildrest.Tools.Play;
@@ -106,6 +107,26 @@ public sealed class InteractionTests
         Assert.Contains(game.Texts(), text => text.StartsWith("0/", StringComparison.Ordinal));
         game.Run(3.2f);
         Assert.DoesNotContain(game.Texts(), text => text.StartsWith("0/", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_russian_prompt_keeps_the_name_as_it_stands_after_a_colon_and_the_button_the_bare_verb()
+    {
+        using var game = TestGame.NewGame();
+        Localization.instance.SetLanguage("RU", save: false);
+        try
+        {
+            game.Give("Iron_Axe");
+            game.StandAt("Palm");
+            game.Run(0.1f);
+            Assert.Contains("Рубить:", game.Texts());
+            Assert.Contains("Рубить", game.Texts());
+            Assert.Contains("Пальма", game.Texts());
+        }
+        finally
+        {
+            Localization.instance.SetLanguage("EN", save: false);
+        }
     }
 
     [Fact]

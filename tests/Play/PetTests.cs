@@ -11,6 +11,7 @@ using Wildrest.Game.Frame.Roots;
 using Wildrest.Game.Persistence;
 using Wildrest.Game.Player;
 using Wildrest.Game.Player.Character;
+using Wildrest.Game.Player.Look;
 using Wildrest.Game.World;
 using Wildrest.Game.World.Regions;
 using Wildrest.Tools.Play;
@@ -63,6 +64,21 @@ public sealed class PetTests
         body.Entity.Require<NavAgent>().Warp(Player.position + 1.5f * Player.Entity.Right);
         game.Run(0.5f);
         Assert.True(Player.isFirst);
+        Assert.True(body.Renderer.Tint.A < 0.5f, $"alpha {body.Renderer.Tint.A}");
+    }
+
+    [Fact]
+    public void A_lion_beside_the_camera_that_fills_the_view_fades_though_it_hides_neither_him_nor_the_lens()
+    {
+        using var game = InTheMeadow();
+        var body = game.GivePet("Lion").componentManager.Body;
+        var lens = Camera.Main!.Entity;
+        var (right, ahead) = (lens.Right.Flat().Normalized(), lens.Forward.Flat().Normalized());
+        body.Entity.Require<NavAgent>().Warp(lens.Position + right + 2 * ahead);
+        game.Run(0.5f);
+
+        var part = body.Renderer.Entity;
+        Assert.False(body.Renderer.Mesh!.Bounds.Grown(SightFade.LensRoom).Contains(part.ToLocal(lens.Position)));
         Assert.True(body.Renderer.Tint.A < 0.5f, $"alpha {body.Renderer.Tint.A}");
     }
 

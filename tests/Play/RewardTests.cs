@@ -55,6 +55,24 @@ public class RewardTests
         Assert.Contains(ParseObjects.instance.ItemsSave.Items, stack => stack.itemInfo.itemName == "Wood");
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(800, 1280)]
+    public void The_get_button_sits_just_under_its_table_on_a_screen_of_any_shape(int width, int height)
+    {
+        using var game = TestGame.NewGame();
+        game.Runtime.ScreenSize = new(width, height);
+        RewardPanel.Instance.Show([new("Wood", 7)], null, null, Currency.GOLD, Shop);
+        game.Run(2);
+
+        var (table, get) = (RewardPanel.Instance.RewardTable.ScreenRect, RewardPanel.Instance.GetButton.ScreenRect);
+        Assert.InRange((get.Min.Y - table.Max.Y) / Canvas.Scale, 10, 60);
+        Assert.InRange(get.Centre.X, table.Centre.X - 1, table.Centre.X + 1);
+        Assert.InRange(table.Min.Y, 0, height);
+        game.Click("GetReward");
+    }
+
     [Fact]
     public void A_claim_of_money_items_and_a_pet_lands_on_disk_as_one_save()
     {

@@ -1,5 +1,6 @@
 using Wildrest.Building;
 using Wildrest.Engine.Rendering;
+using Wildrest.Game.Creatures;
 
 namespace Wildrest.Game.Player.Look;
 
@@ -19,6 +20,12 @@ public sealed class SightFade : Component
     /// <summary>How near to the camera a thing counts as at the lens.</summary>
     public const float LensRoom = 1;
 
+    /// <summary>
+    /// Nothing keeps an animal from the lens, as the boom keeps rocks: one nearer than what he looks at that fills this
+    /// much of the view is in the way, wherever it stands.
+    /// </summary>
+    public const float ViewShare = 1 / 6f;
+
     private const float SharePerSecond = 4;
 
     /// <summary>Sight stops this short of him, so that what stands at his side or ahead of him is not in the way.</summary>
@@ -30,6 +37,7 @@ public sealed class SightFade : Component
     private readonly List<MeshRenderer> _near = new(64);
     private readonly List<Vector3> _targets = new(4);
     private Vector3? _aim;
+    private float _reach;
     private readonly Dictionary<Entity, Faded> _faded = [];
     private readonly Dictionary<Entity, float> _wanted = [];
     private readonly List<Entity> _done = new(8);
@@ -79,10 +87,15 @@ public sealed class SightFade : Component
             }
 
         var box = new Bounds(eye, eye).Grown(LensRoom);
+        _reach = 0;
         foreach (var target in _targets)
+        {
             box = new Bounds(Vector3.Min(box.Min, target), Vector3.Max(box.Max, target));
+            _reach = MathF.Max(_reach, Vector3.Distance(eye, target));
+        }
         _near.Clear();
-        RenderWorld.Current.FindMeshes(box, _near);
+        // An animal that fills the view stands at most as far as he does.
+        RenderWorld.Current.FindMeshes(box.Grown(_reach), _near);
 
         // The ghost, what it is aimed at and what blocks it must show as they are: he has to see what he builds on.
         var (mount, placing) = (Mount(), Ghost());
@@ -99,7 +112,8 @@ public sealed class SightFade : Component
                 renderer.Entity,
                 mesh,
                 eye,
-                ofTheHouse: placing is not null && thing.Get<BuildBlock>() is not null
+                ofTheHouse: placing is not null && thing.Get<BuildBlock>() is not null,
+                walks: thing.Get<AnimalComponentManager>() is not null
             );
             if (share < 1)
                 _wanted[thing] = MathF.Min(share, _wanted.GetValueOrDefault(thing, 1));
@@ -110,8 +124,9 @@ public sealed class SightFade : Component
     /// A piece of the house while he places another: only what is in the ghost's way fades of it, for he stands on and
     /// beside it, and the aim would have met it if it stood before the point.
     /// </param>
+    /// <param name="walks">An animal, which may come up to the lens of its own.</param>
     /// <returns>How much of the part may show: 1 when it is out of the way.</returns>
-    private float Hides(Entity part, Mesh mesh, Vector3 eye, bool ofTheHouse)
+    private float Hides(Entity part, Mesh mesh, Vector3 eye, bool ofTheHouse, bool walks)
     {
         var scale = MathF.Max(part.WorldScale.X, float.Epsilon);
         var lens = part.ToLocal(eye);
@@ -120,7 +135,30 @@ public sealed class SightFade : Component
         foreach (var target in _targets)
             if (!(ofTheHouse && target == _aim) && mesh.Bounds.Crosses(lens, part.ToLocal(target)))
                 return InTheWay;
-        return 1;
+        return walks && FillsTheView(part, mesh.Bounds, eye) ? InTheWay : 1;
+    }
+
+    private bool FillsTheView(Entity part, Bounds bounds, Vector3 eye)
+    {
+        if (Entity.Get<Camera>() is not { } camera || Vector3.Distance(eye, part.ToWorld(bounds.Centre)) > _reach)
+            return false;
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var (min, max) = (bounds.Min, bounds.Max);
+            var at = new Vector3(
+                (corner & 1) == 0 ? min.X : max.X,
+                (corner & 2) == 0 ? min.Y : max.Y,
+                (corner & 4) == 0 ? min.Z : max.Z
+            );
+            var seen = camera.ToScreen(part.ToWorld(at));
+            if (seen.Z <= 0)
+                continue;
+            (low, high) = (Vector2.Min(low, seen.AsVector2()), Vector2.Max(high, seen.AsVector2()));
+        }
+        var screen = Runtime.Current.ScreenSize;
+        var shown = Vector2.Max(Vector2.Min(high, screen) - Vector2.Max(low, Vector2.Zero), Vector2.Zero);
+        return shown.X * shown.Y > ViewShare * screen.X * screen.Y;
     }
 
     private static Entity? Mount() =>

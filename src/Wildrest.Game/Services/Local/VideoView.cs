@@ -52,7 +52,7 @@ public sealed class VideoView : Canvas
             Icon = Icons.Gift,
             Width = 200,
             Shortcut = "accept",
-            KeyAt = Anchor.TopRight,
+            KeyAt = Anchor.Top,
         };
 
     public void ShowRewardReady()

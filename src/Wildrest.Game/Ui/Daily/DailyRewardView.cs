@@ -19,7 +19,7 @@ internal static class DailyRewardView
         {
             Name = "CollectDaily",
             Shortcut = "accept",
-            KeyAt = Anchor.Right,
+            KeyAt = Anchor.Top,
             Width = 260,
             Active = false,
         }.Localized();

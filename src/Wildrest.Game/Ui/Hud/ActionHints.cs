@@ -14,6 +14,9 @@ internal sealed class ActionHints(
 {
     private ResourcesTemplate? _named;
     private string _nameKey = "";
+    private string _caption = "";
+    private string _template = "";
+    private string _promptVerb = "";
 
     protected override void OnLateUpdate()
     {
@@ -27,12 +30,22 @@ internal sealed class ActionHints(
             _ => ("#HudGather", ""),
         };
         prompt.Active = nameKey != "" && panel.btnAction.Interactable && !panel.btnActionIsDown;
-        actionCaption.Text = verb.Text = Localization.GetText(verbKey);
+        actionCaption.Text = Localization.GetText(verbKey);
+        verb.Text = PromptVerb(actionCaption.Text);
         name.Text = Localization.GetText(nameKey);
         attackCaption.Text = Localization.GetText(panel.ShowsBow ? "#HudShoot" : "#HudAttack");
     }
 
     protected override void OnDisable() => prompt.Active = false;
+
+    // Some languages cannot put any name after a verb as it stands: Russian says "Рубить: Пальма".
+    private string PromptVerb(string caption)
+    {
+        var template = Localization.GetText("#HudPrompt");
+        if (caption != _caption || template != _template)
+            (_caption, _template, _promptVerb) = (caption, template, string.Format(template, caption));
+        return _promptVerb;
+    }
 
     private static string VerbFor(WeaponType tool) =>
         tool switch

@@ -8,8 +8,9 @@ public sealed partial class RewardPanel
     private const float APPEAR_DELAY = 0.5f;
     private const float SlideSeconds = 1;
 
-    internal static readonly (Vector2 From, Vector2 To) TableSlide = (new(0, -40), new(0, 65));
-    internal static readonly (Vector2 From, Vector2 To) ButtonSlide = (new(0, 40), new(0, -80));
+    // From the middle of the screen, so that the button stays under the table on a screen of any shape.
+    internal static readonly (Vector2 From, Vector2 To) TableSlide = (new(0, -158), new(0, -53));
+    internal static readonly (Vector2 From, Vector2 To) ButtonSlide = (new(0, 372), new(0, 252));
 
     private static Tween Slide(Widget widget, (Vector2 From, Vector2 To) way)
     {

@@ -41,15 +41,15 @@ internal static class RewardView
         {
             Name = "GetReward",
             Shortcut = "accept",
-            KeyAt = Anchor.Right,
+            KeyAt = Anchor.Top,
         };
-        (get.Anchor, get.Width) = (Anchor.Bottom, 260);
+        (get.Anchor, get.Width) = (Anchor.Centre, 260);
 
         // However the popup is closed, the reward is the player's.
         var close = Dialog.NewCloseButton();
         (close.Anchor, close.Margin) = (Anchor.TopRight, Theme.Pad);
 
-        var table = new Box(Theme.Panel, Theme.PanelRadius) { Anchor = Anchor.Top, Size = TableSize };
+        var table = new Box(Theme.Panel, Theme.PanelRadius) { Anchor = Anchor.Centre, Size = TableSize };
         table.With(
             new Picture(MyLoad.sprite("reward/confetti")),
             Box.Frame(Theme.Accent, Theme.PanelRadius),
