@@ -24,6 +24,11 @@ public static class SaveWarmUp
     {
         var stack = new SavePlayerItems { itemName = "Wood", itemInfo = new ItemTemplate() };
         TextAsset.ParseXml<RecipeCollection>("<recipe_templates><recipe_template /></recipe_templates>");
+        TextAsset.ParseXml<SalesCollection>(
+            "<Actions_Collections xmlns:xsi='http://www.w3.org/2001/XMLSchema-instance'><auto_collections>"
+                + "<action xsi:type='category_discount'><list><category_discount_sale_params /></list></action>"
+                + "</auto_collections></Actions_Collections>"
+        );
         Warm(new BalanceDataCollection());
         Warm(new SaveUserData());
         Warm(new CurrentUserSale { ActiveSale = new GroupDiscountGoodSale() });
