@@ -26,6 +26,7 @@ public static class AnimalTemplates
         var voice = animal.Add(new Entity("Sounds"));
         var parts = new AnimalComponentManager { Body = body, CameraOffset = CameraRig.OffsetFor(species) };
         voice.Add(new NPCSound(voice, template.name));
+        Voices.Prepare(species.Plan);
         animal.Add(Sensor(new AnimalsAutoTarget()));
         animal.With(
             new AnimalObject { typeId = template.npc_id },

@@ -1,3 +1,4 @@
+using Wildrest.Engine.Audio;
 using Wildrest.Game.Creatures.Bodies;
 
 namespace Wildrest.Game.Frame.Audio;
@@ -24,6 +25,13 @@ public static class Voices
 
     public static string PathOf(BodyPlan plan, Call call) =>
         call is Call.Wings or Call.Step ? $"voice/{call}" : $"voice/{plan}/{call}";
+
+    /// <summary>Reads the recipes of a body plan's calls, so that an animal's first call does not read them in play.</summary>
+    public static void Prepare(BodyPlan plan)
+    {
+        foreach (var call in Enum.GetValues<Call>())
+            SoundClip.LoadVariants(PathOf(plan, call));
+    }
 
     /// <summary>Adds one of a species' calls below its entity, heard from there.</summary>
     public static MySound AddVoice(this Entity parent, string species, Call call)
