@@ -31,7 +31,13 @@ public static class PlainFiles
     private const int Truncate = 0x200;
     private const int Append = 0x400;
     private const int NonBlocking = 0x800;
-    private const int NoFollow = 0x20000;
+
+    // The one flag here whose value differs between processors: ARM's is not x86's.
+    private static readonly int NoFollow = RuntimeInformation.ProcessArchitecture
+        is Architecture.Arm64
+            or Architecture.Arm
+        ? 0x8000
+        : 0x20000;
     private const int CloseOnExec = 0x80000;
 
     private const int NoSuchFile = 2;
