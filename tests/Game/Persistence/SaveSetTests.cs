@@ -45,6 +45,28 @@ public sealed class SaveSetTests : IDisposable
         Assert.Equal(Localization.GetText("#EventSaveToDiskError"), Assert.Single(messages).msg);
     }
 
+    [Fact, SupportedOSPlatform("linux")]
+    public void A_set_with_a_document_that_could_not_be_read_is_not_written_in_part()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "It needs Linux's permissions.");
+        SaveBoth(1);
+        SaveBoth(2);
+        SaveWriter.Current.WaitForAll();
+        var other = new[] { _host[Other + ".xml"], _host[Other + "Old.xml"] };
+        using (new FilePermissions())
+        {
+            foreach (var file in other)
+                File.SetUnixFileMode(file, UnixFileMode.None);
+            BagSize(Other);
+            SaveBoth(3);
+            SaveWriter.Current.WaitForAll();
+        }
+        foreach (var file in other)
+            File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+
+        Assert.Equal((2, 2), (BagSize(Bag), BagSize(Other)));
+    }
+
     [Fact]
     public void A_set_cut_short_between_two_renames_is_finished_at_the_next_start_and_one_never_marked_is_dropped()
     {

@@ -86,11 +86,17 @@ public sealed class SaveWriter
 
     private void Write(IReadOnlyList<PendingSave> set)
     {
-        var saves = set.Where(save => !IsHeld(save.Files.Current)).ToList();
-        foreach (var held in set.Except(saves))
-            _log.Write(LogLevel.Warning, $"{held.Files.Current} is not saved over, as it could not be read.");
-        if (saves.Count == 0)
+        // One member that may not be saved over keeps the whole set back: written in part, it could split what
+        // moved between its documents, as iron taken from a chest into the bag.
+        if (set.FirstOrDefault(save => IsHeld(save.Files.Current)) is { } held)
+        {
+            _log.Write(
+                LogLevel.Warning,
+                $"{held.Files.Current} is not saved over, as it could not be read, nor is the rest of its save."
+            );
             return;
+        }
+        var saves = set.ToList();
         var marked = false;
         try
         {
