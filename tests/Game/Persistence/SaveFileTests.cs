@@ -1,5 +1,5 @@
-using System.Runtime.Versioning;
 using System.Reflection;
+using System.Runtime.Versioning;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Wildrest.Game.Creatures;
@@ -114,7 +114,15 @@ public sealed class SaveFileTests : IDisposable
         var catalogue = _host.Registry.Offers;
         object document = sample switch
         {
-            "timers" => new PetResurrectionTimersCollection { Timers = [[new() { DinoName = "Dodo" }], [], []] },
+            "timers" => new PetResurrectionTimersCollection
+            {
+                Timers =
+                [
+                    [new() { DinoName = "Dodo" }],
+                    [],
+                    [],
+                ],
+            },
             "empty timers" => new PetResurrectionTimersCollection(),
             "offers" => new CurrentUserOffers
             {
