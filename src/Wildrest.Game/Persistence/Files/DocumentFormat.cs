@@ -2,19 +2,6 @@ using System.Text;
 
 namespace Wildrest.Game.Persistence.Files;
 
-/// <summary>How a file stands. A damaged file is set aside; an unreadable one is left as it is.</summary>
-public enum FileState
-{
-    Missing,
-    Good,
-
-    /// <summary>It does not hold such a document, or it is no plain file.</summary>
-    Damaged,
-
-    /// <summary>The system refuses to read it: a permission or the disk.</summary>
-    Unreadable,
-}
-
 /// <summary>How a document is laid down in a file. Make it on the main thread; any thread may then read and write with it.</summary>
 public abstract class DocumentFormat<T>(string extension, bool encipher, string endOfCipherText)
     where T : class
@@ -35,53 +22,18 @@ public abstract class DocumentFormat<T>(string extension, bool encipher, string 
     /// <summary>The document, when the state is good; the error says why it is not.</summary>
     public (FileState State, T? Document, Exception? Error) Inspect(string path)
     {
-        byte[] bytes;
+        var (state, bytes, error) = FileStates.Read(path);
+        if (state != FileState.Good)
+            return (state, null, error);
         try
         {
-            bytes = PlainFiles.ReadAll(path);
-        }
-        catch (Exception fault) when (fault is FileNotFoundException or DirectoryNotFoundException)
-        {
-            return (FileState.Missing, null, fault);
-        }
-        catch (NotPlainFileException fault)
-        {
-            return (FileState.Damaged, null, fault);
-        }
-        catch (Exception fault) when (fault.IsFileFailure())
-        {
-            return (FileState.Unreadable, null, fault);
-        }
-        try
-        {
-            return (FileState.Good, Open(bytes, path), null);
+            return (FileState.Good, Open(bytes!, path), null);
         }
         catch (Exception fault)
         {
             // The cipher, the parser and the records' setters each fail in ways of their own.
             return (FileState.Damaged, null, fault);
         }
-    }
-
-    /// <summary>Whether the system refuses to read the file, without reading it: unreadable, or missing otherwise.</summary>
-    public static (FileState State, T? Document, Exception? Error) Readability(string path)
-    {
-        try
-        {
-            PlainFiles.CheckReadable(path);
-        }
-        catch (Exception fault)
-            when (fault.IsFileFailure()
-                && fault is not (FileNotFoundException or NotPlainFileException or DirectoryNotFoundException)
-            )
-        {
-            return (FileState.Unreadable, null, fault);
-        }
-        catch (Exception fault) when (fault.IsFileFailure())
-        {
-            // Missing or no plain file: the rotation deals with it.
-        }
-        return default;
     }
 
     /// <summary>Null when the file is missing or does not hold such a document.</summary>
