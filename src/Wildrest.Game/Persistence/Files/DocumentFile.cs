@@ -71,7 +71,7 @@ public sealed class DocumentFile<T>
         try
         {
             var snapshot = _format.Serialize(document);
-            SaveSet.Add(new PendingSave(files, () => _format.Seal(snapshot), _format.CheckData));
+            SaveSet.Add(new PendingSave(files, () => _format.Seal(snapshot), _format));
         }
         catch (Exception fault)
         {

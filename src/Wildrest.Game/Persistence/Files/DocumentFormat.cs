@@ -3,12 +3,14 @@ using System.Text;
 namespace Wildrest.Game.Persistence.Files;
 
 /// <summary>How a document is laid down in a file. Make it on the main thread; any thread may then read and write with it.</summary>
-public abstract class DocumentFormat<T>(string extension, bool encipher, string endOfCipherText)
+public abstract class DocumentFormat<T>(string extension, bool encipher, string endOfCipherText) : ISavedFormat
     where T : class
 {
     private readonly SaveCipher? _cipher = encipher ? SaveCipher.Current : null;
 
     public string Extension => extension;
+
+    public string Name { get; } = SavedFormats.NameOf<T>(extension, encipher);
 
     public abstract string Serialize(T document);
 
@@ -35,6 +37,8 @@ public abstract class DocumentFormat<T>(string extension, bool encipher, string 
             return (FileState.Damaged, null, fault);
         }
     }
+
+    public FileState StateOf(string path) => Inspect(path).State;
 
     /// <summary>Null when the file is missing or does not hold such a document.</summary>
     public T? TryRead(string path) => Inspect(path).Document;
