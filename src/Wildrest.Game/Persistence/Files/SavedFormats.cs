@@ -45,8 +45,17 @@ public static class SavedFormats
             return null;
         if (format == typeof(XmlFormat<>) && document.GetCustomAttribute<XmlRootAttribute>() is null)
             return null;
-        var made = (ISavedFormat)Activator.CreateInstance(format.MakeGenericType(document), [cipher == Enciphered])!;
-        return made.Name == name ? made : null;
+        try
+        {
+            var made = (ISavedFormat)
+                Activator.CreateInstance(format.MakeGenericType(document), [cipher == Enciphered])!;
+            return made.Name == name ? made : null;
+        }
+        catch (Exception fault) when (fault is ArgumentException or TargetInvocationException)
+        {
+            // No format can be made for that class.
+            return null;
+        }
     }
 
     private static Type? DocumentClass(string className)
