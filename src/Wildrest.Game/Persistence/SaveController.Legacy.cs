@@ -28,28 +28,37 @@ public static partial class SaveController
     public static bool IsOldDataExists() => File.Exists(GetPathOldData(CurrentSlot));
 
     public static bool LoadFromDisk(int slot, [NotNullWhen(true)] out SaveLoad? record) =>
-        (record = ByteArrayObjectTo(LoadByte(GetPathData(slot)))) is not null;
+        (record = ByteArrayObjectTo(ReadSlotFile(slot, GetPathData(slot)))) is not null;
 
     public static bool LoadFromDiskOld(int slot, [NotNullWhen(true)] out SaveLoad? record) =>
-        (record = ByteArrayObjectTo(LoadByte(GetPathOldData(slot)))) is not null;
+        (record = ByteArrayObjectTo(ReadSlotFile(slot, GetPathOldData(slot)))) is not null;
 
     /// <summary>Null when the file is missing or cannot be opened.</summary>
     public static byte[]? LoadByte(string path)
     {
         SaveWriter.Current.WaitForAll();
-        try
-        {
-            return PlainFiles.ReadAll(path);
-        }
-        catch (Exception fault) when (fault is FileNotFoundException or DirectoryNotFoundException)
-        {
-            return null;
-        }
-        catch (Exception fault) when (fault.IsFileFailure())
-        {
-            Log.Error(fault.Message);
-            return null;
-        }
+        var (state, bytes, error) = FileStates.Read(path);
+        if (state is FileState.Damaged or FileState.Unreadable)
+            Log.Error(error!.Message);
+        return bytes;
+    }
+
+    /// <summary>
+    /// As <see cref="LoadByte"/>. A record or backup that the system will not let the game read is kept as it is:
+    /// the player is told its name, and the slot is not saved over it until the next start.
+    /// </summary>
+    private static byte[]? ReadSlotFile(int slot, string path)
+    {
+        SaveWriter.Current.WaitForAll();
+        var (record, backup) = (GetPathData(slot), GetPathOldData(slot));
+        var (state, bytes, error) = FileStates.Read(path);
+        if (state == FileState.Unreadable)
+            SaveWriter.Current.Hold(record, error!, path == record ? null : backup);
+        else if (path == record && FileStates.Readability(backup) is (FileState.Unreadable, var fault))
+            SaveWriter.Current.Hold(record, fault!, backup);
+        else if (state == FileState.Damaged)
+            Log.Error(error!.Message);
+        return bytes;
     }
 
     public static SaveLoad? ByteArrayObjectTo(byte[]? bytes) => Decode(bytes, Runtime.Current.Log);
@@ -68,9 +77,16 @@ public static partial class SaveController
             Log.Info("Save to png :" + GetPathPNG(slot));
         }
         var log = Runtime.Current.Log;
-        SaveWriter.Current.Enqueue(
+        var writer = SaveWriter.Current;
+        writer.Enqueue(
             files.Current,
-            () => files.Write(bytes, path => Decode(PlainFiles.ReadAll(path), log) is not null),
+            () =>
+            {
+                if (writer.IsHeld(files.Current))
+                    log.Write(LogLevel.Warning, $"{files.Current} is not saved over, as it could not be read.");
+                else
+                    files.Write(bytes, path => Decode(PlainFiles.ReadAll(path), log) is not null);
+            },
             ReportFailure
         );
     }

@@ -158,12 +158,22 @@ public sealed class OfferCheckerTests
     [Theory]
     [InlineData("{ version: 7, buyed_offers: [{ '$type': 'System.IO.FileInfo' }] }", 0)]
     [InlineData("{ version: 7, buyed_offers: [{ '$type': 'Wildrest.Incendent.ActionEntityWhat' }] }", 0)]
-    [InlineData("{ version: 7, buyed_offers: null, current_offers: [null, { name: 'a', times: null }] }", 7)]
+    [InlineData("holes", 7)]
     public void A_state_file_makes_only_offers_and_may_have_holes(string text, int version)
     {
         using var host = new SteppedHost();
         Directory.CreateDirectory(Path.GetDirectoryName(StateFile)!);
-        File.WriteAllText(StateFile, text);
+        // Every member is there, as the game writes them all, but some of them hold nothing.
+        var holes = new CurrentUserOffers
+        {
+            Version = 7,
+            BuyedOffers = null!,
+            CurrentTimedOffers = [null!, new TimedOffer { Name = "a", TimeParams = null! }],
+        };
+        File.WriteAllText(
+            StateFile,
+            text == "holes" ? new JsonFormat<CurrentUserOffers>(encipher: false).Serialize(holes) : text
+        );
         Assert.Equal(version, ParseObjects.instance.CurrentUserOffers.Version);
         Start("");
         Assert.Equal(version > 0 ? 1 : 0, Presented.Length);

@@ -160,7 +160,10 @@ public sealed class DocumentTests : IDisposable
 
     [Theory]
     [InlineData("""{"collection":[[],[{"start_time":"2030-01-02T03:04:05Z","dino_name":"Dodo"}],[]]}""", null)]
-    [InlineData("""{"collection":[null,[null,{"dino_name":null}]]}""", """{"collection":[[],[],[]]}""")]
+    [InlineData(
+        """{"collection":[null,[null,{"start_time":"2030-01-02T03:04:05Z","dino_name":null}]]}""",
+        """{"collection":[[],[],[]]}"""
+    )]
     [InlineData("""{"collection":5}""", """{"collection":null}""")]
     [InlineData("""{"$type":"System.IO.FileInfo, System.Runtime"}""", """{"collection":null}""")]
     [InlineData("null", """{"collection":null}""")]

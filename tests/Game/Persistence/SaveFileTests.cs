@@ -1,9 +1,14 @@
+using System.Reflection;
 using System.Runtime.Versioning;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using Wildrest.Game.Creatures;
 using Wildrest.Game.Frame.Bus;
+using Wildrest.Game.Persistence;
 using Wildrest.Game.Persistence.Files;
 using Wildrest.Game.Texts;
+using Wildrest.Incendent;
+using Wildrest.Interface.Game.Offer;
 using Wildrest.Save;
 
 namespace Wildrest.Tests.Game.Persistence;
@@ -82,8 +87,9 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("""{"collectiom":[[],[],[]]}""")]
     [InlineData("""{"a":1e999999}""")]
     [InlineData("""{"collection":[[],[{"start_time":"2030-01-02T03:04:05Z","dino_neme":"Dodo"}],[]]}""")]
+    [InlineData("""{"collection":[[],[{"dino_name":"Dodo"}],[]]}""")]
     [InlineData("{}")]
-    public void Json_with_a_member_the_game_does_not_know_or_none_it_does_is_set_aside(string damage)
+    public void Json_with_a_member_the_game_does_not_know_or_without_one_it_writes_is_set_aside(string damage)
     {
         const string good = """{"collection":[[],[{"start_time":"2030-01-02T03:04:05Z","dino_name":"Dodo"}],[]]}""";
         const string path = "data/petResTimers";
@@ -98,6 +104,47 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(good, _host.Decipher(path + "Old.json"));
         Assert.Equal(good, _host.Decipher(path + ".json"));
         Assert.Equal(damage, _host.Decipher(path + ".json.broken-1"));
+    }
+
+    public static TheoryData<string> StoredJson => ["timers", "empty timers", "offers", "quests"];
+
+    [Theory, MemberData(nameof(StoredJson))]
+    public void Every_json_document_reads_back_as_written_and_is_damaged_without_any_of_its_members(string sample)
+    {
+        var catalogue = _host.Registry.Offers;
+        object document = sample switch
+        {
+            "timers" => new PetResurrectionTimersCollection
+            {
+                Timers =
+                [
+                    [new() { DinoName = "Dodo" }],
+                    [],
+                    [],
+                ],
+            },
+            "empty timers" => new PetResurrectionTimersCollection(),
+            "offers" => new CurrentUserOffers
+            {
+                Version = 3,
+                BuyedOffers = [.. catalogue.CommonDateOffers],
+                CurrentSubscriptions = [.. catalogue.Subscriptions],
+                CachedAutoOfferLists = catalogue.AutoOfferLists,
+            },
+            _ => new CurrentIncendentsCollection
+            {
+                Started = PerSlot.Filled<QuestList>(),
+                Completed = PerSlot.Filled<QuestList>(),
+                Failed = PerSlot.Filled<QuestList>(),
+            },
+        };
+        if (document is CurrentIncendentsCollection quests)
+            foreach (var quest in _host.Registry.incendent.Incindents.SelectMany(list => list.Incindents))
+                quests.Started[0].Add(quest);
+        typeof(SaveFileTests)
+            .GetMethod(nameof(AssertRoundTrip), BindingFlags.NonPublic | BindingFlags.Instance)!
+            .MakeGenericMethod(document.GetType())
+            .Invoke(this, [document]);
     }
 
     [Fact]
@@ -182,6 +229,28 @@ public sealed class SaveFileTests : IDisposable
     {
         _host.Enter("/../../../escape");
         Assert.Throws<ArgumentException>(SaveBuildings.LoadFromPersistentData);
+    }
+
+    private void AssertRoundTrip<T>(T document)
+        where T : class
+    {
+        var format = new JsonFormat<T>(encipher: false);
+        var path = _host["plain.json"];
+        var text = format.Serialize(document);
+        File.WriteAllText(path, text);
+        var (state, read, error) = format.Inspect(path);
+        Assert.True(state == FileState.Good, error?.Message);
+        Assert.Equal(text, format.Serialize(read!));
+
+        var whole = JObject.Parse(text);
+        Assert.NotEmpty(whole.Properties());
+        foreach (var member in whole.Properties().Select(property => property.Name).ToList())
+        {
+            var lacking = (JObject)whole.DeepClone();
+            lacking.Remove(member);
+            File.WriteAllText(path, lacking.ToString());
+            Assert.Equal((member, FileState.Damaged), (member, format.Inspect(path).State));
+        }
     }
 
     private static int LoadBagSize() => SaveItems.LoadFromPersistentData().bagSize;

@@ -2,7 +2,10 @@ using System.Runtime.Versioning;
 using Wildrest.Game.Frame.Bus;
 using Wildrest.Game.Persistence.Files;
 using Wildrest.Game.Texts;
+using Wildrest.Incendent;
+using Wildrest.Interface.Game.Offer;
 using Wildrest.Save;
+using Wildrest.Timer;
 
 namespace Wildrest.Tests.Game.Persistence;
 
@@ -78,13 +81,95 @@ public sealed class SaveSetTests : IDisposable
         Assert.Equal((2, 2), (BagSize(Bag), BagSize(Other)));
 
         // Killed after the first of the renames.
-        var files = Stage(8);
-        new SaveSetMarker(_host.Runtime).Write(files);
-        files[0].Install(_ => true);
+        var saves = Stage(8);
+        new SaveSetMarker(_host.Runtime).Write(saves);
+        saves[0].Files.Install(saves[0].Format.CheckData);
         _host.Restart();
         Assert.Equal((8, 8), (BagSize(Bag), BagSize(Other)));
         Assert.Equal((2, 2), (BackupSize(_host, Bag), BackupSize(_host, Other)));
         Assert.False(File.Exists(_host[SaveSetMarker.FileName]));
+    }
+
+    [Theory]
+    [InlineData("a damaged current file", 8)]
+    [InlineData("a damaged temporary file", 2)]
+    public void A_set_cut_short_is_judged_before_it_is_finished(string damage, int loaded)
+    {
+        SaveBoth(1);
+        SaveBoth(2);
+        var saves = Stage(8);
+        new SaveSetMarker(_host.Runtime).Write(saves);
+        saves[0].Files.Install(saves[0].Format.CheckData);
+        var damaged = damage == "a damaged current file" ? saves[1].Files.Current : saves[1].Files.Temporary;
+        File.WriteAllText(damaged, "AAAA" + File.ReadAllText(damaged)[4..]);
+        _host.Restart();
+
+        // Finished, the damaged file is set aside and the backup outlives it. Dropped, the set before stands whole.
+        Assert.Equal((loaded, loaded), (BagSize(Bag), BagSize(Other)));
+        Assert.Equal(1, BackupSize(_host, Other));
+        Assert.Empty(Directory.GetFiles(_host.Runtime.Setup.DataFolder, "*Temp*", SearchOption.AllDirectories));
+        Assert.False(File.Exists(_host[SaveSetMarker.FileName]));
+        Assert.True(File.Exists(saves[damage == "a damaged current file" ? 1 : 0].Files.Current + ".broken-1"));
+    }
+
+    [Fact, SupportedOSPlatform("linux")]
+    public void A_set_cut_short_that_would_replace_a_file_which_cannot_be_read_is_dropped_and_the_file_kept()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "It needs Linux's permissions.");
+        SaveBoth(1);
+        SaveBoth(2);
+        var saves = Stage(8);
+        new SaveSetMarker(_host.Runtime).Write(saves);
+        var backup = saves[1].Files.Backup!;
+        var before = File.ReadAllBytes(backup);
+        using (new FilePermissions())
+        {
+            File.SetUnixFileMode(backup, UnixFileMode.None);
+            _host.Restart();
+            _ = SaveWriter.Current;
+        }
+        File.SetUnixFileMode(backup, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+
+        Assert.Equal(before, File.ReadAllBytes(backup));
+        Assert.Equal((2, 2), (BagSize(Bag), BagSize(Other)));
+    }
+
+    [Theory]
+    [InlineData(".xml plain System.Text.StringBuilder")]
+    [InlineData(".xml plain Wildrest.Game.Persistence.Files.SaveWriter")]
+    [InlineData(".json enciphered Wildrest.Save.SaveItems, Wildrest.Tests")]
+    [InlineData(".xml sealed Wildrest.Save.SaveItems")]
+    [InlineData(".yaml plain Wildrest.Save.SaveItems")]
+    public void A_marker_that_names_no_format_of_a_game_document_is_set_aside_and_nothing_is_moved(string format)
+    {
+        SaveBoth(1);
+        SaveBoth(2);
+        var saves = Stage(8);
+        new SaveSetMarker(_host.Runtime).Write(saves);
+        var marker = _host[SaveSetMarker.FileName];
+        File.WriteAllText(marker, File.ReadAllText(marker).Replace(saves[0].Format.Name, format));
+        _host.Restart();
+
+        Assert.Equal((2, 2), (BagSize(Bag), BagSize(Other)));
+        Assert.True(File.Exists(marker + ".broken-1"));
+    }
+
+    [Fact]
+    public void Every_kind_of_format_that_a_set_holds_is_made_again_from_its_name()
+    {
+        ISavedFormat[] formats =
+        [
+            new XmlFormat<SaveItems>(encipher: true),
+            new XmlFormat<TimerCollection>(encipher: false),
+            new XmlFormat<CurrentActions<AtomicGet>>(encipher: false),
+            new JsonFormat<PetResurrectionTimersCollection>(encipher: true),
+            new JsonFormat<CurrentUserOffers>(encipher: false),
+        ];
+        foreach (var format in formats)
+            Assert.Equal(
+                (format.GetType(), format.Name),
+                (SavedFormats.Named(format.Name)?.GetType(), SavedFormats.Named(format.Name)?.Name)
+            );
     }
 
     internal static void SaveBoth(int size)
@@ -94,14 +179,19 @@ public sealed class SaveSetTests : IDisposable
         LoadSaveHelper.SaveWithBackup(new SaveItems { bagSize = size }, Other);
     }
 
-    private static SaveRotation[] Stage(int size)
+    private static PendingSave[] Stage(int size)
     {
         SaveWriter.Current.WaitForAll();
-        SaveRotation[] files = [Rotation(Bag), Rotation(Other)];
         var format = new XmlFormat<SaveItems>(encipher: true);
-        foreach (var rotation in files)
-            rotation.Stage(format.Seal(format.Serialize(new SaveItems { bagSize = size })), format.CheckData);
-        return files;
+        var contents = format.Seal(format.Serialize(new SaveItems { bagSize = size }));
+        PendingSave[] saves =
+        [
+            new(Rotation(Bag), () => contents, format),
+            new(Rotation(Other), () => contents, format),
+        ];
+        foreach (var save in saves)
+            save.Files.Stage(save.Contents(), save.Format.CheckData);
+        return saves;
     }
 
     private static SaveRotation Rotation(string basePath) => SaveRotation.Of(basePath, ".xml", keepsBackup: true);

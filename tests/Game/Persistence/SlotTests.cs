@@ -1,10 +1,13 @@
+using System.Runtime.Versioning;
 using SkiaSharp;
 using Wildrest.Desktop.Widgets;
 using Wildrest.Engine.Widgets;
 using Wildrest.Game.Frame;
+using Wildrest.Game.Frame.Bus;
 using Wildrest.Game.Persistence;
 using Wildrest.Game.Persistence.Legacy;
 using Wildrest.Game.Player;
+using Wildrest.Game.Texts;
 using Wildrest.Game.World;
 
 namespace Wildrest.Tests.Game.Persistence;
@@ -44,6 +47,37 @@ public sealed class SlotTests : IDisposable
 
         SaveController.Clear();
         Assert.False(SaveController.LoadFromDisk(2, out _));
+    }
+
+    [Theory, SupportedOSPlatform("linux")]
+    [InlineData("Save2.bin")]
+    [InlineData("Save2Old.bin")]
+    public void A_slot_file_that_cannot_be_read_is_named_to_the_player_and_neither_file_is_saved_over(string locked)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "It needs Linux's permissions.");
+        SaveController.Save(2, new SaveLoad { time = 5 });
+        SaveController.Save(2, new SaveLoad { time = 6 });
+        string[] files = [_host["Save2.bin"], _host["Save2Old.bin"]];
+        var before = files.Select(File.ReadAllBytes).ToList();
+        var messages = _host.Record<EventBigSystemMsg>();
+        using (new FilePermissions())
+        {
+            File.SetUnixFileMode(_host[locked], UnixFileMode.None);
+            Assert.Equal(locked == "Save2.bin", !SaveController.LoadFromDisk(2, out _));
+            SaveController.Save(2, new SaveLoad { time = 7 });
+            SaveController.Save(2, new SaveLoad { time = 8 });
+            _ = _host[locked];
+        }
+        File.SetUnixFileMode(_host[locked], UnixFileMode.UserRead | UnixFileMode.UserWrite);
+
+        Assert.Equal(before, files.Select(File.ReadAllBytes));
+        Assert.Equal(
+            ["Save2.bin", "Save2Old.bin"],
+            Directory.GetFiles(_host.Runtime.Setup.DataFolder).Select(Path.GetFileName).Order()
+        );
+        _host.Step(2);
+        var notice = Assert.Single(messages).msg;
+        Assert.Equal(string.Format(Localization.GetText("#FileUnreadable"), locked), notice);
     }
 
     [Fact]

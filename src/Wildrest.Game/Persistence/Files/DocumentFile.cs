@@ -71,7 +71,7 @@ public sealed class DocumentFile<T>
         try
         {
             var snapshot = _format.Serialize(document);
-            SaveSet.Add(new PendingSave(files, () => _format.Seal(snapshot), _format.CheckData));
+            SaveSet.Add(new PendingSave(files, () => _format.Seal(snapshot), _format));
         }
         catch (Exception fault)
         {
@@ -110,9 +110,9 @@ public sealed class DocumentFile<T>
         }
         var current = _format.Inspect(_files.Current);
         var backup = _files.Backup!;
-        return (
-            current,
-            current.State == FileState.Good ? DocumentFormat<T>.Readability(backup) : _format.Inspect(backup)
-        );
+        if (current.State != FileState.Good)
+            return (current, _format.Inspect(backup));
+        var (state, error) = FileStates.Readability(backup);
+        return (current, (state, null, error));
     }
 }

@@ -2,26 +2,15 @@ using System.Text;
 
 namespace Wildrest.Game.Persistence.Files;
 
-/// <summary>How a file stands. A damaged file is set aside; an unreadable one is left as it is.</summary>
-public enum FileState
-{
-    Missing,
-    Good,
-
-    /// <summary>It does not hold such a document, or it is no plain file.</summary>
-    Damaged,
-
-    /// <summary>The system refuses to read it: a permission or the disk.</summary>
-    Unreadable,
-}
-
 /// <summary>How a document is laid down in a file. Make it on the main thread; any thread may then read and write with it.</summary>
-public abstract class DocumentFormat<T>(string extension, bool encipher, string endOfCipherText)
+public abstract class DocumentFormat<T>(string extension, bool encipher, string endOfCipherText) : ISavedFormat
     where T : class
 {
     private readonly SaveCipher? _cipher = encipher ? SaveCipher.Current : null;
 
     public string Extension => extension;
+
+    public string Name { get; } = SavedFormats.NameOf<T>(extension, encipher);
 
     public abstract string Serialize(T document);
 
@@ -35,26 +24,12 @@ public abstract class DocumentFormat<T>(string extension, bool encipher, string 
     /// <summary>The document, when the state is good; the error says why it is not.</summary>
     public (FileState State, T? Document, Exception? Error) Inspect(string path)
     {
-        byte[] bytes;
+        var (state, bytes, error) = FileStates.Read(path);
+        if (state != FileState.Good)
+            return (state, null, error);
         try
         {
-            bytes = PlainFiles.ReadAll(path);
-        }
-        catch (Exception fault) when (fault is FileNotFoundException or DirectoryNotFoundException)
-        {
-            return (FileState.Missing, null, fault);
-        }
-        catch (NotPlainFileException fault)
-        {
-            return (FileState.Damaged, null, fault);
-        }
-        catch (Exception fault) when (fault.IsFileFailure())
-        {
-            return (FileState.Unreadable, null, fault);
-        }
-        try
-        {
-            return (FileState.Good, Open(bytes, path), null);
+            return (FileState.Good, Open(bytes!, path), null);
         }
         catch (Exception fault)
         {
@@ -63,26 +38,7 @@ public abstract class DocumentFormat<T>(string extension, bool encipher, string 
         }
     }
 
-    /// <summary>Whether the system refuses to read the file, without reading it: unreadable, or missing otherwise.</summary>
-    public static (FileState State, T? Document, Exception? Error) Readability(string path)
-    {
-        try
-        {
-            PlainFiles.CheckReadable(path);
-        }
-        catch (Exception fault)
-            when (fault.IsFileFailure()
-                && fault is not (FileNotFoundException or NotPlainFileException or DirectoryNotFoundException)
-            )
-        {
-            return (FileState.Unreadable, null, fault);
-        }
-        catch (Exception fault) when (fault.IsFileFailure())
-        {
-            // Missing or no plain file: the rotation deals with it.
-        }
-        return default;
-    }
+    public FileState StateOf(string path) => Inspect(path).State;
 
     /// <summary>Null when the file is missing or does not hold such a document.</summary>
     public T? TryRead(string path) => Inspect(path).Document;

@@ -1,10 +1,13 @@
+using System.Reflection;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Serialization;
 
 namespace Wildrest.Game.Persistence.Files;
 
 /// <summary>
-/// Compact JSON in which "$type" names any class that differs from the declared one. A member that no class knows, or
-/// an empty object where the document has members, makes the file damaged: the game always writes every member.
+/// Compact JSON in which "$type" names any class that differs from the declared one. The game always writes every
+/// member, so an object that holds a member no class knows, or lacks one that its class writes, makes the file
+/// damaged. A member may hold null.
 /// </summary>
 public sealed class JsonFormat<T>(bool encipher) : DocumentFormat<T>(".json", encipher, endOfCipherText: "")
     where T : class
@@ -14,28 +17,27 @@ public sealed class JsonFormat<T>(bool encipher) : DocumentFormat<T>(".json", en
         TypeNameHandling = TypeNameHandling.Auto,
         SerializationBinder = SavedTypeBinder.OfGame,
         MissingMemberHandling = MissingMemberHandling.Error,
+        ContractResolver = new WrittenMembersRequired(),
     };
-
-    private static readonly Lazy<bool> HasMembers = new(() =>
-        JsonSerializer.Create(Settings).ContractResolver.ResolveContract(typeof(T))
-            is Newtonsoft.Json.Serialization.JsonObjectContract { Properties.Count: > 0 }
-    );
 
     public override string Serialize(T document) => JsonConvert.SerializeObject(document, typeof(T), Settings);
 
-    protected override T? Parse(string text)
-    {
-        if (HasMembers.Value && IsEmptyObject(text))
-            throw new InvalidDataException($"The document holds no member of a {typeof(T).Name}.");
-        return JsonConvert.DeserializeObject<T>(text, Settings);
-    }
+    protected override T? Parse(string text) => JsonConvert.DeserializeObject<T>(text, Settings);
 
-    private static bool IsEmptyObject(string text)
+    /// <summary>Requires each member that is written whatever it holds; one written only at times is left optional.</summary>
+    private sealed class WrittenMembersRequired : DefaultContractResolver
     {
-        using var reader = new JsonTextReader(new StringReader(text));
-        return reader.Read()
-            && reader.TokenType == JsonToken.StartObject
-            && reader.Read()
-            && reader.TokenType == JsonToken.EndObject;
+        protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization memberSerialization)
+        {
+            var property = base.CreateProperty(member, memberSerialization);
+            if (
+                property is { Ignored: false, Readable: true, ShouldSerialize: null, GetIsSpecified: null }
+                && property.Required == Required.Default
+                && property.NullValueHandling is null or NullValueHandling.Include
+                && ((property.DefaultValueHandling ?? DefaultValueHandling.Include) & DefaultValueHandling.Ignore) == 0
+            )
+                property.Required = Required.AllowNull;
+            return property;
+        }
     }
 }

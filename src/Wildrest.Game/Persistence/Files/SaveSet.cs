@@ -1,7 +1,7 @@
 namespace Wildrest.Game.Persistence.Files;
 
-/// <summary>One document of a save: its files, its contents, made off the main thread, and how to check them.</summary>
-public sealed record PendingSave(SaveRotation Files, Func<byte[]> Contents, Func<string, bool> IsValid);
+/// <summary>One document of a save: its files, its contents, made off the main thread, and its format.</summary>
+public sealed record PendingSave(SaveRotation Files, Func<byte[]> Contents, ISavedFormat Format);
 
 /// <summary>
 /// The documents saved while a set is open take effect together, or none does: each is written and read back, and

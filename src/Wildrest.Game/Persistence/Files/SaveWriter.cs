@@ -101,11 +101,11 @@ public sealed class SaveWriter
         try
         {
             foreach (var save in saves)
-                save.Files.Stage(save.Contents(), save.IsValid);
-            _marker.Write(saves.Select(save => save.Files));
+                save.Files.Stage(save.Contents(), save.Format.CheckData);
+            _marker.Write(saves);
             marked = true;
             foreach (var save in saves)
-                save.Files.Install(save.IsValid);
+                save.Files.Install(save.Format.CheckData);
             _marker.Clear();
         }
         catch when (!marked)
