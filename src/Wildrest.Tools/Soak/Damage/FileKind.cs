@@ -13,6 +13,14 @@ internal static class FileKind
     private const int Regular = 0x8000;
     private const int Fifo = 0x1000;
 
+    /// <summary>Every file in a folder and the folders in it, reached without following a link.</summary>
+    public static readonly EnumerationOptions WithoutLinks = new()
+    {
+        RecurseSubdirectories = true,
+        AttributesToSkip = FileAttributes.ReparsePoint,
+        IgnoreInaccessible = true,
+    };
+
     /// <summary>A plain file: the only kind that can be read without blocking or leaving the folder.</summary>
     public static bool IsPlainFile(string path) => TypeOf(path) == Regular;
 
