@@ -24,6 +24,20 @@ internal static class FileKind
     /// <summary>A plain file: the only kind that can be read without blocking or leaving the folder.</summary>
     public static bool IsPlainFile(string path) => TypeOf(path) == Regular;
 
+    /// <summary>Whether the system lets this process read the plain file.</summary>
+    public static bool CanRead(string path)
+    {
+        try
+        {
+            File.OpenHandle(path).Dispose();
+            return true;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
     public static bool IsFifo(string path) => TypeOf(path) == Fifo;
 
     /// <exception cref="IOException">The system refused.</exception>

@@ -69,12 +69,16 @@ internal static class Harm
         return done;
     }
 
-    /// <summary>The save and preference files: plain files, outside the logs. Links are not followed.</summary>
+    /// <summary>The save and preference files that can be read: plain files, outside the logs. Links are not followed.</summary>
     private static List<string> Targets(string folder) =>
         [
             .. Directory
                 .EnumerateFiles(folder, "*", FileKind.WithoutLinks)
-                .Where(path => FileKind.IsPlainFile(path) && Path.GetExtension(path) is ".xml" or ".json")
+                .Where(path =>
+                    FileKind.IsPlainFile(path)
+                    && Path.GetExtension(path) is (".xml" or ".json")
+                    && FileKind.CanRead(path)
+                )
                 .Order(StringComparer.Ordinal),
         ];
 

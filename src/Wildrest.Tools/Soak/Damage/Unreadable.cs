@@ -14,7 +14,7 @@ internal sealed class Unreadable
     {
         foreach (var path in Directory.EnumerateFiles(folder, "*", FileKind.WithoutLinks).Where(FileKind.IsPlainFile))
         {
-            if (CanRead(path) || Path.GetExtension(path) is not (".xml" or ".json"))
+            if (FileKind.CanRead(path) || Path.GetExtension(path) is not (".xml" or ".json"))
                 continue;
             var stem = Path.ChangeExtension(path, null);
             var current = stem.EndsWith("Old", StringComparison.Ordinal) ? stem[..^3] + Path.GetExtension(path) : path;
@@ -55,18 +55,5 @@ internal sealed class Unreadable
             return Path.Exists(path) ? "not a plain file" : "nothing";
         var file = new FileInfo(path);
         return $"{file.Length} {file.LastWriteTimeUtc.Ticks} {file.UnixFileMode}";
-    }
-
-    private static bool CanRead(string path)
-    {
-        try
-        {
-            File.OpenHandle(path).Dispose();
-            return true;
-        }
-        catch (UnauthorizedAccessException)
-        {
-            return false;
-        }
     }
 }
