@@ -30,9 +30,11 @@ internal static class FileModes
     public static int? RunBound(out string? reason)
     {
         reason = null;
-        if (!OperatingSystem.IsLinux() || !AreOverridden)
+        if (!AreOverridden)
+            return null;
+        if (!OperatingSystem.IsLinux())
         {
-            reason = OperatingSystem.IsLinux() ? null : "only on Linux can a process give up reading every file";
+            reason = "only on Linux can a process give up reading every file";
             return null;
         }
         if (Overrides.All(capability => prctl(ReadBound, (nuint)capability, 0, 0, 0) != 1))
