@@ -13,7 +13,8 @@ internal static class SoakCommand
 
     public static Command Create()
     {
-        ISoakKind[] kinds = [new RandomPlaySoak(), new KillSoak(), new DamageSoak()];
+        var damage = new DamageSoak();
+        ISoakKind[] kinds = [new RandomPlaySoak(), new KillSoak(), damage];
         var amounts = kinds.ToDictionary(kind => kind, kind => Number(kind.Option, kind.Description, 0));
         var seed = Number("--seed", "The seed of the first round; each further round takes the next.", 1);
         var threads = Number("--threads", "Rounds at a time.", Math.Min(MostThreads, Environment.ProcessorCount));
@@ -27,6 +28,14 @@ internal static class SoakCommand
         });
         command.SetAction(given =>
         {
+            // Files that cannot be read are among the damage, and only bite where file modes bind the game.
+            if (given.GetValue(amounts[damage]) > 0)
+            {
+                if (FileModes.RunBound(out var reason) is { } code)
+                    return code;
+                if (reason is not null)
+                    Console.WriteLine($"Unreadable files are skipped: {reason}.");
+            }
             var (rounds, failures) = (0, 0);
             foreach (var kind in kinds.Where(kind => given.GetValue(amounts[kind]) > 0))
             {

@@ -9,20 +9,13 @@ namespace Wildrest.Tools.Soak.Damage;
 /// <summary>The save and preference files of a data folder, by path, and whether each can be read.</summary>
 internal sealed class Contents
 {
-    private static readonly EnumerationOptions Everything = new()
-    {
-        RecurseSubdirectories = true,
-        AttributesToSkip = FileAttributes.ReparsePoint,
-        IgnoreInaccessible = true,
-    };
-
     private readonly Dictionary<string, (string Hash, bool Readable)> _files = [];
     private readonly HashSet<string> _hashes = [];
 
     public Contents(string folder, SaveCipher cipher)
     {
         // A FIFO would block the reader, and a file that cannot be read is no loss that a start could make.
-        foreach (var path in Directory.EnumerateFiles(folder, "*", Everything).Where(FileKind.IsPlainFile))
+        foreach (var path in Directory.EnumerateFiles(folder, "*", FileKind.WithoutLinks).Where(FileKind.IsPlainFile))
         {
             if (ReadOrNull(path) is not { } bytes)
                 continue;

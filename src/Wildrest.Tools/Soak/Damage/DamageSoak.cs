@@ -40,7 +40,11 @@ internal sealed class DamageSoak : ISoakKind
                 Count(harm[..harm.IndexOf(harm.StartsWith("full disk") ? ':' : ' ')]);
             var outside = Snapshot(Harm.OutsideOf(folder));
             var before = new Contents(folder, cipher);
-            var held = Within(folder, harms, "start", () => Start(folder, seed, dice));
+            var unreadable = new Unreadable(folder);
+            var (held, kept) = Within(folder, harms, "start", () => Start(folder, seed, dice, unreadable));
+            if (kept.Faults.Count > 0)
+                throw Failed(string.Join("; ", kept.Faults), harms);
+            Count("unreadable documents kept", kept.Count);
             disk?.Free();
             var after = new Contents(folder, cipher);
             if (after.Destroyed(before).ToList() is [_, ..] destroyed)
@@ -81,8 +85,16 @@ internal sealed class DamageSoak : ISoakKind
     }
 
     /// <summary>From the title into a region, and out again by save and exit.</summary>
-    /// <returns>The whole game as it was left.</returns>
-    private Dictionary<string, string> Start(string folder, int seed, Random dice)
+    /// <returns>
+    /// The whole game as it was left, and how many documents that could not be read the game held back, with what it
+    /// did wrong with them.
+    /// </returns>
+    private (Dictionary<string, string> Held, (int Count, List<string> Faults) Kept) Start(
+        string folder,
+        int seed,
+        Random dice,
+        Unreadable unreadable
+    )
     {
         using var host = new SteppedHost(seed, folder);
         host.BootToTitle();
@@ -99,7 +111,8 @@ internal sealed class DamageSoak : ISoakKind
         WayBack.ToWalking(host, dice);
         var held = Victim.Holdings() ?? throw new InvalidOperationException("The player walks outside a region.");
         WayBack.ToTitle(host, dice);
-        return held;
+        var kept = unreadable.Documents.Where(SaveWriter.Current.IsHeld).ToList();
+        return (held, (kept.Count, [.. unreadable.Faults(kept, [.. host.Log.Entries.Select(entry => entry.Message)])]));
     }
 
     /// <summary>The whole game as the next start brings it back.</summary>

@@ -13,8 +13,30 @@ internal static class FileKind
     private const int Regular = 0x8000;
     private const int Fifo = 0x1000;
 
+    /// <summary>Every file in a folder and the folders in it, reached without following a link.</summary>
+    public static readonly EnumerationOptions WithoutLinks = new()
+    {
+        RecurseSubdirectories = true,
+        AttributesToSkip = FileAttributes.ReparsePoint,
+        IgnoreInaccessible = true,
+    };
+
     /// <summary>A plain file: the only kind that can be read without blocking or leaving the folder.</summary>
     public static bool IsPlainFile(string path) => TypeOf(path) == Regular;
+
+    /// <summary>Whether the system lets this process read the plain file.</summary>
+    public static bool CanRead(string path)
+    {
+        try
+        {
+            File.OpenHandle(path).Dispose();
+            return true;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
 
     public static bool IsFifo(string path) => TypeOf(path) == Fifo;
 

@@ -32,13 +32,6 @@ internal static class Harm
     /// <summary>Names of the folder itself that the game opens, beside those of the documents.</summary>
     private static readonly string[] OwnNames = ["lock", "wildrest.log", "preferences.json"];
 
-    private static readonly EnumerationOptions WithoutLinks = new()
-    {
-        RecurseSubdirectories = true,
-        AttributesToSkip = FileAttributes.ReparsePoint,
-        IgnoreInaccessible = true,
-    };
-
     /// <summary>What a file layer must be hardened against: things that block, or lead outside the folder.</summary>
     private static readonly (string Name, Func<string, string, Random, string> Do)[] Kinds =
     [
@@ -76,12 +69,16 @@ internal static class Harm
         return done;
     }
 
-    /// <summary>The save and preference files: plain files, outside the logs. Links are not followed.</summary>
+    /// <summary>The save and preference files that can be read: plain files, outside the logs. Links are not followed.</summary>
     private static List<string> Targets(string folder) =>
         [
             .. Directory
-                .EnumerateFiles(folder, "*", WithoutLinks)
-                .Where(path => FileKind.IsPlainFile(path) && Path.GetExtension(path) is ".xml" or ".json")
+                .EnumerateFiles(folder, "*", FileKind.WithoutLinks)
+                .Where(path =>
+                    FileKind.IsPlainFile(path)
+                    && Path.GetExtension(path) is (".xml" or ".json")
+                    && FileKind.CanRead(path)
+                )
                 .Order(StringComparer.Ordinal),
         ];
 
@@ -238,11 +235,11 @@ internal static class Harm
         return $"to {Path.GetFileName(backup)}; the file is now {Path.GetFileName(kept)}";
     }
 
-    /// <summary>Unreadable by its owner; root reads it all the same, so there the harm is skipped.</summary>
+    /// <summary>Unreadable by its owner. A process that reads every file all the same skips the harm.</summary>
     private static string MakeUnreadable(string folder, string path, Random dice)
     {
-        if (OperatingSystem.IsWindows() || Environment.IsPrivilegedProcess)
-            return "skipped: root reads every file";
+        if (OperatingSystem.IsWindows() || FileModes.AreOverridden)
+            return "skipped: this process reads every file";
         File.SetUnixFileMode(path, UnixFileMode.None);
         return "no one may read it";
     }

@@ -11,10 +11,13 @@ internal sealed class Knowledge
     private const double FrameSlack = 2.0 / 30;
 
     private readonly Dictionary<string, List<(double From, string Value)>> _held = [];
+    private readonly SaveHistory _saves;
     private double _offset;
     private double? _writingSince;
     private bool _toldHoldings;
     private Kill? _lastKill;
+
+    public Knowledge() => _saves = new SaveHistory(_held);
 
     public double Now { get; private set; }
     public double Interval { get; private set; } = double.NaN;
@@ -41,6 +44,7 @@ internal sealed class Knowledge
     /// <summary>Until the next process begins.</summary>
     public void BeginProcess()
     {
+        _saves.Next(Now, BroughtBack);
         _offset = Now;
         _writingSince = null;
         _toldHoldings = false;
@@ -68,12 +72,19 @@ internal sealed class Knowledge
                     HasSave |= InPlay;
                 }
                 Loads += marks.Contains("load") ? 1 : 0;
+                foreach (var mark in marks.Where(mark => mark.StartsWith("set", StringComparison.Ordinal)))
+                    _saves.Begin(
+                        Now,
+                        told: !mark.StartsWith("set?", StringComparison.Ordinal),
+                        mark[(mark.IndexOf(':') + 1)..].Split('+')
+                    );
                 return true;
             case "interval":
                 Interval = double.Parse(rest, CultureInfo.InvariantCulture);
                 return true;
             case "continue":
                 Continued = ReachedTitle = true;
+                _saves.Continued();
                 return true;
             case "new game":
                 ReachedTitle = true;
@@ -114,8 +125,8 @@ internal sealed class Knowledge
 
     /// <summary>
     /// Null when what the process in hand brought back was held within the allowance before the kill, part by part,
-    /// and no item came back in two places: more of a kind, in the bag and the chests together, than the game ever
-    /// held at one moment.
+    /// all of it is what some number of saves left on the disk together, and no item came back in two places: more
+    /// of a kind, in the bag and the chests together, than the game ever held at one moment.
     /// </summary>
     public string? Judge(Kill kill)
     {
@@ -131,6 +142,16 @@ internal sealed class Knowledge
                         + $"and {kill.Allowance:0.0} s are allowed: {Shorten(value)}"
                 );
         }
+        if (!_saves.IsOneGame(BroughtBack))
+            faults.Add(
+                "what came back was never on the disk at once: no number of saves left "
+                    + string.Join(
+                        ", ",
+                        BroughtBack
+                            .OrderBy(part => part.Key, StringComparer.Ordinal)
+                            .Select(part => $"the {part.Key} {Shorten(part.Value)}")
+                    )
+            );
         if (BroughtBack.TryGetValue("bag", out var bag) && BroughtBack.TryGetValue("chests", out var chests))
         {
             var most = MostEverHeld(kill.At);

@@ -24,10 +24,15 @@ internal sealed class Victim : SteppedHost
         "_last",
         BindingFlags.Instance | BindingFlags.NonPublic
     )!;
+    private static readonly FieldInfo LastOfFile = typeof(SaveWriter).GetField(
+        "_lastOfFile",
+        BindingFlags.Instance | BindingFlags.NonPublic
+    )!;
 
     private readonly Random _dice;
     private readonly RandomInput _input;
     private readonly Dictionary<string, string> _told = [];
+    private readonly Dictionary<string, Task> _savedPart = [];
     private bool _wasLoading;
     private bool _wasWriting;
     private int _frames;
@@ -103,13 +108,20 @@ internal sealed class Victim : SteppedHost
         base.RunFrame();
         _frames++;
         var line = $"t {_frames * FrameSeconds:0.000}";
-        var writing = !((Task)LastWrite.GetValue(SaveWriter.Current)!).IsCompleted;
+        var last = (Task)LastWrite.GetValue(SaveWriter.Current)!;
+        var writing = !last.IsCompleted;
         if (writing != _wasWriting)
             line += writing ? " write" : " written";
         if (Stage.IsLoading && !_wasLoading)
             line += " load";
         (_wasWriting, _wasLoading) = (writing, Stage.IsLoading);
-        foreach (var (part, value) in Holdings() ?? [])
+        var holdings = Holdings();
+        foreach (var parts in SavesBegun(last))
+            line += (holdings is null ? " set?:" : " set:") + string.Join("+", parts);
+        // What a save wrote in a frame that tells nothing is told in full by the next frame that does.
+        if (holdings is null && line.Contains(" set?:", StringComparison.Ordinal))
+            _told.Clear();
+        foreach (var (part, value) in holdings ?? [])
         {
             if (_told.GetValueOrDefault(part) == value)
                 continue;
@@ -118,6 +130,38 @@ internal sealed class Victim : SteppedHost
         }
         Console.WriteLine(line);
     }
+
+    /// <summary>
+    /// The parts in each save that began in this frame, in the order of the saves as far as it is known: the last one
+    /// asked is last. A save is one job of the writer, and all the files of one set share it.
+    /// </summary>
+    private List<List<string>> SavesBegun(Task last)
+    {
+        var jobs = (Dictionary<string, Task>)LastOfFile.GetValue(SaveWriter.Current)!;
+        var begun = new Dictionary<Task, List<string>>();
+        foreach (var (part, path) in PartFiles())
+        {
+            if (
+                jobs.GetValueOrDefault(SaveFolder.FullPath(path)) is not { } job
+                || _savedPart.GetValueOrDefault(part) == job
+            )
+                continue;
+            _savedPart[part] = job;
+            if (!begun.TryGetValue(job, out var parts))
+                begun[job] = parts = [];
+            parts.Add(part);
+        }
+        return [.. begun.OrderBy(save => save.Key == last).Select(save => save.Value)];
+    }
+
+    /// <summary>The file of each part that <see cref="Holdings"/> tells, in the mode in hand.</summary>
+    private static IEnumerable<(string Part, string Path)> PartFiles() =>
+        [
+            ("bag", SaveFolder.InMode("items") + ".xml"),
+            ("chests", SaveFolder.InMode("chests") + ".xml"),
+            ("money", "data/balance.xml"),
+            ("pets", SaveFolder.InMode("pets_data") + ".xml"),
+        ];
 
     private void Play()
     {
