@@ -77,6 +77,14 @@ public sealed class SaveWriter
         _notices.Enqueue(unreadable ?? path);
     }
 
+    /// <summary>Holds the file when the system will not let the game read it, or the backup that a save would replace.</summary>
+    public void HoldIfUnreadable(string path, string? backup = null)
+    {
+        foreach (var file in backup is null ? [path] : new[] { path, backup })
+            if (!IsHeld(path) && FileStates.Readability(file) is (FileState.Unreadable, { } fault))
+                Hold(path, fault, file == path ? null : file);
+    }
+
     /// <summary>Logs a failed save. A full disk fails many at once, so the player is told once a frame at most.</summary>
     public void Fail(string path, Exception fault, Action? onFailure = null)
     {
@@ -86,6 +94,9 @@ public sealed class SaveWriter
 
     private void Write(IReadOnlyList<PendingSave> set)
     {
+        // A file that nothing loaded in this session, as a new game saves over the last one, is looked at here.
+        foreach (var save in set)
+            HoldIfUnreadable(save.Files.Current, save.Files.Backup);
         // One member that may not be saved over keeps the whole set back: written in part, it could split what
         // moved between its documents, as iron taken from a chest into the bag.
         if (set.FirstOrDefault(save => IsHeld(save.Files.Current)) is { } held)
