@@ -18,6 +18,7 @@ public sealed class SaveWriter
     private readonly SaveSetMarker _marker;
     private readonly Log _log;
     private Task _last = Task.CompletedTask;
+    private List<PendingSave>? _cutShort;
     private Action? _report;
 
     private SaveWriter(Runtime runtime)
@@ -107,6 +108,7 @@ public sealed class SaveWriter
             );
             return;
         }
+        FinishCutShort();
         var saves = set.ToList();
         var marked = false;
         try
@@ -125,6 +127,25 @@ public sealed class SaveWriter
             saves.ForEach(save => save.Files.Remove());
             throw;
         }
+        catch
+        {
+            _cutShort = saves;
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Finishes the renames of a set that failed part way before another set is marked, as its marker would be lost
+    /// and the set stay split. Failing again, it keeps the marker for the next start, and this save is dropped.
+    /// </summary>
+    private void FinishCutShort()
+    {
+        if (_cutShort is not { } set)
+            return;
+        foreach (var save in set)
+            save.Files.Install(save.Format.CheckData);
+        _marker.Clear();
+        _cutShort = null;
     }
 
     private void Wait(Task? task, string what)
