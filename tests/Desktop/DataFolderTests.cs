@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.Versioning;
-using Wildrest.Tests.Game.Persistence;
 using Wildrest.Desktop.Startup;
+using Wildrest.Tests.Game.Persistence;
 
 namespace Wildrest.Tests.Desktop;
 
