@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 using Wildrest.Desktop.Startup;
+using Wildrest.Tests.Game.Persistence;
 
 namespace Wildrest.Tests.Desktop;
 
@@ -51,6 +53,23 @@ public sealed class DataFolderTests : IDisposable
         Assert.Contains(said, refusal.Message);
         Assert.True(watch.Elapsed < TimeSpan.FromSeconds(5));
         Assert.Empty(Directory.GetFileSystemEntries(_outside.Root));
+    }
+
+    [Fact, SupportedOSPlatform("linux")]
+    public void A_stored_device_identifier_that_cannot_be_read_is_refused_with_one_sentence_and_kept()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "It needs Linux's permissions.");
+        var stored = Device.StoredIn(_folder.Root);
+        File.WriteAllText(stored, "0123456789abcdef0123456789abcdef");
+        File.SetUnixFileMode(stored, UnixFileMode.None);
+        StartupException refusal;
+        using (new FilePermissions())
+            refusal = Assert.Throws<StartupException>(() => new DataFolder(_folder.Root).Dispose());
+        File.SetUnixFileMode(stored, UnixFileMode.UserRead);
+
+        Assert.Contains("cannot be read", refusal.Message);
+        Assert.Equal("0123456789abcdef0123456789abcdef", File.ReadAllText(stored));
+        new DataFolder(_folder.Root).Dispose();
     }
 
     [Fact]

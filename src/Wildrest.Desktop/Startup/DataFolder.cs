@@ -23,6 +23,13 @@ internal sealed class DataFolder : IDisposable
         {
             throw new StartupException($"The data folder '{path}' cannot be written; choose another with --data-dir.");
         }
+        if (Device.IsStoredUnreadable(Root))
+        {
+            _lock.Dispose();
+            throw new StartupException(
+                $"'{Device.StoredIn(Root)}' cannot be read, and the saves depend on it; check its permissions."
+            );
+        }
     }
 
     /// <summary>Where the system keeps such things: on Linux, below XDG_DATA_HOME.</summary>

@@ -20,12 +20,22 @@ public static class AtomicFile
         // A draft left by a crash would keep its old permissions.
         PlainFiles.SetAsideUnlessPlain(draft);
         File.Delete(draft);
-        using (var stream = new FileStream(draft, options))
+        try
         {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
+            using (var stream = new FileStream(draft, options))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(draft, path, overwrite: true);
         }
-        File.Move(draft, path, overwrite: true);
+        catch
+        {
+            // Left behind, a draft that did not fit would take the room that the next file needs.
+            if (PlainFiles.KindOf(draft) == EntryKind.Plain)
+                File.Delete(draft);
+            throw;
+        }
     }
 
     /// <summary>Whether the system refused a file operation, as opposed to a bug in the caller.</summary>

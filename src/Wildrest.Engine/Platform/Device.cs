@@ -18,7 +18,7 @@ public static class Device
     internal static string Identify(string? machineId, string dataFolder)
     {
         // One that was made up stays in force even if the machine gains an identifier: stored data may depend on it.
-        var file = Path.Combine(dataFolder, FileName);
+        var file = StoredIn(dataFolder);
         if (ReadStored(file)?.Trim() is { Length: Digits } stored)
             return stored;
 
@@ -27,9 +27,29 @@ public static class Device
             return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes("wildrest:" + machineId)))[..Digits];
 
         var made = RandomNumberGenerator.GetHexString(Digits, lowercase: true);
+        PlainFiles.SetAsideUnlessPlain(file);
         AtomicFile.Write(file, made, ownerOnly: true);
         return made;
     }
+
+    /// <summary>
+    /// Whether an identifier is stored in the folder but the system will not let the game read it: the saves are
+    /// enciphered with it, so without it every one of them would look damaged.
+    /// </summary>
+    public static bool IsStoredUnreadable(string dataFolder)
+    {
+        try
+        {
+            PlainFiles.CheckReadable(StoredIn(dataFolder));
+            return false;
+        }
+        catch (Exception fault) when (fault.IsFileFailure())
+        {
+            return fault is not (FileNotFoundException or DirectoryNotFoundException or NotPlainFileException);
+        }
+    }
+
+    public static string StoredIn(string dataFolder) => Path.Combine(dataFolder, FileName);
 
     private static string? ReadStored(string file)
     {

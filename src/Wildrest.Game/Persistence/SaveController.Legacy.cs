@@ -82,6 +82,7 @@ public static partial class SaveController
             files.Current,
             () =>
             {
+                writer.HoldIfUnreadable(files.Current, files.Backup);
                 if (writer.IsHeld(files.Current))
                     log.Write(LogLevel.Warning, $"{files.Current} is not saved over, as it could not be read.");
                 else

@@ -32,4 +32,19 @@ public sealed class FullDiskTests
         Assert.Equal((4, 4), (BagSize(Bag), BagSize(Other)));
         Assert.Equal((2, 2), (BackupSize(host, Bag), BackupSize(host, Other)));
     }
+
+    [Fact]
+    public void A_file_replaced_at_once_that_does_not_fit_leaves_no_draft_to_take_the_room()
+    {
+        using var disk = SmallDisk.TryMount(kilobytes: 256);
+        Assert.SkipWhen(disk is null, "The machine does not let the tests mount a small disk.");
+        var path = Path.Combine(disk.Root, "timers.xml");
+        AtomicFile.Write(path, "before");
+        disk.LeaveFree(4096);
+
+        Assert.ThrowsAny<IOException>(() => AtomicFile.Write(path, new byte[3 * 4096]));
+
+        Assert.Equal("before", File.ReadAllText(path));
+        Assert.Equal([path], Directory.GetFiles(disk.Root).Where(file => !Path.GetFileName(file).StartsWith('.')));
+    }
 }

@@ -141,6 +141,32 @@ public sealed class HostileFolderTests : IDisposable
         Assert.Equal(string.Format(Localization.GetText("#FileUnreadable"), "data/itemsOld.xml"), notice);
     }
 
+    [Theory, SupportedOSPlatform("linux")]
+    [InlineData(Current)]
+    [InlineData(Backup)]
+    public void A_file_that_cannot_be_read_when_a_save_would_move_it_is_kept_though_nothing_loaded_it(string where)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "It needs Linux's permissions.");
+        SaveBagSizes(1, 2);
+        var files = new[] { _host[Current], _host[Backup] };
+        var contents = files.Select(File.ReadAllText).ToList();
+        var messages = _host.Record<EventBigSystemMsg>();
+        using (new FilePermissions())
+        {
+            File.SetUnixFileMode(_host[where], UnixFileMode.None);
+            // A new game saves over the files of the last one without reading them first.
+            SaveBagSizes(3);
+            _ = _host[Current];
+        }
+        File.SetUnixFileMode(_host[where], UnixFileMode.UserRead | UnixFileMode.UserWrite);
+
+        Assert.Equal(contents, files.Select(File.ReadAllText));
+        Assert.Equal(2, Directory.GetFiles(_host["data"]).Length);
+        _host.Step(2);
+        var notice = Assert.Single(messages).msg;
+        Assert.Equal(string.Format(Localization.GetText("#FileUnreadable"), where), notice);
+    }
+
     private static void Plant(string path, string what, string outside)
     {
         switch (what)

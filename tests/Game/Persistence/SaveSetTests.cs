@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.Versioning;
 using Wildrest.Game.Frame.Bus;
 using Wildrest.Game.Persistence.Files;
@@ -88,6 +89,32 @@ public sealed class SaveSetTests : IDisposable
         Assert.Equal((8, 8), (BagSize(Bag), BagSize(Other)));
         Assert.Equal((2, 2), (BackupSize(_host, Bag), BackupSize(_host, Other)));
         Assert.False(File.Exists(_host[SaveSetMarker.FileName]));
+    }
+
+    [Fact, SupportedOSPlatform("linux")]
+    public void A_set_whose_renames_failed_part_way_is_finished_before_the_next_save_marks_its_own()
+    {
+        SaveBoth(1);
+        SaveBoth(2);
+        var other = _host[Other + ".xml"];
+        Assert.SkipUnless(Immutable(other, true), "Making a file immutable needs root and a disk that can.");
+        try
+        {
+            // Both are written; the bag is renamed, the other refused.
+            SaveBoth(8);
+            SaveWriter.Current.WaitForAll();
+        }
+        finally
+        {
+            Immutable(other, false);
+        }
+        Assert.Equal((8, 2), (BagSize(Bag), BagSize(Other)));
+
+        LoadSaveHelper.SaveWithBackup(new SaveItems { bagSize = 9 }, "data/third");
+        _host.Restart();
+
+        Assert.Equal((8, 8, 9), (BagSize(Bag), BagSize(Other), BagSize("data/third")));
+        Assert.Equal((2, 2), (BackupSize(_host, Bag), BackupSize(_host, Other)));
     }
 
     [Theory]
@@ -192,6 +219,23 @@ public sealed class SaveSetTests : IDisposable
         foreach (var save in saves)
             save.Files.Stage(save.Contents(), save.Format.CheckData);
         return saves;
+    }
+
+    /// <summary>Whether the file is now as asked: a rename of an immutable file fails, even for root.</summary>
+    private static bool Immutable(string path, bool immutable)
+    {
+        try
+        {
+            using var chattr = Process.Start(
+                new ProcessStartInfo("chattr", [immutable ? "+i" : "-i", path]) { RedirectStandardError = true }
+            )!;
+            chattr.WaitForExit();
+            return chattr.ExitCode == 0;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
     }
 
     private static SaveRotation Rotation(string basePath) => SaveRotation.Of(basePath, ".xml", keepsBackup: true);

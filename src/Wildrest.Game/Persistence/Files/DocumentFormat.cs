@@ -48,6 +48,7 @@ public abstract class DocumentFormat<T>(string extension, bool encipher, string 
     /// <summary>Replaces exactly that file in one step, or throws. A file that could not be read is kept.</summary>
     public void Write(string path, T document)
     {
+        SaveWriter.Current.HoldIfUnreadable(path);
         if (SaveWriter.Current.IsHeld(path))
             return;
         PlainFiles.SetAsideUnlessPlain(path);

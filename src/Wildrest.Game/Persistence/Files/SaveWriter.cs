@@ -18,6 +18,7 @@ public sealed class SaveWriter
     private readonly SaveSetMarker _marker;
     private readonly Log _log;
     private Task _last = Task.CompletedTask;
+    private List<PendingSave>? _cutShort;
     private Action? _report;
 
     private SaveWriter(Runtime runtime)
@@ -77,6 +78,14 @@ public sealed class SaveWriter
         _notices.Enqueue(unreadable ?? path);
     }
 
+    /// <summary>Holds the file when the system will not let the game read it, or the backup that a save would replace.</summary>
+    public void HoldIfUnreadable(string path, string? backup = null)
+    {
+        foreach (var file in backup is null ? [path] : new[] { path, backup })
+            if (!IsHeld(path) && FileStates.Readability(file) is (FileState.Unreadable, { } fault))
+                Hold(path, fault, file == path ? null : file);
+    }
+
     /// <summary>Logs a failed save. A full disk fails many at once, so the player is told once a frame at most.</summary>
     public void Fail(string path, Exception fault, Action? onFailure = null)
     {
@@ -86,6 +95,9 @@ public sealed class SaveWriter
 
     private void Write(IReadOnlyList<PendingSave> set)
     {
+        // A file that nothing loaded in this session, as a new game saves over the last one, is looked at here.
+        foreach (var save in set)
+            HoldIfUnreadable(save.Files.Current, save.Files.Backup);
         // One member that may not be saved over keeps the whole set back: written in part, it could split what
         // moved between its documents, as iron taken from a chest into the bag.
         if (set.FirstOrDefault(save => IsHeld(save.Files.Current)) is { } held)
@@ -96,6 +108,7 @@ public sealed class SaveWriter
             );
             return;
         }
+        FinishCutShort();
         var saves = set.ToList();
         var marked = false;
         try
@@ -114,6 +127,25 @@ public sealed class SaveWriter
             saves.ForEach(save => save.Files.Remove());
             throw;
         }
+        catch
+        {
+            _cutShort = saves;
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Finishes the renames of a set that failed part way before another set is marked, as its marker would be lost
+    /// and the set stay split. Failing again, it keeps the marker for the next start, and this save is dropped.
+    /// </summary>
+    private void FinishCutShort()
+    {
+        if (_cutShort is not { } set)
+            return;
+        foreach (var save in set)
+            save.Files.Install(save.Format.CheckData);
+        _marker.Clear();
+        _cutShort = null;
     }
 
     private void Wait(Task? task, string what)

@@ -91,7 +91,7 @@ public sealed partial class Chinglish
         try
         {
             var json = JsonConvert.SerializeObject(alltext, Formatting.Indented);
-            AtomicFile.Write(SaveFolder.FullPath($"ADSDK/Resources/{path}.json"), Encoding.UTF8.GetBytes(json));
+            SaveFolder.Write(SaveFolder.FullPath($"ADSDK/Resources/{path}.json"), Encoding.UTF8.GetBytes(json));
             Log.Info("保存成功");
         }
         catch (Exception fault) when (fault.IsFileFailure())
