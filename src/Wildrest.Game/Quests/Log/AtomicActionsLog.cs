@@ -7,10 +7,10 @@ namespace Wildrest.Incendent;
 [XmlRoot("atomic_actions_log")]
 public sealed class AtomicActionsLog
 {
-    private static readonly PlainFile<AtomicActionsLog> Stored = new(
-        "data/atomicActionsLog",
-        new XmlFormat<AtomicActionsLog>(encipher: false)
-    );
+    private const string BasePath = "data/atomicActionsLog";
+
+    private static readonly XmlFormat<AtomicActionsLog> Format = new(encipher: false);
+    private static readonly PlainFile<AtomicActionsLog> Stored = new(BasePath, Format);
 
     [XmlIgnore]
     public List<AtomicAction>[] AtomicActionsSlot { get; private set; } = PerSlot.Filled<List<AtomicAction>>();
@@ -27,13 +27,27 @@ public sealed class AtomicActionsLog
 
     public static AtomicActionsLog LoadFromPersistentData() => Stored.Load();
 
-    /// <summary>Time records are dropped, from the log itself too.</summary>
+    /// <summary>
+    /// Time records are dropped, from the log itself too. A long log takes long to write, so the main thread only
+    /// copies the lists, and the writer's thread lays them down, with the save set that is open or as one of its own.
+    /// </summary>
     public static void SaveCurrentIncendents(AtomicActionsLog log)
     {
         foreach (var records in log.AtomicActionsSlot)
             records.RemoveAll(record => record is AtomicTime);
-        Stored.Save(log);
+        var copy = log.Copy();
+        SaveSet.Add(
+            new(
+                SaveRotation.Of(BasePath, Format.Extension, keepsBackup: false),
+                () => Format.Seal(Format.Serialize(copy)),
+                Format.CheckData
+            )
+        );
     }
 
     public static void DeleteCurrentLog() => Stored.Delete();
+
+    // A record is not changed once it is logged, so the copy may share them.
+    private AtomicActionsLog Copy() =>
+        new() { AtomicActionsSlot = Array.ConvertAll(AtomicActionsSlot, list => list.ToList()) };
 }
