@@ -36,11 +36,14 @@ public sealed class AtomicActionsLog
         foreach (var records in log.AtomicActionsSlot)
             records.RemoveAll(record => record is AtomicTime);
         var copy = log.Copy();
+        byte[]? written = null;
+        // Read back, the file must hold just what was written. Parsing thousands of records once more would only
+        // keep the collector busy, and its pauses stop the main thread too.
         SaveSet.Add(
             new(
                 SaveRotation.Of(BasePath, Format.Extension, keepsBackup: false),
-                () => Format.Seal(Format.Serialize(copy)),
-                Format.CheckData
+                () => written = Format.Seal(Format.Serialize(copy)),
+                path => written is not null && PlainFiles.ReadAll(path).AsSpan().SequenceEqual(written)
             )
         );
     }
