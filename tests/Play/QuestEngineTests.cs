@@ -205,11 +205,17 @@ public sealed class QuestEngineTests : IDisposable
         var logged = AtomicActionChecker.Records.Count;
         using var gate = new ManualResetEventSlim();
         SaveWriter.Current.Enqueue(SaveFolder.FullPath("gate"), gate.Wait);
-        Balance.golds += 40;
-        _game.Step();
-        // Written on the writer's thread once the gate opens, the log is still that of the save.
-        Logged("Stone");
-        gate.Set();
+        try
+        {
+            Balance.golds += 40;
+            _game.Step();
+            // Written on the writer's thread once the gate opens, the log is still that of the save.
+            Logged("Stone");
+        }
+        finally
+        {
+            gate.Set();
+        }
 
         var log = AtomicActionsLog.LoadFromPersistentData().AtomicActionsSlot[slot];
         Assert.Equal((logged, "Wood"), (log.Count, ((AtomicGet)log[^1]).What!.Name));

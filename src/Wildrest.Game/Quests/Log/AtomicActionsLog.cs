@@ -1,3 +1,5 @@
+using System.Text;
+using System.Xml;
 using System.Xml.Serialization;
 using Wildrest.Game.Persistence.Files;
 
@@ -11,6 +13,11 @@ public sealed class AtomicActionsLog
 
     private static readonly XmlFormat<AtomicActionsLog> Format = new(encipher: false);
     private static readonly PlainFile<AtomicActionsLog> Stored = new(BasePath, Format);
+    private static readonly XmlWriterSettings Plain = new()
+    {
+        OmitXmlDeclaration = true,
+        Encoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false),
+    };
 
     [XmlIgnore]
     public List<AtomicAction>[] AtomicActionsSlot { get; private set; } = PerSlot.Filled<List<AtomicAction>>();
@@ -42,13 +49,23 @@ public sealed class AtomicActionsLog
         SaveSet.Add(
             new(
                 SaveRotation.Of(BasePath, Format.Extension, keepsBackup: false),
-                () => written = Format.Seal(Format.Serialize(copy)),
+                () => written = Contents(copy),
                 path => written is not null && PlainFiles.ReadAll(path).AsSpan().SequenceEqual(written)
             )
         );
     }
 
     public static void DeleteCurrentLog() => Stored.Delete();
+
+    // Straight to the bytes of the file, which is plain text. Built as a string first, a long log would lie in many
+    // pieces that each pause of the collector moves, and those pauses stop the main thread too.
+    private static byte[] Contents(AtomicActionsLog log)
+    {
+        var bytes = new MemoryStream();
+        using (var writer = XmlWriter.Create(bytes, Plain))
+            XmlOf<AtomicActionsLog>.Write(writer, log);
+        return bytes.ToArray();
+    }
 
     // A record is not changed once it is logged, so the copy may share them.
     private AtomicActionsLog Copy() =>
