@@ -8,6 +8,7 @@ using Wildrest.Game.Shop.Rewards;
 using Wildrest.Game.Ui.Rewards;
 using Wildrest.Game.World.Regions;
 using Wildrest.Incendent;
+using Wildrest.Save;
 using Wildrest.Tools.Play;
 using static Wildrest.Incendent.IncendentChecker;
 using QuestEntry = Wildrest.Incendent.Incendent;
@@ -197,6 +198,37 @@ public sealed class QuestEngineTests : IDisposable
     }
 
     [Fact]
+    public void The_log_lands_with_the_money_of_its_save_as_it_stood_then_or_not_at_all()
+    {
+        var slot = SaveController.CurrentSlot;
+        Logged("Wood");
+        var logged = AtomicActionChecker.Records.Count;
+        using var gate = new ManualResetEventSlim();
+        SaveWriter.Current.Enqueue(SaveFolder.FullPath("gate"), gate.Wait);
+        try
+        {
+            Balance.golds += 40;
+            _game.Step();
+            // Written on the writer's thread once the gate opens, the log is still that of the save.
+            Logged("Stone");
+        }
+        finally
+        {
+            gate.Set();
+        }
+
+        var log = AtomicActionsLog.LoadFromPersistentData().AtomicActionsSlot[slot];
+        Assert.Equal((logged, "Wood"), (log.Count, ((AtomicGet)log[^1]).What!.Name));
+        Assert.Equal(Balance.golds, BalanceDataCollection.LoadFromPersistentData().Golds);
+
+        // The money that cannot be saved over keeps back the log of its save.
+        SaveWriter.Current.Hold(SaveFolder.FullPath("data/balance.xml"), new IOException("Refused."));
+        Balance.golds += 40;
+        _game.Step();
+        Assert.Equal(logged, AtomicActionsLog.LoadFromPersistentData().AtomicActionsSlot[slot].Count);
+    }
+
+    [Fact]
     public void Unreadable_documents_are_set_aside_and_the_quests_start_again()
     {
         string[] files = ["currentIncendents.json", "timers.xml", "atomicActionsLog.xml"];
@@ -210,6 +242,9 @@ public sealed class QuestEngineTests : IDisposable
         Assert.Equal([First], Started.Select(quest => quest.Name));
         Assert.Equal(files.Length, Directory.GetFiles(SaveFolder.FullPath("data"), "*broken*").Length);
     }
+
+    private static void Logged(string item) =>
+        AtomicActionChecker.AddAction(new AtomicGet { What = new ActionEntityWhatItem { Name = item } });
 
     private static QuestEntry Named(string name) => All.Single(quest => quest.Name == name);
 

@@ -165,6 +165,8 @@ public sealed partial class SaveManager : Component
 
     private void BeginPlay()
     {
+        // The first sale is drawn a second into play: its catalogue is read now, while the game loads.
+        _ = ParseObjects.instance.Sales;
         spawnResourceController.Load();
         spawnAnimalController.Load();
         autoSave.Load();

@@ -1,3 +1,5 @@
+using Wildrest.Game.Persistence.Files;
+using Wildrest.Game.Player;
 using Wildrest.Game.Services;
 using Wildrest.Incendent;
 using Wildrest.Tools.Play;
@@ -31,6 +33,26 @@ internal static class QuestBench
                 engine.Tick();
             }
         );
+        MeasureSave(stage);
+    }
+
+    /// <summary>A change of money writes the main data, and with it the log that has grown since the last save.</summary>
+    private static void MeasureSave(BenchStage stage)
+    {
+        var player = MyPlayer.instance;
+        stage.Time(
+            "save_ms",
+            () =>
+            {
+                Receive();
+                player.SaveMainData();
+            }
+        );
+        Receive();
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        player.SaveMainData();
+        stage.Note("save_kb", (GC.GetAllocatedBytesForCurrentThread() - allocated) / 1024.0);
+        SaveWriter.Current.WaitForAll();
     }
 
     private static void Receive() =>

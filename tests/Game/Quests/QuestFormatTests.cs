@@ -1,3 +1,4 @@
+using System.Text;
 using Wildrest.Game.Catalogues;
 using Wildrest.Game.Persistence.Files;
 using Wildrest.Game.Quests.Legacy;
@@ -19,7 +20,10 @@ public sealed class QuestFormatTests
         var slots = AtomicActionsLog.LoadFromPersistentData().AtomicActionsSlot;
         Assert.Equal([0, 1, 0], slots.Select(records => records.Count));
         Assert.IsType<ActionEntityWhatDino>(Assert.IsType<AtomicGet>(slots[1][0]).What);
-        Assert.Contains("<AtomicAction ", File.ReadAllText(SaveFolder.FullPath("data/atomicActionsLog.xml")));
+        // Written by a path of its own, the file is just what the document's format makes of it.
+        var file = File.ReadAllBytes(SaveFolder.FullPath("data/atomicActionsLog.xml"));
+        Assert.Equal(new XmlFormat<AtomicActionsLog>(encipher: false).Seal(XmlOf<AtomicActionsLog>.ToText(log)), file);
+        Assert.Contains("<AtomicAction ", Encoding.UTF8.GetString(file));
     }
 
     [Fact]

@@ -24,7 +24,9 @@ public sealed class KindElement<T> : IXmlSerializable
         .ToLookup(KindName);
 
     // A serializer with a root of its own is compiled anew every time that it is made.
-    private static readonly ConcurrentDictionary<Type, XmlSerializer> Serializers = new();
+    private static readonly ConcurrentDictionary<(Type Kind, string Element), XmlSerializer> Serializers = new();
+
+    private static readonly XmlSerializerNamespaces NoNamespaces = new([XmlQualifiedName.Empty]);
 
     public T? Value { get; private set; }
 
@@ -42,32 +44,24 @@ public sealed class KindElement<T> : IXmlSerializable
 
     void IXmlSerializable.ReadXml(XmlReader reader)
     {
-        var element = (XElement)XNode.ReadFrom(reader);
-        var name = element.Attribute(TypeAttribute)?.Value;
-        var kind = Kinds[name].FirstOrDefault() ?? throw new XmlException($"\"{name}\" is no kind of {element.Name}.");
-        element.SetAttributeValue(TypeAttribute, null);
-        element.Name = nameof(Value);
-        Value = (T?)SerializerOf(kind).Deserialize(element.CreateReader());
+        reader.MoveToContent();
+        var name = reader.GetAttribute(TypeAttribute.LocalName, TypeAttribute.NamespaceName);
+        var kind = Kinds[name].FirstOrDefault() ?? throw new XmlException($"\"{name}\" is no kind of {reader.Name}.");
+        Value = (T?)SerializerOf(kind, reader.LocalName).Deserialize(reader);
     }
 
     void IXmlSerializable.WriteXml(XmlWriter writer)
     {
         if (Value is null)
             return;
-        var document = new XDocument();
-        using (var inner = document.CreateWriter())
-            SerializerOf(Value.GetType()).Serialize(inner, Value);
-
         if (KindName(Value.GetType()) is { } name)
             writer.WriteAttributeString("xsi", TypeAttribute.LocalName, TypeAttribute.NamespaceName, name);
-        foreach (var attribute in document.Root!.Attributes().Where(attribute => !attribute.IsNamespaceDeclaration))
-            writer.WriteAttributeString(attribute.Name.LocalName, attribute.Value);
-        foreach (var child in document.Root.Nodes())
-            child.WriteTo(writer);
+        // Straight into this element: a log of thousands of records is written at every save.
+        SerializerOf(Value.GetType(), nameof(Value)).Serialize(new InnerXmlWriter(writer), Value, NoNamespaces);
     }
 
     private static string? KindName(Type kind) => kind.GetCustomAttribute<XmlTypeAttribute>(inherit: false)?.TypeName;
 
-    private static XmlSerializer SerializerOf(Type kind) =>
-        Serializers.GetOrAdd(kind, static type => new(type, new XmlRootAttribute(nameof(Value))));
+    private static XmlSerializer SerializerOf(Type kind, string element) =>
+        Serializers.GetOrAdd((kind, element), static key => new(key.Kind, new XmlRootAttribute(key.Element)));
 }
