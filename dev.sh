@@ -8,4 +8,4 @@ need_packages "${PLAY_PACKAGES[@]}" "${TEST_PACKAGES[@]}"
 build src/Wildrest.Tools
 trap stop_display EXIT
 [ -n "${DISPLAY:-}" ] || [ "$(uname)" != Linux ] || start_display
-dotnet "$(assembly Wildrest.Tools)" "$@"
+"${GAME_DOTNET[@]}" "$(assembly Wildrest.Tools)" "$@"

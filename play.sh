@@ -7,4 +7,4 @@ source "$root/scripts/common.sh"
 need_packages "${PLAY_PACKAGES[@]}"
 [ -f "$(assembly Wildrest.Desktop)" ] || echo "Building Wildrest; this takes a little while the first time."
 build_if_changed src/Wildrest.Desktop
-exec dotnet "$(assembly Wildrest.Desktop)" "$@"
+exec "${GAME_DOTNET[@]}" "$(assembly Wildrest.Desktop)" "$@"

@@ -55,10 +55,10 @@ trap 'close_window; stop_display' EXIT
 check "formatting" formatted
 check "build without warnings" build Wildrest.slnx || finish
 run_tests
-check "content" dotnet "$(assembly Wildrest.Tools)" check
-check "a short soak" dotnet "$(assembly Wildrest.Tools)" soak --minutes 4 --kills 5 --damage 20
+check "content" "${GAME_DOTNET[@]}" "$(assembly Wildrest.Tools)" check
+check "a short soak" "${GAME_DOTNET[@]}" "$(assembly Wildrest.Tools)" soak --minutes 4 --kills 5 --damage 20
 # Always a display of its own: the checks move the pointer and press keys.
 check "virtual display" start_display || finish
-check "every shot" dotnet "$(assembly Wildrest.Tools)" shots "$out/shots"
+check "every shot" "${GAME_DOTNET[@]}" "$(assembly Wildrest.Tools)" shots "$out/shots"
 check_window
 finish

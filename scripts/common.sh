@@ -38,6 +38,11 @@ build() {
 
 assembly() { echo "$root/artifacts/bin/$1/release/$1.dll"; }
 
+# Runs the game's executable or the tools, with the one setting of how the runtime runs the game that it reads from
+# the environment only (the rest are in GameProcess.props): the collector takes its youngest generation at 4 MB,
+# not at a size drawn from the processor's cache, which kept 7 to 14 MB more of the heap committed.
+GAME_DOTNET=(env DOTNET_GCgen0size=0x400000 dotnet)
+
 # Builds a project unless it was built since the last change to any file that a build reads. The stamp is taken
 # before the build starts, so a file saved during the build counts as changed.
 build_if_changed() {
