@@ -5,7 +5,7 @@ root=$(cd "$(dirname "$0")" && pwd)
 source "$root/scripts/common.sh"
 
 need_packages "${PLAY_PACKAGES[@]}" "${TEST_PACKAGES[@]}"
-build src/Wildrest.Tools
+publish src/Wildrest.Tools
 trap stop_display EXIT
 [ -n "${DISPLAY:-}" ] || [ "$(uname)" != Linux ] || start_display
-"${GAME_DOTNET[@]}" "$(assembly Wildrest.Tools)" "$@"
+"${GAME_DOTNET[@]}" "$(published Wildrest.Tools)" "$@"

@@ -5,6 +5,6 @@ root=$(cd "$(dirname "$0")" && pwd)
 source "$root/scripts/common.sh"
 
 need_packages "${PLAY_PACKAGES[@]}"
-[ -f "$(assembly Wildrest.Desktop)" ] || echo "Building Wildrest; this takes a little while the first time."
-build_if_changed src/Wildrest.Desktop
-exec "${GAME_DOTNET[@]}" "$(assembly Wildrest.Desktop)" "$@"
+[ -f "$(published Wildrest.Desktop)" ] || echo "Building Wildrest; this takes a little while the first time."
+publish_if_changed src/Wildrest.Desktop
+exec "${GAME_DOTNET[@]}" "$(published Wildrest.Desktop)" "$@"

@@ -54,6 +54,7 @@ trap 'close_window; stop_display' EXIT
 
 check "formatting" formatted
 check "build without warnings" build Wildrest.slnx || finish
+check "the game as it is played" publish src/Wildrest.Desktop || finish
 run_tests
 check "content" "${GAME_DOTNET[@]}" "$(assembly Wildrest.Tools)" check
 check "a short soak" "${GAME_DOTNET[@]}" "$(assembly Wildrest.Tools)" soak --minutes 4 --kills 5 --damage 20

@@ -30,29 +30,35 @@ need_packages() {
 }
 
 # Builds a project or the solution, and is silent unless that fails.
-build() {
+build() { dotnet_quietly build "$1"; }
+
+# Builds a program into artifacts/publish with its code compiled for this machine, as it is played.
+publish() { dotnet_quietly publish "$1" -o "$root/artifacts/publish/$(basename "$1")"; }
+
+dotnet_quietly() {
   local output
   command -v dotnet >/dev/null || { echo "Wildrest needs the .NET 10 SDK, and 'dotnet' was not found." >&2; return 1; }
-  output=$(cd "$root" && dotnet build "$1" -c Release -v q 2>&1) || { echo "$output" >&2; return 1; }
+  output=$(cd "$root" && dotnet "$@" -c Release -v q 2>&1) || { echo "$output" >&2; return 1; }
 }
 
 assembly() { echo "$root/artifacts/bin/$1/release/$1.dll"; }
+published() { echo "$root/artifacts/publish/$1/$1.dll"; }
 
 # Runs the game's executable or the tools, with the one setting of how the runtime runs the game that it reads from
 # the environment only (the rest are in GameProcess.props): the collector takes its youngest generation at 4 MB,
 # not at a size drawn from the processor's cache, which kept 7 to 14 MB more of the heap committed.
 GAME_DOTNET=(env DOTNET_GCgen0size=0x400000 dotnet)
 
-# Builds a project unless it was built since the last change to any file that a build reads. The stamp is taken
-# before the build starts, so a file saved during the build counts as changed.
-build_if_changed() {
-  local stamp="$root/artifacts/built-$(basename "$1").stamp"
-  if [ -f "$stamp" ] && [ -f "$(assembly "$(basename "$1")")" ] && [ -z "$(newer_than "$stamp")" ]; then
+# Publishes a program unless it was published since the last change to any file that a build reads. The stamp is
+# taken before the build starts, so a file saved during the build counts as changed.
+publish_if_changed() {
+  local stamp="$root/artifacts/published-$(basename "$1").stamp"
+  if [ -f "$stamp" ] && [ -f "$(published "$(basename "$1")")" ] && [ -z "$(newer_than "$stamp")" ]; then
     return 0
   fi
   mkdir -p "$root/artifacts"
   touch "$stamp.next"
-  build "$1" || { rm -f "$stamp.next"; return 1; }
+  publish "$1" || { rm -f "$stamp.next"; return 1; }
   mv -f "$stamp.next" "$stamp"
 }
 

@@ -10,13 +10,13 @@ eventually() {
 
 find_window() { window=$(xdotool search --onlyvisible --name '^Wildrest$'); }
 
-# open_window PROJECT ARGUMENT...: what it prints goes to window.log.
+# open_window ASSEMBLY ARGUMENT...: what it prints goes to window.log.
 open_window() {
   mkdir -p "$out/data"
   echo 'time: { servers: [system] }' >"$out/data/config.yaml"
   # A background job ignores SIGINT unless job control is on.
   set -m
-  dotnet "$(assembly "$1")" "${@:2}" --data-dir "$out/data" >"$out/window.log" 2>&1 &
+  dotnet "$1" "${@:2}" --data-dir "$out/data" >"$out/window.log" 2>&1 &
   game=$!
   set +m
   eventually find_window || { cat "$out/window.log"; return 1; }
@@ -68,7 +68,7 @@ refuses() {
 }
 
 check_bad_input() {
-  local play=(dotnet "$(assembly Wildrest.Desktop)")
+  local play=(dotnet "$(published Wildrest.Desktop)")
   local fresh=("${play[@]}" --data-dir "$out/refused")
   echo 'window: { width: wide }' >"$out/broken.yaml"
   echo 'keys: { jump: [Banana] }' >"$out/keys.yaml"
@@ -94,7 +94,7 @@ new_game_starts() {
 
 check_window() {
   # At a low frame rate nearly every click and key begins and ends inside one frame.
-  check "input window opens" open_window Wildrest.Tools input --size 800x450 --fps 20 || return
+  check "input window opens" open_window "$(assembly Wildrest.Tools)" input --size 800x450 --fps 20 || return
   check "window has the size asked for" arrives 1 'size 800 450'
   check "20 of 20 clicks arrive" twenty_arrive 'click Left 200 100' mousemove --window "$window" 200 100 click 1
   check "20 of 20 keys arrive" twenty_arrive 'press E' key e
@@ -106,11 +106,11 @@ check_window() {
   check "F11 fills the screen" arrives 1 'size 1920 1080' key F11
   check "SIGINT quits normally" quits_on INT || close_window
 
-  check "the game opens" open_window Wildrest.Desktop || return
+  check "the game opens" open_window "$(published Wildrest.Desktop)" || return
   check_bad_input
   check "SIGTERM quits normally" quits_on TERM || close_window
 
-  check "the game opens again" open_window Wildrest.Desktop --debug || return
+  check "the game opens again" open_window "$(published Wildrest.Desktop)" --debug || return
   check "New game leads from the title screen to the island" new_game_starts
   check "SIGTERM quits normally in play" quits_on TERM
 }
