@@ -5,7 +5,7 @@ root=$(cd "$(dirname "$0")" && pwd)
 source "$root/scripts/common.sh"
 
 need_packages "${PLAY_PACKAGES[@]}" "${TEST_PACKAGES[@]}"
-publish src/Wildrest.Tools
+publish_if_changed src/Wildrest.Tools
 trap stop_display EXIT
 [ -n "${DISPLAY:-}" ] || [ "$(uname)" != Linux ] || start_display
 "${GAME_DOTNET[@]}" "$(published Wildrest.Tools)" "$@"
