@@ -6,7 +6,8 @@ namespace Wildrest.Game.Frame.Bus;
 /// The game's broadcast channel, for the main thread only: news that any component may raise and any may hear. An
 /// event goes at once to the handlers of exactly its class, oldest first; a handler's exception ends the raise and
 /// reaches the raiser. A few models also speak to their own listeners directly: the quest checker, the quest list and
-/// the rewards through C# events, and the offer, sale and quest-admin models through reactive properties.
+/// the rewards through C# events, and the offer, sale and quest-admin models and the reward box of a quest through
+/// reactive properties.
 /// </summary>
 public sealed class Events
 {
