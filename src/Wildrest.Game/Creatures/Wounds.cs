@@ -24,19 +24,20 @@ public sealed class Wounds(AnimalBody body) : Component
             .Delayed(seconds - crumbling);
     }
 
-    protected override void OnEnable()
-    {
-        Events.instance.AddListener<EventAttackUniqueObject>(OnAnimalHit);
-        Events.instance.AddListener<EventPetAttacked>(OnPetHit);
-    }
+    protected override void OnEnable() => Listen(true);
 
     protected override void OnDisable()
     {
-        Events.instance.RemoveListener<EventAttackUniqueObject>(OnAnimalHit);
-        Events.instance.RemoveListener<EventPetAttacked>(OnPetHit);
+        Listen(false);
         Tween.KillAll(this);
         body.Renderer.Dissolve = 0;
         Show(0);
+    }
+
+    private void Listen(bool heard)
+    {
+        Events.instance.Listen<EventAttackUniqueObject>(OnAnimalHit, heard);
+        Events.instance.Listen<EventPetAttacked>(OnPetHit, heard);
     }
 
     private void OnAnimalHit(EventAttackUniqueObject hit)

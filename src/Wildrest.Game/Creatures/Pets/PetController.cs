@@ -100,9 +100,7 @@ public sealed partial class PetController : AnimalController
     protected override void OnEnable()
     {
         base.OnEnable();
-        Events.instance.AddListener<EventAttackUniqueObject>(OnPlayerAttacks);
-        Events.instance.AddListener<EventPlayerAttacked>(OnPlayerAttacked);
-        Events.instance.AddListener<EventAnimalDespawn>(OnAnimalDespawn);
+        Listen(true);
         cc.Enabled = Record.isRiding;
         CheckWaterStatus();
     }
@@ -110,10 +108,15 @@ public sealed partial class PetController : AnimalController
     protected override void OnDisable()
     {
         base.OnDisable();
-        Events.instance.RemoveListener<EventAttackUniqueObject>(OnPlayerAttacks);
-        Events.instance.RemoveListener<EventPlayerAttacked>(OnPlayerAttacked);
-        Events.instance.RemoveListener<EventAnimalDespawn>(OnAnimalDespawn);
+        Listen(false);
         SetPassesAnimals(false);
+    }
+
+    private void Listen(bool heard)
+    {
+        Events.instance.Listen<EventAttackUniqueObject>(OnPlayerAttacks, heard);
+        Events.instance.Listen<EventPlayerAttacked>(OnPlayerAttacked, heard);
+        Events.instance.Listen<EventAnimalDespawn>(OnAnimalDespawn, heard);
     }
 
     protected override void OnFixedUpdate()

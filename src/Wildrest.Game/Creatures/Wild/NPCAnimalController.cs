@@ -91,15 +91,19 @@ public class NPCAnimalController : AnimalController
         base.OnEnable();
         if (animalObject.template is not null)
             UpdateSpawnPoint();
-        Events.instance.AddListener<EventPlayerDie>(OnPlayerDie);
-        Events.instance.AddListener<EventAttackUniqueObject>(OnHit);
+        Listen(true);
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
-        Events.instance.RemoveListener<EventPlayerDie>(OnPlayerDie);
-        Events.instance.RemoveListener<EventAttackUniqueObject>(OnHit);
+        Listen(false);
+    }
+
+    private void Listen(bool heard)
+    {
+        Events.instance.Listen<EventPlayerDie>(OnPlayerDie, heard);
+        Events.instance.Listen<EventAttackUniqueObject>(OnHit, heard);
     }
 
     protected override void OnFixedUpdate()

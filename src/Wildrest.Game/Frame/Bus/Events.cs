@@ -52,6 +52,19 @@ public sealed class Events
             delegates.Remove(typeof(T));
     }
 
+    /// <summary>
+    /// Adds the handler or removes it. A component that hears several events names them once, in one method that it
+    /// calls with true as it is enabled and with false as it is disabled, so the two lists cannot drift apart.
+    /// </summary>
+    public void Listen<T>(EventDelegate<T> handler, bool heard)
+        where T : GameEvent
+    {
+        if (heard)
+            AddListener(handler);
+        else
+            RemoveListener(handler);
+    }
+
     public bool IsHeard<T>()
         where T : GameEvent => delegates.ContainsKey(typeof(T));
 

@@ -32,12 +32,7 @@ public sealed partial class PanelInteraction : Component
                 AutoTargetRepeating();
                 CheckDistanceRepeating();
             });
-        Events.instance.AddListener<EventResourceDespawn>(ActionResourceDespawn);
-        Events.instance.AddListener<EventAnimalDespawn>(ActionAnimalDespawn);
-        Events.instance.AddListener<EventItemEqip>(ActionEqipItem);
-        Events.instance.AddListener<EventBuildingSpawn>(BuildingSpawnListener);
-        Events.instance.AddListener<EventBuildingDespawn>(BuildingDespawnListener);
-        Events.instance.AddListener<EventDropItemDestroy>(DropItemDestroyEventListener);
+        Listen(true);
         CreateVirtualAxes();
 
         // Equipment is changed in the bag, while this panel is off and hears nothing.
@@ -49,13 +44,18 @@ public sealed partial class PanelInteraction : Component
     {
         isShow = false;
         _checks?.Dispose();
-        Events.instance.RemoveListener<EventResourceDespawn>(ActionResourceDespawn);
-        Events.instance.RemoveListener<EventAnimalDespawn>(ActionAnimalDespawn);
-        Events.instance.RemoveListener<EventItemEqip>(ActionEqipItem);
-        Events.instance.RemoveListener<EventBuildingSpawn>(BuildingSpawnListener);
-        Events.instance.RemoveListener<EventBuildingDespawn>(BuildingDespawnListener);
-        Events.instance.RemoveListener<EventDropItemDestroy>(DropItemDestroyEventListener);
+        Listen(false);
         DestroyVirtualAxes();
+    }
+
+    private void Listen(bool heard)
+    {
+        Events.instance.Listen<EventResourceDespawn>(ActionResourceDespawn, heard);
+        Events.instance.Listen<EventAnimalDespawn>(ActionAnimalDespawn, heard);
+        Events.instance.Listen<EventItemEqip>(ActionEqipItem, heard);
+        Events.instance.Listen<EventBuildingSpawn>(BuildingSpawnListener, heard);
+        Events.instance.Listen<EventBuildingDespawn>(BuildingDespawnListener, heard);
+        Events.instance.Listen<EventDropItemDestroy>(DropItemDestroyEventListener, heard);
     }
 
     protected override void OnSuspend(bool suspended)

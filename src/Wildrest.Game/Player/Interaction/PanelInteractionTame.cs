@@ -84,16 +84,20 @@ public sealed class PanelInteractionTame(PanelInteraction panelInteraction) : Co
     protected override void OnEnable()
     {
         _checks = Streams.Interval(WAIT_TIME, realTime: false).Subscribe(_ => CheckSaddleDistance());
-        Events.instance.AddListener<EventTameNewPet>(TameNewPetListener);
-        Events.instance.AddListener<EventTamePetRemove>(TamePetRemoveListener);
+        Listen(true);
         UpdateImgSwichPetType();
     }
 
     protected override void OnDisable()
     {
         _checks?.Dispose();
-        Events.instance.RemoveListener<EventTameNewPet>(TameNewPetListener);
-        Events.instance.RemoveListener<EventTamePetRemove>(TamePetRemoveListener);
+        Listen(false);
+    }
+
+    private void Listen(bool heard)
+    {
+        Events.instance.Listen<EventTameNewPet>(TameNewPetListener, heard);
+        Events.instance.Listen<EventTamePetRemove>(TamePetRemoveListener, heard);
     }
 
     private static void SetActiveArray(Entity[] objs, bool value)

@@ -60,15 +60,19 @@ public sealed class PanelBuilding : Component
     {
         MenuSound.BuildMode();
         SetSelectType();
-        Events.instance.AddListener<EventItemUpdateCount>(OnCountChanged);
-        Events.instance.AddListener<EventItemDelete>(OnDeleted);
+        Listen(true);
     }
 
     protected override void OnDisable()
     {
         buildScript.SetBuildTypeMove();
-        Events.instance.RemoveListener<EventItemUpdateCount>(OnCountChanged);
-        Events.instance.RemoveListener<EventItemDelete>(OnDeleted);
+        Listen(false);
+    }
+
+    private void Listen(bool heard)
+    {
+        Events.instance.Listen<EventItemUpdateCount>(OnCountChanged, heard);
+        Events.instance.Listen<EventItemDelete>(OnDeleted, heard);
     }
 
     private void OnCountChanged(EventItemUpdateCount raised) => Refresh(raised.item);

@@ -71,18 +71,21 @@ public sealed partial class PanelInventory : Component
         Singleton<SceneController>.Current?.panelBuilding.buildScript.SetBuildTypeMove();
         InitializeInventoryCategory();
         SetFilter(ItemInventoryType.All);
-        Events.instance.AddListener<EventItemUpdateCount>(ActionItemUpdateCount);
-        Events.instance.AddListener<EventItemDelete>(ActionItemDelete);
-        Events.instance.AddListener<EventItemEqip>(ActionItemEqip);
+        Listen(true);
     }
 
     protected override void OnDisable()
     {
-        Events.instance.RemoveListener<EventItemUpdateCount>(ActionItemUpdateCount);
-        Events.instance.RemoveListener<EventItemDelete>(ActionItemDelete);
-        Events.instance.RemoveListener<EventItemEqip>(ActionItemEqip);
+        Listen(false);
         selectItem = null;
         HideChild();
+    }
+
+    private void Listen(bool heard)
+    {
+        Events.instance.Listen<EventItemUpdateCount>(ActionItemUpdateCount, heard);
+        Events.instance.Listen<EventItemDelete>(ActionItemDelete, heard);
+        Events.instance.Listen<EventItemEqip>(ActionItemEqip, heard);
     }
 
     private void HideChild() => childObject.ForEach(cell => cell.HideIcon());

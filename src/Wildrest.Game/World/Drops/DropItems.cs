@@ -34,16 +34,14 @@ public sealed class DropItems : Component
 
     protected override void OnCreate() => Box = Templates.Find(BoxPath);
 
-    protected override void OnEnable()
-    {
-        Events.instance.AddListener<EventPlayerDropItem>(OverloadEventListener);
-        Events.instance.AddListener<EventDropItem>(DropItemEventListener);
-    }
+    protected override void OnEnable() => Listen(true);
 
-    protected override void OnDisable()
+    protected override void OnDisable() => Listen(false);
+
+    private void Listen(bool heard)
     {
-        Events.instance.RemoveListener<EventPlayerDropItem>(OverloadEventListener);
-        Events.instance.RemoveListener<EventDropItem>(DropItemEventListener);
+        Events.instance.Listen<EventPlayerDropItem>(OverloadEventListener, heard);
+        Events.instance.Listen<EventDropItem>(DropItemEventListener, heard);
     }
 
     private static void OverloadEventListener(EventPlayerDropItem dropped) => DropOverload(dropped.items);

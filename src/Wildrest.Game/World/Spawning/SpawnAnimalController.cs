@@ -10,16 +10,14 @@ public sealed class SpawnAnimalController : SpawnController
 
     private static AnimalsManager Manager => MyPlayer.instance.animals;
 
-    public override void AddListener()
-    {
-        Events.instance.AddListener<EventAnimalSpawn>(OnSpawn);
-        Events.instance.AddListener<EventAnimalDespawn>(OnDespawn);
-    }
+    public override void AddListener() => Listen(true);
 
-    public override void RemoveListener()
+    public override void RemoveListener() => Listen(false);
+
+    private void Listen(bool heard)
     {
-        Events.instance.RemoveListener<EventAnimalSpawn>(OnSpawn);
-        Events.instance.RemoveListener<EventAnimalDespawn>(OnDespawn);
+        Events.instance.Listen<EventAnimalSpawn>(OnSpawn, heard);
+        Events.instance.Listen<EventAnimalDespawn>(OnDespawn, heard);
     }
 
     public override void CheckSpawn() => Manager.CheckSpawn(MyPlayer.instance.statistic.time);

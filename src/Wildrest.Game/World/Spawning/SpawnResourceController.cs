@@ -9,16 +9,14 @@ public sealed class SpawnResourceController : SpawnController
 
     private static ResourceManager Manager => MyPlayer.instance.resources;
 
-    public override void AddListener()
-    {
-        Events.instance.AddListener<EventResourceSpawn>(OnSpawn);
-        Events.instance.AddListener<EventResourceDespawn>(OnDespawn);
-    }
+    public override void AddListener() => Listen(true);
 
-    public override void RemoveListener()
+    public override void RemoveListener() => Listen(false);
+
+    private void Listen(bool heard)
     {
-        Events.instance.RemoveListener<EventResourceSpawn>(OnSpawn);
-        Events.instance.RemoveListener<EventResourceDespawn>(OnDespawn);
+        Events.instance.Listen<EventResourceSpawn>(OnSpawn, heard);
+        Events.instance.Listen<EventResourceDespawn>(OnDespawn, heard);
     }
 
     public override void CheckSpawn() => Manager.CheckResources(MyPlayer.instance.statistic.time);

@@ -82,17 +82,18 @@ public sealed class PanelFood : Component
 
     protected override void OnEnable()
     {
-        Events.instance.AddListener<EventItemUpdateCount>(OnCountChanged);
-        Events.instance.AddListener<EventItemDelete>(OnDeleted);
+        Listen(true);
 
         // Food is also eaten, cooked and dropped in the bag, while this button is off.
         Recount();
     }
 
-    protected override void OnDisable()
+    protected override void OnDisable() => Listen(false);
+
+    private void Listen(bool heard)
     {
-        Events.instance.RemoveListener<EventItemUpdateCount>(OnCountChanged);
-        Events.instance.RemoveListener<EventItemDelete>(OnDeleted);
+        Events.instance.Listen<EventItemUpdateCount>(OnCountChanged, heard);
+        Events.instance.Listen<EventItemDelete>(OnDeleted, heard);
     }
 
     protected override void OnUpdate()

@@ -8,18 +8,15 @@ public sealed class PanelNewItem(Func<PanelNewItem, PanelNewItemSlotTemplate> te
     public List<PanelNewItemSlotTemplate> pullList { get; } = [];
     public byte showingItem { get; set; }
 
-    protected override void OnEnable()
-    {
-        Events.instance.AddListener<EventItemUpdateCount>(OnCountChanged);
-        Events.instance.AddListener<EventItemDelete>(OnDeleted);
-        Events.instance.AddListener<EventUpdateBalance>(OnBalanceChanged);
-    }
+    protected override void OnEnable() => Listen(true);
 
-    protected override void OnDisable()
+    protected override void OnDisable() => Listen(false);
+
+    private void Listen(bool heard)
     {
-        Events.instance.RemoveListener<EventItemUpdateCount>(OnCountChanged);
-        Events.instance.RemoveListener<EventItemDelete>(OnDeleted);
-        Events.instance.RemoveListener<EventUpdateBalance>(OnBalanceChanged);
+        Events.instance.Listen<EventItemUpdateCount>(OnCountChanged, heard);
+        Events.instance.Listen<EventItemDelete>(OnDeleted, heard);
+        Events.instance.Listen<EventUpdateBalance>(OnBalanceChanged, heard);
     }
 
     private void OnCountChanged(EventItemUpdateCount change)

@@ -83,19 +83,19 @@ public sealed class SlidersController(VitalBar HPBar, VitalBar FoodBar, VitalBar
 
     protected override void OnEnable()
     {
-        Events.instance.AddListener<EventUpdateHP>(OnHP);
-        Events.instance.AddListener<EventUpdateFood>(OnFood);
-        Events.instance.AddListener<EventTamePetUpdateHP>(OnPetHP);
+        Listen(true);
         UpdateHP();
         UpdateFood();
         UpdatePetHP();
     }
 
-    protected override void OnDisable()
+    protected override void OnDisable() => Listen(false);
+
+    private void Listen(bool heard)
     {
-        Events.instance.RemoveListener<EventUpdateHP>(OnHP);
-        Events.instance.RemoveListener<EventUpdateFood>(OnFood);
-        Events.instance.RemoveListener<EventTamePetUpdateHP>(OnPetHP);
+        Events.instance.Listen<EventUpdateHP>(OnHP, heard);
+        Events.instance.Listen<EventUpdateFood>(OnFood, heard);
+        Events.instance.Listen<EventTamePetUpdateHP>(OnPetHP, heard);
     }
 
     private static float Stat(StatEnum stat) => Model.stats.GetStatValue(stat);

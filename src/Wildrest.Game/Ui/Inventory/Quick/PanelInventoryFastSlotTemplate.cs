@@ -19,10 +19,7 @@ public abstract class PanelInventoryFastSlotTemplate(int slotId) : SlotTemplate
         UpdateValue();
         UpdateIsEqiped();
         SetBtnInteractable(true);
-        Events.instance.AddListener<EventItemUpdateCount>(ActionItemUpdateCount);
-        Events.instance.AddListener<EventItemUpdateDurability>(ActionItemUpdateDurability);
-        Events.instance.AddListener<EventItemDelete>(ActionItemDelete);
-        Events.instance.AddListener<EventItemEqip>(ActionItemEqip);
+        Listen(true);
     }
 
     public bool Holds(PlayerItemsTemplate stack) => itemTemplate?.itemObjectId == stack.itemObjectId;
@@ -39,17 +36,17 @@ public abstract class PanelInventoryFastSlotTemplate(int slotId) : SlotTemplate
     {
         base.HideIcon();
         itemTemplate = null;
-        StopListening();
+        Listen(false);
     }
 
-    protected override void OnDestroy() => StopListening();
+    protected override void OnDestroy() => Listen(false);
 
-    private void StopListening()
+    private void Listen(bool heard)
     {
-        Events.instance.RemoveListener<EventItemUpdateCount>(ActionItemUpdateCount);
-        Events.instance.RemoveListener<EventItemUpdateDurability>(ActionItemUpdateDurability);
-        Events.instance.RemoveListener<EventItemDelete>(ActionItemDelete);
-        Events.instance.RemoveListener<EventItemEqip>(ActionItemEqip);
+        Events.instance.Listen<EventItemUpdateCount>(ActionItemUpdateCount, heard);
+        Events.instance.Listen<EventItemUpdateDurability>(ActionItemUpdateDurability, heard);
+        Events.instance.Listen<EventItemDelete>(ActionItemDelete, heard);
+        Events.instance.Listen<EventItemEqip>(ActionItemEqip, heard);
     }
 
     private void ActionItemUpdateCount(EventItemUpdateCount e)
