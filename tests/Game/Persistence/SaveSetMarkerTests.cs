@@ -1,3 +1,4 @@
+using Wildrest.Game;
 using Wildrest.Game.Persistence.Files;
 using Wildrest.Interface.Game.Offer;
 using Wildrest.Save;
@@ -93,8 +94,10 @@ public sealed class SaveSetMarkerTests : IDisposable
 
         using (new SaveHost(moved))
         {
-            Assert.Equal((40, 500f), (BagSize(), Golds()));
+            // Before the title looks for a game to continue.
+            WildrestGame.Start();
             Assert.False(File.Exists(Path.Combine(moved, SaveSetMarker.FileName)));
+            Assert.Equal((40, 500f), (BagSize(), Golds()));
             Assert.Equal(
                 10f,
                 LoadSaveHelper.Load<BalanceDataCollection>(SaveFolder.FullPath(Balance + "Old.xml"))!.Golds
