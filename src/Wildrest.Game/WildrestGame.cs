@@ -1,3 +1,4 @@
+using Wildrest.Game.Persistence.Files;
 using Wildrest.Game.Scenes.Interface;
 using Wildrest.Game.Scenes.Pieces;
 
@@ -9,6 +10,7 @@ public static class WildrestGame
     /// <exception cref="ConfigurationException"/>
     public static void Start()
     {
+        SaveWriter.Open();
         BuildSettings.Read();
         LocalServices.Install();
         SaveWarmUp.Begin();

@@ -15,15 +15,15 @@ public sealed class RegistryTests : IDisposable
     [Fact]
     public void Each_region_has_its_own_buildings()
     {
-        _host.Enter("A");
+        _host.Enter("Island_1");
         var saved = Registry.Buildings = new SaveBuildings { buildings = { [7] = new() } };
         Assert.Same(saved, Registry.Buildings);
 
-        _host.Enter("B");
+        _host.Enter("Cave_Island_1_Tree");
         Assert.Empty(Registry.Buildings.buildings);
         Assert.Same(Registry.Buildings, Registry.Buildings);
 
-        _host.Enter("A");
+        _host.Enter("Island_1");
         Assert.Equal([7], Registry.Buildings.buildings.Keys);
     }
 

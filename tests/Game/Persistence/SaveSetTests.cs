@@ -14,7 +14,7 @@ namespace Wildrest.Tests.Game.Persistence;
 public sealed class SaveSetTests : IDisposable
 {
     internal const string Bag = "data/items";
-    internal const string Other = "user_data/items";
+    internal const string Other = "data-Low/items";
 
     private readonly SaveHost _host = new();
 
@@ -27,7 +27,7 @@ public sealed class SaveSetTests : IDisposable
         SaveBoth(1);
         SaveBoth(2);
         var messages = _host.Record<EventBigSystemMsg>();
-        var folder = new DirectoryInfo(_host["user_data"]);
+        var folder = new DirectoryInfo(_host["data-Low"]);
         using (new FilePermissions())
         {
             folder.UnixFileMode &= ~UnixFileMode.UserWrite;
@@ -110,10 +110,10 @@ public sealed class SaveSetTests : IDisposable
         }
         Assert.Equal((8, 2), (BagSize(Bag), BagSize(Other)));
 
-        LoadSaveHelper.SaveWithBackup(new SaveItems { bagSize = 9 }, "data/third");
+        BalanceDataCollection.SaveCurrentBalance(new BalanceDataCollection { Golds = 9 });
         _host.Restart();
 
-        Assert.Equal((8, 8, 9), (BagSize(Bag), BagSize(Other), BagSize("data/third")));
+        Assert.Equal((8, 8, 9f), (BagSize(Bag), BagSize(Other), BalanceDataCollection.LoadFromPersistentData().Golds));
         Assert.Equal((2, 2), (BackupSize(_host, Bag), BackupSize(_host, Other)));
     }
 
@@ -159,44 +159,6 @@ public sealed class SaveSetTests : IDisposable
 
         Assert.Equal(before, File.ReadAllBytes(backup));
         Assert.Equal((2, 2), (BagSize(Bag), BagSize(Other)));
-    }
-
-    [Theory]
-    [InlineData(".xml plain System.Text.StringBuilder")]
-    [InlineData(".xml plain Wildrest.Game.Persistence.Files.SaveWriter")]
-    [InlineData(".json enciphered Wildrest.Save.SaveItems, Wildrest.Tests")]
-    [InlineData(".xml sealed Wildrest.Save.SaveItems")]
-    [InlineData(".yaml plain Wildrest.Save.SaveItems")]
-    public void A_marker_that_names_no_format_of_a_game_document_is_set_aside_and_nothing_is_moved(string format)
-    {
-        SaveBoth(1);
-        SaveBoth(2);
-        var saves = Stage(8);
-        new SaveSetMarker(_host.Runtime).Write(saves);
-        var marker = _host[SaveSetMarker.FileName];
-        File.WriteAllText(marker, File.ReadAllText(marker).Replace(saves[0].Format.Name, format));
-        _host.Restart();
-
-        Assert.Equal((2, 2), (BagSize(Bag), BagSize(Other)));
-        Assert.True(File.Exists(marker + ".broken-1"));
-    }
-
-    [Fact]
-    public void Every_kind_of_format_that_a_set_holds_is_made_again_from_its_name()
-    {
-        ISavedFormat[] formats =
-        [
-            new XmlFormat<SaveItems>(encipher: true),
-            new XmlFormat<TimerCollection>(encipher: false),
-            new XmlFormat<CurrentActions<AtomicGet>>(encipher: false),
-            new JsonFormat<PetResurrectionTimersCollection>(encipher: true),
-            new JsonFormat<CurrentUserOffers>(encipher: false),
-        ];
-        foreach (var format in formats)
-            Assert.Equal(
-                (format.GetType(), format.Name),
-                (SavedFormats.Named(format.Name)?.GetType(), SavedFormats.Named(format.Name)?.Name)
-            );
     }
 
     internal static void SaveBoth(int size)

@@ -4,13 +4,18 @@ namespace Wildrest.Game.Persistence.Files;
 public static class SaveFolder
 {
     /// <summary>The base path of a document that the normal and the pixel mode each keep for themselves.</summary>
-    public static string InMode(string name) => $"data{QualityManager.prefixScene}/{name}";
+    public static string InMode(string name) => $"{ModeFolder(QualityManager.prefixScene)}/{name}";
+
+    /// <summary>The folder of each mode, the normal one first.</summary>
+    public static string[] ModeFolders => [ModeFolder(""), ModeFolder(QualityManager.LowSuffix)];
 
     /// <summary>The base path of a document that exists once for each mode and region.</summary>
     public static string InRegion(string name) => InMode(name + Region);
 
     /// <summary>The current region's name; empty while none is loaded.</summary>
     public static string Region => Singleton<SceneIsland>.Current?.Region ?? "";
+
+    private static string ModeFolder(string suffix) => "data" + suffix;
 
     private static string Root => Path.TrimEndingDirectorySeparator(Path.GetFullPath(Runtime.Current.Setup.DataFolder));
 

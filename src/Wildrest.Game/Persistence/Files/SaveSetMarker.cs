@@ -1,3 +1,5 @@
+using System.Collections.Frozen;
+
 namespace Wildrest.Game.Persistence.Files;
 
 /// <summary>
@@ -5,22 +7,39 @@ namespace Wildrest.Game.Persistence.Files;
 /// it means that the game ended between two renames: before anything is read, the renames are finished, or, when
 /// a file of the set no longer reads, the set before it is taken back whole.
 /// </summary>
-internal sealed class SaveSetMarker(Runtime runtime)
+internal sealed class SaveSetMarker
 {
     public const string FileName = "saving.set";
 
     private const string End = "end";
     private const string NoBackup = "-";
 
-    private readonly string _path = Path.Combine(runtime.Setup.DataFolder, FileName);
-    private readonly Log _log = runtime.Log;
+    private readonly string _root;
+    private readonly string _path;
+    private readonly Log _log;
+
+    /// <summary>Each place of each document by the line that names it, the only lines that a marker may hold.</summary>
+    private readonly FrozenDictionary<string, (SaveRotation Files, ISavedFormat Format)> _places;
+
+    /// <summary>Main thread; the writer's thread may then write and clear the marker.</summary>
+    public SaveSetMarker(Runtime runtime)
+    {
+        _root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(runtime.Setup.DataFolder));
+        _path = Path.Combine(_root, FileName);
+        _log = runtime.Log;
+        _places = SavedDocuments
+            .All()
+            .DistinctBy(place => Line(place.Files, place.Format))
+            .ToFrozenDictionary(place => Line(place.Files, place.Format));
+    }
 
     /// <summary>Written through to the disk, so that it is whole once it is there.</summary>
+    /// <exception cref="InvalidOperationException">A save of something that no marker may name.</exception>
     public void Write(IEnumerable<PendingSave> saves)
     {
-        var lines = saves.Select(save =>
-            string.Join('\t', save.Files.Temporary, save.Files.Current, save.Files.Backup ?? NoBackup, save.Format.Name)
-        );
+        var lines = saves.Select(save => Line(save.Files, save.Format)).ToList();
+        if (lines.FirstOrDefault(line => !_places.ContainsKey(line)) is { } unknown)
+            throw new InvalidOperationException($"No document of the game lives at {unknown.Replace('\t', ' ')}.");
         var draft = _path + ".new";
         PlainFiles.SetAsideUnlessPlain(draft);
         PlainFiles.SetAsideUnlessPlain(_path);
@@ -48,6 +67,9 @@ internal sealed class SaveSetMarker(Runtime runtime)
         {
             if (PlainFiles.KindOf(_path) == EntryKind.None)
                 return;
+            // Whatever the marker says, nothing it names is then reached through a link.
+            foreach (var (files, _) in _places.Values.DistinctBy(place => Path.GetDirectoryName(place.Files.Current)))
+                PlainFiles.PrepareFolders(_root, files.Current, _log);
             if (Read() is not { } saves)
             {
                 _log.Write(LogLevel.Warning, $"{_path} is damaged, and is kept as {PlainFiles.SetAside(_path)}.");
@@ -124,7 +146,10 @@ internal sealed class SaveSetMarker(Runtime runtime)
 
     private static bool IsInstalled(SaveRotation files) => PlainFiles.KindOf(files.Temporary) == EntryKind.None;
 
-    /// <summary>Null unless the file is whole and names only the files of documents in the data folder.</summary>
+    /// <summary>
+    /// Null unless the file is whole and each line names a document of the game at its own place. The names are
+    /// relative to the data folder, so that a folder moved or copied with a marker in it still finishes its set.
+    /// </summary>
     private List<(SaveRotation Files, ISavedFormat Format)>? Read()
     {
         string[] lines;
@@ -136,42 +161,57 @@ internal sealed class SaveSetMarker(Runtime runtime)
         {
             return null;
         }
-        if (lines is not [.., End])
+        if (lines is not [.. var named, End])
             return null;
+        var formerRoot = FormerRoot(named);
         List<(SaveRotation Files, ISavedFormat Format)> saves = [];
-        foreach (var line in lines[..^1])
+        foreach (var line in named)
         {
-            if (
-                line.Split('\t') is not [var temporary, var current, var backup, var name]
-                || Rotation(temporary, current, backup) is not { } rotation
-                || SavedFormats.Named(name) is not { } format
-                || format.Extension != Path.GetExtension(current)
-            )
+            if (!_places.TryGetValue(BelowFormerRoot(line, formerRoot), out var place))
                 return null;
-            saves.Add((rotation, format));
+            saves.Add(place);
         }
         return saves;
     }
 
-    private static SaveRotation? Rotation(string temporary, string current, string backup)
+    /// <summary>The line that names the files of a save, relative to the data folder, and its format.</summary>
+    private string Line(SaveRotation files, ISavedFormat format) =>
+        string.Join('\t', Relative(files.Temporary), Relative(files.Current), Relative(files.Backup), format.Name);
+
+    private string Relative(string? path) => path is null ? NoBackup : Portable(Path.GetRelativePath(_root, path));
+
+    /// <summary>
+    /// The folder in which a marker of the earlier form, which named full paths, was written: the part of its first
+    /// current file above the place of a document. Null when the names are relative.
+    /// </summary>
+    private string? FormerRoot(string[] lines)
     {
-        var extension = Path.GetExtension(current);
-        var stem = current[..^extension.Length];
-        if (extension.Length == 0 || temporary != stem + "Temp" + extension)
+        if (lines is not [var first, ..] || first.Split('\t') is not [_, var current, ..])
             return null;
-        if (backup != NoBackup && backup != stem + "Old" + extension)
+        current = Portable(current);
+        if (!Path.IsPathRooted(current))
             return null;
-        try
-        {
-            return
-                SaveRotation.Of(SaveFolder.RelativePath(stem), extension, backup != NoBackup) is var rotation
-                && rotation.Current == current
-                ? rotation
-                : null;
-        }
-        catch (ArgumentException)
-        {
-            return null;
-        }
+        return _places
+            .Values.Select(place => Relative(place.Files.Current))
+            .Where(place => current.EndsWith('/' + place, StringComparison.Ordinal))
+            .Select(place => current[..^(place.Length + 1)])
+            .MinBy(root => root.Length);
     }
+
+    /// <summary>The line with each full name below the former folder made relative; one outside it is left full.</summary>
+    private static string BelowFormerRoot(string line, string? formerRoot)
+    {
+        if (formerRoot is null)
+            return line;
+        var fields = line.Split('\t');
+        for (var field = 0; field < Math.Min(3, fields.Length); field++)
+        {
+            var name = Portable(fields[field]);
+            if (name.StartsWith(formerRoot + '/', StringComparison.Ordinal))
+                fields[field] = name[(formerRoot.Length + 1)..];
+        }
+        return string.Join('\t', fields);
+    }
+
+    private static string Portable(string path) => path.Replace(Path.DirectorySeparatorChar, '/');
 }

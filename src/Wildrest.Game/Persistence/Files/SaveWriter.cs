@@ -32,6 +32,12 @@ public sealed class SaveWriter
 
     public static SaveWriter Current => OfGame.Value;
 
+    /// <summary>
+    /// Makes this game's writer, which first finishes or takes back a save that was cut short. The start calls it
+    /// before anything looks at the save files, as the title does to find a game to continue.
+    /// </summary>
+    public static void Open() => _ = Current;
+
     /// <param name="write">It runs on another thread, so it may not touch the game.</param>
     /// <param name="onFailure">Tells the player, on the main thread; left out, the save-error message shows.</param>
     public void Enqueue(string path, Action write, Action? onFailure = null) =>

@@ -1,0 +1,221 @@
+using Wildrest.Game;
+using Wildrest.Game.Persistence.Files;
+using Wildrest.Interface.Game.Offer;
+using Wildrest.Save;
+
+namespace Wildrest.Tests.Game.Persistence;
+
+/// <summary>A save set's marker names only the game's own documents, each at its own place, wherever the folder is.</summary>
+public sealed class SaveSetMarkerTests : IDisposable
+{
+    private const string Bag = "data/items";
+    private const string Balance = "data/balance";
+
+    private readonly SaveHost _host = new();
+    private readonly TemporaryFolder _outside = new();
+
+    public void Dispose()
+    {
+        _host.Dispose();
+        _outside.Dispose();
+    }
+
+    private string Root => _host.Runtime.Setup.DataFolder;
+
+    public static TheoryData<string, bool> Hostile =>
+        new()
+        {
+            // What the marker names beside the set cut short, and whether it names full paths, as it once did.
+            { "a link on the way", false },
+            { "a link on the way", true },
+            { "a file of the user's", false },
+            { "a file of the user's", true },
+            { "a document at another document's place", false },
+            { "a document at another document's place", true },
+            { "a class that the game does not save", false },
+            { "a class that the game does not save", true },
+            { "another class that the game does not save", true },
+            { "the build before, with three fields", true },
+        };
+
+    [Theory, MemberData(nameof(Hostile))]
+    public void A_marker_that_names_anything_else_is_set_aside_and_nothing_it_names_is_touched(
+        string line,
+        bool fullNames
+    )
+    {
+        CutShort(bagSize: 40, golds: 500);
+        var marker = _host[SaveSetMarker.FileName];
+        var lines = File.ReadAllText(marker).Split('\n');
+        string[] written = line.StartsWith("the build before")
+            ? [.. lines.Select(WithoutFormat)]
+            : [.. lines[..^1], Plant(line), lines[^1]];
+        File.WriteAllText(marker, string.Join('\n', fullNames ? FullNames(written, Root) : written));
+        var (inside, outside) = (Snapshot(Root), Snapshot(_outside.Root));
+
+        _host.Restart();
+        _ = SaveWriter.Current;
+
+        File.Move(marker + ".broken-1", marker);
+        Assert.Equal(inside, Snapshot(Root));
+        Assert.Equal(outside, Snapshot(_outside.Root));
+    }
+
+    [Fact]
+    public void A_data_folder_that_is_a_link_is_set_aside_before_the_marker_is_judged()
+    {
+        CutShort(bagSize: 40, golds: 500);
+        Directory.Move(_host["data"], _outside["data"]);
+        Directory.CreateSymbolicLink(_host["data"], _outside["data"]);
+        File.WriteAllText(_outside["data/balanceTemp.xml"], "damaged");
+        var outside = Snapshot(_outside.Root);
+
+        _host.Restart();
+        _ = SaveWriter.Current;
+
+        Assert.Equal(outside, Snapshot(_outside.Root));
+        Assert.Equal(EntryKind.Other, PlainFiles.KindOf(_host["data.broken-1"]));
+        Assert.Equal(EntryKind.Folder, PlainFiles.KindOf(_host["data"]));
+        Assert.False(File.Exists(_host[SaveSetMarker.FileName]));
+    }
+
+    [Theory]
+    [InlineData("names relative to the folder")]
+    [InlineData("full names, as markers were written before")]
+    public void A_folder_moved_while_a_set_was_cut_short_finishes_the_set(string form)
+    {
+        SaveBoth(bagSize: 1, golds: 10);
+        CutShort(bagSize: 40, golds: 500);
+        var marker = _host[SaveSetMarker.FileName];
+        if (form.StartsWith("full names"))
+            File.WriteAllText(marker, string.Join('\n', FullNames(File.ReadAllText(marker).Split('\n'), Root)));
+        var moved = _outside["moved"];
+        Copy(Root, moved);
+
+        using (new SaveHost(moved))
+        {
+            // Before the title looks for a game to continue.
+            WildrestGame.Start();
+            Assert.False(File.Exists(Path.Combine(moved, SaveSetMarker.FileName)));
+            Assert.Equal((40, 500f), (BagSize(), Golds()));
+            Assert.Equal(
+                10f,
+                LoadSaveHelper.Load<BalanceDataCollection>(SaveFolder.FullPath(Balance + "Old.xml"))!.Golds
+            );
+        }
+        // The folder it was copied from is the other game's.
+        Assert.True(File.Exists(marker));
+    }
+
+    /// <summary>Killed between the renames: the bag is installed, the balance still a temporary.</summary>
+    private void CutShort(int bagSize, float golds)
+    {
+        SaveWriter.Current.WaitForAll();
+        PendingSave[] saves =
+        [
+            Pending(Bag, new SaveItems { bagSize = bagSize }),
+            Pending(Balance, new BalanceDataCollection { Golds = golds }),
+        ];
+        foreach (var save in saves)
+            save.Files.Stage(save.Contents(), save.Format.CheckData);
+        new SaveSetMarker(_host.Runtime).Write(saves);
+        saves[0].Files.Install(saves[0].Format.CheckData);
+    }
+
+    /// <summary>Lays down what the line names, and returns the line.</summary>
+    private string Plant(string line)
+    {
+        var offers = new JsonFormat<CurrentUserOffers>(encipher: false);
+        var bag = new XmlFormat<SaveItems>(encipher: true);
+        switch (line)
+        {
+            case "a link on the way":
+                foreach (var name in new[] { "notesTemp.json", "notes.json", "notesOld.json" })
+                    File.WriteAllBytes(_outside[name], offers.Seal(offers.Serialize(new CurrentUserOffers())));
+                Directory.CreateSymbolicLink(Path.Combine(Root, "evil"), _outside.Root);
+                return $"evil/notesTemp.json\tevil/notes.json\tevil/notesOld.json\t{offers.Name}";
+            case "a file of the user's":
+                Directory.CreateDirectory(Path.Combine(Root, "mine"));
+                foreach (var name in new[] { "mine/photoTemp.xml", "mine/photo.xml" })
+                    File.WriteAllBytes(Path.Combine(Root, name), bag.Seal(bag.Serialize(new SaveItems())));
+                return $"mine/photoTemp.xml\tmine/photo.xml\tmine/photoOld.xml\t{bag.Name}";
+            case "a document at another document's place":
+                SaveChest.SaveCurrentChest(new SaveChest());
+                File.WriteAllBytes(_host["data/chestsTemp.xml"], bag.Seal(bag.Serialize(new SaveItems())));
+                return $"data/chestsTemp.xml\tdata/chests.xml\tdata/chestsOld.xml\t{bag.Name}";
+            default:
+                var type = line.StartsWith("another")
+                    ? "Wildrest.Game.Player.Figure.PlayerFigure"
+                    : "Wildrest.Game.Frame.Roots.SceneOffer";
+                File.WriteAllText(_host["data/currentOffersTemp.json"], "{}");
+                return $"data/currentOffersTemp.json\tdata/currentOffers.json\tdata/currentOffersOld.json\t.json plain {type}";
+        }
+    }
+
+    private static PendingSave Pending<T>(string basePath, T document)
+        where T : class
+    {
+        var format = new XmlFormat<T>(encipher: true);
+        var contents = format.Seal(format.Serialize(document));
+        return new(SaveRotation.Of(basePath, format.Extension, keepsBackup: true), () => contents, format);
+    }
+
+    private static void SaveBoth(int bagSize, float golds)
+    {
+        using var together = SaveSet.Begin();
+        SaveItems.SaveCurrentItems(new SaveItems { bagSize = bagSize });
+        BalanceDataCollection.SaveCurrentBalance(new BalanceDataCollection { Golds = golds });
+    }
+
+    private static int BagSize() => SaveItems.LoadFromPersistentData().bagSize;
+
+    private static float Golds() => BalanceDataCollection.LoadFromPersistentData().Golds;
+
+    /// <summary>The lines with each of their files by its full name in the folder, as markers were once written.</summary>
+    private static string[] FullNames(string[] lines, string root)
+    {
+        string Full(string name) => name == "-" ? name : Path.Combine(root, name);
+        return
+        [
+            .. lines.Select(line =>
+                line.Split('\t') is [var temporary, var current, var backup, .. var format]
+                    ? string.Join('\t', [Full(temporary), Full(current), Full(backup), .. format])
+                    : line
+            ),
+        ];
+    }
+
+    private static string WithoutFormat(string line) =>
+        line.Split('\t') is [var temporary, var current, var backup, _]
+            ? string.Join('\t', temporary, current, backup)
+            : line;
+
+    /// <summary>Every entry below the folder, and what each file holds, without following a link.</summary>
+    private static SortedDictionary<string, string> Snapshot(string folder)
+    {
+        var entries = new SortedDictionary<string, string>(StringComparer.Ordinal);
+        foreach (var entry in new DirectoryInfo(folder).EnumerateFileSystemInfos())
+        {
+            var name = Path.GetRelativePath(folder, entry.FullName);
+            if (entry.LinkTarget is { } target)
+                entries[name] = "link to " + target;
+            else if (entry is DirectoryInfo)
+                foreach (var (inner, held) in Snapshot(entry.FullName))
+                    entries[Path.Combine(name, inner)] = held;
+            else
+                entries[name] = Convert.ToBase64String(File.ReadAllBytes(entry.FullName));
+        }
+        return entries;
+    }
+
+    private static void Copy(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+    }
+}
