@@ -84,7 +84,7 @@ public static class Launcher
     {
         try
         {
-            return new StreamReader(new MemoryStream(PlainFiles.ReadAll(file))).ReadToEnd();
+            return new StreamReader(new MemoryStream(PlainFiles.ReadAll(file, Configuration.LargestFile))).ReadToEnd();
         }
         catch (FileNotFoundException)
         {

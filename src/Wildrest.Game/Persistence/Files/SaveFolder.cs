@@ -3,6 +3,12 @@ namespace Wildrest.Game.Persistence.Files;
 /// <summary>Names files in the data folder.</summary>
 public static class SaveFolder
 {
+    /// <summary>
+    /// The longest file that is read as a save document, the marker of a save set or a picture. The largest that the
+    /// game writes is about a tenth of it.
+    /// </summary>
+    public const long LargestFile = 64 << 20;
+
     /// <summary>The base path of a document that the normal and the pixel mode each keep for themselves.</summary>
     public static string InMode(string name) => $"data{QualityManager.prefixScene}/{name}";
 
@@ -47,7 +53,7 @@ public static class SaveFolder
         foreach (var path in paths)
         {
             if (PlainFiles.KindOf(FullPath(path)) is not (EntryKind.None or EntryKind.Folder))
-                File.Delete(FullPath(path));
+                PlainFiles.Delete(FullPath(path));
         }
     }
 }

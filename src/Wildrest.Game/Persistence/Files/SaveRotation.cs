@@ -73,7 +73,7 @@ public sealed record SaveRotation(string Temporary, string Current, string? Back
         try
         {
             if (PlainFiles.KindOf(Temporary) == EntryKind.Plain)
-                File.Delete(Temporary);
+                PlainFiles.Delete(Temporary);
         }
         catch (Exception fault) when (fault.IsFileFailure())
         {

@@ -33,7 +33,7 @@ internal sealed class SaveSetMarker(Runtime runtime)
     {
         try
         {
-            File.Delete(_path);
+            PlainFiles.Delete(_path);
         }
         catch (Exception fault) when (fault.IsFileFailure())
         {
@@ -130,9 +130,9 @@ internal sealed class SaveSetMarker(Runtime runtime)
         string[] lines;
         try
         {
-            lines = System.Text.Encoding.UTF8.GetString(PlainFiles.ReadAll(_path)).Split('\n');
+            lines = System.Text.Encoding.UTF8.GetString(PlainFiles.ReadAll(_path, SaveFolder.LargestFile)).Split('\n');
         }
-        catch (NotPlainFileException)
+        catch (DamagedFileException)
         {
             return null;
         }

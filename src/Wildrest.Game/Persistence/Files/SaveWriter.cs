@@ -17,6 +17,7 @@ public sealed class SaveWriter
     private readonly ConcurrentQueue<string> _notices = [];
     private readonly SaveSetMarker _marker;
     private readonly Log _log;
+    private readonly string _dataFolder;
     private Task _last = Task.CompletedTask;
     private List<PendingSave>? _cutShort;
     private Action? _report;
@@ -24,6 +25,7 @@ public sealed class SaveWriter
     private SaveWriter(Runtime runtime)
     {
         _log = runtime.Log;
+        _dataFolder = runtime.Setup.DataFolder;
         _marker = new SaveSetMarker(runtime);
         _marker.Recover();
         runtime.On(Phase.Streams, Report);
@@ -117,8 +119,11 @@ public sealed class SaveWriter
                 save.Files.Stage(save.Contents(), save.Format.CheckData);
             _marker.Write(saves);
             marked = true;
+            FlushFolders([Path.Combine(_dataFolder, SaveSetMarker.FileName)]);
             foreach (var save in saves)
                 save.Files.Install(save.Format.CheckData);
+            // A power cut may undo renames that the disk has not recorded, so the marker goes only after them.
+            FlushFolders(saves.SelectMany(save => (string?[])[save.Files.Current, save.Files.Backup]));
             _marker.Clear();
         }
         catch when (!marked)
@@ -146,6 +151,12 @@ public sealed class SaveWriter
             save.Files.Install(save.Format.CheckData);
         _marker.Clear();
         _cutShort = null;
+    }
+
+    private void FlushFolders(IEnumerable<string?> files)
+    {
+        foreach (var folder in files.OfType<string>().Select(file => Path.GetDirectoryName(file)!).Distinct())
+            PlainFiles.FlushFolder(folder);
     }
 
     private void Wait(Task? task, string what)
