@@ -215,7 +215,13 @@ internal static class LinuxFiles
             var step = i == parts.Length - 1 ? flags : PathOnly;
             current = openat(Fd(folder), parts[i], step | FolderOnly | NoFollow | CloseOnExec, 0);
             if (current.IsInvalid)
-                throw Failure(path, Marshal.GetLastPInvokeError());
+            {
+                // As the one call does, a link says so where a file would say that it is no folder.
+                var error = Marshal.GetLastPInvokeError();
+                throw error == NotAFolder && Status(Fd(folder), parts[i], DoNotFollow, path).Kind == EntryKind.Other
+                    ? new NotPlainFileException(path)
+                    : Failure(path, error);
+            }
             // Opened as a path only, a link itself may come back.
             if (Status(Fd(current), "", EmptyPath, path).Kind != EntryKind.Folder)
             {

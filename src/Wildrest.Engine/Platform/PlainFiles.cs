@@ -120,6 +120,9 @@ public static class PlainFiles
     /// <summary>Keeps what stands at the name under a new one, which it returns. A rename needs no room on the disk.</summary>
     public static string SetAside(string path)
     {
+        // Behind a link every name looks taken.
+        if (KindOf(Path.GetDirectoryName(Path.GetFullPath(path))!) != EntryKind.Folder)
+            throw new NotPlainFileException(path);
         for (var number = 1; ; number++)
         {
             var kept = $"{path}.broken-{number}";
