@@ -100,6 +100,10 @@ public static class Launcher
             var text = options.ConfigurationFile is null ? ReadOwn(file) : File.ReadAllText(file);
             return new Configuration(ContentFolder.Shipped, text, file) { Debug = options.Debug };
         }
+        catch (DamagedFileException fault)
+        {
+            throw new StartupException($"The configuration file '{file}' cannot be read: {fault.Message}");
+        }
         catch (Exception fault) when (fault.IsFileFailure() || fault is ArgumentException)
         {
             throw new StartupException($"The configuration file '{file}' cannot be read.");
