@@ -195,8 +195,9 @@ internal static class LinuxFiles
                 var opened = syscall(OpenBeneathCall, Fd(handle), relative, ref how, 24);
                 if (opened >= 0)
                     return new SafeFileHandle((nint)opened, ownsHandle: true);
+                // A sandbox that does not know the call may refuse it instead of saying that it is missing.
                 var error = Marshal.GetLastPInvokeError();
-                if (error != NoSuchCall)
+                if (error is not (NoSuchCall or NotPermitted))
                     throw Failure(path, error);
                 _noOpenBeneath = true;
             }
