@@ -16,6 +16,7 @@ public sealed class Runtime : IDisposable
     private readonly Dictionary<Type, object> _provided = [];
     private readonly List<Action>[] _steps = [.. Enum.GetValues<Phase>().Select(_ => new List<Action>())];
     private object?[] _slots = new object?[256];
+    private readonly IDisposable _guard;
     private bool _disposed;
 
     static Runtime() => Streams.RouteFaultsToLog();
@@ -24,6 +25,7 @@ public sealed class Runtime : IDisposable
     {
         Setup = setup;
         Log = new Log(setup.Log);
+        _guard = GuardedFolders.Guard(setup.DataFolder);
         _current = this;
     }
 
@@ -120,6 +122,7 @@ public sealed class Runtime : IDisposable
         Log.GuardEach(Quitting);
         Scenes.DestroyAll();
         Log.GuardEach(Ended);
+        _guard.Dispose();
         _current = other;
     }
 

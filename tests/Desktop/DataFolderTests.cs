@@ -19,6 +19,7 @@ public sealed class DataFolderTests : IDisposable
 
     [Theory]
     [InlineData("a second copy", "Another copy of Wildrest")]
+    [InlineData("a second copy after the lock was deleted", "Another copy of Wildrest")]
     [InlineData("lock is a pipe", "is not a plain file")]
     [InlineData("lock is a link", "is not a plain file")]
     [InlineData("lock is a folder", "is not a plain file")]
@@ -29,9 +30,12 @@ public sealed class DataFolderTests : IDisposable
         var data = _folder["data"];
         Directory.CreateDirectory(data);
         var lockFile = Path.Combine(data, "lock");
-        using var first = obstacle == "a second copy" ? new DataFolder(data) : null;
+        using var first = obstacle.StartsWith("a second copy", StringComparison.Ordinal) ? new DataFolder(data) : null;
         switch (obstacle)
         {
+            case "a second copy after the lock was deleted":
+                File.Delete(lockFile);
+                break;
             case "lock is a pipe":
                 TemporaryFolder.MakePipe(lockFile);
                 break;
@@ -70,6 +74,25 @@ public sealed class DataFolderTests : IDisposable
         Assert.Contains("cannot be read", refusal.Message);
         Assert.Equal("0123456789abcdef0123456789abcdef", File.ReadAllText(stored));
         new DataFolder(_folder.Root).Dispose();
+    }
+
+    [Fact]
+    public void A_lock_with_another_name_outside_is_set_aside_and_a_new_one_locked()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Hard links are made with ln.");
+        var outside = _outside["theirs"];
+        File.WriteAllText(outside, "theirs");
+        var lockFile = _folder["lock"];
+        Engine.Platform.BeneathTests.HardLink(outside, lockFile);
+
+        using (new DataFolder(_folder.Root))
+        {
+            Assert.Single(Directory.GetFiles(_folder.Root, "lock"));
+            Assert.Throws<StartupException>(() => new DataFolder(_folder.Root).Dispose());
+        }
+
+        Assert.Equal("theirs", File.ReadAllText(outside));
+        Assert.Equal("theirs", File.ReadAllText(lockFile + ".broken-1"));
     }
 
     [Fact]

@@ -2,10 +2,14 @@ using Wildrest.Engine.Platform;
 
 namespace Wildrest.Desktop.Startup;
 
-/// <summary>The folder for saves, locked against a second copy of the game. The lock dies with the process.</summary>
+/// <summary>
+/// The folder for saves, locked against a second copy of the game, and guarded: nothing in it is reached through a
+/// link. The lock dies with the process.
+/// </summary>
 internal sealed class DataFolder : IDisposable
 {
-    private readonly FileStream _lock;
+    private readonly IDisposable _guard;
+    private readonly IDisposable _lock;
 
     /// <exception cref="StartupException"/>
     public DataFolder(string path)
@@ -15,17 +19,29 @@ internal sealed class DataFolder : IDisposable
         try
         {
             Root = Directory.CreateDirectory(path).FullName;
-            // The lock file may be left from a time when the folder could still be written.
-            File.Create(Path.Combine(Root, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
-            _lock = TakeLock();
         }
         catch (Exception fault) when (fault.IsFileFailure() || fault is ArgumentException)
         {
-            throw new StartupException($"The data folder '{path}' cannot be written; choose another with --data-dir.");
+            throw Unwritable(path);
+        }
+        _guard = GuardedFolders.Guard(Root);
+        try
+        {
+            _lock = TakeLock();
+        }
+        catch (Exception fault) when (fault.IsFileFailure())
+        {
+            _guard.Dispose();
+            throw Unwritable(path);
+        }
+        catch
+        {
+            _guard.Dispose();
+            throw;
         }
         if (Device.IsStoredUnreadable(Root))
         {
-            _lock.Dispose();
+            Dispose();
             throw new StartupException(
                 $"'{Device.StoredIn(Root)}' cannot be read, and the saves depend on it; check its permissions."
             );
@@ -44,10 +60,21 @@ internal sealed class DataFolder : IDisposable
 
     public string Root { get; }
 
-    public void Dispose() => _lock.Dispose();
-
-    private FileStream TakeLock()
+    public void Dispose()
     {
+        _lock.Dispose();
+        _guard.Dispose();
+    }
+
+    private static StartupException Unwritable(string path) =>
+        new($"The data folder '{path}' cannot be written; choose another with --data-dir.");
+
+    private IDisposable TakeLock()
+    {
+        // The lock file may be left from a time when the folder could still be written.
+        var probe = Path.Combine(Root, Path.GetRandomFileName());
+        PlainFiles.WriteThrough(probe, []);
+        PlainFiles.Delete(probe);
         var path = Path.Combine(Root, "lock");
         try
         {

@@ -84,7 +84,7 @@ public static class Launcher
     {
         try
         {
-            return new StreamReader(new MemoryStream(PlainFiles.ReadAll(file))).ReadToEnd();
+            return new StreamReader(new MemoryStream(PlainFiles.ReadAll(file, Configuration.LargestFile))).ReadToEnd();
         }
         catch (FileNotFoundException)
         {
@@ -99,6 +99,10 @@ public static class Launcher
         {
             var text = options.ConfigurationFile is null ? ReadOwn(file) : File.ReadAllText(file);
             return new Configuration(ContentFolder.Shipped, text, file) { Debug = options.Debug };
+        }
+        catch (DamagedFileException fault)
+        {
+            throw new StartupException($"The configuration file '{file}' cannot be read: {fault.Message}");
         }
         catch (Exception fault) when (fault.IsFileFailure() || fault is ArgumentException)
         {

@@ -21,7 +21,13 @@ internal static partial class MachineId
     {
         try
         {
-            return File.ReadAllText(path).Trim() is { Length: > 0 } id and not "uninitialized" ? id : null;
+            // An identifier is a line of 32 digits.
+            return
+                new FileInfo(path).Length <= 4096
+                && File.ReadAllText(path).Trim() is { Length: > 0 } id
+                && id != "uninitialized"
+                ? id
+                : null;
         }
         catch (Exception fault) when (fault.IsFileFailure())
         {

@@ -11,29 +11,22 @@ public static class AtomicFile
     /// <summary>Makes the folder if need be. Only one thread may write a given path at a time.</summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes, bool ownerOnly = false)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        PlainFiles.CreateFolder(folder);
         var draft = path + ".new";
-        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
-        if (ownerOnly && !OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-
-        // A draft left by a crash would keep its old permissions.
         PlainFiles.SetAsideUnlessPlain(draft);
-        File.Delete(draft);
         try
         {
-            using (var stream = new FileStream(draft, options))
-            {
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(draft, path, overwrite: true);
+            // Made new, so that a draft left by a crash keeps neither its permissions nor another name.
+            PlainFiles.WriteThrough(draft, bytes, ownerOnly);
+            PlainFiles.Move(draft, path);
+            PlainFiles.FlushFolder(folder);
         }
         catch
         {
             // Left behind, a draft that did not fit would take the room that the next file needs.
             if (PlainFiles.KindOf(draft) == EntryKind.Plain)
-                File.Delete(draft);
+                PlainFiles.Delete(draft);
             throw;
         }
     }

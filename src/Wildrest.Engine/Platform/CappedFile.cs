@@ -7,12 +7,15 @@ public static class CappedFile
     public static void Append(string path, ReadOnlySpan<byte> bytes, long largest)
     {
         PlainFiles.SetAsideUnlessPlain(path);
-        if (PlainFiles.KindOf(path) == EntryKind.Plain && new FileInfo(path).Length >= largest)
+        var file = PlainFiles.OpenAppend(path);
+        if (file.Length >= largest)
         {
+            file.Dispose();
             PlainFiles.SetAsideUnlessPlain(path + ".old");
             PlainFiles.Move(path, path + ".old");
+            file = PlainFiles.OpenAppend(path);
         }
-        using var file = PlainFiles.OpenAppend(path);
-        file.Write(bytes);
+        using (file)
+            file.Write(bytes);
     }
 }

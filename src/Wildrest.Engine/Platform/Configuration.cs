@@ -15,6 +15,9 @@ public sealed class Configuration
 {
     public const string FileName = "config.yaml";
 
+    /// <summary>A player's file sets a few dozen values.</summary>
+    public const int LargestFile = 1 << 20;
+
     private readonly YamlMappingNode _root;
     private readonly string _source;
 

@@ -8,6 +8,9 @@ public static class Device
     private const string FileName = "device-id";
     private const int Digits = 32;
 
+    // What is stored is the identifier alone.
+    private const int LargestFile = 4096;
+
     private static readonly PerGame<string> Known = new(() =>
         Identify(Runtime.Current.Setup.MachineId, Runtime.Current.Setup.DataFolder)
     );
@@ -45,7 +48,7 @@ public static class Device
         }
         catch (Exception fault) when (fault.IsFileFailure())
         {
-            return fault is not (FileNotFoundException or DirectoryNotFoundException or NotPlainFileException);
+            return fault is not (FileNotFoundException or DirectoryNotFoundException or DamagedFileException);
         }
     }
 
@@ -55,9 +58,9 @@ public static class Device
     {
         try
         {
-            return Encoding.UTF8.GetString(PlainFiles.ReadAll(file));
+            return Encoding.UTF8.GetString(PlainFiles.ReadAll(file, LargestFile));
         }
-        catch (IOException fault) when (fault is FileNotFoundException or NotPlainFileException)
+        catch (IOException fault) when (fault is FileNotFoundException or DamagedFileException)
         {
             return null;
         }

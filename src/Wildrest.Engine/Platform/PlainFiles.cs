@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
 
 namespace Wildrest.Engine.Platform;
@@ -10,74 +9,38 @@ public enum EntryKind
     Plain,
     Folder,
 
-    /// <summary>A link, a pipe, a device or a socket.</summary>
+    /// <summary>A link, a pipe, a device or a socket; or anything behind a link on the way.</summary>
     Other,
 }
 
-/// <summary>Something other than a plain file stands where one should be. It is damage, not a failing disk.</summary>
-public sealed class NotPlainFileException(string path) : IOException($"{path} is not a plain file.");
-
 /// <summary>
 /// Opens only plain files, never through a link and never waiting: a pipe, a device, a folder or a link at the name
-/// fails at once with <see cref="NotPlainFileException"/>. On Linux the open itself refuses; elsewhere the name is
-/// looked at first.
+/// fails at once with <see cref="NotPlainFileException"/>. Inside a guarded folder (<see cref="GuardedFolders"/>)
+/// every part of the path is resolved beneath that folder and a link in any part is refused, so that nothing outside
+/// is read or touched. On Linux the system calls themselves refuse; elsewhere each part is looked at first.
 /// </summary>
 public static class PlainFiles
 {
-    private const int ReadOnly = 0;
-    private const int WriteOnly = 1;
-    private const int ReadWrite = 2;
-    private const int Create = 0x40;
-    private const int Truncate = 0x200;
-    private const int Append = 0x400;
-    private const int NonBlocking = 0x800;
-
-    // The one flag here whose value differs between processors: ARM's is not x86's.
-    private static readonly int NoFollow = RuntimeInformation.ProcessArchitecture
-        is Architecture.Arm64
-            or Architecture.Arm
-        ? 0x8000
-        : 0x20000;
-    private const int CloseOnExec = 0x80000;
-
-    private const int NoSuchFile = 2;
-    private const int NoDevice = 6;
-    private const int AccessDenied = 13;
-    private const int NotPermitted = 1;
-    private const int NotAFolder = 20;
-    private const int IsFolder = 21;
-    private const int TooManyLinks = 40;
-
-    private const int Exclusive = 2;
-    private const int DoNotWait = 4;
-
-    private const int CurrentFolder = -100;
-    private const int EmptyPath = 0x1000;
-    private const int DoNotFollow = 0x100;
-    private const int TypeOnly = 1;
-    private const int ModeOffset = 28;
-    private const int TypeBits = 0xF000;
-    private const int PlainType = 0x8000;
-    private const int FolderType = 0x4000;
-
     private static bool Native => OperatingSystem.IsLinux();
 
     public static EntryKind KindOf(string path)
     {
         if (Native)
-            return KindOf(CurrentFolder, path, DoNotFollow);
-        var info = new FileInfo(path);
-        if (info.LinkTarget is not null)
+            return LinuxFiles.Status(path).Kind;
+        if (!ManagedFiles.FoldersAreReal(path))
             return EntryKind.Other;
-        if (Directory.Exists(path))
-            return EntryKind.Folder;
-        return info.Exists ? EntryKind.Plain : EntryKind.None;
+        return ManagedFiles.KindAt(path);
     }
 
-    public static byte[] ReadAll(string path)
+    /// <summary>The whole file, unless it is longer than the largest that its kind may be.</summary>
+    /// <exception cref="TooLargeFileException">Longer: damage, like bytes that do not parse.</exception>
+    public static byte[] ReadAll(string path, long largest)
     {
-        using var handle = Open(path, ReadOnly, FileMode.Open, FileAccess.Read);
-        var bytes = new byte[RandomAccess.GetLength(handle)];
+        using var handle = Open(path, LinuxFiles.ReadOnly, FileMode.Open, FileAccess.Read);
+        var length = RandomAccess.GetLength(handle);
+        if (length > largest)
+            throw new TooLargeFileException(path, length, largest);
+        var bytes = new byte[length];
         var read = 0;
         while (read < bytes.Length && RandomAccess.Read(handle, bytes.AsSpan(read), read) is var count and > 0)
             read += count;
@@ -85,30 +48,52 @@ public static class PlainFiles
     }
 
     /// <summary>Opens the file for reading and closes it again: throws as <see cref="ReadAll"/> would, reading nothing.</summary>
-    public static void CheckReadable(string path) => Open(path, ReadOnly, FileMode.Open, FileAccess.Read).Dispose();
+    public static void CheckReadable(string path) =>
+        Open(path, LinuxFiles.ReadOnly, FileMode.Open, FileAccess.Read).Dispose();
 
-    /// <summary>Creates or empties the file, writes the bytes and flushes them to the disk.</summary>
-    public static void WriteThrough(string path, ReadOnlySpan<byte> bytes)
+    /// <summary>
+    /// Makes the file new with these bytes, flushed to the disk: whatever stood at the name is removed first, so
+    /// that nothing is written through a hard link into a file that also has another name.
+    /// </summary>
+    public static void WriteThrough(string path, ReadOnlySpan<byte> bytes, bool ownerOnly = false)
     {
-        using var stream = new FileStream(
-            Open(path, WriteOnly | Create | Truncate, FileMode.Create, FileAccess.Write),
-            FileAccess.Write,
-            1
-        );
+        Delete(path);
+        SafeFileHandle handle;
+        if (Native)
+            handle = LinuxFiles.Open(path, LinuxFiles.WriteOnly | LinuxFiles.Create | LinuxFiles.Exclusive, ownerOnly);
+        else
+        {
+            ManagedFiles.CheckFolders(path);
+            var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+            if (ownerOnly && !OperatingSystem.IsWindows())
+                options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+            handle = File.OpenHandle(path, options.Mode, options.Access, FileShare.Read, options.Options);
+        }
+        using var stream = new FileStream(handle, FileAccess.Write, 1);
         stream.Write(bytes);
         stream.Flush(flushToDisk: true);
     }
 
-    /// <summary>A stream that adds to the end of the file, which it creates when missing.</summary>
+    /// <summary>
+    /// A stream that adds to the end of the file, which it creates when missing. A file that has another name too,
+    /// a hard link, is set aside and a new one begun, so that nothing is added to a file outside.
+    /// </summary>
     public static FileStream OpenAppend(string path) =>
-        new(Open(path, WriteOnly | Create | Append, FileMode.Append, FileAccess.Write), FileAccess.Write, 1);
+        new(
+            OpenOwn(path, LinuxFiles.WriteOnly | LinuxFiles.Append, FileMode.Append, FileAccess.Write),
+            FileAccess.Write,
+            1
+        );
 
-    /// <summary>Opens or creates the file and locks it for this process alone; null when another holds it.</summary>
-    public static FileStream? TryLock(string path)
+    /// <summary>
+    /// Opens or creates the file and locks it, and the folder that holds it, for this process alone: deleting the
+    /// file does not free the folder. Null when another holds either.
+    /// </summary>
+    public static IDisposable? TryLock(string path)
     {
         if (!Native)
         {
-            Open(path, ReadOnly, FileMode.OpenOrCreate, FileAccess.Read).Dispose();
+            Open(path, LinuxFiles.ReadOnly, FileMode.OpenOrCreate, FileAccess.Read).Dispose();
             try
             {
                 return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
@@ -118,16 +103,26 @@ public static class PlainFiles
                 return null;
             }
         }
-        var handle = Open(path, ReadWrite | Create, FileMode.OpenOrCreate, FileAccess.ReadWrite);
-        if (flock((int)handle.DangerousGetHandle(), Exclusive | DoNotWait) == 0)
-            return new FileStream(handle, FileAccess.ReadWrite, 1);
-        handle.Dispose();
-        return null;
+        if (LinuxFiles.LockFolder(Path.GetDirectoryName(Path.GetFullPath(path))!) is not { } folder)
+            return null;
+        try
+        {
+            var file = OpenOwn(path, LinuxFiles.ReadWrite, FileMode.OpenOrCreate, FileAccess.ReadWrite);
+            return LinuxFiles.Lock(file) ? new Held(folder, file) : Free(folder);
+        }
+        catch
+        {
+            folder.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Keeps what stands at the name under a new one, which it returns. A rename needs no room on the disk.</summary>
     public static string SetAside(string path)
     {
+        // Behind a link every name looks taken.
+        if (KindOf(Path.GetDirectoryName(Path.GetFullPath(path))!) != EntryKind.Folder)
+            throw new NotPlainFileException(path);
         for (var number = 1; ; number++)
         {
             var kept = $"{path}.broken-{number}";
@@ -162,7 +157,25 @@ public static class PlainFiles
                 continue;
             if (kind != EntryKind.None)
                 log.Write(LogLevel.Warning, $"{folder} is not a folder, and is kept as {SetAside(folder)}.");
-            Directory.CreateDirectory(folder);
+            MakeFolder(folder);
+        }
+    }
+
+    /// <summary>Makes the folder and those above it that are missing. One that is a link is refused, not followed.</summary>
+    public static void CreateFolder(string path)
+    {
+        var full = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
+        if (GuardedFolders.Find(full) is not var (root, parts))
+        {
+            Directory.CreateDirectory(full);
+            return;
+        }
+        var folder = root;
+        foreach (var part in parts)
+        {
+            folder = Path.Combine(folder, part);
+            if (KindOf(folder) != EntryKind.Folder)
+                MakeFolder(folder);
         }
     }
 
@@ -171,70 +184,87 @@ public static class PlainFiles
     {
         if (Native)
         {
-            if (rename(from, to) != 0)
-                throw Failure(from, Marshal.GetLastPInvokeError());
+            LinuxFiles.Move(from, to);
             return;
         }
+        ManagedFiles.CheckFolders(from);
+        ManagedFiles.CheckFolders(to);
         if (KindOf(from) == EntryKind.Folder)
             Directory.Move(from, to);
         else
             File.Move(from, to, overwrite: true);
     }
 
-    private static SafeFileHandle Open(string path, int flags, FileMode mode, FileAccess access)
+    /// <summary>Removes what stands at the name, a link itself and not what it points to; a folder is refused.</summary>
+    public static void Delete(string path)
+    {
+        if (Native)
+        {
+            LinuxFiles.Delete(path);
+            return;
+        }
+        ManagedFiles.CheckFolders(path);
+        if (Directory.Exists(path) && new FileInfo(path).LinkTarget is null)
+            throw new NotPlainFileException(path);
+        File.Delete(path);
+    }
+
+    /// <summary>
+    /// Makes the renames and removals in the folder last through a power cut, as the files' own bytes do once
+    /// flushed. Where the system cannot flush a folder, it does nothing.
+    /// </summary>
+    public static void FlushFolder(string folder)
+    {
+        if (Native)
+            LinuxFiles.Flush(folder);
+    }
+
+    private static void MakeFolder(string path)
+    {
+        if (Native)
+            LinuxFiles.MakeFolder(path);
+        else
+        {
+            ManagedFiles.CheckFolders(path);
+            Directory.CreateDirectory(path);
+        }
+    }
+
+    /// <summary>Opens a file that only this game writes; one that has another name too is set aside first.</summary>
+    private static SafeFileHandle OpenOwn(string path, int flags, FileMode mode, FileAccess access)
     {
         if (!Native)
-            return KindOf(path) is EntryKind.Folder or EntryKind.Other
-                ? throw new NotPlainFileException(path)
-                : File.OpenHandle(path, mode, access, FileShare.ReadWrite);
-
-        var handle = open(path, flags | NonBlocking | NoFollow | CloseOnExec, 0b110_110_110);
-        if (handle.IsInvalid)
-            throw Failure(path, Marshal.GetLastPInvokeError());
-        if (KindOf((int)handle.DangerousGetHandle(), "", EmptyPath) != EntryKind.Plain)
-        {
-            handle.Dispose();
-            throw new NotPlainFileException(path);
-        }
-        return handle;
+            return Open(path, flags, mode, access);
+        var handle = LinuxFiles.Open(path, flags | LinuxFiles.Create);
+        if (LinuxFiles.Links(handle, path) <= 1)
+            return handle;
+        handle.Dispose();
+        SetAside(path);
+        return LinuxFiles.Open(path, flags | LinuxFiles.Create | LinuxFiles.Exclusive);
     }
 
-    private static EntryKind KindOf(int folder, string path, int flags)
+    private static SafeFileHandle Open(string path, int flags, FileMode mode, FileAccess access)
     {
-        var status = new byte[256];
-        if (statx(folder, path, flags, TypeOnly, status) != 0)
-        {
-            var error = Marshal.GetLastPInvokeError();
-            return error is NoSuchFile or NotAFolder ? EntryKind.None : throw Failure(path, error);
-        }
-        return (BitConverter.ToUInt16(status, ModeOffset) & TypeBits) switch
-        {
-            PlainType => EntryKind.Plain,
-            FolderType => EntryKind.Folder,
-            _ => EntryKind.Other,
-        };
+        if (Native)
+            return LinuxFiles.Open(path, flags | (mode == FileMode.Open ? 0 : LinuxFiles.Create));
+        ManagedFiles.CheckFolders(path);
+        return ManagedFiles.KindAt(path) is EntryKind.Folder or EntryKind.Other
+            ? throw new NotPlainFileException(path)
+            : File.OpenHandle(path, mode, access, FileShare.ReadWrite);
     }
 
-    private static Exception Failure(string path, int error) =>
-        error switch
+    private static IDisposable? Free(IDisposable folder)
+    {
+        folder.Dispose();
+        return null;
+    }
+
+    private sealed class Held(SafeFileHandle folder, SafeFileHandle file) : IDisposable
+    {
+        public void Dispose()
         {
-            NoSuchFile => new FileNotFoundException($"{path} does not exist.", path),
-            TooManyLinks or IsFolder or NoDevice => new NotPlainFileException(path),
-            AccessDenied or NotPermitted => new UnauthorizedAccessException(
-                $"{path}: {Marshal.GetPInvokeErrorMessage(error)}"
-            ),
-            _ => new IOException($"{path}: {Marshal.GetPInvokeErrorMessage(error)}", error),
-        };
-
-    [DllImport("libc", SetLastError = true)]
-    private static extern SafeFileHandle open(string path, int flags, int mode);
-
-    [DllImport("libc", SetLastError = true)]
-    private static extern int rename(string from, string to);
-
-    [DllImport("libc", SetLastError = true)]
-    private static extern int flock(int handle, int operation);
-
-    [DllImport("libc", SetLastError = true)]
-    private static extern int statx(int folder, string path, int flags, int mask, byte[] status);
+            file.Dispose();
+            folder.Dispose();
+        }
+    }
 }

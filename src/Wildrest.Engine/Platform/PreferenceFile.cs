@@ -11,6 +11,9 @@ internal sealed partial class PreferenceFile(string dataFolder, Log log)
 {
     public const string Name = "preferences.json";
 
+    // A few hundred entries at most are ever stored.
+    private const int LargestFile = 1 << 20;
+
     private readonly string _path = Path.Combine(dataFolder, Name);
 
     // A file that the system would not let us read is kept from being saved over until the next start.
@@ -22,9 +25,9 @@ internal sealed partial class PreferenceFile(string dataFolder, Log log)
             return [];
         try
         {
-            return JsonSerializer.Deserialize(PlainFiles.ReadAll(_path), Format.Default.Values) ?? [];
+            return JsonSerializer.Deserialize(PlainFiles.ReadAll(_path, LargestFile), Format.Default.Values) ?? [];
         }
-        catch (Exception fault) when (fault is JsonException or NotPlainFileException)
+        catch (Exception fault) when (fault is DamagedFileException || !fault.IsFileFailure())
         {
             log.Write(LogLevel.Error, $"The preferences could not be read and start afresh: {fault.Message}");
             Try("set aside", () => PlainFiles.SetAside(_path));

@@ -25,7 +25,7 @@ public static partial class SaveController
 
     public static string GetPathPNG(int slot) => SaveFolder.FullPath(GetSlotName(slot) + "_Screen.png");
 
-    public static bool IsOldDataExists() => File.Exists(GetPathOldData(CurrentSlot));
+    public static bool IsOldDataExists() => PlainFiles.KindOf(GetPathOldData(CurrentSlot)) == EntryKind.Plain;
 
     public static bool LoadFromDisk(int slot, [NotNullWhen(true)] out SaveLoad? record) =>
         (record = ByteArrayObjectTo(ReadSlotFile(slot, GetPathData(slot)))) is not null;
@@ -86,7 +86,10 @@ public static partial class SaveController
                 if (writer.IsHeld(files.Current))
                     log.Write(LogLevel.Warning, $"{files.Current} is not saved over, as it could not be read.");
                 else
-                    files.Write(bytes, path => Decode(PlainFiles.ReadAll(path), log) is not null);
+                    files.Write(
+                        bytes,
+                        path => Decode(PlainFiles.ReadAll(path, SaveFolder.LargestFile), log) is not null
+                    );
             },
             ReportFailure
         );

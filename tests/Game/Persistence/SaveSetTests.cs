@@ -168,7 +168,7 @@ public sealed class SaveSetTests : IDisposable
         LoadSaveHelper.SaveWithBackup(new SaveItems { bagSize = size }, Other);
     }
 
-    private static PendingSave[] Stage(int size)
+    internal static PendingSave[] Stage(int size)
     {
         SaveWriter.Current.WaitForAll();
         var format = new XmlFormat<SaveItems>(encipher: true);

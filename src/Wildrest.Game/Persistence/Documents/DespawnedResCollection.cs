@@ -16,7 +16,7 @@ public sealed class DespawnedResCollection
 
     public static DespawnedResCollection LoadFromPersistentData(string folder)
     {
-        Directory.CreateDirectory(folder);
+        PlainFiles.CreateFolder(folder);
         return LoadSaveHelper.LoadOrCreate(BasePath, NewTestCollections);
     }
 

@@ -19,7 +19,7 @@ public abstract class DocumentFormat<T>(string extension, bool encipher, string 
         Encoding.UTF8.GetBytes(_cipher is null ? text : _cipher.Encrypt(text) + endOfCipherText);
 
     /// <summary>Throws when the file does not hold such a document.</summary>
-    public T Read(string path) => Open(PlainFiles.ReadAll(path), path);
+    public T Read(string path) => Open(PlainFiles.ReadAll(path, SaveFolder.LargestFile), path);
 
     /// <summary>The document, when the state is good; the error says why it is not.</summary>
     public (FileState State, T? Document, Exception? Error) Inspect(string path)

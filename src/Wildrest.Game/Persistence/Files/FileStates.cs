@@ -21,19 +21,20 @@ public static class FileStates
     {
         try
         {
-            return (FileState.Good, PlainFiles.ReadAll(path), null);
+            return (FileState.Good, PlainFiles.ReadAll(path, SaveFolder.LargestFile), null);
         }
         catch (Exception fault) when (fault is FileNotFoundException or DirectoryNotFoundException)
         {
             return (FileState.Missing, null, fault);
         }
-        catch (NotPlainFileException fault)
-        {
-            return (FileState.Damaged, null, fault);
-        }
-        catch (Exception fault) when (fault.IsFileFailure())
+        catch (Exception fault) when (fault.IsFileFailure() && fault is not DamagedFileException)
         {
             return (FileState.Unreadable, null, fault);
+        }
+        catch (Exception fault)
+        {
+            // Anything else that reading raises, as no memory for it, is a file that the game cannot take.
+            return (FileState.Damaged, null, fault);
         }
     }
 
@@ -46,7 +47,7 @@ public static class FileStates
         }
         catch (Exception fault)
             when (fault.IsFileFailure()
-                && fault is not (FileNotFoundException or NotPlainFileException or DirectoryNotFoundException)
+                && fault is not (FileNotFoundException or DamagedFileException or DirectoryNotFoundException)
             )
         {
             return (FileState.Unreadable, fault);

@@ -3,6 +3,13 @@ namespace Wildrest.Game.Persistence.Files;
 /// <summary>Names files in the data folder.</summary>
 public static class SaveFolder
 {
+    /// <summary>
+    /// The longest file that is read as a save document, the marker of a save set or a picture; a longer one is
+    /// damage. The largest that the game writes are about a tenth of it: a quest log of 10,000 records takes 2.9 MB,
+    /// a village of 1,000 pieces 0.35 MB.
+    /// </summary>
+    public const long LargestFile = 32 << 20;
+
     /// <summary>The base path of a document that the normal and the pixel mode each keep for themselves.</summary>
     public static string InMode(string name) => $"{ModeFolder(QualityManager.prefixScene)}/{name}";
 
@@ -52,7 +59,7 @@ public static class SaveFolder
         foreach (var path in paths)
         {
             if (PlainFiles.KindOf(FullPath(path)) is not (EntryKind.None or EntryKind.Folder))
-                File.Delete(FullPath(path));
+                PlainFiles.Delete(FullPath(path));
         }
     }
 }

@@ -19,6 +19,16 @@ public sealed record SaveRotation(string Temporary, string Current, string? Back
             keepsBackup ? SaveFolder.FullPath(basePath + "Old" + extension) : null
         );
 
+    /// <summary>
+    /// Makes the renames among these files last through a power cut: a marker that records them may go only after.
+    /// </summary>
+    public static void FlushFolders(IEnumerable<SaveRotation> set)
+    {
+        var folders = set.SelectMany(files => (string?[])[files.Current, files.Backup]).OfType<string>();
+        foreach (var folder in folders.Select(file => Path.GetDirectoryName(file)!).Distinct())
+            PlainFiles.FlushFolder(folder);
+    }
+
     /// <summary>Makes these contents the current file, or throws and leaves the save as it was.</summary>
     public void Write(byte[] contents, Func<string, bool> isValid)
     {
@@ -73,7 +83,7 @@ public sealed record SaveRotation(string Temporary, string Current, string? Back
         try
         {
             if (PlainFiles.KindOf(Temporary) == EntryKind.Plain)
-                File.Delete(Temporary);
+                PlainFiles.Delete(Temporary);
         }
         catch (Exception fault) when (fault.IsFileFailure())
         {

@@ -52,7 +52,7 @@ internal sealed class SaveSetMarker
     {
         try
         {
-            File.Delete(_path);
+            PlainFiles.Delete(_path);
         }
         catch (Exception fault) when (fault.IsFileFailure())
         {
@@ -78,6 +78,7 @@ internal sealed class SaveSetMarker
             if (Unfinishable(saves) is var (blocking, why))
             {
                 TakeBack(saves.Select(save => save.Files).ToList(), blocking);
+                SaveRotation.FlushFolders(saves.Select(save => save.Files));
                 Clear();
                 _log.Write(
                     LogLevel.Warning,
@@ -87,6 +88,7 @@ internal sealed class SaveSetMarker
             }
             foreach (var (files, format) in saves)
                 files.Install(format.CheckData);
+            SaveRotation.FlushFolders(saves.Select(save => save.Files));
             Clear();
             _log.Write(LogLevel.Info, $"The save that was cut short is finished ({saves.Count} files).");
         }
@@ -155,9 +157,9 @@ internal sealed class SaveSetMarker
         string[] lines;
         try
         {
-            lines = System.Text.Encoding.UTF8.GetString(PlainFiles.ReadAll(_path)).Split('\n');
+            lines = System.Text.Encoding.UTF8.GetString(PlainFiles.ReadAll(_path, SaveFolder.LargestFile)).Split('\n');
         }
-        catch (NotPlainFileException)
+        catch (DamagedFileException)
         {
             return null;
         }

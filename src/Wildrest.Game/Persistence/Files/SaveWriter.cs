@@ -17,6 +17,7 @@ public sealed class SaveWriter
     private readonly ConcurrentQueue<string> _notices = [];
     private readonly SaveSetMarker _marker;
     private readonly Log _log;
+    private readonly string _dataFolder;
     private Task _last = Task.CompletedTask;
     private List<PendingSave>? _cutShort;
     private Action? _report;
@@ -24,6 +25,7 @@ public sealed class SaveWriter
     private SaveWriter(Runtime runtime)
     {
         _log = runtime.Log;
+        _dataFolder = runtime.Setup.DataFolder;
         _marker = new SaveSetMarker(runtime);
         _marker.Recover();
         runtime.On(Phase.Streams, Report);
@@ -123,8 +125,11 @@ public sealed class SaveWriter
                 save.Files.Stage(save.Contents(), save.Format.CheckData);
             _marker.Write(saves);
             marked = true;
+            PlainFiles.FlushFolder(_dataFolder);
             foreach (var save in saves)
                 save.Files.Install(save.Format.CheckData);
+            // A power cut may undo renames that the disk has not recorded, so the marker goes only after them.
+            SaveRotation.FlushFolders(saves.Select(save => save.Files));
             _marker.Clear();
         }
         catch when (!marked)
@@ -150,6 +155,7 @@ public sealed class SaveWriter
             return;
         foreach (var save in set)
             save.Files.Install(save.Format.CheckData);
+        SaveRotation.FlushFolders(set.Select(save => save.Files));
         _marker.Clear();
         _cutShort = null;
     }

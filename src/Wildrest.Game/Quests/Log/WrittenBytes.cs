@@ -18,5 +18,5 @@ internal sealed class WrittenBytes(ISavedFormat format) : ISavedFormat
     public FileState StateOf(string path) => format.StateOf(path);
 
     public bool CheckData(string path) =>
-        Written is { } written && PlainFiles.ReadAll(path).AsSpan().SequenceEqual(written);
+        Written is { } written && PlainFiles.ReadAll(path, SaveFolder.LargestFile).AsSpan().SequenceEqual(written);
 }

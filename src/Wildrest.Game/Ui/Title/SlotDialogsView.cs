@@ -29,7 +29,8 @@ internal sealed class SlotDialogsView
             );
     }
 
-    public static bool AnySlotFile => SlotIds.Any(id => File.Exists(SaveController.GetPathData(id)));
+    public static bool AnySlotFile =>
+        SlotIds.Any(id => PlainFiles.KindOf(SaveController.GetPathData(id)) == EntryKind.Plain);
 
     public PanelLoad Load { get; }
     public PanelNewGame NewGame { get; }
