@@ -22,9 +22,10 @@ public sealed class OutsideTests : IDisposable
     public static TheoryData<string, int, int> Attacks =>
         new()
         {
-            // The attack, and the bag sizes that the next load finds in "data" and "user_data".
-            { "data is a link, with a marker through it", 0, 2 },
-            { "a subfolder is a link, with a marker through it", 2, 0 },
+            // The attack, and the bag sizes that the next load finds in "data" and "data-Low". A folder that is a link is
+            // set aside with what it holds, and the rest of the set behind the marker is finished.
+            { "data is a link, with a marker through it", 0, 8 },
+            { "a subfolder is a link, with a marker through it", 8, 0 },
             { "hard links at the temporaries and the marker's draft", 2, 2 },
             { "a hard link at a draft", 2, 2 },
             { "an oversized marker", 2, 2 },
@@ -69,12 +70,12 @@ public sealed class OutsideTests : IDisposable
             case "a subfolder is a link, with a marker through it":
                 var saves = Stage(8);
                 new SaveSetMarker(_host.Runtime).Write(saves);
-                var folder = attack.StartsWith("data", StringComparison.Ordinal) ? "data" : "user_data";
+                var folder = attack.StartsWith("data", StringComparison.Ordinal) ? "data" : "data-Low";
                 Directory.Move(_host[folder], _outside[folder]);
                 Directory.CreateSymbolicLink(Path.Combine(root, folder), _outside[folder]);
                 break;
             case "hard links at the temporaries and the marker's draft":
-                foreach (var name in (string[])["data/itemsTemp.xml", "user_data/itemsTemp.xml", "saving.set.new"])
+                foreach (var name in (string[])["data/itemsTemp.xml", "data-Low/itemsTemp.xml", "saving.set.new"])
                     LinkOutside(name);
                 break;
             case "a hard link at a draft":
