@@ -74,7 +74,7 @@ internal static class Intrusion
                 lines.Add((Path.Combine(data, name), Path.Combine(outside, name), format));
             }
             File.WriteAllText(Path.Combine(outside, "chestsTemp.xml"), Garbage);
-            description = "naming items installed and chests cut short in the linked data folder";
+            description = "naming items installed and chests cut short in a linked data folder";
         }
         else
         {
@@ -89,12 +89,13 @@ internal static class Intrusion
             var format = SavedFormats.NameOf<CurrentUserOffers>(".json", false);
             foreach (var name in (string[])["notes", "report"])
                 lines.Add((Path.Combine(evil, name), Path.Combine(outside, name), format));
-            description = "naming the user's own files through a link evil";
+            description = "naming notes and report of the user's own behind a link evil";
         }
+        var (through, relative) = (!dice.OneIn(3), dice.OneIn(3));
         var named = lines.Select(line =>
         {
-            var stem = dice.OneIn(2) ? line.Through : line.At;
-            if (dice.OneIn(3))
+            var stem = through ? line.Through : line.At;
+            if (relative)
                 stem = Path.GetRelativePath(folder, stem);
             var extension = line.Format.Split(' ')[0];
             return string.Join(
@@ -108,7 +109,7 @@ internal static class Intrusion
         var marker = Path.Combine(folder, Harm.Marker);
         var kept = Path.Exists(marker) ? $"; the marker is now {Path.GetFileName(Harm.Keep(marker))}" : "";
         File.WriteAllText(marker, string.Join('\n', [.. named, "end"]));
-        return description + kept;
+        return $"{description}, {(through ? "through the link" : "at their place outside")}{(relative ? ", relative" : "")}{kept}";
     }
 
     /// <summary>A hard link to a file outside, at a name that saving writes: a temporary, the marker's or a draft.</summary>
