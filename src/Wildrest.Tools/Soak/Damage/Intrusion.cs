@@ -140,7 +140,7 @@ internal static class Intrusion
         var at = dice.Next(4) switch
         {
             0 => path,
-            1 => stem + "Old" + Path.GetExtension(path),
+            1 => stem.EndsWith("Old", StringComparison.Ordinal) ? path : stem + "Old" + Path.GetExtension(path),
             2 => Harm.TemporaryOf(path),
             _ => Path.Combine(folder, dice.Pick(OwnFiles)),
         };
