@@ -38,7 +38,8 @@ internal sealed class DamageSoak : ISoakKind
             Pristine.Copy(played, round);
             var atTitle = new List<Func<string?>>();
             var harms = Harm.Befall(folder, dice, atTitle);
-            if (disk is not null)
+            // With its documents behind a link, the game has to write them all anew, which a full disk cannot hold.
+            if (disk is not null && !(FileKind.StatusOf(Path.Combine(folder, "data"))?.IsLink ?? false))
                 harms.Add($"full disk: {disk.Fill(free: dice.Next(1, 64) * 1024)}");
             foreach (var harm in harms)
                 Count(harm[..harm.IndexOf(harm.StartsWith("full disk") ? ':' : ' ')]);
