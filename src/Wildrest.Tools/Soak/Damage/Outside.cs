@@ -50,11 +50,17 @@ internal sealed class Outside
                 { IsFolder: true } => $"a folder of mode {mode}",
                 { IsLink: true } => $"a link to {new FileInfo(path).LinkTarget}",
                 { IsPlainFile: true } =>
-                    $"a file of {status.Length} bytes, SHA-256 {Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(path)))[..16]}, mode {mode}, {status.Links - inside.GetValueOrDefault(status.Identity)} names outside",
+                    $"a file of {status.Length} bytes, {Contents(path)}, mode {mode}, {status.Links - inside.GetValueOrDefault(status.Identity)} names outside",
                 _ => $"something of type {status.Type:X}",
             };
             if (status.IsFolder)
                 Walk(round, path, folder, inside);
         }
     }
+
+    /// <summary>A harm may have made a file unreadable through a hard link to it.</summary>
+    private static string Contents(string path) =>
+        FileKind.CanRead(path)
+            ? $"SHA-256 {Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(path)))[..16]}"
+            : "unreadable";
 }
