@@ -14,14 +14,15 @@ internal sealed class Contents
 
     public Contents(string folder, SaveCipher cipher)
     {
-        // A FIFO would block the reader, and a file that cannot be read is no loss that a start could make.
+        // A FIFO would block the reader, and a file that cannot be read, or is too large to, is no loss that a
+        // start could make.
         foreach (var path in Directory.EnumerateFiles(folder, "*", FileKind.WithoutLinks).Where(FileKind.IsPlainFile))
         {
-            if (ReadOrNull(path) is not { } bytes)
+            SetAside += path.Contains(".broken-", StringComparison.Ordinal) ? 1 : 0;
+            if (!FileKind.IsReadableSize(path) || ReadOrNull(path) is not { } bytes)
                 continue;
             var hash = Convert.ToHexString(SHA256.HashData(bytes));
             _hashes.Add(hash);
-            SetAside += path.Contains(".broken-", StringComparison.Ordinal) ? 1 : 0;
             if (Path.GetExtension(path) is ".xml" or ".json")
                 _files[Path.GetRelativePath(folder, path)] = (hash, Reads(path, bytes, cipher));
         }

@@ -27,21 +27,26 @@ internal sealed class DamageSoak : ISoakKind
     public void PlayRound(int seed, int amount)
     {
         var (played, cipher) = _played.Value;
-        var folder = Directory.CreateTempSubdirectory("wildrest-damage-").FullName;
+        var round = Directory.CreateTempSubdirectory("wildrest-damage-").FullName;
+        var folder = Directory.CreateDirectory(Path.Combine(round, "wildrest")).FullName;
         var dice = new Random(seed);
         using var disk = dice.OneIn(4) ? MountSmallDisk(folder) : null;
         try
         {
             Pristine.Copy(played, folder);
-            var harms = Harm.Befall(folder, dice);
-            if (disk is not null)
+            // Beside the folder, the same files, where a path that climbs out of it would land.
+            Pristine.Copy(played, round);
+            var atTitle = new List<Func<string?>>();
+            var harms = Harm.Befall(folder, dice, atTitle);
+            // With its documents behind a link, the game has to write them all anew, which a full disk cannot hold.
+            if (disk is not null && !(FileKind.StatusOf(Path.Combine(folder, "data"))?.IsLink ?? false))
                 harms.Add($"full disk: {disk.Fill(free: dice.Next(1, 64) * 1024)}");
             foreach (var harm in harms)
                 Count(harm[..harm.IndexOf(harm.StartsWith("full disk") ? ':' : ' ')]);
-            var outside = Snapshot(Harm.OutsideOf(folder));
+            var outside = new Outside(round, folder);
             var before = new Contents(folder, cipher);
             var unreadable = new Unreadable(folder);
-            var (held, kept) = Within(folder, harms, "start", () => Start(folder, seed, dice, unreadable));
+            var (held, kept) = Within(folder, harms, "start", () => Start(folder, seed, dice, unreadable, atTitle));
             if (kept.Faults.Count > 0)
                 throw Failed(string.Join("; ", kept.Faults), harms);
             Count("unreadable documents kept", kept.Count);
@@ -49,12 +54,9 @@ internal sealed class DamageSoak : ISoakKind
             var after = new Contents(folder, cipher);
             if (after.Destroyed(before).ToList() is [_, ..] destroyed)
                 throw Failed($"Readable files were destroyed: {string.Join(", ", destroyed)}", harms);
-            if (Snapshot(Harm.OutsideOf(folder)).Except(outside).ToList() is [_, ..] written)
-                throw Failed(
-                    $"Outside the data folder {string.Join(", ", written.Select(line => Path.GetFileName(line[..line.IndexOf('\n')])))} was written",
-                    harms
-                );
+            CheckOutside(outside, round, folder, harms, "start");
             var back = Within(folder, harms, "start after save and exit", () => ComeBack(folder, seed));
+            CheckOutside(outside, round, folder, harms, "start after save and exit");
             if (Whole.Differences(held, back) is [_, ..] differences)
                 throw Failed(
                     $"After save and exit the next start brought back {string.Join("; ", differences)}",
@@ -65,9 +67,7 @@ internal sealed class DamageSoak : ISoakKind
         finally
         {
             disk?.Dispose();
-            Directory.Delete(folder, recursive: true);
-            if (Directory.Exists(Harm.OutsideOf(folder)))
-                Directory.Delete(Harm.OutsideOf(folder), recursive: true);
+            Directory.Delete(round, recursive: true);
         }
     }
 
@@ -93,11 +93,14 @@ internal sealed class DamageSoak : ISoakKind
         string folder,
         int seed,
         Random dice,
-        Unreadable unreadable
+        Unreadable unreadable,
+        List<Func<string?>> atTitle
     )
     {
         using var host = new SteppedHost(seed, folder);
         host.BootToTitle();
+        if (atTitle.Select(check => check()).OfType<string>().ToList() is [_, ..] unmet)
+            throw new InvalidOperationException($"At the title {string.Join("; ", unmet)}.");
         if (SceneMenu.instance.panelMenu.btnNormalContinue.Active)
         {
             Count("continues");
@@ -146,14 +149,17 @@ internal sealed class DamageSoak : ISoakKind
         throw Failed($"The game hung for {MostPerStart.TotalSeconds} s at its {what}", harms);
     }
 
+    private static void CheckOutside(Outside was, string round, string folder, List<string> harms, string what)
+    {
+        if (new Outside(round, folder).Changes(was).ToList() is [_, ..] changed)
+            throw Failed(
+                $"At its {what} the game changed outside the data folder: {string.Join("; ", changed)}",
+                harms
+            );
+    }
+
     private static InvalidOperationException Failed(string what, List<string> harms) =>
         new($"{what}, after: {string.Join("; ", harms)}");
-
-    /// <summary>Each file by its path and contents.</summary>
-    private static HashSet<string> Snapshot(string folder) =>
-        Directory.Exists(folder)
-            ? [.. Directory.GetFiles(folder).Select(path => $"{path}\n{File.ReadAllText(path)}")]
-            : [];
 
     private void Count(string what, int more = 1) => _tally.AddOrUpdate(what, more, (_, count) => count + more);
 }

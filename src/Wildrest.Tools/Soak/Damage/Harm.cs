@@ -26,6 +26,9 @@ internal static class Harm
         new string('x', 250) + ".xml",
     ];
 
+    /// <summary>The marker of a save set that is taking the place of the current files.</summary>
+    public const string Marker = "saving.set";
+
     /// <summary>Names beside a file that saving or setting it aside will want.</summary>
     private static readonly string[] Beside = ["Temp", "Old", ".new", ".broken-1", "Old.xml.new"];
 
@@ -48,14 +51,25 @@ internal static class Harm
         ("outside-link", LinkOutside),
         ("backup-link", LinkToBackup),
         ("unreadable", MakeUnreadable),
+        ("folder-link", Intrusion.LinkFolder),
+        ("marker", Intrusion.PlantMarker),
+        ("hard-link", Intrusion.LinkHard),
+        ("oversize", Intrusion.Oversize),
     ];
 
-    /// <summary>Where the links that lead outside the folder point; nothing may change there.</summary>
-    public static string OutsideOf(string folder) => folder + "-outside";
+    /// <summary>Where the links that lead outside the folder point, beside it; nothing may change there.</summary>
+    public static string OutsideOf(string folder) => Path.Combine(Path.GetDirectoryName(folder)!, "outside");
 
+    /// <summary>
+    /// One to four harms. A folder moved with a save set cut short in it comes alone and first, so that the set is
+    /// whole and must be finished.
+    /// </summary>
+    /// <param name="atTitle">Gains what a harm expects of the game once it has reached the title.</param>
     /// <returns>What was done, for the report of a failure.</returns>
-    public static List<string> Befall(string folder, Random dice)
+    public static List<string> Befall(string folder, Random dice, List<Func<string?>> atTitle)
     {
+        if (dice.OneIn(Kinds.Length + 1))
+            return [$"moved-folder data: {MovedFolder.Befall(folder, dice, atTitle)}"];
         var done = new List<string>();
         for (var harms = 1 + dice.Next(MostHarms); harms > 0; harms--)
         {
@@ -75,7 +89,7 @@ internal static class Harm
             .. Directory
                 .EnumerateFiles(folder, "*", FileKind.WithoutLinks)
                 .Where(path =>
-                    FileKind.IsPlainFile(path)
+                    FileKind.IsReadableSize(path)
                     && Path.GetExtension(path) is (".xml" or ".json")
                     && FileKind.CanRead(path)
                 )
@@ -214,9 +228,7 @@ internal static class Harm
             1 => TemporaryOf(path),
             _ => Path.Combine(folder, "wildrest.log"),
         };
-        var outside = Directory.CreateDirectory(OutsideOf(folder)).FullName;
-        var to = Path.Combine(outside, $"{Path.GetFileName(at)}-{Directory.GetFiles(outside).Length}");
-        File.WriteAllText(to, "outside the data folder");
+        var to = Intrusion.OutsideFile(folder, at);
         var kept = Path.Exists(at) ? $"; the file is now {Path.GetFileName(Keep(at))}" : "";
         File.CreateSymbolicLink(at, dice.OneIn(2) ? Path.GetRelativePath(Path.GetDirectoryName(at)!, to) : to);
         return $"{Path.GetRelativePath(folder, at)} to {Path.GetFileName(to)}{kept}";
@@ -244,11 +256,11 @@ internal static class Harm
         return "no one may read it";
     }
 
-    private static string TemporaryOf(string path) =>
+    public static string TemporaryOf(string path) =>
         Path.ChangeExtension(path, null) + "Temp" + Path.GetExtension(path);
 
     /// <summary>Moves a file out of the way, under a short name that nothing reads.</summary>
-    private static string Keep(string path)
+    public static string Keep(string path)
     {
         var folder = Path.GetDirectoryName(path)!;
         var kept = Path.Combine(folder, "kept-1");

@@ -37,10 +37,14 @@ internal static class Pristine
         AttributesToSkip = FileAttributes.ReparsePoint,
     };
 
-    /// <summary>The plain files of the folder; links are not followed.</summary>
+    /// <summary>The plain files of the folder that can be read; links are not followed.</summary>
     public static void Copy(string from, string to)
     {
-        foreach (var path in Directory.EnumerateFiles(from, "*", WithoutLinks).Where(FileKind.IsPlainFile))
+        foreach (
+            var path in Directory
+                .EnumerateFiles(from, "*", WithoutLinks)
+                .Where(path => FileKind.IsReadableSize(path) && FileKind.CanRead(path))
+        )
         {
             var copy = Path.Combine(to, Path.GetRelativePath(from, path));
             Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
