@@ -18,8 +18,11 @@ internal static class GiftsView
     private const float CardWidth = 300;
     private const float GoodSize = 60;
 
-    // Left of the offers and the menu, under the balances.
-    private static readonly Edges Corner = new(Top: 70, Right: 150);
+    // Under the balances and the row of offers, left of the menu.
+    private static readonly Edges Corner = new(
+        Top: Theme.ScreenMargin + HudLayout.BalanceHeight + Theme.Pad + ShortcutsView.OfferSize + Theme.Pad,
+        Right: 150
+    );
 
     public static IEnumerable<Entity> Build(HudLayout hud)
     {
