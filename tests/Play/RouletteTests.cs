@@ -129,6 +129,7 @@ public sealed class RouletteTests
             var reward = week[day - 1];
             var before = Balance.Get(reward.currency);
             game.Click("CollectDaily");
+            game.TakeReward();
             Assert.Equal(before + reward.amount, Balance.Get(reward.currency));
         }
     }
@@ -141,14 +142,15 @@ public sealed class RouletteTests
         ComeBack(game, hours: 0.5);
         ComeBack(game, hours: 1.1);
         game.Click("CollectDaily");
-        game.Run(0.3f);
-        Assert.Contains($"{week[0].amount}", game.Texts());
+        Assert.Contains($"x{week[0].amount}", game.Texts());
+        game.TakeReward();
 
         ComeBack(game, hours: 24.1);
         game.Click(game.Widgets<Dialog>().Single(dialog => dialog.Title.Text == "Daily reward").CloseButton);
         ComeBack(game, hours: 24.1);
         Assert.Equal(["taken", "lost", "", ""], Days().Take(4));
         game.Click("CollectDaily");
+        game.TakeReward();
         ComeBack(game, hours: 24.1);
         Assert.Equal(["taken", "lost", "taken", ""], Days().Take(4));
 

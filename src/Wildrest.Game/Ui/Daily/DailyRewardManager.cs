@@ -1,6 +1,8 @@
 using Wildrest.Game.Shop;
 using Wildrest.Game.Shop.Daily;
+using Wildrest.Game.Ui.Rewards;
 using Wildrest.Game.Ui.Tutorial;
+using Wildrest.Incendent;
 
 namespace Wildrest.Game.Ui.Daily;
 
@@ -106,8 +108,9 @@ public sealed class DailyRewardManager : Component
             var day = rewardDay == 1 ? DailyRewardCollection.Days - 1 : rewardDay - 2;
             slots[day].SetCheckmark();
             SetTaken(Preferences.GetInt(TakenKey, WholeWeek) | (1 << day));
-            Balance.Add(reward.currency, reward.amount);
-            MenuSound.instance?.PrizePlay();
+            // Through the reward popup, which says what is paid, as for every other reward.
+            ShopTemplateActionsMoney[] paid = [new(reward.currency.ToString(), reward.currency, reward.amount)];
+            RewardPanel.Instance.Show(null, paid, null, reward.currency, new ActionEntityWhereFromDailyReward());
         }
         Hide();
     }
