@@ -13,6 +13,7 @@ using Wildrest.Game.Services.Local;
 using Wildrest.Game.Shop;
 using Wildrest.Game.Shop.Gifts;
 using Wildrest.Game.Ui.Gifts;
+using Wildrest.Game.Ui.Rewards;
 using Wildrest.Tools.Play;
 
 namespace Wildrest.Tests.Play;
@@ -83,6 +84,42 @@ public class GiftTests
         Assert.Equal(count, lines.DistinctBy(line => line.name).Count());
         Assert.Equal(amounts, lines.Select(line => line.amount));
         Assert.All(lines, line => Assert.Equal(kind == GiftKind.Buildings ? 3 : line.amount, game.CountOf(line.name)));
+    }
+
+    [Theory]
+    [InlineData(GiftKind.Food)]
+    [InlineData(GiftKind.Tools)]
+    [InlineData(GiftKind.Buildings)]
+    public void A_gift_card_shows_what_the_popup_then_pays_for_every_good_of_several_items(GiftKind kind)
+    {
+        using var game = TestGame.NewGame();
+        var card = Gifts.CanvasChestPanel;
+        var bundles = CanvasChestPanel_onlyclick.Candidates(kind).Where(good => good.items.Length > 1).ToList();
+        Assert.NotEmpty(bundles);
+        foreach (var bundle in bundles)
+        {
+            for (var tries = 0; !card.items.Contains(bundle); tries++)
+            {
+                Assert.True(tries < 500, $"{bundle.name} never came up");
+                card.Show(kind);
+            }
+            var shown = game.Widgets<GiftGood>().Select(good => (good.Sprite, good.Count.Text)).ToList();
+            var paid = card.Payout.Select(line => line.name).ToList();
+            var before = paid.ConvertAll(game.CountOf);
+            game.Click("Watch" + kind);
+            game.WatchVideo();
+            game.Run(6);
+            var tiles = game.Widgets<Widget>()
+                .Select(widget => widget.Get<OfferRewardBox>())
+                .OfType<OfferRewardBox>()
+                .Select(tile => (tile.GoodImage.Sprite, tile.GoodAmount.Text));
+            Assert.Equal(shown, tiles);
+            game.TakeReward();
+            Assert.Equal(
+                shown.Select(good => good.Text),
+                paid.Select((item, i) => $"x{game.CountOf(item) - before[i]}")
+            );
+        }
     }
 
     // Without network time the waits follow the device's clock, which the test can move within one run.

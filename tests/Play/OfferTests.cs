@@ -107,6 +107,24 @@ public sealed class OfferTests
         Assert.Equal(good, SceneOption.instance.panelShop.shopItem.panelSelectItem.selectTemplate.name);
     }
 
+    [Fact]
+    public void A_taken_shortcut_rests_in_its_place_and_the_row_stays_under_the_pointer()
+    {
+        using var game = TestGame.NewGame();
+        var row = SceneController.instance.panelInteraction.OfferPanel;
+        var before = Shortcuts();
+        Assert.Contains("GoldenItemsOffer", before.Keys);
+        game.Click("GoldenItemsOffer");
+        game.CloseMenu();
+        Assert.Equal(before, Shortcuts());
+        Assert.False(game.Widgets<Button>().Single(button => button.Name == "GoldenItemsOffer").IsUsable);
+
+        Dictionary<string, Rect> Shortcuts() =>
+            game.Widgets<Button>()
+                .Where(button => button.Parent == row)
+                .ToDictionary(button => button.Name, button => button.ScreenRect);
+    }
+
     private static bool CanClick(TestGame game, string name) =>
         game.Widgets<Button>().Any(button => button.Name == name && button.IsUsable);
 

@@ -86,6 +86,17 @@ public sealed class OfferWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_click_on_a_tile_moves_no_tile_under_the_pointer()
+    {
+        _game.ShowOffer(Checker.PresentedOffers[0].Name);
+        _game.Run(1.1f);
+        var rect = _game.FindButton("[2]").ScreenRect;
+        _game.Click("[2]");
+        _game.Run(0.5f);
+        Assert.Equal((2, rect), (Checker.OfferIndex.Value, _game.FindButton("[2]").ScreenRect));
+    }
+
+    [Fact]
     public void A_bought_pet_is_shown_in_place_of_the_window()
     {
         Balance.crystalEgg = 100;

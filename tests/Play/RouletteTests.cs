@@ -129,8 +129,44 @@ public sealed class RouletteTests
             var reward = week[day - 1];
             var before = Balance.Get(reward.currency);
             game.Click("CollectDaily");
+            game.TakeReward();
             Assert.Equal(before + reward.amount, Balance.Get(reward.currency));
         }
+    }
+
+    [Fact]
+    public void A_day_closed_unclaimed_looks_lost_and_a_collected_one_says_what_it_paid()
+    {
+        using var game = TestGame.NewGame();
+        var week = ParseObjects.instance.dailyReward.Templates;
+        ComeBack(game, hours: 0.5);
+        ComeBack(game, hours: 1.1);
+        game.Click("CollectDaily");
+        Assert.Contains($"x{week[0].amount}", game.Texts());
+        game.TakeReward();
+
+        ComeBack(game, hours: 24.1);
+        game.Click(game.Widgets<Dialog>().Single(dialog => dialog.Title.Text == "Daily reward").CloseButton);
+        ComeBack(game, hours: 24.1);
+        Assert.Equal(["taken", "lost", "", ""], Days().Take(4));
+        game.Click("CollectDaily");
+        game.TakeReward();
+        ComeBack(game, hours: 24.1);
+        Assert.Equal(["taken", "lost", "taken", ""], Days().Take(4));
+
+        // A new week forgets the old one's losses.
+        ComeBack(game, hours: 48.1);
+        Assert.All(Days(), day => Assert.Equal("", day));
+
+        IEnumerable<string> Days() =>
+            game.Widgets<Box>()
+                .Where(slot => slot.Name == "DailySlot")
+                .Select(slot => slot.Subtree().OfType<Box>().Select(mark => mark.Name))
+                .Select(marks =>
+                    marks.Contains("LostDay") ? "lost"
+                    : marks.Contains("TakenDay") ? "taken"
+                    : ""
+                );
     }
 
     [Fact]

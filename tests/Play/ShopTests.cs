@@ -31,6 +31,7 @@ public sealed class ShopTests
         game.ShowGood("Tooth_Pack");
         game.Click("BuyGood");
         Assert.Equal((0, (1000f, 1f)), (game.CountOf("Tooth"), Money));
+        Assert.Contains("Your purchase!", game.Texts());
         Claim(game);
         Assert.Equal(4, game.CountOf("Tooth"));
         Assert.False(Card.btnBuy.Interactable);
@@ -67,6 +68,7 @@ public sealed class ShopTests
         Assert.True(MApplication.pause);
         Shop.SelectedShopTemplate = ParseObjects.instance.shop.GetTemplate("Golden_Axe");
         game.WatchVideo();
+        Assert.Contains("Your reward!", game.Texts());
         Claim(game);
         Claim(game);
         Assert.Equal((2, 0), (game.CountOf("Primal_Axe"), game.CountOf("Golden_Axe")));

@@ -51,6 +51,17 @@ public sealed class RecyclingList<TCell> : ScrollView
     /// <summary>Puts that item first, as far as the ends of the list allow.</summary>
     public void ScrollTo(int index) => Scroll = index * Pitch;
 
+    /// <summary>Scrolls no further than it takes to show that item whole, so that one in view stays where it is.</summary>
+    public void Reveal(int index)
+    {
+        LayOutNow();
+        var (start, end) = (index * Pitch, index * Pitch + _itemLength);
+        if (start < Scroll)
+            Scroll = start;
+        else if (end > Scroll + Area.Size[Along])
+            Scroll = end - Area.Size[Along];
+    }
+
     private protected override void OnScrolled()
     {
         var first = (int)(Scroll / Pitch);

@@ -25,6 +25,7 @@ internal static class OfferShots
         stage.QuitAndContinue();
         stage.Run(1);
         stage.Click("Collect");
+        stage.TakeReward();
         Balance.golds = 1240;
         Take("starter_kit", "offer");
         Take("video_gems", "offer-video");

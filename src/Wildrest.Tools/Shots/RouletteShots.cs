@@ -40,7 +40,7 @@ internal static class RouletteShots
         }
     }
 
-    [Shot("daily-reward")]
+    [Shot("daily-reward", "daily-reward-paid")]
     private static void Daily(ShotStage stage)
     {
         stage.BootToNewGame();
@@ -51,7 +51,10 @@ internal static class RouletteShots
             stage.Run(0.5f);
             if (day == 3)
                 stage.Take("daily-reward");
-            stage.Click("CollectDaily");
+            // The second is closed unclaimed, and so shown as lost.
+            stage.Click(day == 2 ? "Close" : "CollectDaily");
         }
+        stage.Run(3);
+        stage.Take("daily-reward-paid");
     }
 }

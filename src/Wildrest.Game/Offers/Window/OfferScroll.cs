@@ -33,6 +33,9 @@ public sealed class OfferScroll
     /// <summary>The tile before that one comes first.</summary>
     public void ScrollTo(int n) => Tiles.ScrollTo(n - 1);
 
+    /// <summary>Brings that tile into view, moving no tile that the player may be pointing at.</summary>
+    public void Reveal(int n) => Tiles.Reveal(n);
+
     private void FlashArrow(PointerEvent pointer)
     {
         if (++_moves % MovesToFlash != 0)

@@ -21,7 +21,7 @@ public sealed partial class PanelOfferBuy
         else if (offer.Currency != Currency.REAL && Charge(offer))
         {
             checker.GetGoodsCollections(offer, out var items, out var moneys, out var pets);
-            RewardPanel.Instance.Show(items, moneys, pets, offer.Currency, SourceOf(offer));
+            RewardPanel.Instance.Show(items, moneys, pets, offer.Currency, SourceOf(offer), bought: true);
             checker.AdsPropertyDelayCountSets(offer);
             UpdateBuyOffer(offer);
         }

@@ -45,6 +45,7 @@ public sealed partial class PanelOfferBuy(OfferChecker checker) : Component
         // At once, and not when it has grown: by then the player may have chosen another.
         UpdateSelectedOffer(offerName);
         ShowSelection(checker.OfferIndex.Value, checker.PresentedOffers.Count);
+        OffersScroll.ScrollTo(checker.OfferIndex.Value);
     }
 
     public void Hide()
@@ -82,7 +83,7 @@ public sealed partial class PanelOfferBuy(OfferChecker checker) : Component
         ScrollNextButtonSwitch(index < count - 1);
         ScrollPrevButtonSwitch(index > 0);
         UpdateOfferScroll();
-        OffersScroll.ScrollTo(index);
+        OffersScroll.Reveal(index);
     }
 
     public void UpdateOfferScroll()

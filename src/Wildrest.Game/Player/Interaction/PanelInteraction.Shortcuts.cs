@@ -60,7 +60,7 @@ public sealed partial class PanelInteraction
     public void UpdateGoldenWeapon()
     {
         if (!OffersHeldBack)
-            GoldenItemsOffer.Active = MissingGoldenTool is not null;
+            Show(GoldenItemsOffer, MissingGoldenTool is not null);
     }
 
     public void UpdateDinoIndicator()
@@ -76,9 +76,9 @@ public sealed partial class PanelInteraction
         UpdateIndicator();
     }
 
-    public void UpdateNoads() => NoAdsOffer.Active = IsOnOffer(good => good.isNoAds);
+    public void UpdateNoads() => Show(NoAdsOffer, IsOnOffer(good => good.isNoAds));
 
-    public void UpdateMapNasatoceratopsOffer() => MapNasatoceratopsOffer.Active = IsOnOffer(good => good.isEggMap);
+    public void UpdateMapNasatoceratopsOffer() => Show(MapNasatoceratopsOffer, IsOnOffer(good => good.isEggMap));
 
     public void OnButtonSpecialOfferClick() => SceneOption.instance.panelShop.Open(Announcement, _offerType);
 
@@ -138,7 +138,7 @@ public sealed partial class PanelInteraction
 
     private static void TakeUp(Button shortcut, int? page = null)
     {
-        shortcut.Active = false;
+        Rest(shortcut);
         var shop = SceneOption.instance.panelShop;
         shop.Open(Announcement, SpectialOfferType.Special);
         if (page is { } shown)
@@ -152,9 +152,15 @@ public sealed partial class PanelInteraction
             SceneOption.instance.panelShop.shopItem.SelectItem(good);
     }
 
+    private static void Show(Button shortcut, bool shown) =>
+        (shortcut.Active, shortcut.Alpha, shortcut.Interactable) = (shown, 1, true);
+
+    // A taken shortcut keeps its place, empty, until it is shown again, so that no other moves under the pointer.
+    private static void Rest(Button shortcut) => (shortcut.Alpha, shortcut.Interactable) = (0, false);
+
     private static void ShowOffer(Button shortcut, string? icon)
     {
-        shortcut.Active = icon is not null;
+        Show(shortcut, icon is not null);
         if (icon is not null)
             shortcut.Icon = MyLoad.GetIcon(icon);
     }

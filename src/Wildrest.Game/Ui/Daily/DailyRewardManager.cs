@@ -1,6 +1,8 @@
 using Wildrest.Game.Shop;
 using Wildrest.Game.Shop.Daily;
+using Wildrest.Game.Ui.Rewards;
 using Wildrest.Game.Ui.Tutorial;
+using Wildrest.Incendent;
 
 namespace Wildrest.Game.Ui.Daily;
 
@@ -13,6 +15,10 @@ public sealed class DailyRewardManager : Component
     public const int NEXT_REWARD_BUILD = 86400;
     private const string TimeKey = "NextPushTime";
     private const string DayKey = "RewardTime";
+
+    // The days of this week that were collected, a bit each; without it every past day counts as collected.
+    private const string TakenKey = "RewardTaken";
+    private const int WholeWeek = (1 << DailyRewardCollection.Days) - 1;
 
     public int FIRST_REWARD = FIRST_REWARD_BUILD;
     public int NEXT_REWARD = NEXT_REWARD_BUILD;
@@ -44,6 +50,9 @@ public sealed class DailyRewardManager : Component
             Preferences.Save();
         }
     }
+
+    /// <summary>Whether the day (from 0) of this week was collected, and not closed and lost.</summary>
+    public static bool IsTaken(int day) => (Preferences.GetInt(TakenKey, WholeWeek) & (1 << day)) != 0;
 
     public void Init()
     {
@@ -96,9 +105,12 @@ public sealed class DailyRewardManager : Component
         if (currentReward is { } reward)
         {
             currentReward = null;
-            slots[rewardDay == 1 ? ^1 : rewardDay - 2].SetCheckmark();
-            Balance.Add(reward.currency, reward.amount);
-            MenuSound.instance?.PrizePlay();
+            var day = rewardDay == 1 ? DailyRewardCollection.Days - 1 : rewardDay - 2;
+            slots[day].SetCheckmark();
+            SetTaken(Preferences.GetInt(TakenKey, WholeWeek) | (1 << day));
+            // Through the reward popup, which says what is paid, as for every other reward.
+            ShopTemplateActionsMoney[] paid = [new(reward.currency.ToString(), reward.currency, reward.amount)];
+            RewardPanel.Instance.Show(null, paid, null, reward.currency, new ActionEntityWhereFromDailyReward());
         }
         Hide();
     }
@@ -121,11 +133,19 @@ public sealed class DailyRewardManager : Component
     private void Offer(int day, long now)
     {
         var week = ParseObjects.instance.dailyReward.Templates;
+        if (day == 1)
+            SetTaken(0);
         for (var i = 0; i < slots.Length; i++)
-            slots[i].Set(i, day, week[i]);
+            slots[i].Set(i, day, week[i], IsTaken(i));
         currentReward = week[day - 1];
         (rewardTime, rewardDay) = (now + NEXT_REWARD, day % DailyRewardCollection.Days + 1);
         CollectButton.Active = Content.Active = Window.Active = true;
+    }
+
+    private static void SetTaken(int days)
+    {
+        Preferences.SetInt(TakenKey, days);
+        Preferences.Save();
     }
 
     private IEnumerable<Wait> ShowEverySecond()

@@ -38,11 +38,22 @@ internal static class DailyRewardView
         var icon = new Picture(size: 64);
         var count = new Label(Theme.Heading) { TextAnchor = Anchor.Centre };
         var number = new Label(Theme.Strong) { TextAnchor = Anchor.Centre };
-        var taken = new Box(Theme.Shade) { new Picture(Icons.Check, 56, Theme.Go) };
+        var taken = new Box(Theme.Shade) { Name = "TakenDay" }.With(new Picture(Icons.Check, 56, Theme.Go));
+        var lost = new Box(Theme.Shade) { Name = "LostDay" }.With(
+            new Column { Justify = Align.Centre, Align = Align.Centre }.With(
+                new Picture(Icons.Close, 40, Theme.Danger),
+                new Label("#Daily_Lost", Theme.Strong) { TextAnchor = Anchor.Centre }.Localized()
+            )
+        );
         var today = new Box(Theme.Accent.WithAlpha(0.2f)) { Box.Frame(Theme.Accent) };
-        var slot = new PanelDailyRewardSlot(icon, count, number, taken, today);
-        new Box { Width = 116, Height = 168 }
-            .With(today, new Column { Justify = Align.Centre }.With(number, icon, count), taken)
+        var slot = new PanelDailyRewardSlot(icon, count, number, taken, lost, today);
+        new Box
+        {
+            Name = "DailySlot",
+            Width = 116,
+            Height = 168,
+        }
+            .With(today, new Column { Justify = Align.Centre }.With(number, icon, count), taken, lost)
             .Add(slot);
         return slot;
     }

@@ -18,6 +18,8 @@ public sealed class CanvasChestPanel_onlyclick : GiftCooldown
 {
     private const string NoWeaponsKey = "weapon";
 
+    public const int PiecesOfEachBuilding = 3;
+
     private static readonly List<WeaponType> NotTools =
     [
         WeaponType.None,
@@ -31,13 +33,16 @@ public sealed class CanvasChestPanel_onlyclick : GiftCooldown
 
     /// <summary>One for each <see cref="GiftKind"/>.</summary>
     public required Widget[] Moregift_panel { get; init; }
-    public required Picture[] fruitImages { get; init; }
-    public required Picture[] weaponImages { get; init; }
-    public required Picture[] buildImages { get; init; }
+    public required GiftGood[] fruitImages { get; init; }
+    public required GiftGood[] weaponImages { get; init; }
+    public required GiftGood[] buildImages { get; init; }
 
     public GiftKind Moregift { get; private set; }
     public bool IsInMoreGift_panel => All_Panel.Active;
     public List<ShopTemplate> items { get; private set; } = [];
+
+    /// <summary>What the gift on show pays, and its pictures show: the first item of each good.</summary>
+    public ShopTemplateActionsItems[] Payout { get; private set; } = [];
 
     private static ShopCollection Goods => ParseObjects.instance.shop;
 
@@ -69,11 +74,21 @@ public sealed class CanvasChestPanel_onlyclick : GiftCooldown
             SetBuildInfo();
     }
 
-    public void SetFruitInfo() => Pick(Goods.GetTemplateByItemType(WeaponType.Food), fruitImages);
+    public void SetFruitInfo() => Pick(Candidates(GiftKind.Food), fruitImages);
 
-    public void SetWeaponsInfo() => Pick(Goods.GetTemplateExceptItemTypes(NotTools), weaponImages);
+    public void SetWeaponsInfo() => Pick(Candidates(GiftKind.Tools), weaponImages);
 
-    public void SetBuildInfo() => Pick(Goods.GetTemplatesType(ShopItemType.ITEM, ShopCategory.Buildings), buildImages);
+    public void SetBuildInfo() => Pick(Candidates(GiftKind.Buildings), buildImages, PiecesOfEachBuilding);
+
+    /// <summary>The goods from which a gift of that kind picks; the pet gift picks none.</summary>
+    public static List<ShopTemplate> Candidates(GiftKind kind) =>
+        kind switch
+        {
+            GiftKind.Food => Goods.GetTemplateByItemType(WeaponType.Food),
+            GiftKind.Tools => Goods.GetTemplateExceptItemTypes(NotTools),
+            GiftKind.Buildings => Goods.GetTemplatesType(ShopItemType.ITEM, ShopCategory.Buildings),
+            _ => [],
+        };
 
     protected override void OnUpdate()
     {
@@ -86,9 +101,12 @@ public sealed class CanvasChestPanel_onlyclick : GiftCooldown
     }
 
     /// <summary>A different good for each picture; a short list gives what it has.</summary>
-    private void Pick(List<ShopTemplate> candidates, Picture[] images)
+    /// <param name="amount">Of each item, in place of the good's own.</param>
+    private void Pick(List<ShopTemplate> candidates, GiftGood[] images, int? amount = null)
     {
         items = [];
+        candidates.RemoveAll(static good => good.items.Length == 0);
+        var payout = new List<ShopTemplateActionsItems>();
         foreach (var image in images)
         {
             image.Active = candidates.Count > 0;
@@ -98,7 +116,12 @@ public sealed class CanvasChestPanel_onlyclick : GiftCooldown
             // The shop sells some items in several packs, of which a gift wants only one.
             candidates.RemoveAll(other => other.items.FirstOrDefault()?.name == good.items.FirstOrDefault()?.name);
             items.Add(good);
-            image.Sprite = good.GetIcon();
+            // A copy, so that the shop's own line keeps its amount.
+            var first = good.items[0];
+            var line = new ShopTemplateActionsItems(first.name, amount ?? first.amount);
+            payout.Add(line);
+            image.Show(line);
         }
+        Payout = [.. payout];
     }
 }

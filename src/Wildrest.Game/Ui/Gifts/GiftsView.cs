@@ -18,8 +18,11 @@ internal static class GiftsView
     private const float CardWidth = 300;
     private const float GoodSize = 60;
 
-    // Left of the offers and the menu, under the balances.
-    private static readonly Edges Corner = new(Top: 70, Right: 150);
+    // Under the balances and the row of offers, left of the menu.
+    private static readonly Edges Corner = new(
+        Top: Theme.ScreenMargin + HudLayout.BalanceHeight + Theme.Pad + ShortcutsView.OfferSize + Theme.Pad,
+        Right: 150
+    );
 
     public static IEnumerable<Entity> Build(HudLayout hud)
     {
@@ -65,14 +68,13 @@ internal static class GiftsView
 
     private static CanvasChestPanel_onlyclick GiftCards(RewardedVideoChecker checker, Widget corner)
     {
-        var (food, tools, pieces) = (Pictures(3), Pictures(3), Pictures(4));
-        var each = new Label($"x{RewardedVideoChecker.PiecesOfEachBuilding}", Theme.Strong) { Wraps = false };
+        var (food, tools, pieces) = (Goods(3), Goods(3), Goods(4));
         Widget[] cards =
         [
             Card("Pet", Treasure(), checker.Pet, Decline),
             Card("Food", Shelf(food), checker.fruit, Decline),
             Card("Tools", Shelf(tools), checker.weapon, Decline),
-            Card("Buildings", Shelf([.. pieces, each]), checker.GoodsBuild, Decline),
+            Card("Buildings", Shelf(pieces), checker.GoodsBuild, Decline),
         ];
         return new()
         {
@@ -156,8 +158,7 @@ internal static class GiftsView
             }
         );
 
-    private static Picture[] Pictures(int count) =>
-        [.. Enumerable.Range(0, count).Select(_ => new Picture(size: GoodSize))];
+    private static GiftGood[] Goods(int count) => [.. Enumerable.Range(0, count).Select(_ => new GiftGood(GoodSize))];
 
     private static Row Shelf(IEnumerable<Widget> goods) => new Row(0) { Justify = Align.Centre }.With(goods);
 

@@ -7,17 +7,15 @@ namespace Wildrest.Game.Ui.Gifts;
 // The watch buttons of the four gifts, and the gift chest.
 public sealed partial class RewardedVideoChecker
 {
-    public const int PiecesOfEachBuilding = 3;
-
     public CanvasChestPanel_onlyclick CanvasChestPanel = null!;
     public FallingChest Gift_ByWatchADs = null!;
     public Widget WatchADS_GIFT = null!;
 
-    public void fruit() => WatchForGoods(amount: null);
+    public void fruit() => WatchForGoods();
 
-    public void weapon() => WatchForGoods(amount: null);
+    public void weapon() => WatchForGoods();
 
-    public void GoodsBuild() => WatchForGoods(PiecesOfEachBuilding);
+    public void GoodsBuild() => WatchForGoods();
 
     public void Pet()
     {
@@ -46,15 +44,9 @@ public sealed partial class RewardedVideoChecker
         PlayVideo(static () => { });
     }
 
-    private void WatchForGoods(int? amount)
+    private void WatchForGoods()
     {
-        // Copies, so that the shop's own lines keep their amounts.
-        ShopTemplateActionsItems[] lines =
-        [
-            .. CanvasChestPanel
-                .items.SelectMany(good => good.items.Take(1))
-                .Select(line => new ShopTemplateActionsItems(line.name, amount ?? line.amount)),
-        ];
+        var lines = CanvasChestPanel.Payout;
         CanvasChestPanel.Dismiss();
         PlayVideo(() => RewardPanel.Instance.Show(lines, null, null, Currency.ADS, new ActionEntityWhereFromShop()));
     }

@@ -5,7 +5,7 @@ namespace Wildrest.Game.Ui.Hud;
 /// <summary>The gift and the offers: a row of small discs under the balances.</summary>
 internal static class ShortcutsView
 {
-    private const float OfferSize = 40;
+    public const float OfferSize = 40;
 
     // Under the bar of the target.
     private const float CountdownTop = 110;

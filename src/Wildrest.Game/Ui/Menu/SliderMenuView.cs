@@ -11,7 +11,8 @@ internal static class SliderMenuView
     {
         var menu = new PanelSliderMenu();
         interaction.Inventory = HudLayout.MenuButton(Icons.Bag, "bag", interaction.OpenInventory);
-        menu.buttons = new Column { Pivot = new Vector2(0.5f, 0) }.With(
+        var buttons = new Column(MenuSpacing.ButtonGap) { Pivot = new Vector2(0.5f, 0) };
+        menu.buttons = buttons.With(
             interaction.Inventory,
             HudLayout.MenuButton(Icons.Paw, "pets", menu.OpenPet),
             HudLayout.MenuButton(Icons.Hammer, "craft", menu.OpenCraft),
@@ -20,6 +21,7 @@ internal static class SliderMenuView
             new Button(Icons.Gear, ButtonStyle.Hud, menu.OpenSettings) { Name = "settings" }
         );
         menu.imgBtn = new Button(Icons.Up, FoldStyle, menu.BtnClick) { Name = "FoldMenu", IconSize = 16 };
-        return new Column(6) { menu.imgBtn, menu.buttons, menu };
+        var column = new Column(MenuSpacing.FoldGap) { menu.imgBtn, menu.buttons, menu };
+        return column.With(new MenuSpacing(column, buttons));
     }
 }

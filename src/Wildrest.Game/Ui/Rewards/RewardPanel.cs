@@ -14,13 +14,15 @@ public sealed partial class RewardPanel : RewardPopup
 
     /// <summary>It waits its turn behind rewards that are not yet claimed. The game is not paused for it.</summary>
     /// <param name="currency">What the reward was paid with.</param>
+    /// <param name="bought">Paid for with money, and so announced as a purchase.</param>
     public void Show(
         ShopTemplateActionsItems[]? items,
         ShopTemplateActionsMoney[]? moneys,
         ShopTemplateActionsPet[]? pets,
         Currency currency,
         ActionEntityWhereFrom from,
-        Action? granted = null
+        Action? granted = null,
+        bool bought = false
     )
     {
         if (items is null or [] && moneys is null or [] && pets is null or [])
@@ -28,7 +30,7 @@ public sealed partial class RewardPanel : RewardPopup
             granted?.Invoke();
             return;
         }
-        _unclaimed.Enqueue(new(items, moneys, pets, currency, from, granted));
+        _unclaimed.Enqueue(new(items, moneys, pets, currency, from, granted, bought));
         if (!Entity.Active)
             Present(_unclaimed.Peek());
     }

@@ -20,6 +20,7 @@ public abstract class RewardPopup : Component
     public RetroRaysReward[] RaysImage = [];
     public Widget RewardTable = null!;
     public Button GetButton = null!;
+    public Label Title = null!;
 
     protected Sequence? itemsSequence;
 
@@ -51,6 +52,13 @@ public abstract class RewardPopup : Component
             MyAnalytics.Tutorial(TutorialController.GiftClaimedReport);
     }
 
+    /// <summary>A purchase is named as one, and everything else as a reward.</summary>
+    public void ShowTitle(bool bought)
+    {
+        var key = bought ? "#Reward_Bought" : "#Reward_Title";
+        Title.ShowLocalized(() => Localization.GetText(key));
+    }
+
     /// <summary>Each tile that is in use bounces in after the one before.</summary>
     protected void PopInTiles(Sequence sequence, float start)
     {
@@ -75,6 +83,7 @@ public abstract class RewardPopup : Component
         foreach (var grid in grids)
             (grid.Columns, grid.Cell) = (columns, new Vector2(side + CaptionWidth, side));
 
+        ShowTitle(reward.bought);
         HideTiles();
         for (var i = 0; i < count; i++)
         {
@@ -107,6 +116,7 @@ public abstract class RewardPopup : Component
         ShopTemplateActionsPet[]? pets,
         Currency currency,
         ActionEntityWhereFrom from,
-        Action? granted = null
+        Action? granted = null,
+        bool bought = false
     );
 }

@@ -49,13 +49,18 @@ internal static class RewardView
         var close = Dialog.NewCloseButton();
         (close.Anchor, close.Margin) = (Anchor.TopRight, Theme.Pad);
 
+        var title = new Label(Theme.Title with { Colour = Theme.DarkInk })
+        {
+            TextAnchor = Anchor.Centre,
+            Margin = (70, 0, 70, 20),
+        };
         var table = new Box(Theme.Panel, Theme.PanelRadius) { Anchor = Anchor.Centre, Size = TableSize };
         table.With(
             new Picture(MyLoad.sprite("reward/confetti")),
             Box.Frame(Theme.Accent, Theme.PanelRadius),
             rays,
             tiles,
-            Ribbon(),
+            Ribbon(title),
             close
         );
         var panel = new T
@@ -65,7 +70,9 @@ internal static class RewardView
             OfferRewardBoxes = [.. Enumerable.Range(0, TileCount).Select(_ => Tile())],
             RewardTable = table,
             GetButton = get,
+            Title = title,
         };
+        panel.ShowTitle(bought: false);
         rays.With(panel.RaysImage.Select(one => one.Entity));
         tiles.With(panel.OfferRewardBoxes.Select(one => one.Entity));
         get.Clicked += panel.ClaimReward;
@@ -104,17 +111,11 @@ internal static class RewardView
 
     private static Grid List() => new(1, gap: 0) { Anchor = Anchor.Centre, Margin = new(Top: RibbonSize.Y / 3) };
 
-    private static Picture Ribbon() =>
+    private static Picture Ribbon(Label title) =>
         new Picture(MyLoad.sprite("reward/ribbon"))
         {
             Anchor = Anchor.Top,
             Size = RibbonSize,
             Offset = new(0, -32),
-        }.With(
-            new Label("#Reward_Title", Theme.Title with { Colour = Theme.DarkInk })
-            {
-                TextAnchor = Anchor.Centre,
-                Margin = (70, 0, 70, 20),
-            }.Localized()
-        );
+        }.With(title);
 }

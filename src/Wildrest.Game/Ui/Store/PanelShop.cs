@@ -44,13 +44,15 @@ public sealed class PanelShop : Component
     public static ShopTemplate WithBonus(ShopTemplate good) =>
         EssencesBonusManager.Instance.CheckForBonus(good.items, good.money, good.pet, EssenceSourceEnum.shop);
 
-    public static void Present(ShopTemplate lines, Currency paidWith, string source = "") =>
+    /// <param name="bought">Paid for, rather than given for a video.</param>
+    public static void Present(ShopTemplate lines, Currency paidWith, bool bought, string source = "") =>
         RewardPanel.Instance.Show(
             lines.items,
             lines.money,
             lines.pet,
             paidWith,
-            new ActionEntityWhereFromShop { Name = source }
+            new ActionEntityWhereFromShop { Name = source },
+            bought: bought
         );
 
     public void SetSelectType()
@@ -158,7 +160,7 @@ public sealed class PanelShop : Component
         PanelInteraction.Current?.UpdateIndicator();
         MyAnalytics.ShopAds(AdsCategory, ShopCategory, good.name);
         MyAnalytics.AddCurrency(good.money, "ADS");
-        Present(good, Currency.ADS);
+        Present(good, Currency.ADS, bought: false);
     }
 
     protected override void OnEnable()

@@ -96,7 +96,7 @@ public sealed class PanelShopItem : Component
     /// <summary>Pays for a good's first video, and offers a second that pays it again.</summary>
     public void Panduanguanggao(ShopTemplate good)
     {
-        PanelShop.Present(PanelShop.WithBonus(good), Currency.SAPPHIRE);
+        PanelShop.Present(PanelShop.WithBonus(good), Currency.SAPPHIRE, bought: false);
         panelShop.RequestVideo(good);
         SavePurchases.AddPurchase(good);
         PanelInteraction.Current?.UpdateIndicator();
@@ -124,7 +124,7 @@ public sealed class PanelShopItem : Component
         Balance.Add(good.currency, -price);
         MyAnalytics.ResourceBuy(good.name, good.GetNameNotLocalization(), place);
         MyAnalytics.SpendCurrency(good.currency, price, PanelShop.Place, good.name);
-        PanelShop.Present(lines, good.currency);
+        PanelShop.Present(lines, good.currency, bought: true);
     }
 
     private void OnBalanceChanged(EventUpdateBalance _) => panelSelectItem.UpdateBtn();

@@ -92,7 +92,7 @@ public sealed class PanelShopGold(PanelShop panelShop) : Component
         foreach (var line in good.money)
             if (SalesChecker.CheckBonus(line.currency) is { } bonus)
                 line.amount = (int)(bonus.SaleQuantityCoef * line.amount);
-        PanelShop.Present(PanelShop.WithBonus(good), Currency.REAL, PanelShop.Place);
+        PanelShop.Present(PanelShop.WithBonus(good), Currency.REAL, bought: true, PanelShop.Place);
         return true;
     }
 
@@ -108,7 +108,7 @@ public sealed class PanelShopGold(PanelShop panelShop) : Component
         if (offer.Card is not null)
             checker.CheckCard(offer, 0, out items, out moneys, out pets);
         var lines = EssencesBonusManager.Instance.CheckForBonus(items, moneys, pets, EssenceSourceEnum.offers);
-        PanelShop.Present(lines, Currency.REAL, PanelShop.Place);
+        PanelShop.Present(lines, Currency.REAL, bought: true, PanelShop.Place);
         MyDebug.Log($"BUY offer {name}");
         if (offer.IsNoAds)
             Balance.noAds = true;

@@ -186,7 +186,7 @@ public sealed partial class PanelShopSlotTemplate : Component
         }
         var lines = PanelShop.WithBonus(good);
         Balance.Add(good.currency, -good.cost);
-        PanelShop.Present(lines, good.currency);
+        PanelShop.Present(lines, good.currency, bought: true);
         MyAnalytics.BuyInapp(good.name);
         return true;
     }
