@@ -244,6 +244,14 @@ public class BuildingTests
         var home = new Homestead(game);
         var foundation = home.Put("WoodFoundation", home.OnGround(0.5f, 0.5f));
         var deck = foundation.Entity.Position + Vector3.UnitY;
+
+        // From the ground, the steps round the deck stand for the foundation's edge above them.
+        game.Give("WoodWall");
+        game.Choose("WoodWall");
+        game.LookAt(deck + new Vector3(0.3f, -0.35f, -2.2f));
+        Assert.InRange(BuildBar.buildScript.AimedPoint!.Value.Z, deck.Z - 2.35f, deck.Z - 2.05f);
+        Assert.Equal((deck.Z - 2, true), (Ghost.Entity.Position.Z, Ghost.canBuild));
+
         game.WalkStraightTo(deck + new Vector3(0, 0, -1));
         var east = home.Put("WoodWall", deck + new Vector3(1.8f, 0, 0.3f));
         game.Give("WoodWall", 3);
@@ -270,7 +278,7 @@ public class BuildingTests
         game.LookAt(deck + new Vector3(-12, -1, 0));
         Assert.Contains("Too far away: step closer", game.Texts());
 
-        // A roof aimed at the deck goes over it, on top of the walls.
+        // A roof aimed at the deck goes over it, on top of the walls; the view from behind him does not reach so low.
         if (!firstPerson)
             game.Press(Key.V);
         game.Give("WoodRoof");
