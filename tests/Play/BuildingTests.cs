@@ -7,6 +7,7 @@ using Wildrest.Engine.Widgets;
 using Wildrest.Game.Frame.Roots;
 using Wildrest.Game.Persistence;
 using Wildrest.Game.Player;
+using Wildrest.Game.Player.Character;
 using Wildrest.Game.World;
 using Wildrest.Game.World.Regions;
 using Wildrest.Game.World.Weather;
@@ -204,9 +205,9 @@ public class BuildingTests
         Assert.True(Rimmed(foundation));
         Assert.Equal(1, Solid());
 
-        // Aimed at the wall's face it goes on top of that wall, and says so.
+        // Aimed at the wall's face it goes on top of that wall, and says so; overhead, it is not ready to place.
         game.LookAt(wall.Entity.Position + new Vector3(-0.1f, 1.2f, 0));
-        Assert.Contains("Ready to place · on top of Wooden Wall", game.Texts());
+        Assert.Contains("Out of sight: turn to the arrow to see it · on top of Wooden Wall", game.Texts());
         Assert.True(Rimmed(wall));
         Assert.All(foundation.Entity.GetBelow<MeshRenderer>(), part => Assert.Null(part.Outline));
 
@@ -232,6 +233,59 @@ public class BuildingTests
         Assert.All(wall.Entity.GetBelow<MeshRenderer>(), part => Assert.Null(part.Outline));
         var placed = home.Put("WoodWall", deck + new Vector3(-1.7f, 0, 0.3f));
         Assert.All(placed.Entity.GetBelow<MeshRenderer>(), part => Assert.Equal(1, part.Tint.A));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_wall_reaches_a_free_edge_from_either_view_and_a_roof_goes_on_top_of_the_walls(bool firstPerson)
+    {
+        using var game = TestGame.NewGame();
+        var home = new Homestead(game);
+        var foundation = home.Put("WoodFoundation", home.OnGround(0.5f, 0.5f));
+        var deck = foundation.Entity.Position + Vector3.UnitY;
+
+        // From the ground, the steps round the deck stand for the foundation's edge above them.
+        game.Give("WoodWall");
+        game.Choose("WoodWall");
+        game.LookAt(deck + new Vector3(0.3f, -0.35f, -2.2f));
+        Assert.InRange(BuildBar.buildScript.AimedPoint!.Value.Z, deck.Z - 2.35f, deck.Z - 2.05f);
+        Assert.Equal((deck.Z - 2, true), (Ghost.Entity.Position.Z, Ghost.canBuild));
+
+        game.WalkStraightTo(deck + new Vector3(0, 0, -1));
+        var east = home.Put("WoodWall", deck + new Vector3(1.8f, 0, 0.3f));
+        game.Give("WoodWall", 3);
+        game.Choose("WoodWall");
+        if (!firstPerson)
+            game.Press(Key.V);
+        Assert.Equal(firstPerson, UserControlPerson.instance.isFirst);
+
+        // Aimed at the north-east corner, leaning east, where a wall stands: the free north edge is taken.
+        game.LookAt(deck + new Vector3(1.5f, 0, 1.2f));
+        Assert.True(Ghost.canBuild, Ghost.Refusal);
+        Assert.Equal(deck.Z + 2, Ghost.Entity.Position.Z, 0.01f);
+        Assert.Contains("Ready to place · on the edge of Wooden Foundation", game.Texts());
+        game.Press(Key.E);
+        Assert.Equal(deck + new Vector3(0, 0, 2), Pieces[^1].Entity.Position);
+
+        // Where every edge that it leans to holds a wall, it stays on the one aimed at, and says what is in the way.
+        game.Choose("WoodWall");
+        game.LookAt(deck + new Vector3(1.5f, 0, 0.9f));
+        Assert.False(Ghost.canBuild);
+        Assert.Contains("Wooden Wall is in the way · on the edge of Wooden Foundation", game.Texts());
+
+        // Out of reach from his eyes, however near the camera is.
+        game.LookAt(deck + new Vector3(-12, -1, 0));
+        Assert.Contains("Too far away: step closer", game.Texts());
+
+        // A roof aimed at the deck goes over it, on top of the walls; the view from behind him does not reach so low.
+        if (!firstPerson)
+            game.Press(Key.V);
+        game.Give("WoodRoof");
+        game.Choose("WoodRoof");
+        game.LookAt(deck + new Vector3(-1.5f, 0, 1.5f));
+        Assert.Equal(deck with { Y = east.Entity.Position.Y + east.blockSize.Y }, Ghost.Entity.Position);
+        Assert.Contains("on top of Wooden Wall", game.Texts().Single(text => text.Contains(" · ")));
     }
 
     [Fact]

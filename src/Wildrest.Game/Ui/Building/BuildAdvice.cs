@@ -1,4 +1,5 @@
 using Wildrest.Building;
+using Wildrest.Engine.Rendering;
 using Wildrest.Interface.Game.Building;
 
 namespace Wildrest.Game.Ui.Building;
@@ -19,6 +20,7 @@ internal sealed class BuildAdvice(PanelBuilding bar, Label name, Label advice) :
     {
         var (key, colour, piece) = bar.buildScript switch
         {
+            { moveObjects: { canBuild: true } ghost } when !Seen(ghost) => ("#Build_OutOfSight", Theme.Food, ghost),
             { moveObjects: { canBuild: true } ghost } => ("#Build_Ready", Theme.Go, ghost),
             { moveObjects: { isInvalidPos: true } ghost, AimsBeyondReach: true } => (
                 "#Build_TooFar",
@@ -40,6 +42,9 @@ internal sealed class BuildAdvice(PanelBuilding bar, Label name, Label advice) :
         (name.Active, name.Text) = (title != "", title);
         (advice.Text, advice.Colour) = (Say(key, blocker) + Where(placement), colour);
     }
+
+    // Nothing is ready that he cannot see: he would place it blind.
+    private static bool Seen(BuildBlock ghost) => Camera.Main is { } camera && GhostPointer.InSight(ghost, camera);
 
     /// <summary>The item of the bar's cell under the pointer, if any.</summary>
     private string Pointed() =>

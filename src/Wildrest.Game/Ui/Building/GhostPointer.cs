@@ -65,7 +65,8 @@ internal sealed class GhostPointer(PanelBuilding bar, Widget badge, Picture arro
         arrow.Colour = frame.Colour = ghost.canBuild ? Theme.Go : Theme.Danger;
     }
 
-    private static bool InSight(BuildBlock ghost, Camera camera)
+    /// <summary>Whether it reaches into the middle of the view, where the player sees it.</summary>
+    public static bool InSight(BuildBlock ghost, Camera camera)
     {
         var view = camera.Viewpoint;
         var spread = MiddleShare * MathF.Tan(float.DegreesToRadians(view.FieldOfView) / 2);

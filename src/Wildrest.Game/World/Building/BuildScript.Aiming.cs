@@ -1,9 +1,11 @@
 using Wildrest.Engine.Physics;
 using Wildrest.Engine.Rendering;
+using Wildrest.Game.Player.Character;
 
 namespace Wildrest.Building;
 
-// The rays: through the middle of the screen for the ghost, and through the pointer for taking down.
+// The rays: through the middle of the screen for the ghost, and through the pointer for taking down. They start at
+// the camera, and reach as far from his eyes: behind him in the third-person view, the camera is further off.
 public sealed partial class BuildScript
 {
     public const float RAY_DIST = 8;
@@ -29,6 +31,17 @@ public sealed partial class BuildScript
 
     private static BuildBlock? GetBuildBlock(Collider collider) => collider.Entity.GetAbove<BuildBlock>();
 
+    /// <summary>Where reach is measured from, whichever view he has.</summary>
+    private static Vector3 Eye => UserControlPerson.instance.m_Character.CameraPaviotFirst.Position;
+
+    /// <summary>How much further than his reach a ray from the camera must go to reach as far from his eyes.</summary>
+    private static float Lead(Ray sight) => Vector3.Distance(sight.Origin, Eye);
+
+    private static bool InReach(Hit hit) => Vector3.Distance(hit.Point, Eye) <= RAY_DIST;
+
+    // What lies between the camera and him is behind him as he looks: faded, and not what he aims at.
+    private static bool BeforeHim(Ray sight, Hit hit) => Vector3.Dot(hit.Point - Eye, sight.Direction) >= 0;
+
     private Vector3 FindSetPos(BuildBlock ghost)
     {
         var point = FindPointOnMap(MApplication.instance.ScreenCenter, ghost);
@@ -40,16 +53,19 @@ public sealed partial class BuildScript
     private Vector3 FindPointOnMap(Vector3 screenPoint, BuildBlock ghost)
     {
         _hits.Clear();
-        var ray = Camera.Main?.RayThrough(screenPoint.AsVector2());
-        if (ray is { } sight)
-            Collisions.CastRayAll(sight, RAY_DIST, _hits);
-        var nearest = GetMinHit(_hits, ghost);
+        Hit? nearest = null;
+        AimsBeyondReach = false;
+        if (Camera.Main?.RayThrough(screenPoint.AsVector2()) is { } sight)
+        {
+            Collisions.CastRayAll(sight, RAY_DIST + Lead(sight), _hits);
+            nearest = GetMinHit(_hits, ghost, sight) is { } first && InReach(first) ? first : null;
+            AimsBeyondReach = nearest is null && SeesBeyondReach(sight, ghost);
+        }
         ghost.isInvalidPos = nearest is null;
         AimedPoint = nearest?.Point;
-        AimsBeyondReach = nearest is null && ray is { } far && SeesBeyondReach(far, ghost);
         if (nearest is not { } hit)
             return screenPoint;
-        if (hit.Entity.Tag == Tags.House)
+        if (hit.Entity.Tag != Tags.Map)
             ghost.SetClickObj(clickObject = GetBuildBlock(hit.Collider));
         return hit.Point;
     }
@@ -57,24 +73,29 @@ public sealed partial class BuildScript
     // Only to tell the player to step closer: what lies out of reach is never built on.
     private bool SeesBeyondReach(Ray sight, BuildBlock ghost)
     {
-        Collisions.CastRayAll(sight, FarSight, _hits);
-        return GetMinHit(_hits, ghost) is not null;
+        Collisions.CastRayAll(sight, FarSight + Lead(sight), _hits);
+        return GetMinHit(_hits, ghost, sight) is not null;
     }
 
-    private static Hit? GetMinHit(List<Hit> hits, BuildBlock ghost)
+    /// <summary>The nearest piece or ground before him; the steps round a foundation count as the foundation.</summary>
+    private static Hit? GetMinHit(List<Hit> hits, BuildBlock ghost, Ray sight)
     {
         foreach (var hit in hits)
-            if (hit.Entity.Tag is Tags.House or Tags.Map && !hit.Entity.IsWithin(ghost.Entity))
+            if (IsBuiltOn(hit.Entity) && !hit.Entity.IsWithin(ghost.Entity) && BeforeHim(sight, hit))
                 return hit;
         return null;
     }
 
+    private static bool IsBuiltOn(Entity part) =>
+        part.Tag is Tags.House or Tags.Map || part.GetAbove<BuildBlock>() is not null;
+
     private void FindDestroyObj(Vector2 screenPoint)
     {
         var piece =
-            Camera.Main is { } camera
-            && Collisions.CastRay(camera.RayThrough(screenPoint), RAY_DIST, out var hit, Tappable)
+            Camera.Main?.RayThrough(screenPoint) is { } sight
+            && Collisions.CastRay(sight, RAY_DIST + Lead(sight), out var hit, Tappable)
             && hit.Entity.Tag == Tags.House
+            && InReach(hit)
                 ? GetBuildBlock(hit.Collider)
                 : null;
         if (piece != clickObject)

@@ -5,6 +5,8 @@ public sealed class BuildBlockType1 : BuildBlock
 {
     private const float QuarterTurn = 90;
 
+    private static readonly Vector3[] Sides = [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ];
+
     private float oldPossZ = 1;
 
     public WallBeam? LeftBeam { get; init; }
@@ -32,11 +34,29 @@ public sealed class BuildBlockType1 : BuildBlock
             return Placed("#Build_OnTopOf", target, origin + Vector3.UnitY * size.Y);
         }
 
+        var height = origin.Y + (target.IsNamed("Stairs") ? 0 : size.Y) - PivotHeight(target);
+        Vector3 Edge(Vector3 side) => (origin + side * size / 2) with { Y = height };
+        var lean = (Pos - origin) / (size / 2);
         var side = FindMaxValue((Pos - origin).Normalized());
+        if (Registry.FindAt(BuildCode.Wall, Edge(side)) is not null)
+            side = FreeSide(lean, candidate => Registry.FindAt(BuildCode.Wall, Edge(candidate)) is null) ?? side;
         if (autorotat)
             Entity.Angles = Vector3.UnitY * QuarterTurn * (side.Z != 0 ? side.Z : side.X + 1);
-        var height = (target.IsNamed("Stairs") ? 0 : size.Y) - PivotHeight(target);
-        return Placed("#Build_OnEdgeOf", target, origin + (side * size / 2) with { Y = height });
+        return Placed("#Build_OnEdgeOf", target, Edge(side));
+    }
+
+    /// <summary>
+    /// Of the edges that the aim leans towards, the one it leans to most that is free: the edge that the aim picks
+    /// may hold a wall already, and he should not have to walk round to reach the free one beside it.
+    /// </summary>
+    private static Vector3? FreeSide(Vector3 lean, Func<Vector3, bool> isFree)
+    {
+        Vector3? best = null;
+        var most = 0f;
+        foreach (var side in Sides)
+            if (Vector3.Dot(side, lean) is var toward && toward > most && isFree(side))
+                (best, most) = (side, toward);
+        return best;
     }
 
     public override Vector3 FindMaxValue(Vector3 newPos)
