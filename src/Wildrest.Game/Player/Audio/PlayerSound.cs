@@ -73,6 +73,9 @@ public sealed class PlayerSound(Entity voice) : Component
 
     public static void PlayerAttackStart() => instance?.sndAttacksStart.playRandom();
 
+    /// <summary>A blow that met nothing: the swing's effort is heard, and no thud.</summary>
+    public static void PlayerMissed() => instance?.sndAttacksStart.playRandom();
+
     public static void PlayerAttackBow() => instance?.sndAttacksBow.playRandom();
 
     public static void SwitchPlayerPetType(int index) => instance?.sndSwitchPlayerPetType.playArray(index);

@@ -26,6 +26,12 @@ public sealed class SightFade : Component
     /// </summary>
     public const float ViewShare = 1 / 6f;
 
+    /// <summary>
+    /// An animal that fills that much of the view would still be a huge ghost over him and the ground ahead, however
+    /// faint: it goes out of the way.
+    /// </summary>
+    public const float Covering = 0;
+
     private const float SharePerSecond = 4;
 
     /// <summary>Sight stops this short of him, so that what stands at his side or ahead of him is not in the way.</summary>
@@ -128,6 +134,8 @@ public sealed class SightFade : Component
     /// <returns>How much of the part may show: 1 when it is out of the way.</returns>
     private float Hides(Entity part, Mesh mesh, Vector3 eye, bool ofTheHouse, bool walks)
     {
+        if (walks && FillsTheView(part, mesh.Bounds, eye))
+            return Covering;
         var scale = MathF.Max(part.WorldScale.X, float.Epsilon);
         var lens = part.ToLocal(eye);
         if (!ofTheHouse && mesh.Bounds.Grown(LensRoom / scale).Contains(lens))
@@ -135,7 +143,7 @@ public sealed class SightFade : Component
         foreach (var target in _targets)
             if (!(ofTheHouse && target == _aim) && mesh.Bounds.Crosses(lens, part.ToLocal(target)))
                 return InTheWay;
-        return walks && FillsTheView(part, mesh.Bounds, eye) ? InTheWay : 1;
+        return 1;
     }
 
     private bool FillsTheView(Entity part, Bounds bounds, Vector3 eye)

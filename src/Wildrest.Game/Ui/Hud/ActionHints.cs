@@ -8,6 +8,7 @@ internal sealed class ActionHints(
     Label actionCaption,
     Label attackCaption,
     Widget prompt,
+    Widget sign,
     Label verb,
     Label name
 ) : Component
@@ -29,7 +30,7 @@ internal sealed class ActionHints(
             CheckResult.CraftPlace when panel.craftPlace is { } place => ("#HudUse", place.NameKey),
             _ => ("#HudGather", ""),
         };
-        prompt.Active = nameKey != "" && panel.btnAction.Interactable && !panel.btnActionIsDown;
+        prompt.Active = nameKey != "" && panel.btnAction.Interactable && !panel.btnActionIsDown && !sign.Active;
         actionCaption.Text = Localization.GetText(verbKey);
         verb.Text = PromptVerb(actionCaption.Text);
         name.Text = Localization.GetText(nameKey);
