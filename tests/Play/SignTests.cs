@@ -40,7 +40,7 @@ public sealed class SignTests : IDisposable
         _game.Hold(Key.F, until: () => _game.Texts().Contains("Missed"), within: 3);
         Assert.Contains(
             Soundscape.Current.Voices,
-            voice => voice.Clip.Path.StartsWith(Sounds.Effort, StringComparison.Ordinal)
+            voice => voice.Clip.Path.StartsWith(Sounds.SwingMiss, StringComparison.Ordinal)
         );
 
         var crab = _game.StandBefore("WhistleCrab", 1.5f);

@@ -22,14 +22,11 @@ public sealed class SightFade : Component
 
     /// <summary>
     /// Nothing keeps an animal from the lens, as the boom keeps rocks: one nearer than what he looks at that fills this
-    /// much of the view is in the way, wherever it stands.
+    /// much of the view would be a huge ghost over him and the ground ahead, however faint, and goes out of the view.
     /// </summary>
-    public const float ViewShare = 1 / 6f;
+    public const float ViewShare = 1 / 12f;
 
-    /// <summary>
-    /// An animal that fills that much of the view would still be a huge ghost over him and the ground ahead, however
-    /// faint: it goes out of the way.
-    /// </summary>
+    /// <summary>How much shows of an animal that fills the view.</summary>
     public const float Covering = 0;
 
     private const float SharePerSecond = 4;
@@ -134,8 +131,16 @@ public sealed class SightFade : Component
     /// <returns>How much of the part may show: 1 when it is out of the way.</returns>
     private float Hides(Entity part, Mesh mesh, Vector3 eye, bool ofTheHouse, bool walks)
     {
-        if (walks && FillsTheView(part, mesh.Bounds, eye))
-            return Covering;
+        var share = Blocks(part, mesh, eye, ofTheHouse);
+        if (!walks)
+            return share;
+        // The more of the view a faint animal covers, the more of a ghost it is over him and the ground ahead.
+        var covered = ShareOfView(part, mesh.Bounds, eye) / ViewShare;
+        return covered >= 1 ? Covering : float.Lerp(share, Covering, share < 1 ? covered : 0);
+    }
+
+    private float Blocks(Entity part, Mesh mesh, Vector3 eye, bool ofTheHouse)
+    {
         var scale = MathF.Max(part.WorldScale.X, float.Epsilon);
         var lens = part.ToLocal(eye);
         if (!ofTheHouse && mesh.Bounds.Grown(LensRoom / scale).Contains(lens))
@@ -146,10 +151,11 @@ public sealed class SightFade : Component
         return 1;
     }
 
-    private bool FillsTheView(Entity part, Bounds bounds, Vector3 eye)
+    /// <summary>How much of the screen the part's box takes, if it stands no farther than what he looks at.</summary>
+    private float ShareOfView(Entity part, Bounds bounds, Vector3 eye)
     {
         if (Entity.Get<Camera>() is not { } camera || Vector3.Distance(eye, part.ToWorld(bounds.Centre)) > _reach)
-            return false;
+            return 0;
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (var corner = 0; corner < 8; corner++)
         {
@@ -166,7 +172,7 @@ public sealed class SightFade : Component
         }
         var screen = Runtime.Current.ScreenSize;
         var shown = Vector2.Max(Vector2.Min(high, screen) - Vector2.Max(low, Vector2.Zero), Vector2.Zero);
-        return shown.X * shown.Y > ViewShare * screen.X * screen.Y;
+        return shown.X * shown.Y / (screen.X * screen.Y);
     }
 
     private static Entity? Mount() =>
