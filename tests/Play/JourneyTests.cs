@@ -386,9 +386,8 @@ public abstract class JourneyTests(int seed)
     /// <summary>Places a piece from the bag on the ground a few steps ahead, and leaves build mode.</summary>
     private static void PutDown(TestGame game, string item, float metres = 3)
     {
-        // Where he looks, which need not be where he last walked: the camera does not swing round as he turns aside.
-        var ahead = SceneIsland.instance.cameraController.Entity.Forward.Flat().Normalized();
-        var spot = SceneIsland.instance.player.Position + ahead * metres;
+        var player = SceneIsland.instance.player;
+        var spot = player.Position + player.Forward * metres;
         game.Build(item, Ground(spot.X, spot.Z));
         game.SetBuildMode(false);
         game.Run(0.5f);

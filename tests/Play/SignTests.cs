@@ -43,10 +43,13 @@ public sealed class SignTests : IDisposable
             voice => voice.Clip.Path.StartsWith(Sounds.SwingMiss, StringComparison.Ordinal)
         );
 
+        _game.RunUntil(() => !_game.Texts().Contains("Missed"), within: 2);
+
         var crab = _game.StandBefore("WhistleCrab", 1.5f);
         _game.RunUntil(() => Panel.selectObject == crab.Entity, within: 1);
         Assert.Equal(PanelInteraction.CheckResult.Animal, Panel.checkResult);
-        Assert.Contains("Attack", _game.Texts());
+        _game.Step();
+        Assert.Contains("Whistle Crab", _game.Texts());
     }
 
     private static void StepBack(Entity from, float metres)

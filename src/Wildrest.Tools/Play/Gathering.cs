@@ -55,7 +55,7 @@ internal static class Gathering
             if (Selected != target)
                 host.Face(target.Position);
             if (Selected != target)
-                host.ClickOn(target);
+                host.Click(Camera.Main!.ToScreen(target.Position + Vector3.UnitY * AimHeight).AsVector2());
             // Something else stands in the way: he walks round to another side, as a player would.
             for (var side = 1; side < Sides && Selected != target; side++)
             {
@@ -71,18 +71,10 @@ internal static class Gathering
                 }
                 host.Face(target.Position);
                 if (Selected != target)
-                    host.ClickOn(target);
+                    host.Click(Camera.Main!.ToScreen(target.Position + Vector3.UnitY * AimHeight).AsVector2());
             }
             if (Selected != target)
                 throw new InvalidOperationException($"{target} cannot be selected; the selection is {Selected}.");
-        }
-
-        /// <summary>The camera does not swing round as he turns aside, so he looks at it first, as a player would.</summary>
-        private void ClickOn(Entity target)
-        {
-            var point = () => target.Position + Vector3.UnitY * AimHeight;
-            host.AimAt(point);
-            host.Click(Camera.Main!.ToScreen(point()).AsVector2());
         }
 
         /// <summary>Walks to the nearest node of any of those kinds and holds the action key until it is exhausted.</summary>

@@ -95,8 +95,9 @@ internal static class ActionsView
             Padding = (14, 7),
             Active = false,
         };
-        hud.Prompt.Add(prompt.With(new Row(8) { new KeyCap("action"), verb, name }));
-        return new ActionHints(panel, action, attack, prompt, sign, verb, name);
+        var key = new KeyCap("action");
+        hud.Prompt.Add(prompt.With(new Row(8) { key, verb, name }));
+        return new ActionHints(panel, action, attack, prompt, sign, key, verb, name);
     }
 
     public static (Button Button, Picture Icon, Shape Cooldown, Label Caption) BigButton(
