@@ -22,11 +22,17 @@ public sealed class SightFade : Component
 
     /// <summary>
     /// Nothing keeps an animal from the lens, as the boom keeps rocks: one nearer than what he looks at that fills this
-    /// much of the view would be a huge ghost over him and the ground ahead, however faint, and goes out of the view.
+    /// much of the view is in the way, wherever it stands.
     /// </summary>
-    public const float ViewShare = 1 / 12f;
+    public const float ViewShare = 1 / 6f;
 
-    /// <summary>How much shows of an animal that fills the view.</summary>
+    /// <summary>
+    /// His pet follows at his heels, so near the lens: one that fills this much of the view would be a huge ghost over
+    /// him and the ground ahead, however faint, and goes out of the view. Prey is never hidden so.
+    /// </summary>
+    public const float PetViewShare = 1 / 12f;
+
+    /// <summary>How much shows of a pet that fills the view.</summary>
     public const float Covering = 0;
 
     private const float SharePerSecond = 4;
@@ -116,7 +122,8 @@ public sealed class SightFade : Component
                 mesh,
                 eye,
                 ofTheHouse: placing is not null && thing.Get<BuildBlock>() is not null,
-                walks: thing.Get<AnimalComponentManager>() is not null
+                walks: thing.Get<AnimalComponentManager>() is not null,
+                isPet: thing.Tag == Tags.PlayerPet
             );
             if (share < 1)
                 _wanted[thing] = MathF.Min(share, _wanted.GetValueOrDefault(thing, 1));
@@ -128,15 +135,22 @@ public sealed class SightFade : Component
     /// beside it, and the aim would have met it if it stood before the point.
     /// </param>
     /// <param name="walks">An animal, which may come up to the lens of its own.</param>
+    /// <param name="isPet">His own pet, which follows at his heels.</param>
     /// <returns>How much of the part may show: 1 when it is out of the way.</returns>
-    private float Hides(Entity part, Mesh mesh, Vector3 eye, bool ofTheHouse, bool walks)
+    private float Hides(Entity part, Mesh mesh, Vector3 eye, bool ofTheHouse, bool walks, bool isPet)
     {
         var share = Blocks(part, mesh, eye, ofTheHouse);
         if (!walks)
             return share;
-        // The more of the view a faint animal covers, the more of a ghost it is over him and the ground ahead.
-        var covered = ShareOfView(part, mesh.Bounds, eye) / ViewShare;
-        return covered >= 1 ? Covering : float.Lerp(share, Covering, share < 1 ? covered : 0);
+        var covered = ShareOfView(part, mesh.Bounds);
+        var isNear = Vector3.Distance(eye, part.ToWorld(mesh.Bounds.Centre)) <= _reach;
+        if (!isPet)
+            return isNear && covered > ViewShare ? MathF.Min(share, InTheWay) : share;
+        // The more of the view a faint pet covers, the more of a ghost it is over him and the ground ahead.
+        var ghost = covered / PetViewShare;
+        if (share < 1)
+            return Scalar.Lerp(share, Covering, ghost);
+        return isNear && ghost >= 1 ? Covering : 1;
     }
 
     private float Blocks(Entity part, Mesh mesh, Vector3 eye, bool ofTheHouse)
@@ -151,10 +165,10 @@ public sealed class SightFade : Component
         return 1;
     }
 
-    /// <summary>How much of the screen the part's box takes, if it stands no farther than what he looks at.</summary>
-    private float ShareOfView(Entity part, Bounds bounds, Vector3 eye)
+    /// <summary>How much of the screen the part's box takes.</summary>
+    private float ShareOfView(Entity part, Bounds bounds)
     {
-        if (Entity.Get<Camera>() is not { } camera || Vector3.Distance(eye, part.ToWorld(bounds.Centre)) > _reach)
+        if (Entity.Get<Camera>() is not { } camera)
             return 0;
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (var corner = 0; corner < 8; corner++)
