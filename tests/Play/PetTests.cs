@@ -68,7 +68,7 @@ public sealed class PetTests
     }
 
     [Fact]
-    public void A_lion_beside_the_camera_that_fills_the_view_fades_though_it_hides_neither_him_nor_the_lens()
+    public void A_lion_beside_the_camera_that_fills_the_view_goes_out_of_it_though_it_hides_neither_him_nor_the_lens()
     {
         using var game = InTheMeadow();
         var body = game.GivePet("Lion").componentManager.Body;
@@ -79,7 +79,7 @@ public sealed class PetTests
 
         var part = body.Renderer.Entity;
         Assert.False(body.Renderer.Mesh!.Bounds.Grown(SightFade.LensRoom).Contains(part.ToLocal(lens.Position)));
-        Assert.True(body.Renderer.Tint.A < 0.5f, $"alpha {body.Renderer.Tint.A}");
+        Assert.Equal(SightFade.Covering, body.Renderer.Tint.A);
     }
 
     [Fact]

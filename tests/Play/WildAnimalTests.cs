@@ -81,7 +81,9 @@ public sealed class WildAnimalTests
     public void A_timid_animal_runs_and_never_bites(string species)
     {
         using var game = NewGame();
-        var animal = game.Meet(species, 3);
+        // Within what it minds: the dodo, the first prey, lets him come almost within reach.
+        var danger = ParseObjects.instance.npcs.GetTemplateByName(species)!.properties.danger_distance;
+        var animal = game.Meet(species, MathF.Min(3, danger * 0.75f));
         Model.Attack(animal.Entity, 1);
 
         game.RunUntil(() => animal.navAget.Velocity.Length() > animal.template.stats.walk_speed * 1.5f, 5, "a run");

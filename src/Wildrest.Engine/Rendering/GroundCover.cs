@@ -11,6 +11,9 @@ public delegate Mesh[]? CoverChoice(Vector3 point, Vector3 normal, Dice dice);
 /// </summary>
 public sealed class GroundCover(HeightField field, CoverChoice choose) : Component
 {
+    /// <summary>A plant that the lens is in or brushes would fill the view with one leaf, so it is left out.</summary>
+    private const float LensRoom = 0.5f;
+
     private const int TilesInReach = 3;
     private const int TilesAcross = 2 * TilesInReach + 1;
     private static readonly float[] ShareByQuality = [0.25f, 0.5f, 1];
@@ -59,6 +62,8 @@ public sealed class GroundCover(HeightField field, CoverChoice choose) : Compone
         foreach (ref var plant in CollectionsMarshal.AsSpan(tile.Plants)[..shown])
         {
             var distance = Vector3.Distance(sight.Eye, plant.Instance.Position);
+            if (Vector3.Distance(sight.Eye, plant.Middle) < plant.Size / 2 + LensRoom)
+                continue;
             if (distance < reach && sight.Frustum.Touches(plant.Instance.Position, plant.Size))
                 list.Add(
                     sight.Pick(plant.Levels, distance, plant.Size / 2),
@@ -87,13 +92,14 @@ public sealed class GroundCover(HeightField field, CoverChoice choose) : Compone
             matrix.Translation = point;
             var size = levels[0].Bounds.Size.Length() * scale;
             var tint = Colour.White.Shade(dice.Range(0.9f, 1.08f));
-            plants.Add(new Plant(levels, MeshInstance.At(matrix, tint, sway: Sway), size));
+            var middle = Vector3.Transform(levels[0].Bounds.Centre, matrix);
+            plants.Add(new Plant(levels, MeshInstance.At(matrix, tint, sway: Sway), size, middle));
             (min, max) = (Vector3.Min(min, point - new Vector3(size)), Vector3.Max(max, point + new Vector3(size)));
         }
         (tile.Place, tile.Bounds) = ((tileX, tileZ), plants.Count > 0 ? new Bounds(min, max) : default);
     }
 
-    private readonly record struct Plant(Mesh[] Levels, MeshInstance Instance, float Size);
+    private readonly record struct Plant(Mesh[] Levels, MeshInstance Instance, float Size, Vector3 Middle);
 
     private sealed class Tile(int mostPlants)
     {

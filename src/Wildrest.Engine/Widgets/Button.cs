@@ -47,6 +47,9 @@ public class Button : PointerArea
     /// <summary>Follows every <see cref="Pressed"/>, also when the button was hidden or locked meanwhile.</summary>
     public event Action? Released;
 
+    /// <summary>Its key was pressed while it was locked, so that it can say why nothing happened.</summary>
+    public event Action? Refused;
+
     /// <summary>Called for a click on any button of the game that is not <see cref="Silent"/>.</summary>
     public static Action<Button>? ClickSound
     {
@@ -182,6 +185,8 @@ public class Button : PointerArea
         if (_holders++ == 0)
             Log.GuardEach(Pressed);
     }
+
+    internal void Refuse() => Log.GuardEach(Refused);
 
     internal void Release()
     {

@@ -60,7 +60,10 @@ internal sealed class KeyRouter
         if (buttons.FindLast(button => button.IsInteractable) is { } front)
             Hold(key, front);
         else
+        {
+            buttons[^1].Refuse();
             _early.Add((key, buttons[^1]));
+        }
     }
 
     private void Hold(Key key, Button button)

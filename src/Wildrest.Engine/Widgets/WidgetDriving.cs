@@ -99,12 +99,26 @@ public static class WidgetDriving
         var hit = Canvas.WidgetAt(point);
         if (hit is null || !new Rect(Vector2.Zero, Runtime.Current.ScreenSize).Contains(point))
             throw new InvalidOperationException($"{widget} is out of the pointer's reach.");
-        if (
-            !hit.IsWithin(widget)
-            && PointerArea.Around(hit) is var area
-            && (area is null || area != PointerArea.Around(widget))
-        )
-            throw new InvalidOperationException($"{widget} is covered by {hit}.");
-        return point;
+        if (Reaches(hit, widget))
+            return point;
+        // A player aims past what lies over the middle of a large area, as a chest that drops by on its parachute.
+        foreach (var share in AsidePoints)
+        {
+            var aside = widget.ScreenRect.Min + widget.ScreenRect.Size * share;
+            if (Canvas.WidgetAt(aside) is { } there && Reaches(there, widget))
+                return aside;
+        }
+        throw new InvalidOperationException($"{widget} is covered by {hit}.");
     }
+
+    private static readonly Vector2[] AsidePoints =
+    [
+        new(0.25f, 0.25f),
+        new(0.75f, 0.25f),
+        new(0.25f, 0.75f),
+        new(0.75f, 0.75f),
+    ];
+
+    private static bool Reaches(Widget hit, Widget widget) =>
+        hit.IsWithin(widget) || PointerArea.Around(hit) is { } area && area == PointerArea.Around(widget);
 }

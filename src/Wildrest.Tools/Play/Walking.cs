@@ -15,6 +15,7 @@ internal static class Walking
     private const float SpareSeconds = 10;
     private const int FramesBetweenPlans = 15;
     private const float FacingDegrees = 30;
+    private const float LookPerStep = 6;
     private const int FramesBetweenChecks = 30;
     private const float StuckMetres = 0.3f;
 
@@ -73,7 +74,15 @@ internal static class Walking
         /// <summary>Holds the keys that lead there as the camera now looks. It takes no step itself.</summary>
         public void SteerTowards(Vector3 point)
         {
-            var view = Rotations.Euler(0, SceneIsland.instance.cameraController.Entity.Yaw, 0);
+            // He looks where he goes, for the camera does not swing round of itself as he turns aside.
+            var rig = SceneIsland.instance.cameraController;
+            if (Towards(point) is var way && way.Flat().LengthSquared() > 0)
+                rig.rotationAngle.X += Scalar.MoveTowards(
+                    0,
+                    Scalar.DeltaAngle(rig.rotationAngle.X, way.Yaw()),
+                    LookPerStep
+                );
+            var view = Rotations.Euler(0, rig.Entity.Yaw, 0);
             host.HoldMovementKeys(Vector3.Transform(Towards(point), Quaternion.Conjugate(view)));
         }
 

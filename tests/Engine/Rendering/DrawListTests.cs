@@ -151,6 +151,21 @@ public sealed class DrawListTests : IDisposable
         Assert.Equal(0, Allocations.Least(() => Collect()));
     }
 
+    [Fact]
+    public void Ground_cover_that_the_lens_is_in_is_left_out_and_seen_again_from_a_step_away()
+    {
+        var field = HeightField.From(new Vector2(-500), 10, 100, (_, _) => -2);
+        Stage.Spawn(new Entity { new GroundCover(field, (_, _, _) => _levels) });
+        var plant = Collect().Batches.Values.SelectMany(batch => batch).MinBy(one => one.Position.Length());
+
+        _camera.Entity.Position = plant.Position;
+        Assert.DoesNotContain(Collect().Batches.Values.SelectMany(batch => batch), IsThePlant);
+        _camera.Entity.Position = plant.Position - 4 * Vector3.UnitZ;
+        Assert.Contains(Collect().Batches.Values.SelectMany(batch => batch), IsThePlant);
+
+        bool IsThePlant(MeshInstance one) => Vector3.Distance(one.Position, plant.Position) < 0.01f;
+    }
+
     private static Mesh Sail() =>
         new([new(-1, -1, 0), new(0, 1, 0), new(1, -1, 0)], new CompactNormal[3], new ByteColour[3], [0, 1, 2]);
 

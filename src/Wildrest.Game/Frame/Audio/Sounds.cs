@@ -62,6 +62,7 @@ public static class Sounds
     public const string SwingSpear = "swing/spear";
     public const string SwingSword = "swing/sword";
     public const string SwingInWater = "swing/in-water";
+    public const string SwingMiss = "swing/miss";
     public const string Bow = "swing/bow";
 
     public const string HitTree = "hit/tree";

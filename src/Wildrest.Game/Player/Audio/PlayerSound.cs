@@ -35,6 +35,7 @@ public sealed class PlayerSound(Entity voice) : Component
     private readonly MySound sndAttacksSword = voice.AddSound(Sounds.SwingSword);
     private readonly MySound sndAttacksBow = voice.AddSound(Sounds.Bow);
     private readonly MySound sndAttacksInWater = voice.AddSound(Sounds.SwingInWater);
+    private readonly MySound sndMissed = voice.AddSound(Sounds.SwingMiss);
     private readonly MySound sndAttacksAnimalWeapon = voice.AddSound(Sounds.HitFlesh);
     private readonly MySound sndAttacksAnimalHand = voice.AddSound(Sounds.HitFleshBare);
     private readonly MySound sndEquipItemArmor = voice.AddSound(Sounds.EquipArmor);
@@ -72,6 +73,9 @@ public sealed class PlayerSound(Entity voice) : Component
     public static void PlayerResourcesTake() => instance?.sndResourcesTake.play();
 
     public static void PlayerAttackStart() => instance?.sndAttacksStart.playRandom();
+
+    /// <summary>A blow that met nothing swishes on through the air.</summary>
+    public static void PlayerMissed() => instance?.sndMissed.playRandom();
 
     public static void PlayerAttackBow() => instance?.sndAttacksBow.playRandom();
 

@@ -50,6 +50,9 @@ public sealed partial class PanelInteraction
             case EnumInteractionAction.ANIMAL_ATTACK:
                 AttackAnimal();
                 break;
+            case EnumInteractionAction.ATTACK_FREE:
+                Missed();
+                break;
             case EnumInteractionAction.RESOURCE_ATTACK
             or EnumInteractionAction.RESOURCE_ATTACK_OTHER
             or EnumInteractionAction.RESOURCE_TAKE:
@@ -89,7 +92,10 @@ public sealed partial class PanelInteraction
     private void AttackAnimal()
     {
         if (SelectedAnimal is not { } animal)
+        {
+            Missed();
             return;
+        }
         PlayerSound.PlayerAttackAnimal();
         MusicController.instance?.SetMusicTypeBATTLE();
         Model.PlayerAttackAnimals(animal);

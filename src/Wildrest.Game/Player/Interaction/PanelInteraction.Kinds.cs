@@ -53,6 +53,9 @@ public sealed partial class PanelInteraction
 
     private UniqueObject? SelectedAnimal => checkResult == CheckResult.Animal ? _uniqueObject : null;
 
+    /// <summary>The catalogue name of the selected animal.</summary>
+    public string? SelectedAnimalName => (SelectedAnimal as AnimalObject)?.template?.name;
+
     /// <summary>Finds out what the selection is and sets the buttons for it, or clears it if it is no target.</summary>
     public bool CheckAll()
     {

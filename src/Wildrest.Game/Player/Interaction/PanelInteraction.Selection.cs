@@ -19,7 +19,10 @@ public sealed partial class PanelInteraction
         if (joystick.isBuild || WorldTap.Pick(pointer) is not { } hit)
             return;
         if (!InRange(hit))
+        {
             ClearSelectObject();
+            TappedOutOfReach(hit);
+        }
         else if (hit == selectObject)
             BtnActionClick();
         else

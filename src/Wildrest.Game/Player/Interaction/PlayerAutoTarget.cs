@@ -69,7 +69,7 @@ public sealed class PlayerAutoTarget : Component, ITriggerListener
         Singleton<SceneController>.Current?.EnableDinoButtons(isNear);
     }
 
-    private static bool IsTarget(Entity other) =>
+    internal static bool IsTarget(Entity other) =>
         other.Tag switch
         {
             Tags.Resources or Tags.Animals or Tags.DropboxController => true,

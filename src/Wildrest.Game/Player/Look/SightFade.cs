@@ -26,6 +26,15 @@ public sealed class SightFade : Component
     /// </summary>
     public const float ViewShare = 1 / 6f;
 
+    /// <summary>
+    /// His pet follows at his heels, so near the lens: one that fills this much of the view would be a huge ghost over
+    /// him and the ground ahead, however faint, and goes out of the view. Prey is never hidden so.
+    /// </summary>
+    public const float PetViewShare = 1 / 12f;
+
+    /// <summary>How much shows of a pet that fills the view.</summary>
+    public const float Covering = 0;
+
     private const float SharePerSecond = 4;
 
     /// <summary>Sight stops this short of him, so that what stands at his side or ahead of him is not in the way.</summary>
@@ -113,7 +122,8 @@ public sealed class SightFade : Component
                 mesh,
                 eye,
                 ofTheHouse: placing is not null && thing.Get<BuildBlock>() is not null,
-                walks: thing.Get<AnimalComponentManager>() is not null
+                walks: thing.Get<AnimalComponentManager>() is not null,
+                isPet: thing.Tag == Tags.PlayerPet
             );
             if (share < 1)
                 _wanted[thing] = MathF.Min(share, _wanted.GetValueOrDefault(thing, 1));
@@ -125,8 +135,25 @@ public sealed class SightFade : Component
     /// beside it, and the aim would have met it if it stood before the point.
     /// </param>
     /// <param name="walks">An animal, which may come up to the lens of its own.</param>
+    /// <param name="isPet">His own pet, which follows at his heels.</param>
     /// <returns>How much of the part may show: 1 when it is out of the way.</returns>
-    private float Hides(Entity part, Mesh mesh, Vector3 eye, bool ofTheHouse, bool walks)
+    private float Hides(Entity part, Mesh mesh, Vector3 eye, bool ofTheHouse, bool walks, bool isPet)
+    {
+        var share = Blocks(part, mesh, eye, ofTheHouse);
+        if (!walks)
+            return share;
+        var covered = ShareOfView(part, mesh.Bounds);
+        var isNear = Vector3.Distance(eye, part.ToWorld(mesh.Bounds.Centre)) <= _reach;
+        if (!isPet)
+            return isNear && covered > ViewShare ? MathF.Min(share, InTheWay) : share;
+        // The more of the view a faint pet covers, the more of a ghost it is over him and the ground ahead.
+        var ghost = covered / PetViewShare;
+        if (share < 1)
+            return Scalar.Lerp(share, Covering, ghost);
+        return isNear && ghost >= 1 ? Covering : 1;
+    }
+
+    private float Blocks(Entity part, Mesh mesh, Vector3 eye, bool ofTheHouse)
     {
         var scale = MathF.Max(part.WorldScale.X, float.Epsilon);
         var lens = part.ToLocal(eye);
@@ -135,13 +162,14 @@ public sealed class SightFade : Component
         foreach (var target in _targets)
             if (!(ofTheHouse && target == _aim) && mesh.Bounds.Crosses(lens, part.ToLocal(target)))
                 return InTheWay;
-        return walks && FillsTheView(part, mesh.Bounds, eye) ? InTheWay : 1;
+        return 1;
     }
 
-    private bool FillsTheView(Entity part, Bounds bounds, Vector3 eye)
+    /// <summary>How much of the screen the part's box takes.</summary>
+    private float ShareOfView(Entity part, Bounds bounds)
     {
-        if (Entity.Get<Camera>() is not { } camera || Vector3.Distance(eye, part.ToWorld(bounds.Centre)) > _reach)
-            return false;
+        if (Entity.Get<Camera>() is not { } camera)
+            return 0;
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (var corner = 0; corner < 8; corner++)
         {
@@ -158,7 +186,7 @@ public sealed class SightFade : Component
         }
         var screen = Runtime.Current.ScreenSize;
         var shown = Vector2.Max(Vector2.Min(high, screen) - Vector2.Max(low, Vector2.Zero), Vector2.Zero);
-        return shown.X * shown.Y > ViewShare * screen.X * screen.Y;
+        return shown.X * shown.Y / (screen.X * screen.Y);
     }
 
     private static Entity? Mount() =>

@@ -5,9 +5,10 @@ namespace Wildrest.Game.Player.Look;
 /// <summary>The pivot of the camera, which orbits the player and swings behind him as he walks.</summary>
 public sealed class ThirdPersonCameraController : Component
 {
-    // The swing fades out between these angles: behind one who walks towards the camera, it would spin them both.
-    private const float FullSwingAngle = 70;
-    private const float NoSwingAngle = 125;
+    // The swing fades out between these angles: behind one who walks sideways or towards the camera, it would turn
+    // them both in a circle, and what he walked beside would leave the view.
+    private const float FullSwingAngle = 30;
+    private const float NoSwingAngle = 80;
 
     private static readonly Vector3 DefaultOffset = new(0, 1.3f, -2.7f);
 

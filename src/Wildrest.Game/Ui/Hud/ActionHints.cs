@@ -8,30 +8,44 @@ internal sealed class ActionHints(
     Label actionCaption,
     Label attackCaption,
     Widget prompt,
+    Widget sign,
+    KeyCap key,
     Label verb,
     Label name
 ) : Component
 {
     private ResourcesTemplate? _named;
     private string _nameKey = "";
+    private string _animal = "";
+    private string _animalKey = "";
     private string _caption = "";
     private string _template = "";
     private string _promptVerb = "";
 
     protected override void OnLateUpdate()
     {
-        var (verbKey, nameKey) = panel.checkResult switch
-        {
-            CheckResult.Resource when panel._selectResource is { } node => (VerbFor(node.type), NameOf(node)),
-            CheckResult.DropboxObject => ("#HudOpen", "#HudDropBox"),
-            CheckResult.SavePoint => ("#HudUse", "#HudBed"),
-            CheckResult.PlayerChest => ("#HudOpen", "#GameIconBigInteriorChestInfo"),
-            CheckResult.CraftPlace when panel.craftPlace is { } place => ("#HudUse", place.NameKey),
-            _ => ("#HudGather", ""),
-        };
-        prompt.Active = nameKey != "" && panel.btnAction.Interactable && !panel.btnActionIsDown;
-        actionCaption.Text = Localization.GetText(verbKey);
-        verb.Text = PromptVerb(actionCaption.Text);
+        // An animal is for the attack button, which a press always reaches; the rest for the action button.
+        var prey = panel.checkResult == CheckResult.Animal ? panel.SelectedAnimalName : null;
+        var (verbKey, nameKey) = prey is not null
+            ? ("#HudAttack", AnimalKey(prey))
+            : panel.checkResult switch
+            {
+                CheckResult.Resource when panel._selectResource is { } node => (VerbFor(node.type), NameOf(node)),
+                CheckResult.DropboxObject => ("#HudOpen", "#HudDropBox"),
+                CheckResult.SavePoint => ("#HudUse", "#HudBed"),
+                CheckResult.PlayerChest => ("#HudOpen", "#GameIconBigInteriorChestInfo"),
+                CheckResult.CraftPlace when panel.craftPlace is { } place => ("#HudUse", place.NameKey),
+                _ => ("#HudGather", ""),
+            };
+        var isReady = prey is not null
+            ? !panel.btnAttackIsDown
+            : panel.btnAction.Interactable && !panel.btnActionIsDown;
+        prompt.Active = nameKey != "" && isReady && !sign.Active;
+        var keyAction = prey is null ? "action" : "attack";
+        if (key.Action != keyAction)
+            key.Action = keyAction;
+        actionCaption.Text = Localization.GetText(prey is null ? verbKey : "#HudGather");
+        verb.Text = PromptVerb(Localization.GetText(verbKey));
         name.Text = Localization.GetText(nameKey);
         attackCaption.Text = Localization.GetText(panel.ShowsBow ? "#HudShoot" : "#HudAttack");
     }
@@ -54,6 +68,13 @@ internal sealed class ActionHints(
             WeaponType.Pickaxe => "#HudMine",
             _ => "#HudGather",
         };
+
+    private string AnimalKey(string animal)
+    {
+        if (animal != _animal)
+            (_animal, _animalKey) = (animal, "#" + animal);
+        return _animalKey;
+    }
 
     private string NameOf(ResourcesTemplate node)
     {

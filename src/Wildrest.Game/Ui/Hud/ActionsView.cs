@@ -42,13 +42,25 @@ internal static class ActionsView
             SwimmingActive = [rise, sink],
         };
         OnHold(action.Button, panel.BtnActionDown, panel.BtnActionUp);
+        action.Button.Refused += panel.ActionRefused;
         OnHold(attack.Button, panel.BtnAttackDown, panel.BtnAttackUp);
         OnHold(rise, panel.BtnMoveUpPointerDown, panel.BtnMovePointerUp);
         OnHold(sink, panel.BtnMoveDownPointerDown, panel.BtnMovePointerUp);
         run.Add(new RunIndicator(run));
 
         var buttons = new Widget("Buttons").With(action.Button, attack.Button, jump, roll, run, rise, sink);
-        buttons.Add(Hints(hud, panel, action.Caption, attack.Caption));
+        var (sign, said) = (
+            new Box(Theme.Glass, Theme.Round)
+            {
+                Anchor = Anchor.Left,
+                Padding = (14, 7),
+                Active = false,
+            },
+            new Label(Theme.Strong)
+        );
+        hud.Prompt.Add(sign.With(said));
+        buttons.Add(Hints(hud, panel, action.Caption, attack.Caption, sign));
+        buttons.Add(new ActionSign(panel, sign, said));
         joystick.BtnMove.Add(buttons);
         hud.Actions.Add(new Widget("OnFoot") { buttons, panel });
         if (BuildSettings.isDebug)
@@ -74,7 +86,7 @@ internal static class ActionsView
         }.With(caption);
     }
 
-    private static ActionHints Hints(HudLayout hud, PanelInteraction panel, Label action, Label attack)
+    private static ActionHints Hints(HudLayout hud, PanelInteraction panel, Label action, Label attack, Widget sign)
     {
         var (verb, name) = (new Label(Theme.Strong with { Colour = Theme.Accent }), new Label(Theme.Strong));
         var prompt = new Box(Theme.Glass, Theme.Round)
@@ -83,8 +95,9 @@ internal static class ActionsView
             Padding = (14, 7),
             Active = false,
         };
-        hud.Prompt.Add(prompt.With(new Row(8) { new KeyCap("action"), verb, name }));
-        return new ActionHints(panel, action, attack, prompt, verb, name);
+        var key = new KeyCap("action");
+        hud.Prompt.Add(prompt.With(new Row(8) { key, verb, name }));
+        return new ActionHints(panel, action, attack, prompt, sign, key, verb, name);
     }
 
     public static (Button Button, Picture Icon, Shape Cooldown, Label Caption) BigButton(
