@@ -123,6 +123,8 @@ public sealed class SaveWriter
         {
             foreach (var save in saves)
                 save.Files.Stage(save.Contents(), save.Format.CheckData);
+            // A temporary that a power cut took back would look installed to the start that finds the marker.
+            SaveRotation.FlushFolders(saves.Select(save => save.Files));
             _marker.Write(saves);
             marked = true;
             PlainFiles.FlushFolder(_dataFolder);

@@ -83,7 +83,7 @@ internal static class Intrusion
             if (!Path.Exists(evil))
                 File.CreateSymbolicLink(evil, outside);
             var offers = Path.Combine(folder, "data", "currentOffers.json");
-            var text = FileKind.IsReadableSize(offers) ? File.ReadAllText(offers) : "{}";
+            var text = FileKind.IsReadableSize(offers) && FileKind.CanRead(offers) ? File.ReadAllText(offers) : "{}";
             foreach (var file in (string[])["notesTemp", "notes", "notesOld", "reportTemp", "report", "reportOld"])
                 File.WriteAllText(Path.Combine(outside, file + ".json"), file == "reportTemp" ? Garbage : text);
             var format = SavedFormats.NameOf<CurrentUserOffers>(".json", false);
@@ -155,7 +155,12 @@ internal static class Intrusion
     public static string OutsideFile(string folder, string at)
     {
         var outside = Directory.CreateDirectory(Harm.OutsideOf(folder)).FullName;
-        var to = Path.Combine(outside, $"{Path.GetFileName(at)}-{Directory.GetFileSystemEntries(outside).Length}");
+        // A name that an odd rename made as long as the system allows has no room for the number.
+        var name = Path.GetFileName(at);
+        var to = Path.Combine(
+            outside,
+            $"{name[..Math.Min(name.Length, 200)]}-{Directory.GetFileSystemEntries(outside).Length}"
+        );
         File.WriteAllText(to, $"outside the data folder, once {Path.GetFileName(at)}");
         return to;
     }
