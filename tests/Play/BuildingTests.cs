@@ -307,20 +307,20 @@ public class BuildingTests
         game.WalkStraightTo(home.OnGround(0, 0));
         game.SetBuildMode(true);
         game.LookAt(home.OnGround(8, 0));
-        foreach (var aim in new[] { home.OnGround(0, 8), home.OnGround(-8, 0) })
-        {
-            // Turned round in one view, he keeps that heading in the other.
-            game.LookAt(aim);
-            var heading = Camera.Main!.Entity.Yaw;
-            game.Press(Key.V);
-            game.Step(3);
-            Assert.InRange(Scalar.DeltaAngle(heading, Camera.Main.Entity.Yaw), -2, 2);
-        }
+        game.Press(Key.V);
+
+        // Turned round from behind him, with W held as the view goes to his eyes: he faces and walks where it looked.
+        game.LookAt(home.OnGround(-8, 2));
+        var (from, heading) = (Player.Position, Camera.Main!.Entity.Yaw);
+        game.Runtime.Input.PostKey(Key.V, down: true);
+        game.Runtime.Input.PostKey(Key.W, down: true);
+        game.Step();
+        game.Runtime.Input.PostKey(Key.V, down: false);
         Assert.True(UserControlPerson.instance.isFirst);
-        var (from, heading2) = (Player.Position, Camera.Main!.Entity.Yaw);
-        game.Hold(Key.W, until: () => Walking.PlanDistance(from) > 2, within: 5);
-        Assert.InRange(Scalar.DeltaAngle(heading2, (Player.Position - from).Yaw()), -10, 10);
-        Assert.InRange(Scalar.DeltaAngle(heading2, Camera.Main.Entity.Yaw), -10, 10);
+        Assert.InRange(Scalar.DeltaAngle(heading, Player.Yaw), -2, 2);
+        game.Hold(Key.W, until: () => Walking.PlanDistance(from) > 1, within: 5);
+        Assert.InRange(Scalar.DeltaAngle(heading, (Player.Position - from).Yaw()), -5, 5);
+        Assert.InRange(Scalar.DeltaAngle(heading, Camera.Main.Entity.Yaw), -5, 5);
     }
 
     [Fact]
