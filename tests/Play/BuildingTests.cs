@@ -268,15 +268,26 @@ public class BuildingTests
         game.Press(Key.E);
         Assert.Equal(deck + new Vector3(0, 0, 2), Pieces[^1].Entity.Position);
 
-        // Where every edge that it leans to holds a wall, it stays on the one aimed at, and says what is in the way.
+        // Where every edge that it leans to holds a wall, a doorway takes the free edge beyond the corner aimed at.
+        game.Give("WoodWallDoor");
+        game.Choose("WoodWallDoor");
+        game.LookAt(deck + new Vector3(1.5f, 0, 0.9f));
+        Assert.True(Ghost.canBuild, Ghost.Refusal);
+        Assert.Equal(deck.Z - 2, Ghost.Entity.Position.Z, 0.01f);
+        game.Press(Key.E);
+        Assert.Equal("WoodWallDoor", Pieces[^1].Entity.Name);
+
+        // Out of reach from his eyes, however near the camera is.
+        game.Choose("WoodWall");
+        game.LookAt(deck + new Vector3(-12, -1, 0));
+        Assert.Contains("Too far away: step closer", game.Texts());
+
+        // With every edge taken, it stays on the one aimed at, and says what is in the way.
+        home.Put("WoodWall", deck + new Vector3(-1.8f, 0, 0.3f));
         game.Choose("WoodWall");
         game.LookAt(deck + new Vector3(1.5f, 0, 0.9f));
         Assert.False(Ghost.canBuild);
         Assert.Contains("Wooden Wall is in the way · on the edge of Wooden Foundation", game.Texts());
-
-        // Out of reach from his eyes, however near the camera is.
-        game.LookAt(deck + new Vector3(-12, -1, 0));
-        Assert.Contains("Too far away: step closer", game.Texts());
 
         // A roof aimed at the deck goes over it, on top of the walls; the view from behind him does not reach so low.
         if (!firstPerson)
@@ -286,6 +297,65 @@ public class BuildingTests
         game.LookAt(deck + new Vector3(-1.5f, 0, 1.5f));
         Assert.Equal(deck with { Y = east.Entity.Position.Y + east.blockSize.Y }, Ghost.Entity.Position);
         Assert.Contains("on top of Wooden Wall", game.Texts().Single(text => text.Contains(" · ")));
+    }
+
+    [Fact]
+    public void Switching_the_view_in_build_mode_keeps_its_heading_and_he_walks_where_it_looks()
+    {
+        using var game = TestGame.NewGame();
+        var home = new Homestead(game);
+        game.WalkStraightTo(home.OnGround(0, 0));
+        game.SetBuildMode(true);
+        game.LookAt(home.OnGround(8, 0));
+        game.Press(Key.V);
+
+        // Turned round from behind him, with W held as the view goes to his eyes: he faces and walks where it looked.
+        game.LookAt(home.OnGround(-8, 2));
+        var (from, heading) = (Player.Position, Camera.Main!.Entity.Yaw);
+        game.Runtime.Input.PostKey(Key.V, down: true);
+        game.Runtime.Input.PostKey(Key.W, down: true);
+        game.Step();
+        game.Runtime.Input.PostKey(Key.V, down: false);
+        Assert.True(UserControlPerson.instance.isFirst);
+        Assert.InRange(Scalar.DeltaAngle(heading, Player.Yaw), -2, 2);
+        game.Hold(Key.W, until: () => Walking.PlanDistance(from) > 1, within: 5);
+        Assert.InRange(Scalar.DeltaAngle(heading, (Player.Position - from).Yaw()), -5, 5);
+        Assert.InRange(Scalar.DeltaAngle(heading, Camera.Main.Entity.Yaw), -5, 5);
+    }
+
+    [Fact]
+    public void A_ghost_is_in_sight_while_any_part_of_it_is_on_the_screen()
+    {
+        using var game = TestGame.NewGame();
+        var home = new Homestead(game);
+        var deck = home.Put("WoodFoundation", home.OnGround(0.5f, 0.5f)).Entity.Position + Vector3.UnitY;
+        game.WalkStraightTo(deck + new Vector3(-1, 0, 0));
+        var wall = home.Put("WoodWall", deck + new Vector3(1.8f, 0, 0));
+        game.Give("WoodWall");
+        game.Choose("WoodWall");
+        var (camera, height) = (Camera.Main!, game.Runtime.ScreenSize.Y);
+        bool Pointed() => game.Widgets<Box>().Any(widget => widget.Name == "GhostPointer");
+
+        // Stacked on the wall, its foot shows at the top of the screen, its middle far above it.
+        float Foot()
+        {
+            var (half, lowest) = (Ghost.blockSize / 2, float.MinValue);
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var side = new Vector3(corner & 1, (corner >> 1) & 1, (corner >> 2) & 1) * 2 - Vector3.One;
+                lowest = MathF.Max(lowest, camera.ToScreen(Ghost.Entity.ToWorld(Ghost.blockCenter + half * side)).Y);
+            }
+            return lowest / height;
+        }
+        for (var rise = 1.6f; Foot() is not (> 0.01f and < 0.08f); rise -= 0.05f)
+        {
+            Assert.True(rise > 0.4f, $"the foot of the ghost stays at {Foot()} of the screen");
+            game.LookAt(wall.Entity.Position + new Vector3(-0.13f, rise, 0));
+        }
+        Assert.Same(wall, Ghost.clickObject);
+        Assert.True(camera.ToScreen(Ghost.Entity.ToWorld(Ghost.blockCenter)).Y < 0);
+        Assert.Contains("Ready to place · on top of Wooden Wall", game.Texts());
+        Assert.False(Pointed());
     }
 
     [Fact]
@@ -360,15 +430,12 @@ public class BuildingTests
     }
 
     [Fact]
-    public void Build_mode_that_opens_on_an_empty_category_marks_the_one_with_pieces_and_names_the_one_pointed_at()
+    public void Build_mode_opens_on_a_category_with_pieces_marks_the_others_and_names_the_one_pointed_at()
     {
         using var game = TestGame.NewGame();
         game.Give("Firecamp");
         game.SetBuildMode(true);
-        Assert.Contains(game.Texts(), text => text.StartsWith("Nothing of this kind", StringComparison.Ordinal));
-        Assert.Equal([false, false, false, true], BuildBar.toggleMarks.Select(mark => mark.IsActiveInScene));
-
-        game.Click("BuildingsOther");
+        Assert.DoesNotContain(game.Texts(), text => text.StartsWith("Nothing of this kind", StringComparison.Ordinal));
         Assert.Equal("Firecamp", BuildBar.selectItems.Single().itemInfo.itemName);
         Assert.All(BuildBar.toggleMarks, mark => Assert.False(mark.IsActiveInScene));
 
@@ -377,6 +444,17 @@ public class BuildingTests
         Assert.Contains("Campfire", game.Texts());
         game.Hover(BuildBar.toggleGroup[0]);
         Assert.DoesNotContain("Campfire", game.Texts());
+
+        // The last category shown comes back while it holds something; the one with pieces is marked.
+        game.Give("StoneWall");
+        game.SetBuildMode(false);
+        game.SetBuildMode(true);
+        Assert.True(BuildBar.toggleGroup[3].IsOn);
+        Assert.Equal([false, true, false, false], BuildBar.toggleMarks.Select(mark => mark.IsActiveInScene));
+        MyPlayer.instance.DeleteItem("Firecamp", 1);
+        game.SetBuildMode(false);
+        game.SetBuildMode(true);
+        Assert.Equal("StoneWall", BuildBar.selectItems.Single().itemInfo.itemName);
     }
 
     [Fact]

@@ -5,7 +5,7 @@ namespace Wildrest.Engine.Widgets;
 /// <summary>A button with a caption, an icon, both, or whatever is added to it.</summary>
 public class Button : PointerArea
 {
-    private const float LockedAlpha = 0.45f;
+    public const float LockedAlpha = 0.45f;
     private const float OutlineWidth = 3;
     private const float IconShare = 0.46f;
 

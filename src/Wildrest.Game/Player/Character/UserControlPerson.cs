@@ -75,6 +75,9 @@ public sealed partial class UserControlPerson : Component
         if (isFirst == first)
             return;
         isFirst = first;
+        // The view keeps looking where it looked, and he faces that way, so that the next step goes where it looks.
+        if (!IsMounted)
+            m_Character.ApplyFirstRotation(m_CameraController.rotationAngle.X);
         m_CameraController.SetRotationSpace(first ? m_Character.CameraPaviotFirst : m_Character.CameraPaviotThird);
         if (first)
             m_CameraController.SetCameraOffset(0, 0, 0);

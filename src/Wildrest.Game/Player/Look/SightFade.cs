@@ -107,7 +107,7 @@ public sealed class SightFade : Component
         RenderWorld.Current.FindMeshes(box.Grown(_reach), _near);
 
         // The ghost, what it is aimed at and what blocks it must show as they are: he has to see what he builds on.
-        var (mount, placing) = (Mount(), Ghost());
+        var (mount, building, placing) = (Mount(), Placing() is not null, Ghost());
         var blocker = placing?.Blocker is { } obstacle ? Obstacle.WholeOf(obstacle) : null;
         var bearer = placing?.clickObject?.Entity;
         foreach (var renderer in _near)
@@ -121,7 +121,7 @@ public sealed class SightFade : Component
                 renderer.Entity,
                 mesh,
                 eye,
-                ofTheHouse: placing is not null && thing.Get<BuildBlock>() is not null,
+                ofTheHouse: building && thing.Get<BuildBlock>() is not null,
                 walks: thing.Get<AnimalComponentManager>() is not null,
                 isPet: thing.Tag == Tags.PlayerPet
             );
@@ -131,8 +131,8 @@ public sealed class SightFade : Component
     }
 
     /// <param name="ofTheHouse">
-    /// A piece of the house while he places another: only what is in the ghost's way fades of it, for he stands on and
-    /// beside it, and the aim would have met it if it stood before the point.
+    /// A piece of the house in build mode, with a piece in hand or not: only what is in the ghost's way fades of it, for
+    /// he stands on and beside it, and the aim would have met it if it stood before the point.
     /// </param>
     /// <param name="walks">An animal, which may come up to the lens of its own.</param>
     /// <param name="isPet">His own pet, which follows at his heels.</param>

@@ -32,6 +32,8 @@ internal sealed class BuildAdvice(PanelBuilding bar, Label name, Label advice) :
             { BuildType: BuildCode.Delete } => ("#Build_Pick", Theme.Water, null),
             _ => (bar.selectItems.Count == 0 ? "#Build_Empty" : "#Build_Choose", Theme.Ink, (BuildBlock?)null),
         };
+        // A red ghost is not placed but thrown away: Place looks locked while the line says why.
+        bar.buildScript.btnAccept.Alpha = bar.buildScript.moveObjects is { canBuild: false } ? Button.LockedAlpha : 1;
         var blocker = piece?.Blocker is { } part ? Obstacle.WholeOf(part) : null;
         var placement = bar.buildScript.moveObjects?.Placement ?? default;
         var pointed = piece is null ? Pointed() : "";

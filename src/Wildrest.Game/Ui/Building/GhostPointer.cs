@@ -6,15 +6,12 @@ namespace Wildrest.Game.Ui.Building;
 
 /// <summary>
 /// An arrow at the edge of the screen towards a ghost that is out of sight: stacked on a wall overhead, or behind
-/// him. It is green or red as the ghost is. A ghost that reaches into the middle of the view is in sight, however
-/// far its centre lies off the screen, as a wall on the edge beside him or a foundation that he stands in.
+/// him. It is green or red as the ghost is. A ghost of which any part is in the view is in sight, however far its
+/// centre lies off the screen, as a wall on the edge beside him or a foundation that he stands in.
 /// </summary>
 internal sealed class GhostPointer(PanelBuilding bar, Widget badge, Picture arrow, Box frame) : Component
 {
     private const float Side = 56;
-
-    /// <summary>How much of the view, from the middle, a ghost must reach into to be in sight.</summary>
-    private const float MiddleShare = 0.8f;
 
     /// <summary>How far in from the edges it stays, in canvas units, clear of the vitals and the build bar.</summary>
     private static readonly Vector2 EdgeRoom = new(300, 200);
@@ -65,14 +62,6 @@ internal sealed class GhostPointer(PanelBuilding bar, Widget badge, Picture arro
         arrow.Colour = frame.Colour = ghost.canBuild ? Theme.Go : Theme.Danger;
     }
 
-    /// <summary>Whether it reaches into the middle of the view, where the player sees it.</summary>
-    public static bool InSight(BuildBlock ghost, Camera camera)
-    {
-        var view = camera.Viewpoint;
-        var spread = MiddleShare * MathF.Tan(float.DegreesToRadians(view.FieldOfView) / 2);
-        var middle = view with { FieldOfView = float.RadiansToDegrees(2 * MathF.Atan(spread)) };
-        var half = ghost.blockSize / 2;
-        var box = new Bounds(ghost.blockCenter - half, ghost.blockCenter + half);
-        return new Frustum(ghost.Entity.Matrix * middle.ToClip).Touches(box);
-    }
+    /// <summary>Whether any part of it is in the view.</summary>
+    public static bool InSight(BuildBlock ghost, Camera camera) => GhostSight.Seen(ghost, camera);
 }

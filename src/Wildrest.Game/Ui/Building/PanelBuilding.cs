@@ -59,6 +59,7 @@ public sealed class PanelBuilding : Component
     protected override void OnEnable()
     {
         MenuSound.BuildMode();
+        OpenOnPieces();
         SetSelectType();
         Listen(true);
     }
@@ -68,6 +69,16 @@ public sealed class PanelBuilding : Component
         buildScript.SetBuildTypeMove();
         Listen(false);
     }
+
+    /// <summary>The category last shown, unless he has nothing of it left and has pieces of another.</summary>
+    private void OpenOnPieces()
+    {
+        var shown = selectTypes[Math.Max(toggleGroup.FindIndex(static toggle => toggle.IsOn), 0)];
+        if (!Carries(shown))
+            SetSelectType(selectTypes.FirstOrDefault(Carries, shown));
+    }
+
+    private static bool Carries(WeaponType kind) => MyPlayer.instance.items.GetItemsTypeWithStack(kind).Count > 0;
 
     private void Listen(bool heard)
     {
@@ -102,6 +113,6 @@ public sealed class PanelBuilding : Component
                 slot.Hide();
         }
         foreach (var (kind, mark) in selectTypes.Zip(toggleMarks))
-            mark.Active = kind != selectType && MyPlayer.instance.items.GetItemsTypeWithStack(kind).Count > 0;
+            mark.Active = kind != selectType && Carries(kind);
     }
 }

@@ -46,13 +46,13 @@ public sealed class BuildBlockType1 : BuildBlock
     }
 
     /// <summary>
-    /// Of the edges that the aim leans towards, the one it leans to most that is free: the edge that the aim picks
-    /// may hold a wall already, and he should not have to walk round to reach the free one beside it.
+    /// Of the free edges, the one that the aim leans to most: the edge that the aim picks may hold a wall already, and
+    /// he should not have to walk round to reach a free one, even one beyond the corner that he aims at.
     /// </summary>
     private static Vector3? FreeSide(Vector3 lean, Func<Vector3, bool> isFree)
     {
         Vector3? best = null;
-        var most = 0f;
+        var most = float.NegativeInfinity;
         foreach (var side in Sides)
             if (Vector3.Dot(side, lean) is var toward && toward > most && isFree(side))
                 (best, most) = (side, toward);

@@ -1,0 +1,101 @@
+using Wildrest.Building;
+using Wildrest.Engine.Rendering;
+
+namespace Wildrest.Game.Ui.Building;
+
+/// <summary>
+/// Whether any part of the ghost's box lies in the view: the view and the box are both convex, so they meet unless
+/// one of their face normals or edge crossings parts them. A box that holds the lens shows him only its inside, which
+/// is not drawn, so it is out of sight.
+/// </summary>
+internal static class GhostSight
+{
+    /// <summary>As far as the view is taken to reach; nothing further off is aimed at.</summary>
+    private const float Depth = 100;
+
+    private const float Parallel = 1e-6f;
+
+    private static readonly Vector3[] BoxAxes = [Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ];
+
+    public static bool Seen(BuildBlock ghost, Camera camera)
+    {
+        var half = ghost.blockSize / 2;
+        var box = new Bounds(ghost.blockCenter - half, ghost.blockCenter + half);
+        var view = camera.Viewpoint;
+        if (box.Contains(ghost.Entity.ToLocal(view.Position)))
+            return false;
+        var lens = Corners(view, ghost.Entity);
+        var sides = Corners(box);
+
+        // The view's edges: its four corner rays, and across and up its near face.
+        Span<Vector3> edges =
+        [
+            lens[4] - lens[0],
+            lens[5] - lens[1],
+            lens[6] - lens[2],
+            lens[7] - lens[3],
+            lens[1] - lens[0],
+            lens[2] - lens[0],
+        ];
+        foreach (var axis in BoxAxes)
+            if (Parts(axis, lens, sides))
+                return false;
+        foreach (var edge in edges)
+        {
+            foreach (var other in edges)
+                if (Parts(Vector3.Cross(edge, other), lens, sides))
+                    return false;
+            foreach (var axis in BoxAxes)
+                if (Parts(Vector3.Cross(edge, axis), lens, sides))
+                    return false;
+        }
+        return true;
+    }
+
+    private static bool Parts(Vector3 axis, ReadOnlySpan<Vector3> lens, ReadOnlySpan<Vector3> sides)
+    {
+        if (axis.LengthSquared() < Parallel)
+            return false;
+        var (lensLow, lensHigh) = Span(axis, lens);
+        var (boxLow, boxHigh) = Span(axis, sides);
+        return lensHigh < boxLow || boxHigh < lensLow;
+    }
+
+    private static (float Low, float High) Span(Vector3 axis, ReadOnlySpan<Vector3> points)
+    {
+        var (low, high) = (float.MaxValue, float.MinValue);
+        foreach (var point in points)
+        {
+            var along = Vector3.Dot(axis, point);
+            (low, high) = (MathF.Min(low, along), MathF.Max(high, along));
+        }
+        return (low, high);
+    }
+
+    /// <summary>The near corners, then the far ones in the same order, in the ghost's own space.</summary>
+    private static Vector3[] Corners(Viewpoint view, Entity ghost)
+    {
+        var corners = new Vector3[8];
+        var spread = view.Spread;
+        float[] depths = [view.Near, MathF.Min(view.Far, Depth)];
+        Vector2[] rim = [new(-1, -1), new(1, -1), new(-1, 1), new(1, 1)];
+        for (var i = 0; i < 8; i++)
+        {
+            var (depth, at) = (depths[i / 4], rim[i % 4] * spread);
+            corners[i] = ghost.ToLocal(view.Position + view.Rotation.Rotate(new Vector3(at.X, at.Y, 1) * depth));
+        }
+        return corners;
+    }
+
+    private static Vector3[] Corners(Bounds box)
+    {
+        var corners = new Vector3[8];
+        for (var i = 0; i < 8; i++)
+            corners[i] = new(
+                (i & 1) == 0 ? box.Min.X : box.Max.X,
+                (i & 2) == 0 ? box.Min.Y : box.Max.Y,
+                (i & 4) == 0 ? box.Min.Z : box.Max.Z
+            );
+        return corners;
+    }
+}
