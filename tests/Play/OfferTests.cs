@@ -2,6 +2,7 @@ using Newtonsoft.Json.Linq;
 using Wildrest.Engine.Widgets;
 using Wildrest.Game.Frame;
 using Wildrest.Game.Frame.Roots;
+using Wildrest.Game.Persistence;
 using Wildrest.Game.Persistence.Files;
 using Wildrest.Game.Services.Local;
 using Wildrest.Game.Shop;
@@ -107,22 +108,59 @@ public sealed class OfferTests
         Assert.Equal(good, SceneOption.instance.panelShop.shopItem.panelSelectItem.selectTemplate.name);
     }
 
-    [Fact]
-    public void A_taken_shortcut_rests_in_its_place_and_the_row_stays_under_the_pointer()
+    [Theory]
+    [InlineData("GoldenItemsOffer")]
+    [InlineData("FreeCoins")]
+    [InlineData("NoAdsOffer")]
+    public void A_taken_shortcut_rests_in_its_place_and_the_row_stays_under_the_pointer(string shortcut)
     {
         using var game = TestGame.NewGame();
-        var row = SceneController.instance.panelInteraction.OfferPanel;
-        var before = Shortcuts();
-        Assert.Contains("GoldenItemsOffer", before.Keys);
-        game.Click("GoldenItemsOffer");
-        game.CloseMenu();
-        Assert.Equal(before, Shortcuts());
-        Assert.False(game.Widgets<Button>().Single(button => button.Name == "GoldenItemsOffer").IsUsable);
+        ParseObjects.instance.shop.Templates.ForEach(good => good.isIgnore = false);
+        var hud = SceneController.instance.panelInteraction;
+        hud.UpdateNoads();
+        hud.UpdateMapNasatoceratopsOffer();
+        game.Run(1);
+        var before = Shortcuts(game);
+        Assert.Contains(shortcut, before.Keys);
 
-        Dictionary<string, Rect> Shortcuts() =>
-            game.Widgets<Button>()
-                .Where(button => button.Parent == row)
-                .ToDictionary(button => button.Name, button => button.ScreenRect);
+        game.Click(shortcut);
+        if (shortcut == "FreeCoins")
+            game.WatchVideo();
+        else
+            game.CloseMenu();
+        game.Run(1);
+
+        Assert.Equal(before, Shortcuts(game));
+        Assert.False(game.Widgets<Button>().Single(button => button.Name == shortcut).IsUsable);
+    }
+
+    [Fact]
+    public void A_shortcut_that_goes_leaves_its_place_only_once_the_pointer_is_away_from_the_row()
+    {
+        using var game = TestGame.NewGame();
+        var before = Shortcuts(game);
+        game.Hover(game.FindButton("DinoOffer"));
+        game.Give("Golden_Axe");
+        game.Give("Golden_Pickaxe");
+        game.Give("Golden_Sword");
+        SceneController.instance.panelInteraction.UpdateGoldenWeapon();
+        game.Run(2);
+        Assert.Equal(before, Shortcuts(game));
+
+        game.Runtime.Input.PostPointer(Vector2.Zero);
+        game.Run(1);
+        var after = Shortcuts(game);
+        Assert.DoesNotContain("GoldenItemsOffer", after.Keys);
+        Assert.NotEqual(before["DinoOffer"], after["DinoOffer"]);
+    }
+
+    // Every shortcut of the row, the gift and the videos too, where it stands on the screen.
+    private static Dictionary<string, Rect> Shortcuts(TestGame game)
+    {
+        var row = SceneController.instance.panelInteraction.OfferPanel;
+        return game.Widgets<Button>()
+            .Where(button => button.Parent == row || button.Parent == row.Parent)
+            .ToDictionary(button => button.Name, button => button.ScreenRect);
     }
 
     private static bool CanClick(TestGame game, string name) =>
