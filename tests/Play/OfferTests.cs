@@ -4,6 +4,7 @@ using Wildrest.Game.Frame;
 using Wildrest.Game.Frame.Roots;
 using Wildrest.Game.Persistence;
 using Wildrest.Game.Persistence.Files;
+using Wildrest.Game.Player;
 using Wildrest.Game.Services.Local;
 using Wildrest.Game.Shop;
 using Wildrest.Interface.Game.Offer;
@@ -106,6 +107,22 @@ public sealed class OfferTests
         game.Click(shortcut);
         game.Run(1);
         Assert.Equal(good, SceneOption.instance.panelShop.shopItem.panelSelectItem.selectTemplate.name);
+    }
+
+    [Fact]
+    public void What_a_full_bag_cannot_take_of_a_purchase_lies_in_a_box_beside_him_and_the_screen_says_so()
+    {
+        using var game = TestGame.NewGame();
+        while (MyPlayer.instance.CheckAddItem("Wooden_Club", 1))
+            game.Give("Wooden_Club");
+        Balance.golds = 1000;
+        Take(game, "starter_kit", "BuyOffer");
+        Assert.Contains("The bag is full: the rest is in a box beside you", game.Texts());
+        var sword = ParseObjects.instance.items.GetTemplate("Primal_Sword")!.itemId;
+        Assert.Contains(
+            sword,
+            MyPlayer.instance.dropBox.boxs.Values.SelectMany(box => box.items).Select(stack => stack.itemTemplateId)
+        );
     }
 
     [Theory]
