@@ -48,6 +48,32 @@ public class TutorialTests
         }
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void The_ring_leaves_the_key_of_the_lit_button_readable(int width, int height)
+    {
+        using var game = TestGame.AtTitle();
+        game.Runtime.ScreenSize = new(width, height);
+        game.StartTutorial();
+        game.DoTutorialStep();
+        var light = game.Widgets<Widget>().Single(widget => widget.Name == nameof(Spotlight));
+        var hole = light.Subtree().OfType<Widget>().Single(widget => widget.Name == "Hole");
+        var ring = hole.Subtree().OfType<Box>().Last();
+        var key = game.FindButton("bag").Subtree().OfType<KeyCap>().Single().ScreenRect;
+        var radius = ring.Radius * Canvas.Scale;
+        var inner = hole.ScreenRect.Inset(ring.Stroke * Canvas.Scale);
+        foreach (var corner in new[] { key.Min, key.Max, new(key.Min.X, key.Max.Y), new(key.Max.X, key.Min.Y) })
+        {
+            Assert.True(inner.Contains(corner), $"{corner} of the key lies outside {inner}");
+            var centre = Vector2.Clamp(corner, inner.Min + new Vector2(radius), inner.Max - new Vector2(radius));
+            Assert.True(
+                Vector2.Distance(corner, centre) <= radius,
+                $"{corner} of the key lies under the ring's corner"
+            );
+        }
+    }
+
     [Fact]
     public void Each_step_allows_one_thing_and_the_end_frees_the_player()
     {
