@@ -30,9 +30,7 @@ public class TutorialTests
     [InlineData(1024, 768)]
     public void The_hint_lies_clear_of_the_buttons_like_the_one_that_it_points_at(int width, int height)
     {
-        using var game = TestGame.AtTitle();
-        game.Runtime.ScreenSize = new(width, height);
-        game.StartTutorial();
+        using var game = TutorialIn(width, height);
         while (TutorialController.instance.IsActive)
         {
             var light = game.Widgets<Widget>().Single(widget => widget.Name == nameof(Spotlight));
@@ -53,9 +51,7 @@ public class TutorialTests
     [InlineData(1024, 768)]
     public void The_ring_leaves_the_key_of_the_lit_button_readable(int width, int height)
     {
-        using var game = TestGame.AtTitle();
-        game.Runtime.ScreenSize = new(width, height);
-        game.StartTutorial();
+        using var game = TutorialIn(width, height);
         game.DoTutorialStep();
         var light = game.Widgets<Widget>().Single(widget => widget.Name == nameof(Spotlight));
         var hole = light.Subtree().OfType<Widget>().Single(widget => widget.Name == "Hole");
@@ -161,4 +157,12 @@ public class TutorialTests
     [InlineData(90_000, "25:00:00")]
     public void The_gift_countdown_shows_only_the_units_that_it_needs(int seconds, string text) =>
         Assert.Equal(text, PanelInteraction.TimerFormat(TimeSpan.FromSeconds(seconds)));
+
+    private static TestGame TutorialIn(int width, int height)
+    {
+        var game = TestGame.AtTitle();
+        game.Runtime.ScreenSize = new(width, height);
+        game.StartTutorial();
+        return game;
+    }
 }

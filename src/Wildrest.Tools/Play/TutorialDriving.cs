@@ -1,7 +1,6 @@
 using Wildrest.Engine.Platform;
 using Wildrest.Engine.Widgets;
 using Wildrest.Game.Frame.Roots;
-using Wildrest.Game.Ui.Hud;
 using Wildrest.Game.Ui.Tutorial;
 using static Wildrest.Game.Ui.Tutorial.TutorialController;
 
@@ -35,8 +34,6 @@ internal static class TutorialDriving
             while (TutorialController.instance.IsActive)
                 host.DoTutorialStep();
             host.Click("CloseHint");
-            // The shortcuts that its end brings wait until the clicks are over.
-            host.Run(ShortcutRow.CalmSeconds + SteppedHost.FrameSeconds);
         }
     }
 }

@@ -1,22 +1,17 @@
-using Wildrest.Engine.Input;
-
 namespace Wildrest.Game.Ui.Hud;
 
 /// <summary>
 /// Keeps the row of shortcuts still under the pointer. A taken shortcut rests, empty, in its place; one that comes or
-/// goes waits until neither the pointer nor a click has stirred the row for a moment, since the others move to make room.
+/// goes, which moves the others, waits until the pointer is away from the row.
 /// </summary>
 public sealed class ShortcutRow(Widget row) : Component
 {
-    public const float CalmSeconds = 0.5f;
-
     private readonly Dictionary<Widget, bool> _waiting = [];
-    private double _stirred = double.NegativeInfinity;
 
     public void Show(Widget shortcut, bool shown)
     {
         _waiting.Remove(shortcut);
-        if (shortcut.Active == shown || IsCalm)
+        if (shortcut.Active == shown || !PointerIsOver)
             Place(shortcut, shown);
         else
         {
@@ -31,10 +26,7 @@ public sealed class ShortcutRow(Widget row) : Component
 
     protected override void OnUpdate()
     {
-        var input = Runtime.Current.Input;
-        if (input.WasPressed(PointerButton.Left) || PointerIsOver)
-            _stirred = Time.RealNow;
-        if (_waiting.Count == 0 || !IsCalm)
+        if (_waiting.Count == 0 || PointerIsOver)
             return;
         foreach (var (shortcut, shown) in _waiting)
             Place(shortcut, shown);
@@ -42,8 +34,6 @@ public sealed class ShortcutRow(Widget row) : Component
     }
 
     private bool PointerIsOver => row.ScreenRect.Contains(Runtime.Current.Input.Pointer);
-
-    private bool IsCalm => Time.RealNow - _stirred >= CalmSeconds && !PointerIsOver;
 
     private static void Place(Widget shortcut, bool shown) =>
         (shortcut.Active, shortcut.Alpha, shortcut.Interactable) = (shown, 1, true);
