@@ -213,7 +213,8 @@ public class GiftTests
         Assert.All(draws, draw => Assert.Empty(draw.Moneys));
     }
 
-    private static bool IsShown(TestGame game, string name) => game.Widgets<Button>().Any(one => one.Name == name);
+    private static bool IsShown(TestGame game, string name) =>
+        game.Widgets<Button>().Any(one => one.Name == name && one.IsUsable);
 
     private static void Wait(TestGame game, double minutes)
     {

@@ -2,7 +2,9 @@ using Newtonsoft.Json.Linq;
 using Wildrest.Engine.Widgets;
 using Wildrest.Game.Frame;
 using Wildrest.Game.Frame.Roots;
+using Wildrest.Game.Persistence;
 using Wildrest.Game.Persistence.Files;
+using Wildrest.Game.Player;
 using Wildrest.Game.Services.Local;
 using Wildrest.Game.Shop;
 using Wildrest.Interface.Game.Offer;
@@ -108,21 +110,74 @@ public sealed class OfferTests
     }
 
     [Fact]
-    public void A_taken_shortcut_rests_in_its_place_and_the_row_stays_under_the_pointer()
+    public void What_a_full_bag_cannot_take_of_a_purchase_lies_in_a_box_beside_him_and_the_screen_says_so()
     {
         using var game = TestGame.NewGame();
-        var row = SceneController.instance.panelInteraction.OfferPanel;
-        var before = Shortcuts();
-        Assert.Contains("GoldenItemsOffer", before.Keys);
-        game.Click("GoldenItemsOffer");
-        game.CloseMenu();
-        Assert.Equal(before, Shortcuts());
-        Assert.False(game.Widgets<Button>().Single(button => button.Name == "GoldenItemsOffer").IsUsable);
+        while (MyPlayer.instance.CheckAddItem("Wooden_Club", 1))
+            game.Give("Wooden_Club");
+        Balance.golds = 1000;
+        Take(game, "starter_kit", "BuyOffer");
+        Assert.Contains("The bag is full: the rest is in a box beside you", game.Texts());
+        var sword = ParseObjects.instance.items.GetTemplate("Primal_Sword")!.itemId;
+        Assert.Contains(
+            sword,
+            MyPlayer.instance.dropBox.boxs.Values.SelectMany(box => box.items).Select(stack => stack.itemTemplateId)
+        );
+    }
 
-        Dictionary<string, Rect> Shortcuts() =>
-            game.Widgets<Button>()
-                .Where(button => button.Parent == row)
-                .ToDictionary(button => button.Name, button => button.ScreenRect);
+    [Theory]
+    [InlineData("GoldenItemsOffer")]
+    [InlineData("FreeCoins")]
+    [InlineData("NoAdsOffer")]
+    public void A_taken_shortcut_rests_in_its_place_and_the_row_stays_under_the_pointer(string shortcut)
+    {
+        using var game = TestGame.NewGame();
+        ParseObjects.instance.shop.Templates.ForEach(good => good.isIgnore = false);
+        var hud = SceneController.instance.panelInteraction;
+        hud.UpdateNoads();
+        hud.UpdateMapNasatoceratopsOffer();
+        game.Run(1);
+        var before = Shortcuts(game);
+        Assert.Contains(shortcut, before.Keys);
+
+        game.Click(shortcut);
+        if (shortcut == "FreeCoins")
+            game.WatchVideo();
+        else
+            game.CloseMenu();
+        game.Run(1);
+
+        Assert.Equal(before, Shortcuts(game));
+        Assert.False(game.Widgets<Button>().Single(button => button.Name == shortcut).IsUsable);
+    }
+
+    [Fact]
+    public void A_shortcut_that_goes_leaves_its_place_only_once_the_pointer_is_away_from_the_row()
+    {
+        using var game = TestGame.NewGame();
+        var before = Shortcuts(game);
+        game.Hover(game.FindButton("DinoOffer"));
+        game.Give("Golden_Axe");
+        game.Give("Golden_Pickaxe");
+        game.Give("Golden_Sword");
+        SceneController.instance.panelInteraction.UpdateGoldenWeapon();
+        game.Run(2);
+        Assert.Equal(before, Shortcuts(game));
+
+        game.Runtime.Input.PostPointer(Vector2.Zero);
+        game.Run(1);
+        var after = Shortcuts(game);
+        Assert.DoesNotContain("GoldenItemsOffer", after.Keys);
+        Assert.NotEqual(before["DinoOffer"], after["DinoOffer"]);
+    }
+
+    // Every shortcut of the row, the gift and the videos too, where it stands on the screen.
+    private static Dictionary<string, Rect> Shortcuts(TestGame game)
+    {
+        var row = SceneController.instance.panelInteraction.OfferPanel;
+        return game.Widgets<Button>()
+            .Where(button => button.Parent == row || button.Parent == row.Parent)
+            .ToDictionary(button => button.Name, button => button.ScreenRect);
     }
 
     private static bool CanClick(TestGame game, string name) =>

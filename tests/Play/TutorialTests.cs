@@ -30,9 +30,7 @@ public class TutorialTests
     [InlineData(1024, 768)]
     public void The_hint_lies_clear_of_the_buttons_like_the_one_that_it_points_at(int width, int height)
     {
-        using var game = TestGame.AtTitle();
-        game.Runtime.ScreenSize = new(width, height);
-        game.StartTutorial();
+        using var game = TutorialIn(width, height);
         while (TutorialController.instance.IsActive)
         {
             var light = game.Widgets<Widget>().Single(widget => widget.Name == nameof(Spotlight));
@@ -45,6 +43,30 @@ public class TutorialTests
                 .Select(button => button.Name);
             Assert.Empty(covered);
             game.DoTutorialStep();
+        }
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void The_ring_leaves_the_key_of_the_lit_button_readable(int width, int height)
+    {
+        using var game = TutorialIn(width, height);
+        game.DoTutorialStep();
+        var light = game.Widgets<Widget>().Single(widget => widget.Name == nameof(Spotlight));
+        var hole = light.Subtree().OfType<Widget>().Single(widget => widget.Name == "Hole");
+        var ring = hole.Subtree().OfType<Box>().Last();
+        var key = game.FindButton("bag").Subtree().OfType<KeyCap>().Single().ScreenRect;
+        var radius = ring.Radius * Canvas.Scale;
+        var inner = hole.ScreenRect.Inset(ring.Stroke * Canvas.Scale);
+        foreach (var corner in new[] { key.Min, key.Max, new(key.Min.X, key.Max.Y), new(key.Max.X, key.Min.Y) })
+        {
+            Assert.True(inner.Contains(corner), $"{corner} of the key lies outside {inner}");
+            var centre = Vector2.Clamp(corner, inner.Min + new Vector2(radius), inner.Max - new Vector2(radius));
+            Assert.True(
+                Vector2.Distance(corner, centre) <= radius,
+                $"{corner} of the key lies under the ring's corner"
+            );
         }
     }
 
@@ -135,4 +157,12 @@ public class TutorialTests
     [InlineData(90_000, "25:00:00")]
     public void The_gift_countdown_shows_only_the_units_that_it_needs(int seconds, string text) =>
         Assert.Equal(text, PanelInteraction.TimerFormat(TimeSpan.FromSeconds(seconds)));
+
+    private static TestGame TutorialIn(int width, int height)
+    {
+        var game = TestGame.AtTitle();
+        game.Runtime.ScreenSize = new(width, height);
+        game.StartTutorial();
+        return game;
+    }
 }

@@ -59,7 +59,9 @@ public sealed partial class MyPlayer
         if (leftOver.Count == 0)
             return;
         WorldEvents.PlayerDropItem(leftOver);
-        WorldEvents.SystemMsg(Localization.GetText("#InventoryIsFull"));
+        WorldEvents.SystemMsg(
+            $"{Localization.GetText("#InventoryIsFull")}: {Localization.GetText("#InventoryIsFull_Box")}"
+        );
     }
 
     public void AddItem(SavePlayerItems record, string place, bool ignoreProgress = false) =>

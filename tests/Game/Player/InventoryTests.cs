@@ -49,7 +49,7 @@ public sealed class InventoryTests : PlayerFixture
 
         Assert.Equal(200, Player.items.GetItemsCountWithName("Wood"));
         Assert.Equal([("Wood", 2), ("Stone", 1)], drops.Single().items.Select(lost => (lost.itemName, lost.itemCount)));
-        Assert.Equal("The bag is full", messages.Single().msg);
+        Assert.Equal("The bag is full: the rest is in a box beside you", messages.Single().msg);
     }
 
     [Fact]

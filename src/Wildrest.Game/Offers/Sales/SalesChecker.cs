@@ -91,7 +91,7 @@ public sealed partial class SalesChecker(SalesPanelAddon SalesAddon) : Component
 
     public void SalesButtonShow(bool show)
     {
-        SalesButton.Active = show;
+        SceneController.instance.panelInteraction.Shortcuts.Show(SalesButton, show);
         SalesButton.Icon = _saleType switch
         {
             SaleType.Gold => Icons.Coin,

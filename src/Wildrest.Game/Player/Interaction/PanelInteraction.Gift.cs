@@ -53,7 +53,7 @@ public sealed partial class PanelInteraction
             ShowGold(GiftGold);
         MyAnalytics.DailyGift(Model.statistic.daysCount + 1);
         Preferences.SetInt(GiftTakenKey, 1);
-        GiftButton.Active = false;
+        Shortcuts.Show(GiftButton, false);
     }
 
     public void StartGiftTimer(DateTime end)

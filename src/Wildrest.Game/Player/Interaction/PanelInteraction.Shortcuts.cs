@@ -1,5 +1,6 @@
 using Wildrest.Game.Shop;
 using Wildrest.Game.Shop.Catalogue;
+using Wildrest.Game.Ui.Hud;
 using Wildrest.Game.Ui.Tutorial;
 using Wildrest.Interface.Game;
 using static Wildrest.Game.Ui.Tutorial.TutorialController;
@@ -27,6 +28,7 @@ public sealed partial class PanelInteraction
         DinoOffer = null!,
         GoldenItemsOffer = null!;
     public Widget Collection = null!;
+    public ShortcutRow Shortcuts = null!;
     public Label CollectionText = null!;
 
     public SpectialOfferType _offerType { get; private set; } = SpectialOfferType.None;
@@ -138,7 +140,7 @@ public sealed partial class PanelInteraction
 
     private static void TakeUp(Button shortcut, int? page = null)
     {
-        Rest(shortcut);
+        ShortcutRow.Rest(shortcut);
         var shop = SceneOption.instance.panelShop;
         shop.Open(Announcement, SpectialOfferType.Special);
         if (page is { } shown)
@@ -152,13 +154,9 @@ public sealed partial class PanelInteraction
             SceneOption.instance.panelShop.shopItem.SelectItem(good);
     }
 
-    private static void Show(Button shortcut, bool shown) =>
-        (shortcut.Active, shortcut.Alpha, shortcut.Interactable) = (shown, 1, true);
+    private void Show(Button shortcut, bool shown) => Shortcuts.Show(shortcut, shown);
 
-    // A taken shortcut keeps its place, empty, until it is shown again, so that no other moves under the pointer.
-    private static void Rest(Button shortcut) => (shortcut.Alpha, shortcut.Interactable) = (0, false);
-
-    private static void ShowOffer(Button shortcut, string? icon)
+    private void ShowOffer(Button shortcut, string? icon)
     {
         Show(shortcut, icon is not null);
         if (icon is not null)

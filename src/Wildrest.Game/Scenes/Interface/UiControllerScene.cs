@@ -60,6 +60,6 @@ internal static class UiControllerScene
         root.panelAfterResurrect = BedViews.AddWakingHint(hud.Windows);
         root.panelDie = DeathView.AddTo(hud.Windows);
 
-        return [new Entity(nameof(SceneController)) { root, canvas }, SplashView.Spinner()];
+        return [new Entity(nameof(SceneController)) { root, canvas }, hud.MessageCanvas, SplashView.Spinner()];
     }
 }

@@ -1,4 +1,5 @@
 using Wildrest.Game.Shop.Gifts;
+using Wildrest.Game.Ui.Hud;
 using Wildrest.Game.Ui.Tutorial;
 
 namespace Wildrest.Game.Ui.Gifts;
@@ -7,9 +8,18 @@ namespace Wildrest.Game.Ui.Gifts;
 public sealed class FreeCoinsCtrl : GiftCooldown
 {
     public required Button background { get; init; }
+    public required ShortcutRow row { get; init; }
 
     protected override void OnStart() => ResumeStoredWait();
 
-    protected override void OnUpdate() =>
-        background.Active = IsCoolingDownOver() && !TutorialController.instance.IsActive;
+    // While it cools down after a click it rests in its place.
+    protected override void OnUpdate()
+    {
+        if (TutorialController.instance.IsActive)
+            row.Show(background, false);
+        else if (IsCoolingDownOver())
+            row.Show(background, true);
+        else
+            ShortcutRow.Rest(background);
+    }
 }

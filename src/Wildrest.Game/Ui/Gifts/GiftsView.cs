@@ -125,6 +125,7 @@ internal static class GiftsView
             timeType = TimeType.Type_Minute,
             CollingDownTime = FreeCoinsMinutes,
             background = SceneController.instance.panelInteraction.OfferPanel.Add(button),
+            row = SceneController.instance.panelInteraction.Shortcuts,
         };
         button.Clicked += gate.OnFreeBtnClick;
         return gate;

@@ -32,8 +32,11 @@ public sealed class HudLayout : Widget
             Gifts,
             Windows
         );
-        Add(new Canvas(nameof(Messages), CanvasOrder.Other) { Messages });
+        MessageCanvas = new Canvas(nameof(Messages), CanvasOrder.Other) { Messages };
     }
+
+    /// <summary>Its own entity, since a full-screen window puts the heads-up display away and what it refuses or drops must still be said.</summary>
+    public Canvas MessageCanvas { get; }
 
     /// <summary>The whole screen, behind everything: for the surface that looks and selects.</summary>
     public Widget Look { get; } = new(nameof(Look));

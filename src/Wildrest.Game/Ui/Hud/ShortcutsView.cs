@@ -43,7 +43,8 @@ internal static class ShortcutsView
             panel.NoAdsOffer,
             panel.MapNasatoceratopsOffer
         );
-        hud.Offers.With(panel.OfferPanel, panel.WyADsButton, panel.GiftButton);
+        panel.Shortcuts = new ShortcutRow(hud.Offers);
+        hud.Offers.With(panel.OfferPanel, panel.WyADsButton, panel.GiftButton).With(panel.Shortcuts);
 
         panel.CollectionText = new Label(Theme.Strong);
         panel.Collection = hud.Target.Add(

@@ -20,6 +20,9 @@ public sealed class Spotlight : Component
     private const float FartherCost = 60;
     private const float LargestIcon = 120;
 
+    // Small enough that the ring's corners pass outside a key that reaches the corner of the lit place.
+    private const float KeyedRadius = 12;
+
     private static readonly float[] Ways = [0, 45, 90, 135, 180, 225, 270, 315];
 
     private readonly Box[] _shades = [Shade(), Shade(), Shade(), Shade()];
@@ -97,7 +100,8 @@ public sealed class Spotlight : Component
     {
         // On whole pixels, or seams would show between the shades. The control's key is lit with it.
         var lit = _control.ScreenRect;
-        if (_control.Subtree().OfType<KeyCap>().FirstOrDefault() is { } key)
+        var key = _control.Subtree().OfType<KeyCap>().FirstOrDefault();
+        if (key is not null)
             lit = Rect.Between(Vector2.Min(lit.Min, key.ScreenRect.Min), Vector2.Max(lit.Max, key.ScreenRect.Max));
         lit = lit.Inset(-Clearance * Canvas.Scale);
         var (min, max) = (Vector2.Round(lit.Min) / Canvas.Scale, Vector2.Round(lit.Max) / Canvas.Scale);
@@ -110,6 +114,8 @@ public sealed class Spotlight : Component
 
         var hole = Rect.Between(min, max);
         var radius = MathF.Min(_control.Radius + Clearance, hole.Size.Y / 2);
+        if (key is not null)
+            radius = MathF.Min(radius, KeyedRadius);
         (_corners.Margin, _corners.Stroke, _corners.Radius) = (-radius, radius, 2 * radius);
         _ring.Radius = radius;
         PlaceGuide(hole, screen);
