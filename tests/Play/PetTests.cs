@@ -1,3 +1,4 @@
+using Wildrest.Engine.Audio;
 using Wildrest.Engine.Input;
 using Wildrest.Engine.Maths;
 using Wildrest.Engine.Navigation;
@@ -7,6 +8,7 @@ using Wildrest.Game.Catalogues.Animals;
 using Wildrest.Game.Catalogues.Items;
 using Wildrest.Game.Creatures;
 using Wildrest.Game.Creatures.Pets;
+using Wildrest.Game.Frame.Audio;
 using Wildrest.Game.Frame.Roots;
 using Wildrest.Game.Persistence;
 using Wildrest.Game.Player;
@@ -222,6 +224,20 @@ public sealed class PetTests
         game.Halt();
         game.Hold(key, until: () => IsDead(prey));
         Assert.Null(panel.selectObject);
+    }
+
+    [Fact]
+    public void A_mounted_bite_at_nothing_is_seen_and_heard()
+    {
+        using var game = InTheMeadow();
+        game.GivePet("Dodo");
+        game.Mount();
+
+        game.Hold(Key.F, until: () => game.Texts().Contains("Missed"), within: 3);
+        Assert.Contains(
+            Soundscape.Current.Voices,
+            voice => voice.Clip.Path.StartsWith(Sounds.SwingMiss, StringComparison.Ordinal)
+        );
     }
 
     [Fact]

@@ -15,7 +15,7 @@ public sealed partial class PanelInteraction
 
     private readonly List<Collider> _around = [];
 
-    /// <summary>Why a press did nothing, as the key of a text: what he meant lies out of reach, or a blow met nothing.</summary>
+    /// <summary>What he meant lies out of reach, or a blow met nothing.</summary>
     public event Action<string>? Signalled;
 
     /// <summary>The action key was pressed with nothing in reach to act on.</summary>
