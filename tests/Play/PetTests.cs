@@ -84,6 +84,22 @@ public sealed class PetTests
         Assert.Equal(SightFade.Covering, body.Renderer.Tint.A);
     }
 
+    [Theory]
+    [InlineData("Lion")]
+    [InlineData("Dodo")]
+    public void A_pet_at_his_side_that_fills_much_of_the_view_goes_out_of_it(string species)
+    {
+        using var game = InTheMeadow();
+        var body = game.GivePet(species).componentManager.Body;
+        var lens = Camera.Main!.Entity;
+        var side = lens.Right.Flat().Normalized() * (body.Species.Radius + 0.8f);
+        body.Entity.Require<NavAgent>().Warp(Player.position + side);
+        body.Entity.Yaw = Player.Entity.Yaw;
+        game.Run(0.5f);
+
+        Assert.Equal(SightFade.Covering, body.Renderer.Tint.A);
+    }
+
     [Fact]
     public void Every_land_pet_follows_closely_enough_for_its_buttons()
     {
