@@ -9,7 +9,7 @@ public sealed partial class PanelInteraction
     public const string MissedText = "#HudMissed";
 
     /// <summary>What lies this near him, ahead, is what a press that found nothing in reach was meant for.</summary>
-    private const float MeantWithin = 6;
+    private const float MeantWithin = 8;
 
     private const float MeantConeDegrees = 60;
 
