@@ -1,5 +1,11 @@
+using Wildrest.Engine.Input;
 using Wildrest.Engine.Widgets;
+using Wildrest.Game.Creatures;
+using Wildrest.Game.Creatures.Wild;
+using Wildrest.Game.Frame.Roots;
 using Wildrest.Game.Player;
+using Wildrest.Game.Player.Character;
+using Wildrest.Game.Player.Interaction;
 using Wildrest.Game.Ui.Hud;
 using Wildrest.Game.Ui.Hud.Indicators;
 using Wildrest.Tools.Play;
@@ -11,6 +17,7 @@ public sealed class HuntTests : IDisposable
     private readonly TestGame _game = TestGame.NewGame();
 
     private static MyPlayer Model => MyPlayer.instance;
+    private static PanelInteraction Panel => SceneController.instance.panelInteraction;
 
     public void Dispose() => _game.Dispose();
 
@@ -53,6 +60,54 @@ public sealed class HuntTests : IDisposable
         _game.RunUntil(() => !Wildlife.IsKilled(dodo) && dodo.Entity.Active, within: 10);
     }
 
+    [Theory]
+    [InlineData("Dodo")]
+    [InlineData("WhistleCrab")]
+    public void Prey_walked_up_to_lets_him_within_reach_and_takes_a_blow_before_it_runs(string species)
+    {
+        var prey = _game.Meet(species, 9);
+        var health = HealthOf(prey);
+        var noticed = false;
+
+        _game.RunUntil(
+            () =>
+            {
+                _game.SteerTowards(prey.Entity.Position);
+                noticed |= prey.inDanger;
+                return Panel.selectObject == prey.Entity;
+            },
+            within: 4
+        );
+        _game.Halt();
+        _game.Hold(
+            Key.F,
+            until: () =>
+            {
+                noticed |= prey.inDanger;
+                return HealthOf(prey) < health;
+            },
+            within: 2
+        );
+
+        Assert.False(noticed);
+    }
+
+    [Theory]
+    [InlineData(90)]
+    [InlineData(180)]
+    public void A_blow_meets_a_crab_in_reach_beside_or_behind_him(float turn)
+    {
+        var crab = _game.Meet("WhistleCrab", 2);
+        var player = SceneIsland.instance.player;
+        UserControlPerson.instance.SetPosition(player.Position, Rotations.Euler(0, player.Yaw + turn, 0));
+        _game.RunUntil(() => Panel.selectObject == crab.Entity, within: 1);
+        var health = HealthOf(crab);
+
+        _game.Hold(Key.F, until: () => HealthOf(crab) < health, within: 1);
+
+        Assert.DoesNotContain("Missed", _game.Texts());
+    }
+
     [Fact]
     public void An_indicator_tells_more_as_he_comes_nearer_and_goes_with_the_kill()
     {
@@ -93,4 +148,7 @@ public sealed class HuntTests : IDisposable
         _game.Step(2);
         Assert.Equal(1, group.Alpha);
     }
+
+    private static int HealthOf(NPCAnimalController animal) =>
+        Model.animals.GetAnimal(animal.Entity.Require<AnimalObject>().uniqueId, animal.template.npc_id)!.hp;
 }

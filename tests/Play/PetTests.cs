@@ -1,3 +1,4 @@
+using Wildrest.Engine.Audio;
 using Wildrest.Engine.Input;
 using Wildrest.Engine.Maths;
 using Wildrest.Engine.Navigation;
@@ -7,6 +8,7 @@ using Wildrest.Game.Catalogues.Animals;
 using Wildrest.Game.Catalogues.Items;
 using Wildrest.Game.Creatures;
 using Wildrest.Game.Creatures.Pets;
+using Wildrest.Game.Frame.Audio;
 using Wildrest.Game.Frame.Roots;
 using Wildrest.Game.Persistence;
 using Wildrest.Game.Player;
@@ -79,6 +81,22 @@ public sealed class PetTests
 
         var part = body.Renderer.Entity;
         Assert.False(body.Renderer.Mesh!.Bounds.Grown(SightFade.LensRoom).Contains(part.ToLocal(lens.Position)));
+        Assert.Equal(SightFade.Covering, body.Renderer.Tint.A);
+    }
+
+    [Theory]
+    [InlineData("Lion")]
+    [InlineData("Dodo")]
+    public void A_pet_at_his_side_that_fills_much_of_the_view_goes_out_of_it(string species)
+    {
+        using var game = InTheMeadow();
+        var body = game.GivePet(species).componentManager.Body;
+        var lens = Camera.Main!.Entity;
+        var side = lens.Right.Flat().Normalized() * (body.Species.Radius + 0.8f);
+        body.Entity.Require<NavAgent>().Warp(Player.position + side);
+        body.Entity.Yaw = Player.Entity.Yaw;
+        game.Run(0.5f);
+
         Assert.Equal(SightFade.Covering, body.Renderer.Tint.A);
     }
 
@@ -222,6 +240,20 @@ public sealed class PetTests
         game.Halt();
         game.Hold(key, until: () => IsDead(prey));
         Assert.Null(panel.selectObject);
+    }
+
+    [Fact]
+    public void A_mounted_bite_at_nothing_is_seen_and_heard()
+    {
+        using var game = InTheMeadow();
+        game.GivePet("Dodo");
+        game.Mount();
+
+        game.Hold(Key.F, until: () => game.Texts().Contains("Missed"), within: 3);
+        Assert.Contains(
+            Soundscape.Current.Voices,
+            voice => voice.Clip.Path.StartsWith(Sounds.SwingMiss, StringComparison.Ordinal)
+        );
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Wildrest.Engine.Audio;
 using Wildrest.Engine.Input;
+using Wildrest.Engine.Rendering;
 using Wildrest.Engine.Widgets;
 using Wildrest.Game.Frame.Audio;
 using Wildrest.Game.Frame.Roots;
@@ -20,15 +21,23 @@ public sealed class SignTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
-    [Fact]
-    public void The_action_key_at_driftwood_just_out_of_reach_says_to_step_closer()
+    [Theory]
+    [InlineData(2.5f, false)]
+    [InlineData(4, false)]
+    [InlineData(5.5f, false)]
+    [InlineData(4, true)]
+    [InlineData(5.5f, true)]
+    public void The_action_key_or_a_click_at_driftwood_out_of_reach_says_to_step_closer(float metres, bool click)
     {
         var wood = _game.StandAt("Driftwood").Entity;
-        StepBack(from: wood, metres: 2.5f);
+        StepBack(from: wood, metres);
         _game.Run(0.3f);
         Assert.Null(Panel.selectObject);
 
-        _game.Press(Key.E);
+        if (click)
+            _game.Click(Camera.Main!.ToScreen(wood.Position + Vector3.UnitY * 0.2f).AsVector2());
+        else
+            _game.Press(Key.E);
         _game.Step();
 
         Assert.Contains("Too far away: step closer", _game.Texts());

@@ -40,7 +40,11 @@ public sealed partial class PetController : AnimalController
     {
         base.OnAttack();
         if (TargetObject is not { } target || DistanceSqr(target) > stoppingDistanceSqr || !CheckCanAttack())
+        {
+            if (Record.isRiding)
+                RidePanel?.Missed();
             return;
+        }
         MusicController.instance?.SetMusicTypeBATTLE();
         MyPlayer.instance.Attack(target, ATTACK_SPEED * template.stats.attack);
     }

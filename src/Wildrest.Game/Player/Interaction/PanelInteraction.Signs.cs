@@ -9,13 +9,13 @@ public sealed partial class PanelInteraction
     public const string MissedText = "#HudMissed";
 
     /// <summary>What lies this near him, ahead, is what a press that found nothing in reach was meant for.</summary>
-    private const float MeantWithin = 6;
+    private const float MeantWithin = 8;
 
     private const float MeantConeDegrees = 60;
 
     private readonly List<Collider> _around = [];
 
-    /// <summary>Why a press did nothing, as the key of a text: what he meant lies out of reach, or a blow met nothing.</summary>
+    /// <summary>What he meant lies out of reach, or a blow met nothing.</summary>
     public event Action<string>? Signalled;
 
     /// <summary>The action key was pressed with nothing in reach to act on.</summary>

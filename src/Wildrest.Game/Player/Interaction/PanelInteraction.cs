@@ -6,7 +6,7 @@ namespace Wildrest.Game.Player.Interaction;
 /// What the player does on foot: it keeps one target within his reach selected, shows on the action and attack buttons
 /// what they would do to it, and lands the blow when the animation gets there.
 /// </summary>
-public sealed partial class PanelInteraction : Component
+public sealed partial class PanelInteraction : Component, ISigns
 {
     private const float WAIT_TIME = 0.1f;
 

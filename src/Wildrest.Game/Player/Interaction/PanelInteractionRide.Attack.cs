@@ -1,6 +1,7 @@
 using R3;
 using Wildrest.Engine.Input;
 using Wildrest.Game.Creatures;
+using Wildrest.Game.Player.Audio;
 
 namespace Wildrest.Game.Player.Interaction;
 
@@ -19,6 +20,9 @@ public sealed partial class PanelInteractionRide
     public required Shape imgActionCD { get; init; }
     public bool btnActionIsDown { get; private set; }
     public Entity? selectObject => _uniqueObject?.Entity.OrNull();
+
+    /// <summary>A bite met nothing.</summary>
+    public event Action<string>? Signalled;
 
     /// <summary>A press on the world selects the animal that it hits, or attacks it if it is selected already.</summary>
     public void OnPointerDown(PointerEvent pointer)
@@ -60,6 +64,13 @@ public sealed partial class PanelInteractionRide
     }
 
     public void ClearSelectObject() => CheckAll(null);
+
+    /// <summary>The mount's bite met nothing: as on foot, it is seen and heard.</summary>
+    public void Missed()
+    {
+        PlayerSound.PlayerMissed();
+        Signalled?.Invoke(PanelInteraction.MissedText);
+    }
 
     // A rider has one big button, so the action key works it as well as the attack key that it shows.
     protected override void OnUpdate()

@@ -5,7 +5,7 @@ using Wildrest.Game.Creatures.Pets;
 namespace Wildrest.Game.Player.Interaction;
 
 /// <summary>A rider's controls: the pet's attack, climbing and sinking, and whether he may get down.</summary>
-public sealed partial class PanelInteractionRide : Component
+public sealed partial class PanelInteractionRide : Component, ISigns
 {
     /// <summary>1 climbs and -1 sinks.</summary>
     public const string FLYING_AXIS_NAME = "FlyingVirtualAxis";

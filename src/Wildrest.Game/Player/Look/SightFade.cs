@@ -32,6 +32,9 @@ public sealed class SightFade : Component
     /// </summary>
     public const float PetViewShare = 1 / 12f;
 
+    /// <summary>A pet at his side stands this much farther from the lens than he does, and is as much in the view.</summary>
+    private const float AtHisSide = 1.5f;
+
     /// <summary>How much shows of a pet that fills the view.</summary>
     public const float Covering = 0;
 
@@ -143,14 +146,14 @@ public sealed class SightFade : Component
         if (!walks)
             return share;
         var covered = ShareOfView(part, mesh.Bounds);
-        var isNear = Vector3.Distance(eye, part.ToWorld(mesh.Bounds.Centre)) <= _reach;
+        var distance = Vector3.Distance(eye, part.ToWorld(mesh.Bounds.Centre));
         if (!isPet)
-            return isNear && covered > ViewShare ? MathF.Min(share, InTheWay) : share;
+            return distance <= _reach && covered > ViewShare ? MathF.Min(share, InTheWay) : share;
         // The more of the view a faint pet covers, the more of a ghost it is over him and the ground ahead.
         var ghost = covered / PetViewShare;
         if (share < 1)
             return Scalar.Lerp(share, Covering, ghost);
-        return isNear && ghost >= 1 ? Covering : 1;
+        return distance <= _reach + AtHisSide && ghost >= 1 ? Covering : 1;
     }
 
     private float Blocks(Entity part, Mesh mesh, Vector3 eye, bool ofTheHouse)

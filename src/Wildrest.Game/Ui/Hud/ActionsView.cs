@@ -49,18 +49,8 @@ internal static class ActionsView
         run.Add(new RunIndicator(run));
 
         var buttons = new Widget("Buttons").With(action.Button, attack.Button, jump, roll, run, rise, sink);
-        var (sign, said) = (
-            new Box(Theme.Glass, Theme.Round)
-            {
-                Anchor = Anchor.Left,
-                Padding = (14, 7),
-                Active = false,
-            },
-            new Label(Theme.Strong)
-        );
-        hud.Prompt.Add(sign.With(said));
+        var sign = ActionSign.AddTo(hud, panel, buttons);
         buttons.Add(Hints(hud, panel, action.Caption, attack.Caption, sign));
-        buttons.Add(new ActionSign(panel, sign, said));
         joystick.BtnMove.Add(buttons);
         hud.Actions.Add(new Widget("OnFoot") { buttons, panel });
         if (BuildSettings.isDebug)

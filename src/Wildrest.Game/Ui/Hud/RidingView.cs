@@ -28,11 +28,11 @@ internal static class RidingView
         OnHold(attack.Button, panel.BtnActionDown, panel.BtnActionUp);
         OnHold(climb, panel.BtnMoveUpPointerDown, panel.BtnMovePointerUp);
         OnHold(descend, panel.BtnMoveDownPointerDown, panel.BtnMovePointerUp);
-        hud.Actions.Add(
-            new Widget("Riding") { Active = false }
-                .With(attack.Button, dismount.Button, climb, descend)
-                .With(panel)
-        );
+        var riding = new Widget("Riding") { Active = false }
+            .With(attack.Button, dismount.Button, climb, descend)
+            .With(panel);
+        ActionSign.AddTo(hud, panel, riding);
+        hud.Actions.Add(riding);
         return panel;
     }
 }
