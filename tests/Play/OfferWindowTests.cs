@@ -26,7 +26,9 @@ public sealed class OfferWindowTests : IDisposable
     {
         Balance.golds = 599;
         _game.ShowOffer("sapphire_card");
+        Assert.Equal(Button.LockedAlpha, Window.BuyButton.Alpha);
         _game.Click("BuyOffer");
+        Assert.True(GoToShop.Instance.Active);
         Assert.Empty(Checker.BuyedOffers);
         Assert.Empty(Checker.SelectedOffer.Value!.Card!.ClaimedIntervals);
         _game.Click("GoToShop");
@@ -42,6 +44,7 @@ public sealed class OfferWindowTests : IDisposable
         _game.Click(Window.OfferGoodBoxes[0]);
         Assert.True(SceneOffer.Instance.RewardItemInfo.IsRunning);
         _game.Press(Key.Escape);
+        Assert.Equal(1, Window.BuyButton.Alpha);
         _game.Click("BuyOffer");
         _game.TakeReward();
         Assert.Equal((299, 1), (Balance.golds, _game.CountOf("Primal_Sword")));
