@@ -60,14 +60,17 @@ public sealed class OfferWindowTests : IDisposable
     {
         _game.ShowOffer("video_gems");
         Assert.True(Window.TimerScreenImage.Active);
+        Assert.Equal(["+2", "+1"], Window.CinemaPays.Subtree().OfType<Label>().Select(label => label.Text));
         _game.Click("WatchOffer");
         _game.SkipVideo();
         _game.Run(1.1f);
         Assert.Equal((0, true), (Checker.BuyedOffers.Count, MApplication.pause));
 
+        var sapphires = Balance.crystalEgg;
         _game.Click("WatchOffer");
         _game.WatchVideo();
         _game.TakeReward();
+        Assert.Equal(sapphires + 2, Balance.crystalEgg);
         Assert.StartsWith("00:01:5", Window.WatchButton.Text);
         Checker.SelectedOffer.Value!.AdsProperty!.DelayStop -= TimeSpan.FromMinutes(2);
         _game.Run(1.1f);

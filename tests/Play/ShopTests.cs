@@ -109,6 +109,7 @@ public sealed class ShopTests
         game.SkipVideo();
         game.Click("AddCoin");
         game.WatchVideo();
+        game.TakeReward();
         Assert.Equal((1000, 10), Money);
         Assert.True(Card.btnBuy.IsUsable);
     }
