@@ -138,6 +138,7 @@ public class GiftTests
         game.Click("CoinParachute");
         game.Click("WatchCoins");
         game.WatchVideo();
+        game.TakeReward();
         Assert.Equal((gold + 1000, sapphires + 10), Money);
 
         Wait(game, minutes: 59);
@@ -163,8 +164,16 @@ public class GiftTests
     {
         using var game = TestGame.NewGame();
         var (gold, sapphires) = Money;
-        game.Click("FreeCoins");
+        var disc = game.FindButton("FreeCoins");
+        Assert.Equal(
+            ["+1K", "+10"],
+            disc.Subtree().OfType<Label>().Select(label => label.Text).Where(text => text != "")
+        );
+        game.Click(disc);
         game.WatchVideo();
+        Assert.Equal((gold, sapphires), Money);
+        Assert.True(RewardPanel.Instance.Entity.Active);
+        game.TakeReward();
         Assert.Equal((gold + 1000, sapphires + 10), Money);
 
         game.QuitAndContinue();

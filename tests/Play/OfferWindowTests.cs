@@ -26,7 +26,9 @@ public sealed class OfferWindowTests : IDisposable
     {
         Balance.golds = 599;
         _game.ShowOffer("sapphire_card");
+        Assert.Equal(Button.LockedAlpha, Window.BuyButton.Alpha);
         _game.Click("BuyOffer");
+        Assert.True(GoToShop.Instance.Active);
         Assert.Empty(Checker.BuyedOffers);
         Assert.Empty(Checker.SelectedOffer.Value!.Card!.ClaimedIntervals);
         _game.Click("GoToShop");
@@ -42,6 +44,7 @@ public sealed class OfferWindowTests : IDisposable
         _game.Click(Window.OfferGoodBoxes[0]);
         Assert.True(SceneOffer.Instance.RewardItemInfo.IsRunning);
         _game.Press(Key.Escape);
+        Assert.Equal(1, Window.BuyButton.Alpha);
         _game.Click("BuyOffer");
         _game.TakeReward();
         Assert.Equal((299, 1), (Balance.golds, _game.CountOf("Primal_Sword")));
@@ -57,14 +60,17 @@ public sealed class OfferWindowTests : IDisposable
     {
         _game.ShowOffer("video_gems");
         Assert.True(Window.TimerScreenImage.Active);
+        Assert.Equal(["+2", "+1"], Window.CinemaPays.Subtree().OfType<Label>().Select(label => label.Text));
         _game.Click("WatchOffer");
         _game.SkipVideo();
         _game.Run(1.1f);
         Assert.Equal((0, true), (Checker.BuyedOffers.Count, MApplication.pause));
 
+        var sapphires = Balance.crystalEgg;
         _game.Click("WatchOffer");
         _game.WatchVideo();
         _game.TakeReward();
+        Assert.Equal(sapphires + 2, Balance.crystalEgg);
         Assert.StartsWith("00:01:5", Window.WatchButton.Text);
         Checker.SelectedOffer.Value!.AdsProperty!.DelayStop -= TimeSpan.FromMinutes(2);
         _game.Run(1.1f);

@@ -12,6 +12,7 @@ using Wildrest.Game.Shop;
 using Wildrest.Game.Shop.Rewards;
 using Wildrest.Game.Ui.Rewards;
 using Wildrest.Game.Ui.Store;
+using Wildrest.Interface.Game;
 using Wildrest.Save;
 using Wildrest.Tools.Play;
 
@@ -108,6 +109,7 @@ public sealed class ShopTests
         game.SkipVideo();
         game.Click("AddCoin");
         game.WatchVideo();
+        game.TakeReward();
         Assert.Equal((1000, 10), Money);
         Assert.True(Card.btnBuy.IsUsable);
     }
@@ -142,6 +144,22 @@ public sealed class ShopTests
         game.Click("Item_0");
         Claim(game);
         Assert.Equal((0f, true), (Balance.crystalEgg, MyPlayer.instance.petCollection.isTame("Pterodactyl")));
+    }
+
+    [Fact]
+    public void The_pages_open_in_their_final_place_and_slide_only_on_a_turn()
+    {
+        using var game = TestGame.NewGame();
+        var cards = Shop.shopGold.PageScroller.slots;
+        game.OpenTab(OptionTabs.Shop);
+        Shop.selectType = ShopItemType.GOLD;
+        Shop.SetChild();
+        game.Step();
+        Assert.All(cards, card => Assert.Equal((1f, Vector2.Zero), (card.Face.Alpha, card.Body.Offset)));
+
+        Shop.shopGold.PageScroller.NextPage();
+        game.Run(0.1f);
+        Assert.Contains(cards, card => card.Body.Offset != Vector2.Zero);
     }
 
     // A seed fixes only the first iteration, so each run is a case of its own.

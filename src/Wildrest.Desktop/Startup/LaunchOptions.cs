@@ -83,7 +83,8 @@ internal sealed record LaunchOptions(
         return null;
     }
 
-    private static (int, int)? ParseSize(ArgumentResult given)
+    /// <summary>Reads a size such as 1600x900, of those that the window allows.</summary>
+    public static (int, int)? ParseSize(ArgumentResult given)
     {
         if (
             given.Tokens[0].Value.Split('x', 'X') is [var first, var second]

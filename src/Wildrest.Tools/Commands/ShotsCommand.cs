@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Wildrest.Desktop.Startup;
 using Wildrest.Desktop.Window;
 using Wildrest.Tools.Shots;
 
@@ -13,12 +14,25 @@ internal static class ShotsCommand
     {
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go." };
         var names = new Argument<string[]>("NAME") { Description = "The pictures to take; all when left out." };
-        var command = new Command("shots", "Plays the game in a real window and saves DIR/NAME.png.") { folder, names };
-        command.SetAction(given => Run(given.GetRequiredValue(folder), given.GetValue(names) ?? []));
+        var size = new Option<(int, int)?>("--size")
+        {
+            Description = $"The size of the window [default: {Width}x{Height}].",
+            HelpName = "WxH",
+            CustomParser = LaunchOptions.ParseSize,
+        };
+        var command = new Command("shots", "Plays the game in a real window and saves DIR/NAME.png.")
+        {
+            folder,
+            names,
+            size,
+        };
+        command.SetAction(given =>
+            Run(given.GetRequiredValue(folder), given.GetValue(names) ?? [], given.GetValue(size) ?? (Width, Height))
+        );
         return command;
     }
 
-    private static int Run(DirectoryInfo folder, string[] names)
+    private static int Run(DirectoryInfo folder, string[] names, (int Width, int Height) size)
     {
         var scripts = ShotScript.FindAll();
         var known = scripts.SelectMany(script => script.Names).ToList();
@@ -29,7 +43,7 @@ internal static class ShotsCommand
         }
 
         folder.Create();
-        using var window = new GameWindow(Width, Height);
+        using var window = new GameWindow(size.Width, size.Height);
         var failures = 0;
         foreach (var script in scripts)
         {

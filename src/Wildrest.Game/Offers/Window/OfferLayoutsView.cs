@@ -80,9 +80,11 @@ internal sealed class OfferLayoutsView(PanelOfferBuy panel)
     private Box Cinema()
     {
         panel.CinemaScreen = new Picture(size: ArtSize * 0.75f);
+        panel.CinemaPays = new Row(Theme.Pad * 2) { Anchor = Anchor.Bottom, Margin = Theme.Pad };
         return new Box(Theme.Track) { Size = new(640, 380), Clips = true }.With(
             Rays(),
             panel.CinemaScreen,
+            panel.CinemaPays,
             new Picture(Icons.Video, size: 48) { Anchor = Anchor.TopLeft, Margin = Theme.Pad },
             Box.Frame(Theme.Raised, stroke: 6)
         );

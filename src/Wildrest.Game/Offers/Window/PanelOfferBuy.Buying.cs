@@ -60,9 +60,12 @@ public sealed partial class PanelOfferBuy
             WorldEvents.VideoNotLoad(path);
     }
 
+    /// <summary>Whether the balance of the offer's own currency covers its cost.</summary>
+    public static bool Affords(Offer offer) => offer.Cost <= Balance.Get(offer.Currency);
+
     private bool Charge(Offer offer)
     {
-        if (offer.Cost <= Balance.Get(offer.Currency))
+        if (Affords(offer))
         {
             Balance.Add(offer.Currency, -offer.Cost);
             return true;

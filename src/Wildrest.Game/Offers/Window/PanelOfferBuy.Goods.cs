@@ -1,3 +1,5 @@
+using Wildrest.Game.Ui.Rewards;
+
 namespace Wildrest.Interface.Game.Offer;
 
 // The middle of the window, which each layout fills in its own way.
@@ -11,6 +13,8 @@ public sealed partial class PanelOfferBuy
     public const int OFFER_PIG_IN_POG = 11;
     public const int OFFER_COMMON_DINO = 12;
 
+    private const float PayIconSize = 36;
+
     /// <summary>By position. Layouts that look alike share a widget.</summary>
     public readonly Dictionary<int, Widget> InterfaceVariants = [];
     public OfferGoodBox[] OfferGoodBoxes = [];
@@ -18,6 +22,7 @@ public sealed partial class PanelOfferBuy
         NoOffers = null!,
         ItemsRetroRays = null!,
         DinoContainer = null!;
+    public Row CinemaPays = null!;
     public Picture CinemaScreen = null!,
         SubscriptionImage = null!,
         DinoImage = null!;
@@ -44,7 +49,10 @@ public sealed partial class PanelOfferBuy
         if (IsCommon(position))
             ShowGoods(offer);
         else if (position is OFFER_WATCH_ADS or OFFER_FIRST)
+        {
             CinemaScreen.Sprite = CinemaSprite(offer.InterfaceParams.AwardsUi) ?? CinemaScreen.Sprite;
+            ShowPays(offer);
+        }
         else if (position == OFFER_DIVIDENDS)
             SubscriptionImage.Sprite = MyLoad.GetIcon(offer.InterfaceParams.ImagePath);
         TextOffer.ShowLocalized(() => Localization.GetText(offer.InterfaceParams.OfferText));
@@ -96,6 +104,15 @@ public sealed partial class PanelOfferBuy
         }
         var (valuable, simple) = (offer.ValuableRewards, offer.SimpleRewards);
         return [.. valuable.Pet, .. simple.Pet, .. valuable.Money, .. simple.Money, .. valuable.Items, .. simple.Items];
+    }
+
+    // A picture alone does not say how much a clip pays.
+    private void ShowPays(Offer offer)
+    {
+        foreach (var line in CinemaPays.Children.ToList())
+            line.Destroy();
+        foreach (var good in GoodsOf(offer))
+            CinemaPays.Add(PayLine.Of(good, PayIconSize, Theme.Title with { Shadow = true }));
     }
 
     private void ShowGoods(Offer offer)

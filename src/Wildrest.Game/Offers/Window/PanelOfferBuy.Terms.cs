@@ -58,6 +58,8 @@ public sealed partial class PanelOfferBuy
         );
         WatchButton.Active = !claims && offer.Currency == Currency.ADS;
         BuyButton.Active = NotRewardedContainer.Active = !claims && forMoney;
+        // A price that the balance does not cover looks locked; pressed, it says what is short.
+        BuyButton.Alpha = Affords(offer) ? 1 : Button.LockedAlpha;
 
         CurrencyImage.Sprite = OldCurrencyImage.Sprite = MyLoad.GetIcon(offer.Currency);
         TextCost.Text = offer.Cost.ToString(CultureInfo.InvariantCulture);

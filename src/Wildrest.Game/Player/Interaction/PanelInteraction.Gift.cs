@@ -11,7 +11,7 @@ public sealed partial class PanelInteraction
 {
     private const string GiftTakenKey = "Jiaocheng";
     private const int GiftGold = 400;
-    private const int VideoGold = 1000;
+    public const int VideoGold = 1000;
     private const int GiftEggs = 100;
     private const float WaitingAlpha = 0.5f;
 

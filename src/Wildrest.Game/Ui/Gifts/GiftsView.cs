@@ -119,7 +119,7 @@ internal static class GiftsView
 
     private static FreeCoinsCtrl FreeCoins(HudLayout hud)
     {
-        var button = ShortcutsView.VideoDisc("FreeCoins", Icons.Sapphire, EarnCoins);
+        var button = ShortcutsView.VideoDisc("FreeCoins", Icons.Sapphire, EarnCoins, PanelShopItem.VideoPay);
         var gate = new FreeCoinsCtrl
         {
             timeType = TimeType.Type_Minute,

@@ -1,3 +1,4 @@
+using Wildrest.Game.Ui.Rewards;
 using Wildrest.Interface.Game.Sales;
 
 namespace Wildrest.Game.Ui.Hud;
@@ -6,6 +7,10 @@ namespace Wildrest.Game.Ui.Hud;
 internal static class ShortcutsView
 {
     public const float OfferSize = 40;
+
+    private const float PaysGap = 2;
+    private const float PayIconSize = 13;
+    private static readonly TextStyle PayStyle = Theme.Overlay with { Size = 13 };
 
     // Under the bar of the target.
     private const float CountdownTop = 110;
@@ -22,7 +27,12 @@ internal static class ShortcutsView
         panel.GiftButton = new Button("", ButtonStyle.Hud, panel.OnGiftClick) { Name = "Gift", Active = false };
         panel.GiftButton.With(panel.GiftImage, panel.GiftTimer);
 
-        panel.WyADsButton = VideoDisc("GoldVideo", Icons.Coin, PanelInteraction.WatchAds);
+        panel.WyADsButton = VideoDisc(
+            "GoldVideo",
+            Icons.Coin,
+            PanelInteraction.WatchAds,
+            [new(nameof(Currency.GOLD), Currency.GOLD, PanelInteraction.VideoGold)]
+        );
 
         panel.SalesButton = Disc("Sale", Icons.Tag, () => SalesChecker.Instance?.SalesGroopChoose());
         panel.SalesButton.Style = ButtonStyle.Hud with { Ink = Theme.Accent };
@@ -54,9 +64,20 @@ internal static class ShortcutsView
         );
     }
 
-    public static Button VideoDisc(string name, Sprite icon, Action clicked) =>
+    /// <summary>A disc that plays a clip, with what the clip pays said beneath it.</summary>
+    public static Button VideoDisc(string name, Sprite icon, Action clicked, ShopTemplateActionsMoney[] pays) =>
         Disc(name, icon, clicked)
-            .With(new Picture(Icons.Video, size: 18) { Floats = true, Anchor = Anchor.BottomRight });
+            .With(new Picture(Icons.Video, size: 18) { Floats = true, Anchor = Anchor.BottomRight })
+            .With(
+                new Box(Theme.Glass, Theme.Round)
+                {
+                    Name = name + "Pays",
+                    Padding = (3, 1),
+                    Floats = true,
+                    Anchor = Anchor.Top,
+                    Offset = new(0, OfferSize + PaysGap),
+                }.With(new Column(0).With(pays.Select(pay => PayLine.Of(pay, PayIconSize, PayStyle, compact: true))))
+            );
 
     /// <summary>The seconds before a tip card, on a button that leads to the offers.</summary>
     public static Widget AdCountdown()

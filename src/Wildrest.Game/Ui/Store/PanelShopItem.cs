@@ -1,6 +1,8 @@
 using Wildrest.Game.Player;
 using Wildrest.Game.Shop;
 using Wildrest.Game.Shop.Catalogue;
+using Wildrest.Game.Ui.Rewards;
+using Wildrest.Incendent;
 using Wildrest.Interface.Game.Sales;
 using Wildrest.Save;
 
@@ -87,11 +89,16 @@ public sealed class PanelShopItem : Component
 
     public void AddCoin() => SDK.Instance.ShowADVideo(AddMoney, () => { });
 
-    public void AddMoney()
-    {
-        Balance.golds += VideoGold;
-        Balance.crystalEgg += VideoSapphires;
-    }
+    /// <summary>What the earn-coins video pays: the gold, then the sapphires.</summary>
+    public static ShopTemplateActionsMoney[] VideoPay =>
+        [
+            new(nameof(Currency.GOLD), Currency.GOLD, VideoGold),
+            new(nameof(Currency.SAPPHIRE), Currency.SAPPHIRE, VideoSapphires),
+        ];
+
+    // Through the reward popup, which says what is paid, as for every other reward.
+    public void AddMoney() =>
+        RewardPanel.Instance.Show(null, VideoPay, null, Currency.ADS, new ActionEntityWhereFromShop());
 
     /// <summary>Pays for a good's first video, and offers a second that pays it again.</summary>
     public void Panduanguanggao(ShopTemplate good)

@@ -14,6 +14,10 @@ public sealed class Spotlight : Component
     private const float ArrowTravel = 15;
     private const float ArrowSeconds = 0.2f;
 
+    // How far the arrow stands off the lit place, in lengths of its travel: farther reads better, nearer fits more.
+    private const float FarTravel = 1.5f;
+    private const float NearTravel = 0.5f;
+
     private static readonly Colour Gloom = Theme.Shade.WithAlpha(0.45f);
     private const int PlacesPerWay = 16;
     private const float PlateStep = 15;
@@ -38,7 +42,9 @@ public sealed class Spotlight : Component
     private Button _control = null!;
     private float _asked;
     private float _degrees;
-    private int _place;
+    private bool _near;
+    private int _slide;
+    private int _plateIndex;
     private Vector2 _pointing;
 
     public static Spotlight Build()
@@ -59,7 +65,7 @@ public sealed class Spotlight : Component
     {
         (_control, _asked, _text.Text) = (control, arrowDegrees, text);
         Entity.Active = true;
-        _place = 0;
+        (_near, _slide, _plateIndex) = (false, 0, 0);
         Aim(arrowDegrees);
         Follow();
     }
@@ -121,53 +127,79 @@ public sealed class Spotlight : Component
         PlaceGuide(hole, screen);
     }
 
-    // The way asked for wins a tie, then the place already shown, so that the guide does not wander.
+    // The arrow goes where it covers least, and then its text where that covers least, near the arrow. The way asked
+    // for wins a tie, then the place already shown, so that the guide does not wander.
     private void PlaceGuide(Rect hole, Vector2 screen)
     {
         var texts = Readable();
-        var best = Places(hole, screen, _degrees).ElementAt(_place);
-        var (way, place, cost) = (_degrees, _place, Cost(best) + _place * FartherCost);
+        texts.Add(hole);
+        var (way, arrow) = (_degrees, ArrowAt(hole, _degrees, _near, _slide));
+        var cost = ArrowCost(arrow, _degrees) - 1;
         foreach (var degrees in Ways.Prepend(_asked))
-        foreach (var (one, i) in Places(hole, screen, degrees).Select((one, i) => (one, i)))
-            if (Cost(one) + i * FartherCost is var other && other < cost - 1)
-                (way, place, cost, best) = (degrees, i, other, one);
+        foreach (var near in (bool[])[false, true])
+        foreach (var slide in (int[])[0, -1, 1])
+            if (ArrowAt(hole, degrees, near, slide) is var one && ArrowCost(one, degrees) < cost)
+                (way, arrow, _near, _slide, cost) = (degrees, one, near, slide, ArrowCost(one, degrees));
         if (way != _degrees)
             Aim(way);
-        _place = place;
-        (_arrowPlace.Offset, _plate.Offset) = (best.Arrow - new Vector2(ArrowSize / 2), best.Plate);
 
-        float Cost((Vector2 Arrow, Vector2 Plate) guide)
+        var covered = ArrowRect(arrow, way);
+        var plates = Plates(arrow, screen).ToList();
+        var plate = plates.ElementAtOrDefault(_plateIndex);
+        var least = PlateCost(plate, _plateIndex) - 1;
+        foreach (var (one, i) in plates.Select((one, i) => (one, i)))
+            if (PlateCost(one, i) < least)
+                (plate, _plateIndex, least) = (one, i, PlateCost(one, i));
+        (_arrowPlace.Offset, _plate.Offset) = (arrow - new Vector2(ArrowSize / 2), plate);
+
+        float ArrowCost(Vector2 centre, float degrees)
         {
-            var arrow = Rect.Around(guide.Arrow, new Vector2(ArrowSize + ArrowTravel));
-            var plate = new Rect(guide.Plate, _plate.Size);
-            var offScreen = arrow.Size.X * arrow.Size.Y - Overlap(arrow, new Rect(Vector2.Zero, screen));
-            return texts.Append(hole).Sum(one => Overlap(arrow, one) + Overlap(plate, one))
-                + Overlap(arrow, plate)
-                + 4 * offScreen;
+            var box = ArrowRect(centre, degrees);
+            var offScreen = box.Size.X * box.Size.Y - Overlap(box, new Rect(Vector2.Zero, screen));
+            return texts.Sum(one => Overlap(box, one)) + 4 * offScreen;
+        }
+
+        float PlateCost(Vector2 corner, int index)
+        {
+            var box = new Rect(corner, _plate.Size);
+            return texts.Sum(one => Overlap(box, one)) + Overlap(box, covered) + index / Ways.Length * FartherCost;
         }
     }
 
     /// <summary>
-    /// The arrow's centre for an arrow that points that way, and the corners where its text may go: beyond the arrow,
-    /// then farther on, then level with it on the side of the screen's middle.
+    /// The arrow's centre for an arrow that points that way: off a corner, or off an edge, at its middle or slid
+    /// towards either end (a slide of -1 or 1) so that it still points at the control.
     /// </summary>
-    private IEnumerable<(Vector2 Arrow, Vector2 Plate)> Places(Rect hole, Vector2 screen, float degrees)
+    private static Vector2 ArrowAt(Rect hole, float degrees, bool near, int slide)
     {
         var pointing = Pointing(degrees);
-        // Beside the middle of an edge, or off a corner.
         var away = -Vector2.Round(pointing);
-        var arrow = hole.Centre + away * hole.Size / 2 - pointing * (ArrowSize / 2 + 1.5f * ArrowTravel);
+        var along = away.X == 0 || away.Y == 0 ? new Vector2(away.Y, away.X) : Vector2.Zero;
+        var reach = Vector2.Max(Vector2.Abs(along) * hole.Size / 2 - new Vector2(Clearance), Vector2.Zero);
+        var gap = ArrowSize / 2 + (near ? NearTravel : FarTravel) * ArrowTravel;
+        return hole.Centre + away * hole.Size / 2 - pointing * gap + along * reach * slide;
+    }
+
+    /// <summary>What the arrow covers as it moves to and fro.</summary>
+    private static Rect ArrowRect(Vector2 centre, float degrees)
+    {
+        var (rest, moved) = (Rect.Around(centre, new(ArrowSize)), Vector2.Round(Pointing(degrees)) * ArrowTravel);
+        return Rect.Between(Vector2.Min(rest.Min, rest.Min + moved), Vector2.Max(rest.Max, rest.Max + moved));
+    }
+
+    /// <summary>
+    /// The corners where the text may go, nearest first: beyond the arrow each way in turn, then farther on each way.
+    /// </summary>
+    private IEnumerable<Vector2> Plates(Vector2 arrow, Vector2 screen)
+    {
         var (size, margin) = (_plate.Size, new Vector2(Theme.ScreenMargin));
-        var beyond = arrow + away * (size / 2 + new Vector2(ArrowSize / 2 + Clearance));
-        for (var step = 0; step < PlacesPerWay - 1; step++)
-            yield return (arrow, Corner(beyond + away * step * PlateStep));
-
-        var side = hole.Centre.X > screen.X / 2 ? -1 : 1;
-        var edge =
-            side < 0 ? MathF.Min(hole.Min.X, arrow.X - ArrowSize / 2) : MathF.Max(hole.Max.X, arrow.X + ArrowSize / 2);
-        yield return (arrow, Corner(new(edge + side * (Clearance + size.X / 2), arrow.Y)));
-
-        Vector2 Corner(Vector2 centre) => Vector2.Clamp(centre - size / 2, margin, screen - size - margin);
+        for (var step = 0; step < PlacesPerWay; step++)
+            foreach (var degrees in Ways)
+            {
+                var away = Vector2.Round(Pointing(degrees));
+                var centre = arrow + away * (size / 2 + new Vector2(ArrowSize / 2 + Clearance + step * PlateStep));
+                yield return Vector2.Clamp(centre - size / 2, margin, screen - size - margin);
+            }
     }
 
     /// <summary>What the arrow and the text should leave uncovered: texts, keys, icons and controls but cells.</summary>

@@ -30,6 +30,27 @@ public sealed partial class PanelShopSlotTemplate
         Body.TweenOffset(away, LeaveSeconds).Eased(Ease.InSine).InRealTime().OnComplete(() => Arrive(good, -away));
     }
 
+    /// <summary>Shows the good, or no good, in its resting place and at its final look, with no motion.</summary>
+    public void ShowAtOnce(ShopTemplate? good)
+    {
+        Body.KillTweens();
+        StartPosition();
+        if (good is null)
+            HideAnimation();
+        else
+        {
+            Entity.Active = true;
+            SetTemplate(good);
+        }
+        FadeSlot(
+            good is null ? 0
+                : isActive ? 1
+                : LockedAlpha,
+            0,
+            Ease.Linear
+        );
+    }
+
     public void HideAnimation()
     {
         template = null;

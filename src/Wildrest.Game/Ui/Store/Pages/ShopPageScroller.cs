@@ -49,6 +49,8 @@ public sealed class ShopPageScroller(PanelShop panelShop)
         if (page == currentPage)
             return;
         CancelAnimations();
+        // A list that has just been set is laid out at once: only a turn of the page slides.
+        var opening = currentPage < 0;
         currentPage = page;
         var goods = slotItems
             .Skip(page * ItemsToPage)
@@ -56,11 +58,14 @@ public sealed class ShopPageScroller(PanelShop panelShop)
             .Take(ItemsToPage)
             .ToList();
         for (var k = 0; k < slots.Count; k++)
-            Deal(
-                slots[k],
-                goods.ElementAtOrDefault(k),
-                scrollDirection == ScrollDirection.Right ? ItemsToPage - 1 - k : k
-            );
+            if (opening)
+                slots[k].ShowAtOnce(goods.ElementAtOrDefault(k));
+            else
+                Deal(
+                    slots[k],
+                    goods.ElementAtOrDefault(k),
+                    scrollDirection == ScrollDirection.Right ? ItemsToPage - 1 - k : k
+                );
         MyAnalytics.ViewPage(itemType.ToString(), $"{page}");
         UpdatePageMarkers();
     }
