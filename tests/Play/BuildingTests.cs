@@ -230,7 +230,7 @@ public class BuildingTests
         Assert.True(Solid() < 0.2f);
         Assert.All(wall.Entity.GetBelow<MeshRenderer>(), part => Assert.Null(part.Outline));
 
-        // On the edge beside him it would fill the view: faint, its tint gives way to the edges of its box.
+        // On the edge beside him it would fill the view: it and its tint go faint, and the edges of its box show.
         game.LookAt(deck + new Vector3(-1.7f, 0, 0.3f));
         Assert.Equal((1, 0), (Solid(), Frame().Length));
         game.WalkStraightTo(deck + new Vector3(0, 0, -1.1f));
@@ -240,7 +240,7 @@ public class BuildingTests
         Assert.True(Solid() < 0.2f);
         Assert.All(
             Ghost.Entity.Children.Single(part => part.Name == BuildBlock.ColorMeshName).GetBelow<MeshRenderer>(),
-            part => Assert.Equal(0, part.Tint.A)
+            part => Assert.True(part.Tint.A < 0.1f)
         );
         Assert.Equal(12, Frame().Length);
         Assert.All(Frame(), bar => Assert.Equal(Ghost.canBuild ? Theme.Go : Theme.Danger, bar.Tint));

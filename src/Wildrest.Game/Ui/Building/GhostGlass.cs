@@ -7,8 +7,8 @@ namespace Wildrest.Game.Ui.Building;
 /// <summary>
 /// Shows the ghost as glass where the solid piece would hide what the player aims at. While it has found no place it
 /// stands where he aims, in front of what he means to aim at: its tint goes over a faint piece. While it stands at his
-/// eyes, a wall on the edge beside him, it would fill the view: the piece goes faint, its tint gives way to the edges
-/// of its box, and he sees through it.
+/// eyes, a wall on the edge beside him, it would fill the view: the piece and its tint go faint, the edges of its box
+/// show where it goes, and he sees through it.
 /// </summary>
 internal sealed class GhostGlass(PanelBuilding bar) : Component
 {
@@ -47,7 +47,7 @@ internal sealed class GhostGlass(PanelBuilding bar) : Component
         foreach (var (part, alpha) in _parts)
         {
             var isTint = tint is not null && part.Entity.IsWithin(tint);
-            part.Tint = part.Tint.WithAlpha(isTint ? (atEye ? 0 : alpha) : alpha * Faint);
+            part.Tint = part.Tint.WithAlpha(isTint && !atEye ? alpha : alpha * Faint);
         }
         if (atEye)
             _frame = GhostFrame.Around(ghost);
