@@ -3,14 +3,17 @@ using Wildrest.Engine.Effects;
 using Wildrest.Engine.Input;
 using Wildrest.Engine.Navigation;
 using Wildrest.Engine.Rendering;
+using Wildrest.Engine.Tweens;
 using Wildrest.Engine.Widgets;
 using Wildrest.Game.Frame.Roots;
 using Wildrest.Game.Persistence;
 using Wildrest.Game.Player;
 using Wildrest.Game.Player.Character;
+using Wildrest.Game.Ui.Gifts;
 using Wildrest.Game.World;
 using Wildrest.Game.World.Regions;
 using Wildrest.Game.World.Weather;
+using Wildrest.Interface.Game.Building;
 using Wildrest.Tools.Play;
 using static Wildrest.Tools.Play.HouseBuilding;
 
@@ -29,6 +32,7 @@ public class BuildingTests
 
     private static Entity Player => SceneIsland.instance.player;
     private static BuildingManager Records => MyPlayer.instance.buildings;
+    private static Vector3 Eye => UserControlPerson.instance.m_Character.CameraPaviotFirst.Position;
 
     [Fact]
     public void A_house_of_two_storeys_is_raised_lived_in_and_found_again_after_a_restart()
@@ -192,11 +196,18 @@ public class BuildingTests
         var wall = home.Put("WoodWall", deck + new Vector3(1.8f, 0, 0));
         bool Rimmed(BuildBlock piece) =>
             piece.Entity.GetBelow<MeshRenderer>().All(part => part.Outline == Theme.Accent);
+        // Of the piece itself, not of its tint or of its frame.
         float Solid() =>
             Ghost
                 .Entity.GetBelow<MeshRenderer>()
-                .Where(part => part.Entity.Name != BuildBlock.ColorMeshName)
+                .Where(part => part.Entity.Name != BuildBlock.ColorMeshName && part.Entity.Name != "Edge")
                 .Max(part => part.Tint.A);
+        MeshRenderer[] Frame() =>
+            [
+                .. Ghost
+                    .Entity.Children.Where(part => part.Name == "GhostFrame")
+                    .SelectMany(f => f.GetBelow<MeshRenderer>()),
+            ];
 
         game.Give("WoodWall");
         game.Choose("WoodWall");
@@ -219,14 +230,20 @@ public class BuildingTests
         Assert.True(Solid() < 0.2f);
         Assert.All(wall.Entity.GetBelow<MeshRenderer>(), part => Assert.Null(part.Outline));
 
-        // On the edge beside him it would fill the view.
+        // On the edge beside him it would fill the view: it and its tint go faint, and the edges of its box show.
         game.LookAt(deck + new Vector3(-1.7f, 0, 0.3f));
-        Assert.Equal(1, Solid());
+        Assert.Equal((1, 0), (Solid(), Frame().Length));
         game.WalkStraightTo(deck + new Vector3(0, 0, -1.1f));
         game.Choose("WoodWall");
         game.LookAt(deck + new Vector3(1.2f, 0, -1.7f));
         Assert.Contains("on the edge of Wooden Foundation", game.Texts().Single(text => text.Contains(" · ")));
         Assert.True(Solid() < 0.2f);
+        Assert.All(
+            Ghost.Entity.Children.Single(part => part.Name == BuildBlock.ColorMeshName).GetBelow<MeshRenderer>(),
+            part => Assert.True(part.Tint.A < 0.1f)
+        );
+        Assert.Equal(12, Frame().Length);
+        Assert.All(Frame(), bar => Assert.Equal(Ghost.canBuild ? Theme.Go : Theme.Danger, bar.Tint));
 
         // It leaves the pool whole.
         game.Press(Key.Escape);
@@ -277,10 +294,20 @@ public class BuildingTests
         game.Press(Key.E);
         Assert.Equal("WoodWallDoor", Pieces[^1].Entity.Name);
 
-        // Out of reach from his eyes, however near the camera is.
+        // Out of reach from his eyes, however near the camera is; from behind him, the ground under the furthest
+        // point of the line of sight that he reaches.
         game.Choose("WoodWall");
-        game.LookAt(deck + new Vector3(-12, -1, 0));
-        Assert.Contains("Too far away: step closer", game.Texts());
+        var far = deck + new Vector3(-12, -1, 0);
+        game.LookAt(far);
+        if (firstPerson)
+            Assert.Contains("Too far away: step closer", game.Texts());
+        else
+        {
+            var (eye, aimed) = (Eye, BuildBar.buildScript.AimedPoint!.Value);
+            Assert.InRange(Vector3.Distance(eye, aimed), BuildScript.RAY_DIST - 0.5f, BuildScript.RAY_DIST);
+            Assert.InRange(Scalar.DeltaAngle(Camera.Main!.Entity.Yaw, (aimed - eye).Yaw()), -10, 10);
+            Assert.DoesNotContain("Too far away: step closer", game.Texts());
+        }
 
         // With every edge taken, it stays on the one aimed at, and says what is in the way.
         home.Put("WoodWall", deck + new Vector3(-1.8f, 0, 0.3f));
@@ -297,6 +324,93 @@ public class BuildingTests
         game.LookAt(deck + new Vector3(-1.5f, 0, 1.5f));
         Assert.Equal(deck with { Y = east.Entity.Position.Y + east.blockSize.Y }, Ghost.Entity.Position);
         Assert.Contains("on top of Wooden Wall", game.Texts().Single(text => text.Contains(" · ")));
+
+        // It shows as the roof that it will be, in its tint, not as a box round it.
+        Assert.DoesNotContain(Ghost.Entity.Children, part => part.Name == BuildBlock.ColorMeshName);
+        Assert.All(
+            Ghost.Entity.GetBelow<MeshRenderer>(),
+            part => Assert.Equal(Colour.Hex("#00ff00"), part.Tint with { A = 1 })
+        );
+    }
+
+    [Fact]
+    public void From_behind_him_ground_that_looks_a_few_steps_off_is_in_reach_and_from_his_eyes_too_far()
+    {
+        using var game = TestGame.NewGame();
+        var home = new Homestead(game);
+        game.WalkStraightTo(home.OnGround(0, -6));
+        game.Give("WoodFoundation", 2);
+        game.Choose("WoodFoundation");
+        game.Press(Key.V);
+        var spot = home.OnGround(0, 5);
+
+        // The middle of the view from behind him meets the ground eleven metres from his eyes.
+        game.LookAt(spot);
+        Assert.True(Vector3.Distance(Eye, spot) > BuildScript.RAY_DIST + 2);
+        var aimed = BuildBar.buildScript.AimedPoint!.Value;
+        Assert.InRange(Vector3.Distance(Eye, aimed), BuildScript.RAY_DIST - 0.5f, BuildScript.RAY_DIST);
+        Assert.Contains(game.Texts(), text => text.StartsWith("Ready to place", StringComparison.Ordinal));
+        game.Press(Key.E);
+        Assert.Equal("WoodFoundation", Pieces.Single().Entity.Name);
+
+        // From his eyes the same ground is as far as it looks.
+        game.Press(Key.V);
+        game.Choose("WoodFoundation");
+        game.LookAt(spot);
+        Assert.Contains("Too far away: step closer", game.Texts());
+    }
+
+    [Fact]
+    public void A_ghost_that_a_wall_hides_from_him_is_out_of_sight()
+    {
+        using var game = TestGame.NewGame();
+        var home = new Homestead(game);
+        var deck = home.Put("WoodFoundation", home.OnGround(0.5f, 0.5f)).Entity.Position + Vector3.UnitY;
+        game.WalkStraightTo(deck);
+        home.Put("WoodWall", deck + new Vector3(1.8f, 0, 0.3f));
+        home.Put("WoodWall", deck + new Vector3(-1.8f, 0, 0.3f));
+        game.WalkStraightTo(home.OnGround(0.5f, -5));
+        var steps = deck + new Vector3(0.2f, -0.7f, -2.3f);
+        home.Put("WoodWall", steps);
+        game.Give("WoodWall");
+        game.Choose("WoodWall");
+
+        // Aimed at the steps in front of the south wall, it goes to the one free edge, behind that wall: on the
+        // screen, but hidden.
+        game.LookAt(steps);
+        Assert.True(Ghost.canBuild, Ghost.Refusal);
+        Assert.Equal(deck.Z + 2, Ghost.Entity.Position.Z, 0.01f);
+        var middle = Camera.Main!.ToScreen(Ghost.Entity.ToWorld(Ghost.blockCenter));
+        Assert.True(middle.Z > 0 && new Rect(Vector2.Zero, game.Runtime.ScreenSize).Contains(new(middle.X, middle.Y)));
+        Assert.Contains("Out of sight: turn to the arrow to see it · on the edge of Wooden Foundation", game.Texts());
+
+        // With that wall gone, the same edge is in sight.
+        game.TakeDown(steps with { Y = deck.Y + 1 });
+        Assert.Equal(2, Pieces.Count(piece => piece.buildType == BuildCode.Wall));
+        game.Choose("WoodWall");
+        game.LookAt(deck + new Vector3(0.3f, 0, 1.7f));
+        Assert.Equal(deck.Z + 2, Ghost.Entity.Position.Z, 0.01f);
+        Assert.Contains("Ready to place · on the edge of Wooden Foundation", game.Texts());
+    }
+
+    [Fact]
+    public void A_chest_that_drifts_down_over_the_build_bar_passes_behind_it()
+    {
+        using var game = TestGame.NewGame();
+        game.Give("WoodWall");
+        game.SetBuildMode(true);
+        var cell = game.Widgets<Button>().First(cell => cell.Get<PanelBuildingSlotTemplate>() is not null);
+        var chest = RewardedVideoChecker.Instance.RewardChest;
+        RewardedVideoChecker.Instance.StartChestFall();
+        game.Step();
+        chest.KillTweens();
+        chest.Offset = cell.ScreenPosition / Canvas.Scale - chest.Size / 2;
+        game.Step(2);
+
+        Assert.True(chest.Active);
+        Assert.True(cell.IsUsable);
+        game.Click(cell);
+        Assert.Equal("WoodWall", Ghost.Entity.Name);
     }
 
     [Fact]

@@ -21,7 +21,10 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
 
     /// <summary>Whether the line between the two points runs through the box.</summary>
-    public bool Crosses(Vector3 from, Vector3 to)
+    public bool Crosses(Vector3 from, Vector3 to) => Entry(from, to) is not null;
+
+    /// <summary>How far along the line between the two points it enters the box, from 0 to 1; 0 if it starts inside.</summary>
+    public float? Entry(Vector3 from, Vector3 to)
     {
         var (enter, leave) = (0f, 1f);
         for (var axis = 0; axis < 3; axis++)
@@ -30,16 +33,16 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
             if (MathF.Abs(way) < 1e-6f)
             {
                 if (start < Min[axis] || start > Max[axis])
-                    return false;
+                    return null;
                 continue;
             }
             var (near, far) = ((Min[axis] - start) / way, (Max[axis] - start) / way);
             enter = MathF.Max(enter, MathF.Min(near, far));
             leave = MathF.Min(leave, MathF.Max(near, far));
             if (enter > leave)
-                return false;
+                return null;
         }
-        return true;
+        return enter;
     }
 
     /// <summary>Whether a ball reaches into the box.</summary>

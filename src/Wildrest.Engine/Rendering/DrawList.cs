@@ -9,6 +9,10 @@ public sealed class DrawList
 
     // Each mesh keeps its own list: were they handed round, every one would grow as long as that of the grass.
     private readonly ConditionalWeakTable<Mesh, List<MeshInstance>> _storage = [];
+    private readonly Comparison<LoneMesh> _farFirst;
+    private Vector3 _eye;
+
+    public DrawList() => _farFirst = (near, far) => Depth(far).CompareTo(Depth(near));
 
     public Dictionary<Mesh, List<MeshInstance>> Batches => _batches;
     public List<LoneMesh> Solid { get; } = [];
@@ -24,6 +28,16 @@ public sealed class DrawList
     {
         Clear();
         RenderWorld.Current.Meshes.AddTo(this, sight);
+        // Far to near: glass in front, drawn first, would keep the glass behind it from being drawn at all.
+        _eye = sight.Eye;
+        SeeThrough.Sort(_farFirst);
+    }
+
+    private float Depth(in LoneMesh lone)
+    {
+        var (at, middle) = (lone.Instance, new Vector4(lone.Mesh.Bounds.Centre, 1));
+        var centre = new Vector3(Vector4.Dot(at.X, middle), Vector4.Dot(at.Y, middle), Vector4.Dot(at.Z, middle));
+        return Vector3.DistanceSquared(centre, _eye);
     }
 
     /// <summary>Starts afresh with all that is in sight, the terrain and its cover too.</summary>

@@ -29,8 +29,6 @@ internal static class HouseBuilding
         {
             host.SetBuildMode(true);
             var tab = host.FindButton($"{host.StackOf(item).itemInfo.type}");
-            // A chest that drops by on its parachute covers the bar for a moment: he waits for it to pass.
-            host.RunUntil(() => tab.IsUsable, within: 5, "the build bar to be uncovered");
             host.Click(tab);
             host.Click(
                 host.Widgets<Button>().First(cell => cell.Get<PanelBuildingSlotTemplate>()?.itemTemplateName == item)

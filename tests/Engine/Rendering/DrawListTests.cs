@@ -166,6 +166,16 @@ public sealed class DrawListTests : IDisposable
         bool IsThePlant(MeshInstance one) => Vector3.Distance(one.Position, plant.Position) < 0.01f;
     }
 
+    [Fact]
+    public void Glass_is_drawn_from_far_to_near()
+    {
+        float[] depths = [10, 30, 20];
+        foreach (var z in depths)
+            Stage.Spawn(Thing(z: z)).Get<MeshRenderer>()!.Tint = Colour.White.WithAlpha(0.5f);
+
+        Assert.Equal([30, 20, 10], Collect().SeeThrough.Select(glass => glass.Instance.Position.Z));
+    }
+
     private static Mesh Sail() =>
         new([new(-1, -1, 0), new(0, 1, 0), new(1, -1, 0)], new CompactNormal[3], new ByteColour[3], [0, 1, 2]);
 

@@ -33,10 +33,16 @@ public static class PieceTemplates
     private static Entity Create(string name)
     {
         var piece = new Entity(name) { Tag = Tags.House, Layer = GameLayers.Buildings };
-        var overlay = piece.Add(new Entity(BuildBlock.ColorMeshName) { Active = false });
+        // A box round a roof would show a slab where it slopes: its own model takes the tint instead.
+        var overlay =
+            BuildScript.FindBuildType(name) == BuildCode.Roof
+                ? null
+                : piece.Add(new Entity(BuildBlock.ColorMeshName) { Active = false });
         piece.Add(new ModelRenderer(Model.Named(name)));
         var block = Shape(piece);
         piece.Add(block);
+        if (overlay is null)
+            return piece;
 
         (overlay.LocalPosition, overlay.LocalScale) = (block.blockCenter, block.blockSize + new Vector3(OverlayMargin));
         overlay.Add(new ModelRenderer(Model.Named("PieceOverlay")) { Tint = Colour.White.WithAlpha(OverlayAlpha) });

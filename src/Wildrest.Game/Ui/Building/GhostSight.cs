@@ -1,15 +1,29 @@
 using Wildrest.Building;
+using Wildrest.Engine.Physics;
 using Wildrest.Engine.Rendering;
 
 namespace Wildrest.Game.Ui.Building;
 
 /// <summary>
-/// Whether any part of the ghost's box lies in the view: the view and the box are both convex, so they meet unless
-/// one of their face normals or edge crossings parts them. A box that holds the lens shows him only its inside, which
-/// is not drawn, so it is out of sight.
+/// Whether any part of the ghost's box can be seen. First it must lie in the view: the view and the box are both
+/// convex, so they meet unless one of their face normals or edge crossings parts them. A box that holds the lens shows
+/// him only its inside, which is not drawn, so it is out of sight. Then a line of sight must reach it past the pieces
+/// and the ground: to points spread over its faces that lie on the screen, or through points spread over the screen,
+/// for a box so near that it fills the view with no point of its own on it.
 /// </summary>
 internal static class GhostSight
 {
+    /// <summary>Points along each edge of the box, and across and up the screen, that lines of sight are drawn to.</summary>
+    private const int FaceSteps = 5;
+
+    private const int ScreenColumns = 9;
+    private const int ScreenRows = 5;
+
+    /// <summary>How much short of the ghost a line of sight may meet something, which only touches it.</summary>
+    private const float Touching = 0.03f;
+
+    private static readonly LayerMask Hiding = LayerMask.Of(GameLayers.Buildings, GameLayers.Terrain);
+
     /// <summary>As far as the view is taken to reach; nothing further off is aimed at.</summary>
     private const float Depth = 100;
 
@@ -21,7 +35,11 @@ internal static class GhostSight
     {
         var half = ghost.blockSize / 2;
         var box = new Bounds(ghost.blockCenter - half, ghost.blockCenter + half);
-        var view = camera.Viewpoint;
+        return InView(ghost, box, camera.Viewpoint) && Unhidden(ghost, box, camera);
+    }
+
+    private static bool InView(BuildBlock ghost, Bounds box, Viewpoint view)
+    {
         if (box.Contains(ghost.Entity.ToLocal(view.Position)))
             return false;
         var lens = Corners(view, ghost.Entity);
@@ -50,6 +68,47 @@ internal static class GhostSight
                     return false;
         }
         return true;
+    }
+
+    private static bool Unhidden(BuildBlock ghost, Bounds box, Camera camera)
+    {
+        var (eye, screen) = (camera.Entity.Position, Runtime.Current.ScreenSize);
+        for (var i = 0; i < FaceSteps * FaceSteps * FaceSteps; i++)
+        {
+            var step = new Vector3(i % FaceSteps, i / FaceSteps % FaceSteps, i / (FaceSteps * FaceSteps));
+            var at = Vector3.Lerp(box.Min, box.Max, step / (FaceSteps - 1));
+            if (!OnFace(step))
+                continue;
+            var point = ghost.Entity.ToWorld(at);
+            var seen = camera.ToScreen(point);
+            if (
+                seen.Z > 0
+                && new Rect(Vector2.Zero, screen).Contains(new(seen.X, seen.Y))
+                && Clear(ghost, box, eye, point)
+            )
+                return true;
+        }
+        for (var i = 0; i < ScreenColumns * ScreenRows; i++)
+        {
+            var across = new Vector2(i % ScreenColumns + 0.5f, i / ScreenColumns + 0.5f);
+            var far = camera.ToWorld(across / new Vector2(ScreenColumns, ScreenRows) * screen, Depth);
+            if (Clear(ghost, box, eye, far))
+                return true;
+        }
+        return false;
+    }
+
+    private static bool OnFace(Vector3 step) =>
+        step.X % (FaceSteps - 1) == 0 || step.Y % (FaceSteps - 1) == 0 || step.Z % (FaceSteps - 1) == 0;
+
+    /// <summary>Whether the line from the eye towards the point reaches the box before anything hides it.</summary>
+    private static bool Clear(BuildBlock ghost, Bounds box, Vector3 eye, Vector3 point)
+    {
+        if (box.Entry(ghost.Entity.ToLocal(eye), ghost.Entity.ToLocal(point)) is not { } entry)
+            return false;
+        var way = point - eye;
+        var reach = way.Length() * entry - Touching;
+        return reach <= 0 || !Collisions.CastRay(new(eye, way), reach, out _, new(Hiding, triggers: false));
     }
 
     private static bool Parts(Vector3 axis, ReadOnlySpan<Vector3> lens, ReadOnlySpan<Vector3> sides)

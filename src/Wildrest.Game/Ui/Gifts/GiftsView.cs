@@ -62,7 +62,9 @@ internal static class GiftsView
                 CollingDownTime = GiftChestMinutes,
             },
         };
-        hud.Gifts.With(checker.RewardChest, checker.Gift_ByWatchADs, corner);
+        // They pass behind the bars and buttons, which stay readable and take their clicks.
+        hud.Drifting.With(checker.RewardChest, checker.Gift_ByWatchADs);
+        hud.Gifts.With(corner);
         return [root, checker.PanelCanvas];
     }
 

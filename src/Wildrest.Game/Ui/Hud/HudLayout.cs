@@ -28,6 +28,7 @@ public sealed class HudLayout : Widget
             Overlays,
             Prompt,
             Movement,
+            Drifting,
             Edges.With(Toasts, left, Pet, Target, right, Actions, bottom),
             Gifts,
             Windows
@@ -113,7 +114,10 @@ public sealed class HudLayout : Widget
 
     public Widget QuickEat { get; } = new(nameof(QuickEat));
 
-    /// <summary>The whole screen, for gifts that drift across it.</summary>
+    /// <summary>The whole screen, behind the panels and buttons, for loads that drift down across it.</summary>
+    public Widget Drifting { get; } = new(nameof(Drifting));
+
+    /// <summary>The whole screen, for the gifts that wait in a corner.</summary>
     public Widget Gifts { get; } = new(nameof(Gifts));
 
     /// <summary>The whole screen, in front: loot, chests and other dialogs.</summary>

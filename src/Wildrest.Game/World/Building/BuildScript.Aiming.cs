@@ -10,6 +10,9 @@ public sealed partial class BuildScript
 {
     public const float RAY_DIST = 8;
 
+    /// <summary>How far back along the line of sight each try goes, from behind him, for ground in reach.</summary>
+    private const float Backstep = 0.25f;
+
     /// <summary>How far a piece or the ground out of reach is still seen, to say that it is too far.</summary>
     private const float FarSight = 40;
 
@@ -60,6 +63,9 @@ public sealed partial class BuildScript
             Collisions.CastRayAll(sight, RAY_DIST + Lead(sight), _hits);
             nearest = GetMinHit(_hits, ghost, sight) is { } first && InReach(first) ? first : null;
             AimsBeyondReach = nearest is null && SeesBeyondReach(sight, ghost);
+            if (AimsBeyondReach && !UserControlPerson.instance.isFirst)
+                nearest = UnderReach(sight, ghost);
+            AimsBeyondReach &= nearest is null;
         }
         ghost.isInvalidPos = nearest is null;
         AimedPoint = nearest?.Point;
@@ -75,6 +81,24 @@ public sealed partial class BuildScript
     {
         Collisions.CastRayAll(sight, FarSight + Lead(sight), _hits);
         return GetMinHit(_hits, ghost, sight) is not null;
+    }
+
+    // From behind him, high up, the middle of the view meets the ground well beyond his reach, where it looks a few
+    // steps off: he means the ground under the furthest point of his line of sight that he can reach.
+    private Hit? UnderReach(Ray sight, BuildBlock ghost)
+    {
+        var along = Vector3.Dot(Eye - sight.Origin, sight.Direction);
+        var aside = Vector3.DistanceSquared(sight.At(along), Eye);
+        if (aside > RAY_DIST * RAY_DIST)
+            return null;
+        for (var at = along + MathF.Sqrt(RAY_DIST * RAY_DIST - aside); at >= along; at -= Backstep)
+        {
+            _hits.Clear();
+            Collisions.CastRayAll(new(sight.At(at), -Vector3.UnitY), RAY_DIST, _hits);
+            if (GetMinHit(_hits, ghost, sight) is { } below && InReach(below))
+                return below;
+        }
+        return null;
     }
 
     /// <summary>The nearest piece or ground before him; the steps round a foundation count as the foundation.</summary>
