@@ -134,6 +134,14 @@ public sealed class HuntTests : IDisposable
     }
 
     [Fact]
+    public void A_blow_at_nothing_with_a_dodo_some_steps_ahead_says_to_step_closer()
+    {
+        var dodo = _game.StandBefore("Dodo", 5);
+        dodo.animalController.SetSleep();
+        _game.Hold(Key.F, until: () => _game.Texts().Contains("Too far away: step closer"), within: 2);
+    }
+
+    [Fact]
     public void A_blow_at_a_dodo_behind_a_rock_beside_him_misses_and_says_so_not_that_it_is_far()
     {
         _game.StandAt("Boulder");
