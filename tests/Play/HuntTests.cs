@@ -8,6 +8,7 @@ using Wildrest.Game.Player.Character;
 using Wildrest.Game.Player.Interaction;
 using Wildrest.Game.Ui.Hud;
 using Wildrest.Game.Ui.Hud.Indicators;
+using Wildrest.Interface.Game;
 using Wildrest.Tools.Play;
 
 namespace Wildrest.Tests.Play;
@@ -108,6 +109,54 @@ public sealed class HuntTests : IDisposable
         Assert.DoesNotContain("Missed", _game.Texts());
     }
 
+    // A plant or a rock ahead is nearer than the dodo, which stands to one side, within reach of a blow.
+    [Theory]
+    [InlineData("FiberPlant", 10, 2.8f)]
+    [InlineData("FiberPlant", 45, 2.8f)]
+    [InlineData("Pebbles", 90, 3.4f)]
+    public void A_dodo_in_reach_beside_him_takes_the_selection_from_the_plant_before_him_and_a_blow(
+        string node,
+        float turn,
+        float metres
+    )
+    {
+        var plant = _game.StandAt(node).Entity;
+        Assert.Same(plant, Panel.selectObject);
+        var dodo = Wildlife.Animals("Dodo").First();
+        var player = SceneIsland.instance.player;
+        var beside = player.Position + Rotations.Euler(0, player.Yaw + turn, 0).Rotate(Vector3.UnitZ) * metres;
+        SettingUp.Resettle(dodo, new(beside.X, beside.Z));
+        dodo.animalController.SetSleep();
+        _game.RunUntil(() => Panel.selectObject == dodo.Entity, within: 1);
+        var health = HealthOf(dodo.animalController);
+        _game.Hold(Key.F, until: () => HealthOf(dodo.animalController) < health, within: 2);
+        Assert.DoesNotContain("Too far away: step closer", _game.Texts());
+    }
+
+    [Fact]
+    public void A_blow_at_nothing_with_a_dodo_some_steps_ahead_says_to_step_closer()
+    {
+        var dodo = _game.StandBefore("Dodo", 5);
+        dodo.animalController.SetSleep();
+        _game.Hold(Key.F, until: () => _game.Texts().Contains("Too far away: step closer"), within: 2);
+    }
+
+    [Fact]
+    public void A_blow_at_a_dodo_behind_a_rock_beside_him_misses_and_says_so_not_that_it_is_far()
+    {
+        _game.StandAt("Boulder");
+        var dodo = Wildlife.Animals("Dodo").First();
+        var player = SceneIsland.instance.player;
+        var behind = player.Position + player.Forward * 2.6f + player.Right * 0.5f;
+        SettingUp.Resettle(dodo, new(behind.X, behind.Z));
+        dodo.animalController.SetSleep();
+        _game.Run(0.5f);
+        Assert.False(Panel.InRange(dodo.Entity));
+
+        _game.Hold(Key.F, until: () => _game.Texts().Contains("Missed"), within: 2);
+        Assert.DoesNotContain("Too far away: step closer", _game.Texts());
+    }
+
     [Fact]
     public void An_indicator_tells_more_as_he_comes_nearer_and_goes_with_the_kill()
     {
@@ -134,6 +183,34 @@ public sealed class HuntTests : IDisposable
     }
 
     [Fact]
+    public void His_pet_carries_no_indicator_while_a_wild_one_of_its_kind_does()
+    {
+        var layer = Stage.FindAll<AnimalIndicatorLayer>().Single();
+        var wild = _game.StandBefore("Dodo", 6);
+        var pet = _game.GivePet("Dodo").Entity.Require<AnimalObject>();
+        _game.Run(0.5f);
+
+        Assert.NotNull(layer.Over(wild));
+        Assert.Null(layer.Over(pet));
+    }
+
+    [Fact]
+    public void The_target_bar_goes_three_seconds_of_play_after_the_last_blow()
+    {
+        var bar = Stage.FindAll<TargetHP>(includeInactive: true).Single().Entity;
+        var dodo = _game.StandBefore("Dodo", 2);
+        var record = Model.animals.GetAnimal(dodo.uniqueId, dodo.typeId)!;
+        _game.Fight(dodo, until: () => record.hp < dodo.template!.stats.max_hp);
+        _game.Halt();
+        Assert.True(bar.Active);
+
+        _game.Run(2.5f);
+        Assert.True(bar.Active);
+        _game.Run(0.7f);
+        Assert.False(bar.Active);
+    }
+
+    [Fact]
     public void An_indicator_hides_where_it_would_lie_under_the_heads_up_buttons()
     {
         var layer = Stage.FindAll<AnimalIndicatorLayer>().Single();
@@ -149,6 +226,6 @@ public sealed class HuntTests : IDisposable
         Assert.Equal(1, group.Alpha);
     }
 
-    private static int HealthOf(NPCAnimalController animal) =>
+    private static int HealthOf(AnimalController animal) =>
         Model.animals.GetAnimal(animal.Entity.Require<AnimalObject>().uniqueId, animal.template.npc_id)!.hp;
 }

@@ -77,7 +77,7 @@ public class PlayerMovementTests
         Assert.False(Player.isMovig || PanelJoystick.IsMoveMan || stick.isShow);
 
         game.Drag((Widget)surface.Entity, new Vector2(200, 0), PointerButton.Right);
-        Assert.InRange(Pivot.rotationAngle.X, 35, 55);
+        Assert.InRange(Pivot.rotationAngle.X, 20, 35);
         game.Drag((Widget)surface.Entity, new Vector2(0, -2000), PointerButton.Right);
         Assert.Equal(Pivot.yMinLimit, Pivot.rotationAngle.Y);
         Assert.True(Lens.Y > Player.position.Y + 0.2f, "Looking up must not put the camera under the floor.");

@@ -8,6 +8,10 @@ internal static class CameraRig
 {
     private const float DownwardTilt = 9;
 
+    // A drag across the whole window turns the view by this many degrees for each step of the sensitivity setting:
+    // at the usual setting of 50, half a turn, so that a short drag of the mouse aims and a long one looks behind.
+    private const float DegreesPerSensitivity = 3.6f;
+
     // Stretches the camera's offset to 2.8 m up and 4.9 m back, from where his head stands just under the aim circle.
     private static readonly Vector3 Reach = new(1.8f, 2.15f, 1.8f);
 
@@ -30,7 +34,7 @@ internal static class CameraRig
             m_cam = offset,
             Boom = new CameraBoom(lens),
             settings = new ThirdPersonCameraControllerStartSettings(pivot, offset),
-            rotationSensitivity = 6,
+            rotationSensitivity = DegreesPerSensitivity,
             yMinLimit = -50,
             yMaxLimit = 55,
         };

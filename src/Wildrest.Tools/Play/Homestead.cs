@@ -15,6 +15,7 @@ internal sealed class Homestead
 {
     private const float Cell = Seating.Cell;
     private const float Upstairs = 3;
+    private const float PetRoom = 1.5f;
 
     private readonly Vector2 _site;
     private readonly SteppedHost _host;
@@ -71,7 +72,8 @@ internal sealed class Homestead
     {
         _host.WalkStraightTo(At(0, 0, 0));
         _host.WalkStraightTo(At(0, 0, -3));
-        _host.WalkTo(At(0, 0, -5));
+        // His pet waits for him at the foot of the steps, and may stand on that very spot.
+        _host.WalkTo(At(0, 0, -5), within: PetRoom);
     }
 
     private static Region Ground => Region.Named(SceneIsland.instance.Region);

@@ -1,6 +1,7 @@
 using Wildrest.Engine.Input;
 using Wildrest.Engine.Navigation;
 using Wildrest.Engine.Platform;
+using Wildrest.Game.Creatures.Pets;
 using Wildrest.Game.Frame.Roots;
 using Wildrest.Game.Player;
 using Wildrest.Game.World.Regions;
@@ -18,11 +19,30 @@ internal static class Walking
     private const float LookPerStep = 6;
     private const int FramesBetweenChecks = 30;
     private const float StuckMetres = 0.3f;
+    private const int FramesAside = 12;
+    private const float PetRoom = 1.6f;
 
     // The sine of 22.5°, which splits the circle evenly among the keys' eight directions.
     private const float KeyThreshold = 0.38f;
 
     private static Entity Player => SceneIsland.instance.player;
+
+    /// <summary>His pet, if it stands close before him on his way there.</summary>
+    private static Vector3? PetAhead(Vector3 next) =>
+        TameManager.Current is { Entity.Position: var pet }
+        && (pet - Player.Position).Flat() is var toPet
+        && toPet.Length() < PetRoom
+        && Vector3.Dot(toPet.Normalized(), Towards(next)) > 0.5f
+            ? pet
+            : null;
+
+    // A step forward on the side of the pet away from it.
+    private static Vector3 Beside(Vector3 pet, Vector3 next)
+    {
+        var way = Towards(next);
+        var side = Vector3.Cross(Vector3.UnitY, way);
+        return Player.Position + way + (Vector3.Dot(side, pet - Player.Position) > 0 ? -side : side);
+    }
 
     extension(SteppedHost host)
     {
@@ -31,7 +51,7 @@ internal static class Walking
         /// <param name="until">Ends the walk early.</param>
         public void WalkTo(Vector3 goal, float within = 1, Func<bool>? until = null)
         {
-            var (path, corner, lastSeen) = (new NavPath(), 0, Player.Position);
+            var (path, corner, lastSeen, aside) = (new NavPath(), 0, Player.Position, 0);
             var frames = (SpareSeconds + PlanDistance(goal) / SlowestSpeed) / SteppedHost.FrameSeconds;
             for (var frame = 0; PlanDistance(goal) > within && until?.Invoke() != true; frame++)
             {
@@ -44,6 +64,7 @@ internal static class Walking
                 {
                     if (Vector3.Distance(lastSeen, Player.Position) < StuckMetres)
                         host.Runtime.Input.PostKey(Key.Space, down: true);
+                    aside = PetAhead(goal) is not null ? FramesAside : 0;
                     lastSeen = Player.Position;
                 }
                 else if (host.Runtime.Input.IsHeld(Key.Space))
@@ -52,7 +73,11 @@ internal static class Walking
                     corner = Plan(goal, path) ? 0 : path.Corners.Count;
                 while (corner < path.Corners.Count && PlanDistance(path.Corners[corner]) < CornerReach)
                     corner++;
-                host.SteerTowards(corner < path.Corners.Count ? path.Corners[corner] : goal);
+                // His pet, standing in his way, does not move for him: he steps round it, as anyone would.
+                var next = corner < path.Corners.Count ? path.Corners[corner] : goal;
+                if (aside > 0 && PetAhead(next) is { } pet)
+                    (aside, next) = (aside - 1, Beside(pet, next));
+                host.SteerTowards(next);
                 host.Step();
             }
             if (host.Runtime.Input.IsHeld(Key.Space))

@@ -41,7 +41,7 @@ public sealed partial class PanelInteraction
             else if (hit.Entity.Tag is not (Tags.Player or Tags.PlayerPet))
                 return false;
         }
-        return reached || IsInside(origin, target);
+        return reached || Touches(origin, TouchRadius, target);
     }
 
     private static Entity AimPointOf(Entity target)
@@ -56,18 +56,23 @@ public sealed partial class PanelInteraction
     private List<Hit> RayToTarget(Vector3 origin, Entity aim, Entity target, int mult)
     {
         var way = aim.Position + target.Up * mult - origin;
-        var reach =
-            target.Tag == Tags.Resources
-                ? ParseObjects.instance.defaultValue.DEFAULT_ATTACK_RANGE
-                : Model.stats.GetStatValue(StatEnum.RANGE);
-        Collisions.CastRayAll(new Ray(origin, way), MathF.Min(way.Length(), reach), _hits, ReachLayers);
+        Collisions.CastRayAll(new Ray(origin, way), MathF.Min(way.Length(), ReachTo(target)), _hits, ReachLayers);
         return _hits;
     }
 
+    private static float ReachTo(Entity target) =>
+        target.Tag == Tags.Resources
+            ? ParseObjects.instance.defaultValue.DEFAULT_ATTACK_RANGE
+            : Model.stats.GetStatValue(StatEnum.RANGE);
+
+    /// <summary>Some part of the target lies within his reach, whether or not the way to it is clear.</summary>
+    private bool IsNearEnough(Entity player, Entity target) =>
+        Touches(player.Position + player.Up, ReachTo(target), target);
+
     // The player can walk into a bush, and no ray meets a collider that it starts in.
-    private bool IsInside(Vector3 point, Entity target)
+    private bool Touches(Vector3 point, float radius, Entity target)
     {
-        Collisions.OverlapSphere(point, TouchRadius, _touched, ReachLayers);
+        Collisions.OverlapSphere(point, radius, _touched, ReachLayers);
         foreach (var collider in _touched)
             if (collider.Entity == target)
                 return true;

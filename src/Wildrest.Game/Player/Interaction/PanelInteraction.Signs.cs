@@ -38,7 +38,10 @@ public sealed partial class PanelInteraction
             Signalled?.Invoke(TooFarText);
     }
 
-    /// <summary>The nearest thing of that tag around him and ahead that is not in reach.</summary>
+    /// <summary>
+    /// The nearest thing of that tag around him and ahead that is not in reach, if it is too far. One that is near
+    /// enough but behind something is not.
+    /// </summary>
     private Entity? MeantOutOfReach(string tag)
     {
         if (Player is not { } player)
@@ -58,7 +61,7 @@ public sealed partial class PanelInteraction
             )
                 (meant, best) = (thing, way.LengthSquared());
         }
-        return meant;
+        return meant is not null && !IsNearEnough(player, meant) ? meant : null;
     }
 
     private static bool Near(Entity player, Entity thing) =>

@@ -7,7 +7,6 @@ namespace Wildrest.Game.Player.Interaction;
 /// <summary>Keeps the list of what the player could select around him.</summary>
 public sealed class PlayerAutoTarget : Component, ITriggerListener
 {
-    private const float Radius = 2.6f;
     private const float ConeDegrees = 60;
 
     /// <summary>In the order in which they came near.</summary>
@@ -16,13 +15,16 @@ public sealed class PlayerAutoTarget : Component, ITriggerListener
     /// <summary>The pet is within the volume, so its buttons may show.</summary>
     public bool IsPetNear { get; private set; }
 
-    /// <summary>The volume, to be a child of the player.</summary>
+    /// <summary>
+    /// The volume, to be a child of the player. It is the sphere of his bare reach around the point that the reach
+    /// rays start from, so that whatever he can strike or gather there may be chosen.
+    /// </summary>
     public static Entity Build() =>
         new Entity(nameof(PlayerAutoTarget)) { Layer = GameLayers.Player }.With(
             new SphereCollider
             {
                 Kind = ColliderKind.Sensor,
-                Radius = Radius,
+                Radius = ParseObjects.instance.defaultValue.DEFAULT_ATTACK_RANGE,
                 Centre = Vector3.UnitY,
             },
             new PlayerAutoTarget()

@@ -18,6 +18,10 @@ public static class PropTemplates
     // A model's box reaches to its outermost corner; the bulk of a rock lies well inside that.
     private const float BulkShare = 0.8f;
 
+    // The loose tops of a tall tuft or bush hide nothing: a blow or a glance above its lower half goes through them.
+    private const float SoftBulkShare = 0.5f;
+    private const float SoftLowestTop = 0.6f;
+
     public static void Register()
     {
         Templates.Register(DropItems.BoxPath, DropBox);
@@ -54,7 +58,7 @@ public static class PropTemplates
         prop.Add(renderer);
 
         if (kind.Body == PropBody.Soft)
-            prop.Add(Capsule(MathF.Max(radius, SmallestPick), bounds.Max.Y, ColliderKind.Trigger));
+            prop.Add(Capsule(MathF.Max(radius, SmallestPick), SoftTop(bounds.Max.Y), ColliderKind.Trigger));
         else if (kind.Body != PropBody.Built)
         {
             prop.Add(Capsule(radius, bounds.Max.Y, ColliderKind.Solid));
@@ -72,6 +76,8 @@ public static class PropTemplates
             );
         return prop;
     }
+
+    private static float SoftTop(float height) => MathF.Min(height, MathF.Max(height * SoftBulkShare, SoftLowestTop));
 
     // Upright, around the stretch of a leaning trunk between two points; seen only by rays, it stops nothing.
     private static CapsuleCollider Segment(Vector3 from, Vector3 to, float radius)
