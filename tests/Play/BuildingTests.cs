@@ -222,10 +222,15 @@ public class BuildingTests
         Assert.True(Rimmed(wall));
         Assert.All(foundation.Entity.GetBelow<MeshRenderer>(), part => Assert.Null(part.Outline));
 
-        // Ground out of reach: too far, and the ghost, which has no place, is red glass, though it was last
-        // attached to the wall.
+        // Ground out of reach: the ghost goes to the ground in reach along the view, where it has no edge to stand
+        // on, so it is red glass, though it was last attached to the wall.
         game.LookAt(deck + new Vector3(-14, -1, 0));
-        Assert.Contains("Too far away: step closer", game.Texts());
+        Assert.InRange(
+            Vector3.Distance(Eye, BuildBar.buildScript.AimedPoint!.Value),
+            BuildScript.RAY_DIST - 0.5f,
+            BuildScript.RAY_DIST
+        );
+        Assert.DoesNotContain("Too far away: step closer", game.Texts());
         Assert.False(Ghost.canBuild);
         Assert.True(Solid() < 0.2f);
         Assert.All(wall.Entity.GetBelow<MeshRenderer>(), part => Assert.Null(part.Outline));
@@ -294,20 +299,14 @@ public class BuildingTests
         game.Press(Key.E);
         Assert.Equal("WoodWallDoor", Pieces[^1].Entity.Name);
 
-        // Out of reach from his eyes, however near the camera is; from behind him, the ground under the furthest
-        // point of the line of sight that he reaches.
+        // Ground out of reach, from either view: the ground under the furthest point of the line of sight that he
+        // reaches from his eyes, however near the camera is.
         game.Choose("WoodWall");
-        var far = deck + new Vector3(-12, -1, 0);
-        game.LookAt(far);
-        if (firstPerson)
-            Assert.Contains("Too far away: step closer", game.Texts());
-        else
-        {
-            var (eye, aimed) = (Eye, BuildBar.buildScript.AimedPoint!.Value);
-            Assert.InRange(Vector3.Distance(eye, aimed), BuildScript.RAY_DIST - 0.5f, BuildScript.RAY_DIST);
-            Assert.InRange(Scalar.DeltaAngle(Camera.Main!.Entity.Yaw, (aimed - eye).Yaw()), -10, 10);
-            Assert.DoesNotContain("Too far away: step closer", game.Texts());
-        }
+        game.LookAt(deck + new Vector3(-12, -1, 0));
+        var (eye, aimed) = (Eye, BuildBar.buildScript.AimedPoint!.Value);
+        Assert.InRange(Vector3.Distance(eye, aimed), BuildScript.RAY_DIST - 0.5f, BuildScript.RAY_DIST);
+        Assert.InRange(Scalar.DeltaAngle(Camera.Main!.Entity.Yaw, (aimed - eye).Yaw()), -10, 10);
+        Assert.DoesNotContain("Too far away: step closer", game.Texts());
 
         // With every edge taken, it stays on the one aimed at, and says what is in the way.
         home.Put("WoodWall", deck + new Vector3(-1.8f, 0, 0.3f));
@@ -333,18 +332,22 @@ public class BuildingTests
         );
     }
 
-    [Fact]
-    public void From_behind_him_ground_that_looks_a_few_steps_off_is_in_reach_and_from_his_eyes_too_far()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Ground_that_the_middle_of_the_view_meets_beyond_reach_takes_a_ghost_in_reach_along_it(bool behindHim)
     {
         using var game = TestGame.NewGame();
         var home = new Homestead(game);
         game.WalkStraightTo(home.OnGround(0, -6));
         game.Give("WoodFoundation", 2);
         game.Choose("WoodFoundation");
-        game.Press(Key.V);
+        if (behindHim)
+            game.Press(Key.V);
+        Assert.Equal(!behindHim, UserControlPerson.instance.isFirst);
         var spot = home.OnGround(0, 5);
 
-        // The middle of the view from behind him meets the ground eleven metres from his eyes.
+        // The middle of the view meets the ground eleven metres from his eyes.
         game.LookAt(spot);
         Assert.True(Vector3.Distance(Eye, spot) > BuildScript.RAY_DIST + 2);
         var aimed = BuildBar.buildScript.AimedPoint!.Value;
@@ -352,12 +355,6 @@ public class BuildingTests
         Assert.Contains(game.Texts(), text => text.StartsWith("Ready to place", StringComparison.Ordinal));
         game.Press(Key.E);
         Assert.Equal("WoodFoundation", Pieces.Single().Entity.Name);
-
-        // From his eyes the same ground is as far as it looks.
-        game.Press(Key.V);
-        game.Choose("WoodFoundation");
-        game.LookAt(spot);
-        Assert.Contains("Too far away: step closer", game.Texts());
     }
 
     [Fact]

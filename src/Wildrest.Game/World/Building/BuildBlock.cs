@@ -65,7 +65,7 @@ public partial class BuildBlock : UniqueObject
         SetMoving(true);
         isInvalidPos = true;
         (buildType, Entity.Name, uniqueId) = (type, name, id);
-        (clickObjectId, clickObject) = (NoTarget, null);
+        ClearClickObj();
         Placed("", null, Vector3.Zero);
         SetObstacle(false);
         InitObjectAction();
@@ -110,6 +110,9 @@ public partial class BuildBlock : UniqueObject
         if (clickObj is not null)
             (clickObject, clickObjectId) = (clickObj, clickObj.uniqueId);
     }
+
+    /// <summary>Lets go of the piece it was attached to.</summary>
+    public void ClearClickObj() => (clickObjectId, clickObject) = (NoTarget, null);
 
     public void SetCanBuild(bool flag)
     {

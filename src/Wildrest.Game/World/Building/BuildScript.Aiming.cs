@@ -10,7 +10,7 @@ public sealed partial class BuildScript
 {
     public const float RAY_DIST = 8;
 
-    /// <summary>How far back along the line of sight each try goes, from behind him, for ground in reach.</summary>
+    /// <summary>How far back along the line of sight each try goes for ground in reach.</summary>
     private const float Backstep = 0.25f;
 
     /// <summary>How far a piece or the ground out of reach is still seen, to say that it is too far.</summary>
@@ -63,8 +63,13 @@ public sealed partial class BuildScript
             Collisions.CastRayAll(sight, RAY_DIST + Lead(sight), _hits);
             nearest = GetMinHit(_hits, ghost, sight) is { } first && InReach(first) ? first : null;
             AimsBeyondReach = nearest is null && SeesBeyondReach(sight, ghost);
-            if (AimsBeyondReach && !UserControlPerson.instance.isFirst)
-                nearest = UnderReach(sight, ghost);
+            if (AimsBeyondReach && UnderReach(sight, ghost) is { } below)
+            {
+                // Ground found so is what he means, not the piece he last aimed at, which the view has left.
+                if (below.Entity.Tag == Tags.Map)
+                    ghost.ClearClickObj();
+                nearest = below;
+            }
             AimsBeyondReach &= nearest is null;
         }
         ghost.isInvalidPos = nearest is null;
@@ -83,8 +88,9 @@ public sealed partial class BuildScript
         return GetMinHit(_hits, ghost, sight) is not null;
     }
 
-    // From behind him, high up, the middle of the view meets the ground well beyond his reach, where it looks a few
-    // steps off: he means the ground under the furthest point of his line of sight that he can reach.
+    // The middle of the view meets the ground well beyond his reach: from his eyes, which look a little down, some
+    // ten metres off, and from behind him, high up, where it looks a few steps off. He means the ground under the
+    // furthest point of his line of sight that he can reach.
     private Hit? UnderReach(Ray sight, BuildBlock ghost)
     {
         var along = Vector3.Dot(Eye - sight.Origin, sight.Direction);
