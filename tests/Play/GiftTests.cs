@@ -8,6 +8,7 @@ using Wildrest.Game.Catalogues;
 using Wildrest.Game.Frame;
 using Wildrest.Game.Frame.Audio;
 using Wildrest.Game.Frame.Chain;
+using Wildrest.Game.Frame.Roots;
 using Wildrest.Game.Player;
 using Wildrest.Game.Services.Local;
 using Wildrest.Game.Shop;
@@ -120,6 +121,19 @@ public class GiftTests
                 paid.Select((item, i) => $"x{game.CountOf(item) - before[i]}")
             );
         }
+    }
+
+    [Fact]
+    public void A_gift_card_covers_no_shortcut_of_the_row_nor_what_a_clip_disc_says_it_pays()
+    {
+        using var game = TestGame.NewGame();
+        Gifts.CanvasChestPanel.Show(GiftKind.Food);
+        game.Run(0.5f);
+        var card = game.Widgets<Widget>().Single(widget => widget.Name == "GiftCard").ScreenRect;
+        var row = SceneController.instance.panelInteraction.OfferPanel.Parent!;
+        var shortcuts = game.Widgets<Widget>().Where(widget => widget != row && widget.IsWithin(row)).ToList();
+        Assert.Contains(shortcuts, widget => widget.Name == "FreeCoinsPays");
+        Assert.All(shortcuts, widget => Assert.True(card.Intersect(widget.ScreenRect).IsEmpty, widget.Name));
     }
 
     // Without network time the waits follow the device's clock, which the test can move within one run.

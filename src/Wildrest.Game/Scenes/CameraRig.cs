@@ -8,8 +8,9 @@ internal static class CameraRig
 {
     private const float DownwardTilt = 9;
 
-    // A drag across the whole window turns the view by this many degrees for each step of the sensitivity setting:
-    // at the usual setting of 50, half a turn, so that a short drag of the mouse aims and a long one looks behind.
+    // A drag across the whole window turns the view by this many degrees for each step of the sensitivity setting,
+    // times the canvas's scale: at the usual setting of 50, in a window of the canvas's own size, half a turn, so that
+    // a short drag of the mouse aims and a long one looks behind.
     private const float DegreesPerSensitivity = 3.6f;
 
     // Stretches the camera's offset to 2.8 m up and 4.9 m back, from where his head stands just under the aim circle.

@@ -145,12 +145,13 @@ public sealed class SightFade : Component
         var share = Blocks(part, mesh, eye, ofTheHouse);
         if (!walks)
             return share;
-        var covered = ShareOfView(part, mesh.Bounds);
         var distance = Vector3.Distance(eye, part.ToWorld(mesh.Bounds.Centre));
         if (!isPet)
-            return distance <= _reach && covered > ViewShare ? MathF.Min(share, InTheWay) : share;
+            return distance <= _reach && ShareOfView(part, mesh.Bounds) > ViewShare
+                ? MathF.Min(share, InTheWay)
+                : share;
         // The more of the view a faint pet covers, the more of a ghost it is over him and the ground ahead.
-        var ghost = covered / PetViewShare;
+        var ghost = ShareOfView(part, mesh.Bounds) / PetViewShare;
         if (share < 1)
             return Scalar.Lerp(share, Covering, ghost);
         return distance <= _reach + AtHisSide && ghost >= 1 ? Covering : 1;

@@ -6,8 +6,8 @@ namespace Wildrest.Game.Ui.Building;
 
 /// <summary>
 /// An arrow at the edge of the screen towards a ghost that is out of sight: stacked on a wall overhead, or behind
-/// him. It is green or red as the ghost is. A ghost of which any part is in the view is in sight, however far its
-/// centre lies off the screen, as a wall on the edge beside him or a foundation that he stands in.
+/// him. It is green or red as the ghost is. A ghost of which any part can be seen is in sight, however far its centre
+/// lies off the screen, as a wall on the edge beside him or a foundation that he stands in.
 /// </summary>
 internal sealed class GhostPointer(PanelBuilding bar, Widget badge, Picture arrow, Box frame) : Component
 {
@@ -62,6 +62,6 @@ internal sealed class GhostPointer(PanelBuilding bar, Widget badge, Picture arro
         arrow.Colour = frame.Colour = ghost.canBuild ? Theme.Go : Theme.Danger;
     }
 
-    /// <summary>Whether any part of it is in the view.</summary>
+    /// <summary>Whether any part of it is in the view and not hidden behind a piece or the ground.</summary>
     public static bool InSight(BuildBlock ghost, Camera camera) => GhostSight.Seen(ghost, camera);
 }

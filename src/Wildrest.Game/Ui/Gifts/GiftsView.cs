@@ -18,9 +18,14 @@ internal static class GiftsView
     private const float CardWidth = 300;
     private const float GoodSize = 60;
 
-    // Under the balances and the row of offers, left of the menu.
+    // Under the balances and the row of offers with what its clips pay, left of the menu.
     private static readonly Edges Corner = new(
-        Top: Theme.ScreenMargin + HudLayout.BalanceHeight + Theme.Pad + ShortcutsView.OfferSize + Theme.Pad,
+        Top: Theme.ScreenMargin
+            + HudLayout.BalanceHeight
+            + Theme.Pad
+            + ShortcutsView.OfferSize
+            + ShortcutsView.PaysRoom
+            + Theme.Pad,
         Right: 150
     );
 

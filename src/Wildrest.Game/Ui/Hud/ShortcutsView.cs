@@ -10,6 +10,10 @@ internal static class ShortcutsView
 
     private const float PaysGap = 2;
     private const float PayIconSize = 13;
+    private const float PayLineHeight = 18;
+
+    /// <summary>How far below the row reaches what a clip disc says it pays: two lines, gold and sapphires.</summary>
+    public const float PaysRoom = PaysGap + 2 * PayLineHeight + 2;
     private static readonly TextStyle PayStyle = Theme.Overlay with { Size = 13 };
 
     // Under the bar of the target.

@@ -27,6 +27,10 @@ public sealed class Spotlight : Component
     // Small enough that the ring's corners pass outside a key that reaches the corner of the lit place.
     private const float KeyedRadius = 12;
 
+    // Weighing every place against all that the screen says is too much for each frame: the guide is placed again
+    // when the lit place, the screen or the text moves, and else this often, for what the screen says to change.
+    private const double GuideSeconds = 0.5;
+
     private static readonly float[] Ways = [0, 45, 90, 135, 180, 225, 270, 315];
 
     private readonly Box[] _shades = [Shade(), Shade(), Shade(), Shade()];
@@ -46,6 +50,8 @@ public sealed class Spotlight : Component
     private int _slide;
     private int _plateIndex;
     private Vector2 _pointing;
+    private (Rect Hole, Vector2 Screen, Vector2 Plate) _guided;
+    private double _guideAgain;
 
     public static Spotlight Build()
     {
@@ -65,7 +71,7 @@ public sealed class Spotlight : Component
     {
         (_control, _asked, _text.Text) = (control, arrowDegrees, text);
         Entity.Active = true;
-        (_near, _slide, _plateIndex) = (false, 0, 0);
+        (_near, _slide, _plateIndex, _guideAgain) = (false, 0, 0, double.NegativeInfinity);
         Aim(arrowDegrees);
         Follow();
     }
@@ -124,6 +130,9 @@ public sealed class Spotlight : Component
             radius = MathF.Min(radius, KeyedRadius);
         (_corners.Margin, _corners.Stroke, _corners.Radius) = (-radius, radius, 2 * radius);
         _ring.Radius = radius;
+        if (_guided == (hole, screen, _plate.Size) && Time.RealNow < _guideAgain)
+            return;
+        (_guided, _guideAgain) = ((hole, screen, _plate.Size), Time.RealNow + GuideSeconds);
         PlaceGuide(hole, screen);
     }
 
