@@ -1,4 +1,5 @@
 using Wildrest.Engine.Input;
+using Wildrest.Engine.Rendering;
 using Wildrest.Engine.Widgets;
 using Wildrest.Game.Creatures;
 using Wildrest.Game.Creatures.Wild;
@@ -131,6 +132,13 @@ public sealed class HuntTests : IDisposable
         var health = HealthOf(dodo.animalController);
         _game.Hold(Key.F, until: () => HealthOf(dodo.animalController) < health, within: 2);
         Assert.DoesNotContain("Too far away: step closer", _game.Texts());
+
+        // The chosen one is rimmed, as the plant was, and loses its rim when he lets it go.
+        bool Rimmed(Entity thing) => thing.GetBelow<MeshRenderer>().All(part => part.Outline == Theme.Accent);
+        Assert.True(Rimmed(dodo.Entity));
+        Assert.False(Rimmed(plant));
+        Panel.ClearSelectObject();
+        Assert.All(dodo.Entity.GetBelow<MeshRenderer>(), part => Assert.Null(part.Outline));
     }
 
     [Fact]

@@ -82,6 +82,7 @@ public sealed partial class PanelInteraction
         if (Tagged<AnimalObject>(target, Tags.Animals) is not { } animal)
             return false;
         (checkResult, _uniqueObject, _selectResource) = (CheckResult.Animal, animal, null);
+        AnimalRim.Set(animal, true);
         SetAttackImage(spSwordAttack);
         return true;
     }

@@ -72,6 +72,8 @@ public sealed partial class PanelInteraction
     private void DropSelection()
     {
         (_uniqueObject as ResourceObject)?.DeOutlineObject();
+        if (_uniqueObject is AnimalObject animal)
+            AnimalRim.Set(animal, false);
         selectObject = null;
         _uniqueObject = null;
         _selectResource = null;
