@@ -15,8 +15,8 @@ public sealed class ConfigurationTests
     }
 
     [Theory]
-    [InlineData("keys:\n  jmup: [J]", "line 2: there is no setting 'jmup'")]
-    [InlineData("keys:\n  jump: J", "'jump' takes a list")]
+    [InlineData("keys:\n  jmup: [J]", "line 2: there is no setting 'keys.jmup'")]
+    [InlineData("keys:\n  jump: J", "keys.jump must be a list in square brackets; found J")]
     [InlineData("keys:\n  jump: [Banana]", "Banana")]
     [InlineData("keys:\n  jump: [J\nmore: {", "has a mistake")]
     [InlineData("keys: {}\nkeys: {}", "line 2")]
