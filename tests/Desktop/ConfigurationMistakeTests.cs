@@ -52,6 +52,7 @@ public sealed class ConfigurationMistakeTests
     // Anchors and aliases are taken where what they stand for fits.
     [InlineData("time: {servers: [&a [x], *a]}", "each value in time.servers must be a single value; found a list")]
     [InlineData("window: &w {width: 1300}\nanalytics: *w", "there is no setting 'analytics.width'")]
+    [InlineData("window:\n  width: *nowhere", "line 2: *nowhere stands for nothing, as no &nowhere comes before it")]
     // Names: unknown, given twice, not a word; the keys of an action.
     [InlineData("windw: {}", "line 1: there is no setting 'windw'")]
     [InlineData("keys:\n  jmp: [J]", "line 2: there is no setting 'keys.jmp'")]

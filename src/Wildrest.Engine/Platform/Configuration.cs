@@ -88,8 +88,8 @@ public sealed class Configuration
         {
             if (YamlNesting.TooDeepAt(text) is { } line)
                 throw Broken(source, $"on line {line}", $"it nests deeper than {YamlNesting.Limit} levels");
-            if (YamlKeys.FirstRepeated(text) is var (again, key, first))
-                throw Broken(source, $"on line {again}", $"{key} is set twice, here and on line {first}");
+            if (YamlNames.FirstMistake(text) is var (at, reason))
+                throw Broken(source, $"on line {at}", reason);
             stream.Load(new StringReader(text));
         }
         catch (YamlException fault)

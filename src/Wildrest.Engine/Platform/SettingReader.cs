@@ -11,7 +11,7 @@ namespace Wildrest.Engine.Platform;
 
 /// <summary>
 /// Builds a section of the configuration from its nodes: named settings into a class's properties (camel-case, or
-/// as <see cref="YamlMemberAttribute"/> names them) or a dictionary, lists into arrays and lists. A single value is
+/// as <see cref="YamlMemberAttribute"/> names them) or a dictionary, lists into arrays. A single value is
 /// converted as the YAML reader converts it, so that every form that it takes is taken. A value that does not fit
 /// is a mistake that names the setting, what it must be and what was found. A property may bound its value with
 /// <see cref="RangeAttribute"/>; an enumeration may say what its names are with <see cref="DescriptionAttribute"/>.
@@ -32,13 +32,6 @@ internal sealed class SettingReader(Func<YamlNode, string, ConfigurationExceptio
             var array = Array.CreateInstance(type.GetElementType()!, items.Count);
             items.CopyTo(array, 0);
             return array;
-        }
-        if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>))
-        {
-            var list = (System.Collections.IList)Activator.CreateInstance(type)!;
-            foreach (var item in Items(node, type, type.GetGenericArguments()[0], key))
-                list.Add(item);
-            return list;
         }
         if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Dictionary<,>))
             return Dictionary(node, type, key);
@@ -163,9 +156,7 @@ internal sealed class SettingReader(Func<YamlNode, string, ConfigurationExceptio
         }
         if (type == typeof(string))
             return "a single value";
-        return type.IsArray || type.GetGenericTypeDefinition() == typeof(List<>)
-            ? "a list in square brackets"
-            : "named settings";
+        return type.IsArray ? "a list in square brackets" : "named settings";
     }
 
     private static string NameOf(PropertyInfo property) =>

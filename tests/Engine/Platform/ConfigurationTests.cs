@@ -45,10 +45,10 @@ public sealed class ConfigurationTests
         Assert.DoesNotContain('\n', message);
     }
 
-    private static Dictionary<string, List<Key>> ReadKeys(string overrides)
+    private static Dictionary<string, Key[]> ReadKeys(string overrides)
     {
         using var folder = new TemporaryFolder();
         var content = folder.AsContent(("config.yaml", "keys:\n  jump: [Space, Enter]\n  forward: [W, Up]"));
-        return new Configuration(content, overrides, "mine.yaml").Section<Dictionary<string, List<Key>>>("keys");
+        return new Configuration(content, overrides, "mine.yaml").Section<Dictionary<string, Key[]>>("keys");
     }
 }

@@ -4,17 +4,23 @@ using Scalar = YamlDotNet.Core.Events.Scalar;
 
 namespace Wildrest.Engine.Platform;
 
-/// <summary>Finds a name that one mapping gives twice, with the whole dotted name of the setting.</summary>
-internal static class YamlKeys
+/// <summary>
+/// Finds a name that one mapping gives twice, with the whole dotted name of the setting, and an alias that stands for
+/// no anchor before it.
+/// </summary>
+internal static class YamlNames
 {
-    /// <summary>Where the name is given again, the setting, and where it was first given; null when none is.</summary>
+    /// <summary>The line of the first such mistake, and what it is; null when there is none.</summary>
     /// <exception cref="YamlException">The text is not YAML.</exception>
-    public static (long Again, string Key, long First)? FirstRepeated(string text)
+    public static (long Line, string Reason)? FirstMistake(string text)
     {
         var parser = new Parser(new StringReader(text));
         var open = new Stack<Frame>();
+        var anchors = new HashSet<string>(StringComparer.Ordinal);
         while (parser.MoveNext())
         {
+            if (parser.Current is NodeEvent { Anchor.IsEmpty: false } anchored)
+                anchors.Add(anchored.Anchor.Value);
             switch (parser.Current)
             {
                 case MappingStart or SequenceStart:
@@ -24,10 +30,13 @@ internal static class YamlKeys
                     open.Pop();
                     Completed(open, null, 0);
                     break;
+                case AnchorAlias alias when !anchors.Contains(alias.Value.Value):
+                    var name = alias.Value.Value;
+                    return (alias.Start.Line, $"*{name} stands for nothing, as no &{name} comes before it");
                 case Scalar scalar when open.TryPeek(out var frame) && frame.IsMapping && frame.AwaitsName:
                     var key = frame.Path is "" ? scalar.Value : $"{frame.Path}.{scalar.Value}";
                     if (frame.Names.TryGetValue(scalar.Value, out var first))
-                        return (scalar.Start.Line, key, first);
+                        return (scalar.Start.Line, $"{key} is set twice, here and on line {first}");
                     Completed(open, scalar.Value, scalar.Start.Line);
                     break;
                 case Scalar or AnchorAlias:
