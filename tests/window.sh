@@ -12,7 +12,9 @@ find_window() { window=$(xdotool search --onlyvisible --name '^Wildrest$'); }
 
 # open_window ASSEMBLY ARGUMENT...: what it prints goes to window.log.
 open_window() {
-  mkdir -p "$out/data"
+  # The data folder is a link to the real one, as when it is kept on another disk.
+  mkdir -p "$out/disk/data"
+  [ -L "$out/data" ] || ln -s "$out/disk/data" "$out/data"
   echo 'time: { servers: [system] }' >"$out/data/config.yaml"
   # A background job ignores SIGINT unless job control is on.
   set -m
@@ -80,6 +82,8 @@ check_bad_input() {
   check "unknown key in the configuration" refuses "Banana" "${fresh[@]}" --config "$out/keys.yaml"
   check "missing configuration" refuses "absent.yaml" "${fresh[@]}" --config "$out/absent.yaml"
   check "unwritable data folder" refuses "cannot be written" "${play[@]}" --data-dir "$out/broken.yaml/data"
+  ln -s "$out/unmounted/wildrest" "$out/nowhere"
+  check "data folder that leads nowhere" refuses "which does not exist" "${play[@]}" --data-dir "$out/nowhere"
   check "second copy" refuses "Another copy" "${play[@]}" --data-dir "$out/data"
 }
 
@@ -113,4 +117,5 @@ check_window() {
   check "the game opens again" open_window "$(published Wildrest.Desktop)" --debug || return
   check "New game leads from the title screen to the island" new_game_starts
   check "SIGTERM quits normally in play" quits_on TERM
+  check "the game is saved in the real folder behind the link" test -f "$out/disk/data/data/temp.xml"
 }

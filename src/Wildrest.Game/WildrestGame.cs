@@ -1,6 +1,9 @@
 using Wildrest.Game.Persistence.Files;
 using Wildrest.Game.Scenes.Interface;
 using Wildrest.Game.Scenes.Pieces;
+using Wildrest.Game.Services.Analytics;
+using Wildrest.Game.Services.Links;
+using Wildrest.Game.Texts.Chinese;
 
 namespace Wildrest.Game;
 
@@ -11,12 +14,27 @@ public static class WildrestGame
     public static void Start()
     {
         SaveWriter.Open();
-        BuildSettings.Read();
+        ReadSettings();
         LocalServices.Install();
         SaveWarmUp.Begin();
         Define();
         Stage.Loaded += scene => MyDebug.Log($"Loaded {scene.Name}.");
         Stage.Load(SceneNames.Boot);
+    }
+
+    /// <summary>
+    /// Reads every section of the configuration, so that a mistake in any of them stops the game now with its
+    /// sentence, and not later, where the setting is first used.
+    /// </summary>
+    /// <exception cref="ConfigurationException"/>
+    internal static void ReadSettings()
+    {
+        BuildSettings.Read();
+        _ = NISTDate.servers;
+        DevToDevAnalytics.CheckSettings();
+        _ = Kesto.Analytic.Setting.Settings.Address;
+        Chinglish.CheckSettings();
+        _ = GameURL.Address("serverURL");
     }
 
     /// <summary>Makes every scene and object template known, and loads nothing.</summary>

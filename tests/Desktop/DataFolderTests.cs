@@ -1,7 +1,9 @@
 using System.Diagnostics;
 using System.Runtime.Versioning;
 using Wildrest.Desktop.Startup;
+using Wildrest.Game.Frame.Roots;
 using Wildrest.Tests.Game.Persistence;
+using Wildrest.Tools.Play;
 
 namespace Wildrest.Tests.Desktop;
 
@@ -23,7 +25,6 @@ public sealed class DataFolderTests : IDisposable
     [InlineData("lock is a pipe", "is not a plain file")]
     [InlineData("lock is a link", "is not a plain file")]
     [InlineData("lock is a folder", "is not a plain file")]
-    [InlineData("folder is a link", "is a link")]
     public void What_cannot_be_locked_is_refused_at_once_with_one_sentence(string obstacle, string said)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Pipes and locks need Linux.");
@@ -45,10 +46,6 @@ public sealed class DataFolderTests : IDisposable
             case "lock is a folder":
                 Directory.CreateDirectory(lockFile);
                 break;
-            case "folder is a link":
-                Directory.Delete(data);
-                Directory.CreateSymbolicLink(data, _outside.Root);
-                break;
         }
 
         var watch = Stopwatch.StartNew();
@@ -57,6 +54,86 @@ public sealed class DataFolderTests : IDisposable
         Assert.Contains(said, refusal.Message);
         Assert.True(watch.Elapsed < TimeSpan.FromSeconds(5));
         Assert.Empty(Directory.GetFileSystemEntries(_outside.Root));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("sub")]
+    public void A_data_folder_named_through_a_link_is_the_real_one_and_the_game_continues_there(string below)
+    {
+        var real = _outside["disk"];
+        Directory.CreateDirectory(Path.Combine(real, below));
+        var named = Path.Join(_folder["wildrest"], below);
+        Directory.CreateSymbolicLink(_folder["wildrest"], real);
+        var expected = Path.TrimEndingDirectorySeparator(Path.Join(real, below));
+
+        using (var data = new DataFolder(named))
+        {
+            Assert.Equal(expected, data.Root);
+            Assert.Throws<StartupException>(() => new DataFolder(expected).Dispose());
+            using var game = new SteppedHost(dataFolder: data.Root);
+            game.BootToNewGame();
+            game.Give("Wood", 7);
+        }
+        Assert.True(File.Exists(Path.Combine(expected, "data", "temp.xml")));
+        Assert.True(File.Exists(Path.Combine(expected, "lock")));
+
+        using (var data = new DataFolder(named))
+        {
+            using var game = new SteppedHost(dataFolder: named);
+            Assert.Equal(data.Root, game.Runtime.Setup.DataFolder);
+            game.BootToTitle();
+            game.Continue();
+            Assert.NotNull(Singleton<SceneIsland>.Current);
+            Assert.Equal(7, game.CountOf("Wood"));
+        }
+    }
+
+    [Theory]
+    [InlineData("a link to nothing", "leads through the link")]
+    [InlineData("a link to a missing disk", "which does not exist")]
+    [InlineData("a link to a file", "which is not a folder")]
+    [InlineData("a file", "is a file, not a folder")]
+    [InlineData("a loop of links", "is a loop of links")]
+    [InlineData("a link to a loop", "is a loop of links")]
+    public void A_data_folder_that_leads_to_no_folder_is_refused_with_one_sentence(string named, string said)
+    {
+        var data = _folder["wildrest"];
+        switch (named)
+        {
+            case "a link to nothing":
+                File.CreateSymbolicLink(data, _outside["gone"]);
+                break;
+            case "a link to a missing disk":
+                File.CreateSymbolicLink(data, Path.Combine(_outside["unmounted"], "wildrest"));
+                break;
+            case "a link to a file":
+                File.WriteAllText(_outside["file"], "theirs");
+                File.CreateSymbolicLink(data, _outside["file"]);
+                break;
+            case "a file":
+                File.WriteAllText(data, "theirs");
+                break;
+            case "a loop of links":
+                File.CreateSymbolicLink(data, _folder["other"]);
+                File.CreateSymbolicLink(_folder["other"], data);
+                break;
+            case "a link to a loop":
+                File.CreateSymbolicLink(data, _folder["self"] + "/sub");
+                File.CreateSymbolicLink(_folder["self"], _folder["self"]);
+                break;
+        }
+
+        var refusal = Assert.Throws<StartupException>(() => new DataFolder(data).Dispose());
+
+        Assert.Contains(said, refusal.Message);
+        Assert.StartsWith($"The data folder '{data}' ", refusal.Message);
+        Assert.DoesNotContain('\n', refusal.Message);
+        Assert.DoesNotContain("Exception", refusal.Message);
+        Assert.Equal(
+            named == "a link to a file" ? ["file"] : [],
+            Directory.GetFileSystemEntries(_outside.Root).Select(Path.GetFileName)
+        );
     }
 
     [Fact, SupportedOSPlatform("linux")]

@@ -4,7 +4,9 @@ namespace Wildrest.Desktop.Startup;
 
 /// <summary>
 /// The folder for saves, locked against a second copy of the game, and guarded: nothing in it is reached through a
-/// link. The lock dies with the process.
+/// link. The folder that the player names may itself be a link, or lie behind one, as when it is kept on another
+/// disk: it is followed at start to the real folder, and the lock, the log and the game are all given that. The lock
+/// dies with the process.
 /// </summary>
 internal sealed class DataFolder : IDisposable
 {
@@ -14,11 +16,16 @@ internal sealed class DataFolder : IDisposable
     /// <exception cref="StartupException"/>
     public DataFolder(string path)
     {
-        if (PlainFiles.KindOf(Path.TrimEndingDirectorySeparator(Path.GetFullPath(path))) == EntryKind.Other)
-            throw new StartupException($"The data folder '{path}' is a link; choose a real folder with --data-dir.");
+        var real = Resolve(path);
+        if (PlainFiles.KindOf(real) is EntryKind.Plain or EntryKind.Other)
+            throw new StartupException(
+                real == Path.TrimEndingDirectorySeparator(Path.GetFullPath(path))
+                    ? $"The data folder '{path}' is a file, not a folder; choose a folder with --data-dir."
+                    : $"The data folder '{path}' leads to '{real}', which is not a folder; choose a folder with --data-dir."
+            );
         try
         {
-            Root = Directory.CreateDirectory(path).FullName;
+            Root = Directory.CreateDirectory(real).FullName;
         }
         catch (Exception fault) when (fault.IsFileFailure() || fault is ArgumentException)
         {
@@ -64,6 +71,25 @@ internal sealed class DataFolder : IDisposable
     {
         _lock.Dispose();
         _guard.Dispose();
+    }
+
+    /// <summary>The real folder, once every link on the way is followed.</summary>
+    private static string Resolve(string path)
+    {
+        try
+        {
+            return RealPath.Of(path);
+        }
+        catch (UnresolvedPathException fault)
+        {
+            throw new StartupException(
+                $"The data folder '{path}' {fault.Message}; choose a real folder with --data-dir."
+            );
+        }
+        catch (Exception fault) when (fault.IsFileFailure() || fault is ArgumentException)
+        {
+            throw Unwritable(path);
+        }
     }
 
     private static StartupException Unwritable(string path) =>

@@ -80,15 +80,15 @@ public static class Launcher
     }
 
     /// <summary>The file in the data folder: missing is empty; a link, a pipe or a folder there is refused.</summary>
-    private static string ReadOwn(string file)
+    private static byte[] ReadOwn(string file)
     {
         try
         {
-            return new StreamReader(new MemoryStream(PlainFiles.ReadAll(file, Configuration.LargestFile))).ReadToEnd();
+            return PlainFiles.ReadAll(file, Configuration.LargestFile);
         }
         catch (FileNotFoundException)
         {
-            return "";
+            return [];
         }
     }
 
@@ -97,8 +97,11 @@ public static class Launcher
         var file = options.ConfigurationFile ?? Path.Combine(data.Root, Configuration.FileName);
         try
         {
-            var text = options.ConfigurationFile is null ? ReadOwn(file) : File.ReadAllText(file);
-            return new Configuration(ContentFolder.Shipped, text, file) { Debug = options.Debug };
+            var bytes = options.ConfigurationFile is null ? ReadOwn(file) : File.ReadAllBytes(file);
+            return new Configuration(ContentFolder.Shipped, Configuration.Decode(bytes, file), file)
+            {
+                Debug = options.Debug,
+            };
         }
         catch (DamagedFileException fault)
         {

@@ -8,6 +8,7 @@ public enum PointerButton
 }
 
 // csharpier-ignore
+[System.ComponentModel.Description("the name of a key, such as W, Space, LeftShift, D1 or F1")]
 public enum Key
 {
     A,

@@ -15,8 +15,8 @@ public sealed class ConfigurationTests
     }
 
     [Theory]
-    [InlineData("keys:\n  jmup: [J]", "line 2: there is no setting 'jmup'")]
-    [InlineData("keys:\n  jump: J", "'jump' takes a list")]
+    [InlineData("keys:\n  jmup: [J]", "line 2: there is no setting 'keys.jmup'")]
+    [InlineData("keys:\n  jump: J", "keys.jump must be a list in square brackets; found J")]
     [InlineData("keys:\n  jump: [Banana]", "Banana")]
     [InlineData("keys:\n  jump: [J\nmore: {", "has a mistake")]
     [InlineData("keys: {}\nkeys: {}", "line 2")]
@@ -45,10 +45,10 @@ public sealed class ConfigurationTests
         Assert.DoesNotContain('\n', message);
     }
 
-    private static Dictionary<string, List<Key>> ReadKeys(string overrides)
+    private static Dictionary<string, Key[]> ReadKeys(string overrides)
     {
         using var folder = new TemporaryFolder();
         var content = folder.AsContent(("config.yaml", "keys:\n  jump: [Space, Enter]\n  forward: [W, Up]"));
-        return new Configuration(content, overrides, "mine.yaml").Section<Dictionary<string, List<Key>>>("keys");
+        return new Configuration(content, overrides, "mine.yaml").Section<Dictionary<string, Key[]>>("keys");
     }
 }

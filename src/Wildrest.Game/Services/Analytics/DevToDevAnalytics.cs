@@ -15,6 +15,9 @@ public static class DevToDevAnalytics
         Configuration.Current.Section<AnalyticsSettings>("analytics").GameEvents
     );
 
+    /// <exception cref="ConfigurationException"/>
+    internal static void CheckSettings() => _ = IsOpen.Value;
+
     public static void CustomEvent(string eventName, params ReadOnlySpan<DevToDevParam> eventParams)
     {
         if (IsOpen.Value)

@@ -40,6 +40,8 @@ public static class Settings
     {
         public string Address { get; set; } = "";
         public string ApiKey { get; set; } = "";
+
+        [System.ComponentModel.DataAnnotations.Range(0.1, 3600.0)]
         public float TimeoutSeconds { get; set; }
     }
 }

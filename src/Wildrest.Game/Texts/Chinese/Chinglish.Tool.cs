@@ -21,6 +21,11 @@ public sealed partial class Chinglish
 
     public static string EncryptString(string text) => MyUtils.Md5Sum(text);
 
+    /// <exception cref="ConfigurationException"/>
+    internal static void CheckSettings() => ReadAccount();
+
+    private static Account ReadAccount() => Configuration.Current.Section<Account>("translator");
+
     /// <summary>Holds up the frame until the service answers. Any failure gives the text back.</summary>
     public string TranslateBaidu(string q)
     {
@@ -55,7 +60,7 @@ public sealed partial class Chinglish
     protected override void OnCreate()
     {
         if (BuildSettings.isDebug)
-            _account = Configuration.Current.Section<Account>("translator");
+            _account = ReadAccount();
     }
 
     protected override void OnUpdate()
