@@ -126,8 +126,19 @@ public class Button : PointerArea
     /// <summary>Does what a click does, unless it is hidden or locked.</summary>
     public void Click()
     {
-        if (!IsInteractable)
-            return;
+        if (IsInteractable)
+            Fire();
+    }
+
+    /// <summary>What its key does: a click, also while a group that keeps its keys hides it.</summary>
+    internal void KeyClick()
+    {
+        if (IsInteractableForKeys)
+            Fire();
+    }
+
+    private void Fire()
+    {
         if (!Silent)
             Log.Guard(ClickSound, this);
         Activate();

@@ -38,6 +38,20 @@ public class PointerArea() : Box(Colour.Clear, radius: 0)
 
     internal bool IsUncovered => IsActiveInScene && Around(Canvas.WidgetAt(ScreenPosition)) == this;
 
+    /// <summary>
+    /// Its key would press it now: it is usable, or it would be if the groups above it that keep their keys were
+    /// shown, for nothing in front of it covers the place where it was last shown.
+    /// </summary>
+    internal bool TakesKeys => IsInteractableForKeys && IsUncoveredForKeys;
+
+    internal bool IsUncoveredForKeys => IsActiveInScene ? IsUncovered : IsUncoveredWhereLastShown;
+
+    // A group's place may have shrunk or moved since, even off the screen, so the screen's edge stands in for it there.
+    private bool IsUncoveredWhereLastShown =>
+        Canvas.WidgetAt(Vector2.Clamp(ScreenPosition, Vector2.Zero, Runtime.Current.ScreenSize - Vector2.One))
+            is not { } hit
+        || hit.IsDrawnBefore(this);
+
     /// <summary>False leaves a drag that starts on it to the area around it.</summary>
     internal virtual bool TakesDrags => true;
 

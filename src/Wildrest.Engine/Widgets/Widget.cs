@@ -34,9 +34,20 @@ public partial class Widget : Entity
     /// <summary>Cuts off its children at its edges.</summary>
     public bool Clips { get; set; }
 
+    /// <summary>
+    /// Switched off, it still lets the buttons in it take their keys, as they would where it was last shown: for a
+    /// group that folds away, or whose place another bar takes. A lock, or a window over that place, holds them back.
+    /// </summary>
+    public bool KeepsKeys { get; set; }
+
     /// <summary>It is active, and neither it nor anything above it is locked.</summary>
     public bool IsInteractable =>
         IsActiveInScene && Interactable && (Parent is not Widget above || above.IsInteractable);
+
+    /// <summary>As <see cref="IsInteractable"/>, but for groups above it that are switched off and keep their keys.</summary>
+    internal bool IsInteractableForKeys =>
+        Interactable
+        && (Parent is Widget above ? (Active || KeepsKeys) && above.IsInteractableForKeys : IsActiveInScene);
 
     /// <summary>Where it is on the screen, in pixels. Reading it brings the layout up to date.</summary>
     public Rect ScreenRect
@@ -86,6 +97,8 @@ public partial class Widget : Entity
 
     private Widget? Above => this is Canvas ? null : Parent as Widget;
 
+    private Widget CanvasRoot => Above?.CanvasRoot ?? this;
+
     private Matrix3x2 ToParent
     {
         get
@@ -102,6 +115,22 @@ public partial class Widget : Entity
     /// <summary>A point of the screen in canvas units from its own top left.</summary>
     public Vector2 FromScreen(Vector2 pixel) =>
         Matrix3x2.Invert(ToScreen, out var inverse) ? Vector2.Transform(pixel, inverse) : Vector2.Zero;
+
+    /// <summary>Whether it is drawn before the other: on a canvas further back, or earlier in the same tree.</summary>
+    internal bool IsDrawnBefore(Widget other)
+    {
+        if (CanvasRoot != other.CanvasRoot)
+        {
+            var canvases = Screens.Current.Canvases;
+            return canvases.IndexOf((Canvas)CanvasRoot) < canvases.IndexOf((Canvas)other.CanvasRoot);
+        }
+        var (mine, theirs) = (Lineage(), other.Lineage());
+        for (var i = 0; i < Math.Min(mine.Count, theirs.Count); i++)
+            if (mine[i] != theirs[i])
+                return mine[i].SiblingIndex < theirs[i].SiblingIndex;
+        // What holds the other is drawn behind it.
+        return mine.Count < theirs.Count;
+    }
 
     /// <summary>Draws itself in <see cref="Area"/>, behind its children.</summary>
     protected virtual void Paint(ISurface surface) { }
@@ -128,6 +157,14 @@ public partial class Widget : Entity
             return;
         foreach (var child in Shown)
             child.PaintTree(surface, toScreen, alpha, Clips ? visible : clip);
+    }
+
+    /// <summary>From its root down to itself.</summary>
+    private List<Widget> Lineage()
+    {
+        var lineage = Above?.Lineage() ?? [];
+        lineage.Add(this);
+        return lineage;
     }
 
     /// <summary>The frontmost widget that blocks the pointer at a point of the parent's space.</summary>

@@ -39,6 +39,36 @@ public sealed class WidgetInputTests : IDisposable
             Assert.Contains(state, Assert.Throws<InvalidOperationException>(() => _host.Click(button)).Message);
     }
 
+    [Theory]
+    [InlineData("folded", 1)]
+    [InlineData("hidden", 0)]
+    [InlineData("folded and locked", 0)]
+    [InlineData("folded under a window", 0)]
+    [InlineData("folded with another shown", 0)]
+    public void A_folded_group_keeps_its_keys_while_nothing_covers_or_locks_its_place(string state, int clicks)
+    {
+        var button = Listened("use", "action");
+        var group = new Widget
+        {
+            Active = false,
+            KeepsKeys = state != "hidden",
+            Interactable = state != "folded and locked",
+        }.With(button);
+        var other = Listened("other", "action", Anchor.Left);
+        other.Active = state == "folded with another shown";
+        Stage.Spawn(
+            new Canvas
+            {
+                new Widget().With(group, other),
+                new Box { Active = state == "folded under a window" },
+            }
+        );
+
+        _host.Press(Key.E);
+
+        Assert.Equal(clicks, _heard.Count(text => text == "use"));
+    }
+
     [Fact]
     public void A_held_key_lets_go_of_its_button_when_a_window_opens()
     {

@@ -41,6 +41,9 @@ public sealed partial class PanelInteraction
             control.Active = swimming;
         foreach (var control in GroundAvtive)
             control.Active = !swimming;
+
+        // Water ends build mode at the next step, so the way into it is locked there, and its key says so.
+        bntbuild?.Interactable = !swimming;
     }
 
     private void AllowRising(bool allowed) =>

@@ -50,6 +50,9 @@ internal static class BuildView
             hud.BuildBar.Add(Bar(panel)),
             hud.Overlays.Add(GhostPointer.Create(panel))
         );
+        // The bar takes their place. The digits are its own, for a quick slot would put a tool in the empty hands;
+        // Q still eats.
+        hud.QuickEat.KeepsKeys = true;
         joystick.BtnMove.AddRange(hud.QuickSlots, hud.QuickEat);
         return panel;
     }

@@ -11,7 +11,8 @@ internal static class SliderMenuView
     {
         var menu = new PanelSliderMenu();
         interaction.Inventory = HudLayout.MenuButton(Icons.Bag, "bag", interaction.OpenInventory);
-        var buttons = new Column(MenuSpacing.ButtonGap) { Pivot = new Vector2(0.5f, 0) };
+        // Folded away, they still take their keys.
+        var buttons = new Column(MenuSpacing.ButtonGap) { Pivot = new Vector2(0.5f, 0), KeepsKeys = true };
         menu.buttons = buttons.With(
             interaction.Inventory,
             HudLayout.MenuButton(Icons.Paw, "pets", menu.OpenPet),

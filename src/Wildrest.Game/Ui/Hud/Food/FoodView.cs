@@ -32,7 +32,10 @@ internal static class FoodView
         };
         button.Pressed += panel.FoodBtnDown;
         button.Released += panel.FoodBtnUp;
-        hud.QuickEat.Add(button.With(panel.imgCurrentFood, count).With(panel));
+        hud.QuickEat.Add(button.With(panel.imgCurrentFood, count));
+
+        // Not on the button, which build mode hides while Q still eats and, held, opens the picker.
+        hud.Add(panel);
     }
 
     private static Box Picker(Widget cells) =>

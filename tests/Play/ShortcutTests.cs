@@ -1,0 +1,327 @@
+using Wildrest.Engine.Input;
+using Wildrest.Engine.Widgets;
+using Wildrest.Game.Catalogues.Items;
+using Wildrest.Game.Frame.Bus;
+using Wildrest.Game.Frame.Roots;
+using Wildrest.Game.Player;
+using Wildrest.Game.Services.Local;
+using Wildrest.Game.Ui.Hud;
+using Wildrest.Game.Ui.Hud.Food;
+using Wildrest.Interface.Game;
+using Wildrest.Tools.Play;
+
+namespace Wildrest.Tests.Play;
+
+/// <summary>Each key of the desktop in each state that hides buttons, through the real input path.</summary>
+public sealed class ShortcutTests
+{
+    private bool _reached;
+
+    private static readonly Key[] Keys =
+    [
+        Key.W,
+        Key.E,
+        Key.F,
+        Key.Space,
+        Key.LeftCtrl,
+        Key.LeftShift,
+        Key.D1,
+        Key.D2,
+        Key.D3,
+        Key.D4,
+        Key.D5,
+        Key.Q,
+        Key.I,
+        Key.C,
+        Key.P,
+        Key.M,
+        Key.J,
+        Key.V,
+        Key.B,
+        Key.R,
+        Key.X,
+        Key.G,
+        Key.Escape,
+    ];
+
+    /// <summary>
+    /// State, and for each key what took it: a button by name, one that refused it (!), what the game reads itself
+    /// (move, player, petAttack, back), or nothing (-).
+    /// </summary>
+    public static TheoryData<string, string> Table =>
+        new()
+        {
+            { "on foot", OnFoot() },
+            { "folded", OnFoot() },
+            {
+                "building",
+                OnFoot(
+                    "E !accept",
+                    "F -",
+                    "D1 Item_0",
+                    "D2 -",
+                    "D3 -",
+                    "D4 -",
+                    "D5 -",
+                    "R !rotate",
+                    "X delete",
+                    "Escape LeaveBuilding"
+                )
+            },
+            {
+                "riding",
+                OnFoot("E petAttack", "F petAttack", "Space -", "LeftCtrl -", "LeftShift -", "B -", "G dismount")
+            },
+            { "swimming", OnFoot("Space !rise", "LeftCtrl sink", "B !build") },
+            { "dead", Only("Escape back") },
+            { "bag", Menu("D1 StripSlot1", "D2 StripSlot2", "D3 StripSlot3", "D4 StripSlot4", "D5 StripSlot5") },
+            { "craft", Menu() },
+            { "pets", Menu() },
+            { "map", Menu() },
+            { "settings", Menu() },
+            { "shop", Menu() },
+            { "quests", Only("E !ClaimQuest", "J LeaveQuests", "Escape Close") },
+            { "roulette", Only("Escape CloseRoulette") },
+            { "dialog", Only("Escape Close") },
+            { "video", Only("E !Collect", "Escape Close") },
+            { "tutorial", Only("Escape back") },
+        };
+
+    [Theory]
+    [MemberData(nameof(Table))]
+    public void Every_key_presses_its_button_in_every_state_or_nothing_behind_a_window(string state, string expected)
+    {
+        using var game = state == "tutorial" ? TestGame.AtTitle() : TestGame.NewGame();
+        game.Runtime.On(Phase.Present, () => _reached = Keys.Any(Controls.WasPressed));
+        if (state == "tutorial")
+            game.StartTutorial();
+        else
+        {
+            game.Teleport(new(345, 292), towards: new(352, 330));
+            Equip(game);
+        }
+        var hud = Scene(game);
+        Enter(game, state);
+        var baseline = Scene(game);
+        var outcomes = new List<string>();
+        foreach (var key in Keys)
+        {
+            outcomes.Add($"{key} {Outcome(game, key)}");
+            Restore(game, state, baseline, hud);
+        }
+        Assert.Equal(expected, string.Join(", ", outcomes));
+    }
+
+    [Fact]
+    public void Keys_of_a_folded_column_and_of_the_bar_under_the_build_bar_do_their_work()
+    {
+        using var game = TestGame.NewGame();
+        Equip(game);
+        var menu = SceneOption.instance.panelOption;
+        game.Click("FoldMenu");
+        game.Run(0.5f);
+        game.Press(Key.I);
+        Assert.True(menu.IsRunning && menu.panelGroup[(int)OptionTabs.Bag]!.Active);
+        game.Press(Key.Escape);
+
+        game.SetBuildMode(true);
+        var food = Food;
+        game.Press(Key.Q);
+        game.Press(Key.D3);
+        Assert.Equal(19, game.CountOf("Berries"));
+        Assert.True(Food > food);
+        game.Press(Key.D1);
+        Assert.Equal("WoodWall", HouseBuilding.Ghost.Entity.Name);
+
+        game.Runtime.Input.PostKey(Key.Q, down: true);
+        game.Run(0.6f);
+        Assert.True(PanelFood.instance.panelFood.Active);
+        game.Runtime.Input.PostKey(Key.Q, down: false);
+        game.Step();
+        Assert.False(PanelFood.instance.panelFood.Active);
+        Assert.Equal(19, game.CountOf("Berries"));
+
+        MyPlayer.instance.AddHP("test", -10000);
+        game.Run(4);
+        game.Press(Key.I);
+        game.Press(Key.Q);
+        Assert.Equal((false, 19), (menu.IsRunning, game.CountOf("Berries")));
+    }
+
+    private static float Food => MyPlayer.instance.stats.GetStatValue(StatEnum.FOOD);
+
+    private static string OnFoot(params string[] changes) =>
+        With(
+            "W move, E !action, F attack, Space player, LeftCtrl player, LeftShift player, D1 QuickSlot1, D2 !QuickSlot2, "
+                + "D3 QuickSlot3, D4 !QuickSlot4, D5 !QuickSlot5, Q eat, I bag, C craft, P pets, M map, J quests, "
+                + "V camera, B build, R -, X -, G -, Escape back",
+            changes
+        );
+
+    private static string Menu(params string[] changes) =>
+        Only(["I TabBag", "C TabCraft", "P TabPet", "M TabMap", "Escape Close", .. changes]);
+
+    private static string Only(params string[] changes) =>
+        With(string.Join(", ", Keys.Select(key => $"{key} -")), changes);
+
+    private static string With(string row, string[] changes)
+    {
+        var outcomes = row.Split(", ").ToDictionary(cell => cell.Split(' ')[0], cell => cell);
+        foreach (var change in changes)
+            outcomes[change.Split(' ')[0]] = change;
+        return string.Join(", ", outcomes.Values);
+    }
+
+    private static void Equip(TestGame game)
+    {
+        game.Give("Berries", 20);
+        game.Give("WoodWall", 3);
+        game.SelectInBag("Berries");
+        game.Click("StripSlot3");
+        game.CloseMenu();
+        MyPlayer.instance.AddFood(-0.5f * MyPlayer.instance.stats.GetStatValue(StatEnum.MAX_FOOD));
+    }
+
+    private static void Enter(TestGame game, string state)
+    {
+        switch (state)
+        {
+            case "folded":
+                game.Click("FoldMenu");
+                game.Run(0.5f);
+                break;
+            case "building":
+                game.SetBuildMode(true);
+                break;
+            case "riding":
+                game.GivePet("Lion");
+                game.Mount();
+                break;
+            case "swimming":
+                game.PutToSea(depth: 3);
+                break;
+            case "dead":
+                MyPlayer.instance.AddHP("test", -10000);
+                game.Run(4);
+                break;
+            case "bag" or "craft" or "pets" or "map" or "settings" or "shop":
+                var tab = state switch
+                {
+                    "bag" => OptionTabs.Bag,
+                    "craft" => OptionTabs.Craft,
+                    "pets" => OptionTabs.Pet,
+                    "map" => OptionTabs.Map,
+                    "settings" => OptionTabs.Settings,
+                    _ => OptionTabs.Shop,
+                };
+                game.OpenTab(tab);
+                break;
+            case "quests":
+                game.Click("quests");
+                game.Run(0.5f);
+                break;
+            case "roulette":
+                game.OpenTab(OptionTabs.Roulette);
+                game.Run(0.5f);
+                break;
+            case "dialog":
+                WorldEvents.BigSystemMsg("Stays");
+                game.Step(2);
+                break;
+            case "video":
+                game.Click("GoldVideo");
+                game.Run(0.5f);
+                break;
+        }
+    }
+
+    /// <summary>What is open, by what the pointer meets in the middle of the screen and the corners, and the mode.</summary>
+    private static string Scene(TestGame game)
+    {
+        var root = SceneController.instance;
+        var size = game.Runtime.ScreenSize;
+        var tops = new[] { size / 2, new(8), size - new Vector2(8), new(size.X - 8, 8), new(8, size.Y - 8) }.Select(
+            point => Canvas.WidgetAt(point) is { } hit ? string.Join("/", Above(hit).Reverse().Take(3)) : "none"
+        );
+        var menu = SceneOption.instance.panelOption;
+        var page = menu.IsRunning ? menu.panelGroup.FirstOrDefault(page => page?.Active == true)?.Name : null;
+        return string.Join(" ", tops)
+            + $" {page} {root.panelInteraction.joystick.isBuild} {MyPlayer.instance.pet.isRiding} {MyPlayer.PlayerISDie}";
+
+        static IEnumerable<string> Above(Entity entity)
+        {
+            for (var at = entity; at is not null; at = at.Parent)
+                yield return at.Name;
+        }
+    }
+
+    /// <summary>Closes what the key opened and undoes what it switched, or failing that enters the state again.</summary>
+    private static void Restore(TestGame game, string state, string baseline, string hud)
+    {
+        for (var tries = 0; tries < 6; tries++)
+        {
+            game.DismissTipCard();
+            if (game.Texts().Contains("Keep playing"))
+                game.Click("Keep playing");
+            else if (Scene(game) is var now && (now == baseline || now == hud))
+                break;
+            else
+                game.Press(Key.Escape);
+            game.Run(0.3f);
+        }
+        if (game.Texts().Contains("Keep playing"))
+            game.Click("Keep playing");
+        if (Scene(game) != baseline)
+            Enter(game, state);
+    }
+
+    /// <summary>What took the key: a button by name, one that refused it, the game's own readers, or nothing.</summary>
+    private string Outcome(TestGame game, Key key)
+    {
+        var heard = new List<string>();
+        var buttons = game.Widgets<Canvas>()
+            .SelectMany(canvas => canvas.Subtree(includeInactive: true).OfType<Button>())
+            .ToList();
+        var hooks = buttons
+            .Select(button =>
+                (
+                    button,
+                    pressed: (Action)(() => heard.Add(button.Name)),
+                    refused: (Action)(() => heard.Add("!" + button.Name))
+                )
+            )
+            .ToList();
+        foreach (var (button, pressed, refused) in hooks)
+        {
+            button.Pressed += pressed;
+            button.Refused += refused;
+        }
+        var free = false;
+        game.Runtime.Input.PostKey(key, down: true);
+        game.Step();
+        free |= _reached;
+        var moved = Controls.Axis(Controls.Vertical) != 0;
+        var root = SceneController.instance;
+        var player = root.panelJoystick.joystick.IsUsable && !MyPlayer.instance.pet.isRiding;
+        var rider = root.panelInteractionRide.btnAction.IsUsable;
+        game.Runtime.Input.PostKey(key, down: false);
+        game.Step();
+        foreach (var (button, pressed, refused) in hooks)
+        {
+            button.Pressed -= pressed;
+            button.Refused -= refused;
+        }
+        if (heard.Count > 0)
+            return string.Join(",", heard);
+
+        // No button took it: what the game reads itself, with the locks of the buttons that it stands for.
+        return (key, free) switch
+        {
+            (Key.W, _) => moved ? "move" : "-",
+            (Key.Space or Key.LeftCtrl or Key.LeftShift, true) when player => "player",
+            (Key.E, true) when rider => "petAttack",
+            (Key.Escape, true) => "back",
+            _ => "-",
+        };
+    }
+}
