@@ -30,23 +30,36 @@ internal sealed class DamageSoak : ISoakKind
         var round = Directory.CreateTempSubdirectory("wildrest-damage-").FullName;
         var folder = Directory.CreateDirectory(Path.Combine(round, "wildrest")).FullName;
         var dice = new Random(seed);
-        using var disk = dice.OneIn(4) ? MountSmallDisk(folder) : null;
+        // One round in four starts on a nearly full disk, and one in eight has its disk fill up in play.
+        var diskRoll = dice.Next(8);
+        using var disk = diskRoll < 3 ? MountSmallDisk(folder) : null;
+        var inPlay = disk is not null && diskRoll == 2 ? new FullDiskInPlay(disk, dice) : null;
         try
         {
             Pristine.Copy(played, folder);
             // Beside the folder, the same files, where a path that climbs out of it would land.
             Pristine.Copy(played, round);
             var atTitle = new List<Func<string?>>();
-            var harms = Harm.Befall(folder, dice, atTitle);
+            // Alone, so that what was last saved whole is known.
+            var harms = inPlay is null ? Harm.Befall(folder, dice, atTitle) : [FullDiskInPlay.Name];
             // With its documents behind a link, the game has to write them all anew, which a full disk cannot hold.
-            if (disk is not null && !(FileKind.StatusOf(Path.Combine(folder, "data"))?.IsLink ?? false))
+            if (
+                disk is not null
+                && inPlay is null
+                && !(FileKind.StatusOf(Path.Combine(folder, "data"))?.IsLink ?? false)
+            )
                 harms.Add($"full disk: {disk.Fill(free: dice.Next(1, 64) * 1024)}");
             foreach (var harm in harms)
-                Count(harm[..harm.IndexOf(harm.StartsWith("full disk") ? ':' : ' ')]);
+                Count(KindOf(harm));
             var outside = new Outside(round, folder);
             var before = new Contents(folder, cipher);
             var unreadable = new Unreadable(folder);
-            var (held, kept) = Within(folder, harms, "start", () => Start(folder, seed, dice, unreadable, atTitle));
+            var (held, kept) = Within(
+                folder,
+                harms,
+                "start",
+                () => Start(folder, seed, dice, unreadable, atTitle, inPlay)
+            );
             if (kept.Faults.Count > 0)
                 throw Failed(string.Join("; ", kept.Faults), harms);
             Count("unreadable documents kept", kept.Count);
@@ -63,6 +76,8 @@ internal sealed class DamageSoak : ISoakKind
                     harms
                 );
             Count("files set aside", after.SetAside - before.SetAside);
+            foreach (var outcome in inPlay?.Outcomes ?? [])
+                Count($"{FullDiskInPlay.Name}: {outcome}");
         }
         finally
         {
@@ -94,13 +109,15 @@ internal sealed class DamageSoak : ISoakKind
         int seed,
         Random dice,
         Unreadable unreadable,
-        List<Func<string?>> atTitle
+        List<Func<string?>> atTitle,
+        FullDiskInPlay? inPlay
     )
     {
         using var host = new SteppedHost(seed, folder);
         host.BootToTitle();
         if (atTitle.Select(check => check()).OfType<string>().ToList() is [_, ..] unmet)
             throw new InvalidOperationException($"At the title {string.Join("; ", unmet)}.");
+        Victim.CloseNotices(host);
         if (SceneMenu.instance.panelMenu.btnNormalContinue.Active)
         {
             Count("continues");
@@ -112,10 +129,18 @@ internal sealed class DamageSoak : ISoakKind
             host.StartTutorial();
         }
         WayBack.ToWalking(host, dice);
-        var held = Victim.Holdings() ?? throw new InvalidOperationException("The player walks outside a region.");
-        WayBack.ToTitle(host, dice);
+        var held = inPlay?.Play(host) ?? LeaveWhole(host, dice);
         var kept = unreadable.Documents.Where(SaveWriter.Current.IsHeld).ToList();
         return (held, (kept.Count, [.. unreadable.Faults(kept, [.. host.Log.Entries.Select(entry => entry.Message)])]));
+    }
+
+    /// <summary>Save and exit.</summary>
+    /// <returns>The whole game as it was left.</returns>
+    private static Dictionary<string, string> LeaveWhole(SteppedHost host, Random dice)
+    {
+        var held = Victim.Holdings() ?? throw new InvalidOperationException("The player walks outside a region.");
+        WayBack.ToTitle(host, dice);
+        return held;
     }
 
     /// <summary>The whole game as the next start brings it back.</summary>
@@ -123,6 +148,7 @@ internal sealed class DamageSoak : ISoakKind
     {
         using var host = new SteppedHost(seed, folder);
         host.BootToTitle();
+        Victim.CloseNotices(host);
         if (!SceneMenu.instance.panelMenu.btnNormalContinue.Active)
             throw new InvalidOperationException("After save and exit the title offered no Continue.");
         host.Continue();
@@ -157,6 +183,10 @@ internal sealed class DamageSoak : ISoakKind
                 harms
             );
     }
+
+    /// <summary>The harm's name, which its description follows.</summary>
+    private static string KindOf(string harm) =>
+        harm.StartsWith("full disk", StringComparison.Ordinal) ? harm.Split(':')[0] : harm[..harm.IndexOf(' ')];
 
     private static InvalidOperationException Failed(string what, List<string> harms) =>
         new($"{what}, after: {string.Join("; ", harms)}");

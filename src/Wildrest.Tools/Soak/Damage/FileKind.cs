@@ -18,6 +18,7 @@ internal static class FileKind
     private const int Fifo = 0x1000;
     private const int Folder = 0x4000;
     private const int Link = 0xA000;
+    private const int NameTooLong = 36;
 
     /// <summary>Far above the largest file that the game writes; a larger one is no document that a start could lose.</summary>
     public const long MostRead = 64 << 20;
@@ -66,8 +67,12 @@ internal static class FileKind
     /// <exception cref="IOException">The system refused.</exception>
     public static void MakeFifo(string path)
     {
-        if (mkfifo(path, Convert.ToUInt32("600", 8)) != 0)
-            throw new IOException($"No FIFO at {path}: error {Marshal.GetLastPInvokeError()}.");
+        if (mkfifo(path, Convert.ToUInt32("600", 8)) == 0)
+            return;
+        var error = Marshal.GetLastPInvokeError();
+        throw error == NameTooLong
+            ? new PathTooLongException($"No FIFO at {path}: the name is too long.")
+            : new IOException($"No FIFO at {path}: error {error}.");
     }
 
     /// <summary>A second name for a file, which may lie in another folder of the same filesystem.</summary>

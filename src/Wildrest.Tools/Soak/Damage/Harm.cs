@@ -78,9 +78,22 @@ internal static class Harm
                 break;
             var target = files[dice.Next(files.Count)];
             var (name, harm) = Kinds[dice.Next(Kinds.Length)];
-            done.Add($"{name} {Path.GetRelativePath(folder, target)}: {harm(folder, target, dice)}");
+            done.Add($"{name} {Path.GetRelativePath(folder, target)}: {Befall(harm, folder, target, dice)}");
         }
         return done;
+    }
+
+    /// <summary>A file renamed as long as the system allows has no room for a name beside it, such as its temporary.</summary>
+    private static string Befall(Func<string, string, Random, string> harm, string folder, string target, Random dice)
+    {
+        try
+        {
+            return harm(folder, target, dice);
+        }
+        catch (PathTooLongException)
+        {
+            return "skipped: a name beside it would be too long";
+        }
     }
 
     /// <summary>The save and preference files that can be read: plain files, outside the logs. Links are not followed.</summary>

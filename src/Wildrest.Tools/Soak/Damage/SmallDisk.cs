@@ -9,6 +9,7 @@ namespace Wildrest.Tools.Soak.Damage;
 internal sealed class SmallDisk : IDisposable
 {
     private const string Size = "8m";
+    private const int FillChunk = 64 << 10;
     private readonly string _folder;
     private readonly string _filler;
 
@@ -41,6 +42,19 @@ internal sealed class SmallDisk : IDisposable
         // Reserved, not sparse, so that the room is taken.
         File.OpenHandle(_filler, FileMode.CreateNew, FileAccess.Write, preallocationSize: room).Dispose();
         return $"{new DriveInfo(_folder).AvailableFreeSpace} bytes free";
+    }
+
+    /// <summary>Takes all the room that is left, however much a game writing beside it takes meanwhile.</summary>
+    public void FillUp()
+    {
+        var chunk = new byte[FillChunk];
+        using var filler = new FileStream(_filler, FileMode.Append, FileAccess.Write, FileShare.None, bufferSize: 0);
+        try
+        {
+            while (true)
+                filler.Write(chunk);
+        }
+        catch (IOException) when (new DriveInfo(_folder).AvailableFreeSpace < FillChunk) { }
     }
 
     public void Free() => File.Delete(_filler);

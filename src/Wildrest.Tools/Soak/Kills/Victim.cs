@@ -1,12 +1,14 @@
 using System.CommandLine;
 using System.Reflection;
 using Wildrest.Engine.Platform;
+using Wildrest.Engine.Widgets;
 using Wildrest.Game.Frame.Chain;
 using Wildrest.Game.Frame.Roots;
 using Wildrest.Game.Persistence;
 using Wildrest.Game.Persistence.Files;
 using Wildrest.Game.Player;
 using Wildrest.Game.Shop;
+using Wildrest.Game.Texts;
 using Wildrest.Tools.Play;
 using Wildrest.Tools.Soak.RandomPlay;
 
@@ -193,9 +195,24 @@ internal sealed class Victim : SteppedHost
         }
     }
 
+    /// <summary>
+    /// Closes the notices on the screen by their buttons, as a player reads and closes them: a save that failed while
+    /// the game was left for the title, or a file that could not be read, says so over the title screen.
+    /// </summary>
+    public static void CloseNotices(SteppedHost host)
+    {
+        // What the writer has not yet reported is shown in the next frame.
+        SaveWriter.Current.WaitForAll();
+        host.Step();
+        var ok = Localization.GetText("#HostOk");
+        while (SceneOther.instance.panelBigSystemMsg.Entity is Widget { IsActiveInScene: true } notice)
+            host.Click(notice.Subtree().OfType<Button>().First(button => button.Caption.Text == ok));
+    }
+
     /// <summary>Continues where there is a game to continue, and tells what it brought back.</summary>
     private void EnterGame()
     {
+        CloseNotices(this);
         var menu = SceneMenu.instance.panelMenu;
         var continues = menu.btnNormalContinue.Active;
         Console.WriteLine(continues ? "continue" : "new game");

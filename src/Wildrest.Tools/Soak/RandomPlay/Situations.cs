@@ -4,6 +4,7 @@ using Wildrest.Engine.Widgets;
 using Wildrest.Game.Catalogues.Animals;
 using Wildrest.Game.Catalogues.Items;
 using Wildrest.Game.Creatures.Pets;
+using Wildrest.Game.Frame.Chain;
 using Wildrest.Game.Frame.Roots;
 using Wildrest.Game.Persistence;
 using Wildrest.Game.Player;
@@ -22,6 +23,11 @@ internal static class Situations
     private const int LongestReprieve = 15;
     private const int LongestWork = 6;
     private const int MostMoney = 3000;
+
+    /// <summary>Frames that he may go on sliding once the keys are let go; on a slope or in the sea he never stands.</summary>
+    private const int LongestDrift = 30;
+
+    private const float StillStep = 0.01f;
 
     private static readonly Action<SteppedHost, Random>[] All =
     [
@@ -49,6 +55,7 @@ internal static class Situations
     /// <returns>Its name.</returns>
     public static string SetUpOne(SteppedHost host, Random dice)
     {
+        Settle(host);
         Give(host, dice, _ => true);
         var situation = dice.Pick(All);
         var pet = MyPlayer.instance.pet;
@@ -58,8 +65,31 @@ internal static class Situations
         if (pet.isRiding)
             pet.PetRemove();
         host.Step();
+        Settle(host);
         situation(host, dice);
         return $"set up: {situation.Method.Name}";
+    }
+
+    /// <summary>
+    /// Lets go of the keys and waits until he stands, and until the region that he is in is settled. The last stride
+    /// of the way back to walking can carry him on into a gate, and a situation needs a region to be set up in.
+    /// </summary>
+    private static void Settle(SteppedHost host)
+    {
+        host.Runtime.Input.PostReleaseAll();
+        var (was, drifted) = (Vector3.NaN, 0);
+        host.RunUntil(() =>
+            Singleton<SceneIsland>.Current is { } region
+            && !Stage.IsLoading
+            && !SceneLoading.instance.sceneLoading.Active
+            && (Stands(region.player.Position) || ++drifted > LongestDrift)
+        );
+
+        bool Stands(Vector3 at)
+        {
+            (var step, was) = ((at - was).Flat().Length(), at);
+            return step < StillStep;
+        }
     }
 
     private static void Give(SteppedHost host, Random dice, Predicate<ItemTemplate> wanted)
@@ -160,6 +190,7 @@ internal static class Situations
 
     public static void PassGate(SteppedHost host, Random dice)
     {
+        Settle(host);
         host.Visit(IsOnIsland ? "GiantStump" : "CaveExit", IsOnIsland ? 10 : 4);
         host.Runtime.Input.PostKey(Key.W, down: true);
         host.Run(1 + dice.NextSingle() * 2);
