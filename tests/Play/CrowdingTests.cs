@@ -8,6 +8,7 @@ using Wildrest.Game.Player;
 using Wildrest.Game.Scenes;
 using Wildrest.Game.Shop;
 using Wildrest.Game.Texts;
+using Wildrest.Game.Ui.Gifts;
 using Wildrest.Interface.Game;
 using Wildrest.Tools.Play;
 
@@ -88,6 +89,17 @@ public sealed class CrowdingTests
             },
             Settled
         ),
+        (
+            "a prize",
+            game =>
+            {
+                game.OpenTab(OptionTabs.Roulette);
+                game.Run(0.5f);
+                game.Click("CrackTen");
+            },
+            6
+        ),
+        ("message", _ => WorldEvents.SystemMsg(Localization.GetText("#EventSaveToDiskError")), Settled),
         ("quests", game => game.OpenQuests(), Settled),
         (
             "quest",
@@ -103,6 +115,15 @@ public sealed class CrowdingTests
         ("build mode", game => game.SetBuildMode(true), Settled),
         ("after building", game => game.SetBuildMode(false), Settled),
         (
+            "under water",
+            game =>
+            {
+                game.PutToSea(depth: 8, yaw: 50);
+                game.Hold(Key.LeftCtrl, until: () => SceneIsland.instance.thirdPersonCharacter.isFog);
+            },
+            Settled
+        ),
+        (
             "drowned",
             game =>
             {
@@ -117,6 +138,9 @@ public sealed class CrowdingTests
         ),
         ("woken", game => game.Click("WakeAtBed"), Settled),
         ("offers", game => game.OpenTab(OptionTabs.Offers), Settled),
+        // Last, for nothing in play tells that they are open.
+        ("gift", _ => RewardedVideoChecker.Instance.CanvasChestPanel.Show(GiftKind.Buildings), Settled),
+        ("notice", _ => WorldEvents.BigSystemMsg(Localization.GetText("#EventSaveToDiskError")), Settled),
     ];
 
     private static HashSet<string> ShownCanvases() =>
