@@ -2,8 +2,11 @@ using Wildrest.Engine.Input;
 using Wildrest.Engine.Widgets;
 using Wildrest.Game.Frame;
 using Wildrest.Game.Frame.Roots;
+using Wildrest.Game.Scenes;
 using Wildrest.Game.Shop;
 using Wildrest.Game.Shop.Rewards;
+using Wildrest.Game.Ui.Hud;
+using Wildrest.Game.Ui.Hud.Indicators;
 using Wildrest.Game.Ui.Rewards;
 using Wildrest.Incendent;
 using Wildrest.Tools.Play;
@@ -192,6 +195,53 @@ public sealed class QuestScreenTests : IDisposable
         _game.Teleport(new(283, 135), towards: new(283, 122));
         _game.Run(1.1f);
         Assert.False(pointer.Entity.Active);
+    }
+
+    [Fact]
+    public void The_pointer_keeps_out_from_under_the_heads_up_panels_whichever_way_he_faces()
+    {
+        _game.GivePet("Dodo");
+        var wreck = _game.BeginQuest("#QuestWreck");
+        _game.BeginQuest("#QuestHunt");
+        _game.BeginQuest("#QuestRace");
+        _game.OpenQuests();
+        _game.ClickQuest(wreck);
+        _game.Press(Key.Escape);
+        _game.Run(0.5f);
+        _game.Click("UnfoldQuests");
+        var pointer = SceneController.instance.targetUI;
+        var edges = Screens
+            .Current.Canvases.Single(canvas => canvas.Name == SceneNames.UiController)
+            .Children.OfType<HudLayout>()
+            .Single()
+            .Edges;
+        var (panels, places) = (new List<Rect>(), new List<Vector2>());
+        foreach (var size in (Vector2[])[new(1280, 720), new(1024, 768)])
+            for (var yaw = 0; yaw < 360; yaw += 15)
+            {
+                _game.Runtime.ScreenSize = size;
+                var (sin, cos) = MathF.SinCos(float.DegreesToRadians(yaw));
+                _game.Teleport(new(283, 176), towards: new Vector2(283 + sin, 176 + cos));
+                // Looking down at his feet, as far as he may, puts the place beyond the top of the screen.
+                var eye = SceneIsland.instance.cameraController;
+                eye.rotationAngle.Y = eye.yMaxLimit;
+                _game.Step(2);
+                if (!pointer.marker.IsActiveInScene)
+                    continue;
+                panels.Clear();
+                AnimalIndicatorLayer.CollectControls(edges, panels);
+                var marker = pointer.marker.ScreenRect;
+                foreach (
+                    var drawn in pointer.marker.Children.OfType<Widget>().Select(part => part.ScreenRect).Append(marker)
+                )
+                    Assert.All(
+                        panels,
+                        panel =>
+                            Assert.True(panel.Intersect(drawn).IsEmpty, $"{drawn} under {panel} at {yaw} in {size}")
+                    );
+                places.Add(marker.Centre / size);
+            }
+        Assert.Contains(places, place => place.X < 0.5f && place.Y < 0.5f);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Wildrest.Desktop.Widgets;
+using Wildrest.Engine.Widgets;
 using Wildrest.Tools.Play;
 
 namespace Wildrest.Tests.Play;
@@ -8,9 +10,16 @@ internal sealed class TestGame : SteppedHost
     private TestGame(int seed, string configuration, bool debug)
         : base(seed, configuration: configuration, debug: debug) { }
 
-    public static TestGame AtTitle(int seed = 1, string configuration = "", bool debug = false)
+    /// <param name="fonts">Text is measured in the system's fonts, as the window does, instead of estimated.</param>
+    public static TestGame AtTitle(int seed = 1, string configuration = "", bool debug = false, bool fonts = false)
     {
         var game = new TestGame(seed, configuration, debug);
+        if (fonts)
+        {
+            var measure = new Fonts(game.Runtime.Log);
+            game.Runtime.Provide<ITextMetrics>(measure);
+            game.Runtime.Ended += measure.Dispose;
+        }
         game.BootToTitle();
         return game;
     }

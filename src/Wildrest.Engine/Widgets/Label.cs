@@ -46,6 +46,20 @@ public class Label : Graphic
     /// <summary>The size at which it was last laid out: that of its style, or less to fit.</summary>
     public float FittedSize => _block.FittedSize;
 
+    /// <summary>Where its lines are drawn, in its own space: as wide as the widest and as tall as all of them.</summary>
+    internal Rect TextArea
+    {
+        get
+        {
+            var widest = 0f;
+            foreach (var (_, ems) in _block.Lines)
+                widest = MathF.Max(widest, ems * FittedSize);
+            var room = Area.Inset(Padding);
+            var size = new Vector2(widest, FittedSize * TextBlock.LineHeight * _block.Lines.Count);
+            return new Rect(room.Min + (room.Size - size) * TextAnchor.Share, size);
+        }
+    }
+
     protected override Vector2 MeasureContent(float width)
     {
         _block.Set(Text, Style.Bold, Wraps);

@@ -83,7 +83,8 @@ public sealed partial class ThirdPersonCharacter
             _waterLine = water.Entity.Position.Y;
             if (submerged && !inWater)
                 MyDebug.Log("in water");
-            if (submerged)
+            // The dead do not breathe, and their breath bar would lie under the death screen.
+            if (submerged && !MyPlayer.PlayerISDie)
                 ShowSubmerged();
             if (inWater && !submerged)
                 Surface();

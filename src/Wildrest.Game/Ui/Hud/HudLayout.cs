@@ -34,6 +34,7 @@ public sealed class HudLayout : Widget
             Windows
         );
         MessageCanvas = new Canvas(nameof(Messages), CanvasOrder.Other) { Messages };
+        Add(new ToastsBelowQuests(this));
     }
 
     /// <summary>Its own entity, since a full-screen window puts the heads-up display away and what it refuses or drops must still be said.</summary>
@@ -62,7 +63,7 @@ public sealed class HudLayout : Widget
 
     public Widget Vitals { get; } = new(nameof(Vitals)) { Width = SideWidth };
 
-    /// <summary>Under the vitals. It unfolds over the toasts.</summary>
+    /// <summary>Under the vitals. Unfolded, it pushes the toasts down.</summary>
     public Widget Quests { get; } = new(nameof(Quests)) { Width = SideWidth };
 
     /// <summary>Beside the vitals, for the buttons that handle the pet.</summary>
@@ -122,6 +123,18 @@ public sealed class HudLayout : Widget
 
     /// <summary>The whole screen, in front: loot, chests and other dialogs.</summary>
     public Widget Windows { get; } = new(nameof(Windows));
+
+    /// <summary>Keeps the toasts where they are, or lower while the quests reach that far.</summary>
+    private sealed class ToastsBelowQuests(HudLayout hud) : Component
+    {
+        protected override void OnLateUpdate()
+        {
+            var below = hud.Edges.FromScreen(hud.Quests.ScreenRect.Max).Y - hud.Edges.Padding.Top + Theme.Pad;
+            var top = MathF.Round(MathF.Max(ToastsTop, below));
+            if (hud.Toasts.Margin.Top != top)
+                hud.Toasts.Margin = new(Top: top);
+        }
+    }
 
     /// <summary>A round button for <see cref="Menu"/>, named after its key's action.</summary>
     public static Button MenuButton(Sprite icon, string action, Action clicked) =>

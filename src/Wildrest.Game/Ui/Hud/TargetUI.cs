@@ -1,5 +1,6 @@
 using System.Globalization;
 using Wildrest.Engine.Rendering;
+using Wildrest.Game.Ui.Hud.Indicators;
 
 namespace Wildrest.Game.Ui.Hud;
 
@@ -15,8 +16,10 @@ public sealed class TargetUI : Component
     private const float FrameSeconds = 0.03f;
     private const float RestSeconds = 0.1f;
 
-    // The arrow keeps clear of the plates and buttons along the edges.
+    // The arrow stays this far in from the edges, and then moves further in while it would lie under a panel.
     private static readonly Vector2 EdgeRoom = new(320, 240);
+    private const float ClearingStep = 8;
+    private const int MostClearingSteps = 80;
     private static readonly float[] SwingFrames = [0, 5, 10, 14, 16, 14, 10, 5, 0, -5, -10, -14, -16, -14, -10, -5, 0];
 
     private static readonly Sprite arrowSprite = Icons.Arrow;
@@ -24,12 +27,14 @@ public sealed class TargetUI : Component
 
     private readonly Picture _markerIcon = new(arrowSprite, tint: Theme.Accent) { Padding = Theme.Gap };
     private readonly Picture _signIcon = new() { Padding = 6 };
+    private readonly List<Rect> _panels = [];
     private int _shownDecimetres = -1;
     private TargetAnimationType _animationType;
+    private Widget _hud = null!;
 
     private TargetUI()
     {
-        var textParent = new Box(Theme.Glass, Theme.Round)
+        textParent = new Box(Theme.Glass, Theme.Round)
         {
             Floats = true,
             Anchor = Anchor.Bottom,
@@ -53,6 +58,9 @@ public sealed class TargetUI : Component
     /// <summary>The arrow and the distance.</summary>
     public Widget marker { get; }
 
+    /// <summary>The plate of the distance, under the arrow.</summary>
+    private Box textParent { get; }
+
     /// <summary>The sign over the place.</summary>
     public Widget AxeTarget { get; }
 
@@ -69,9 +77,10 @@ public sealed class TargetUI : Component
             _ => 3,
         };
 
-    public static TargetUI AddTo(Widget screen)
+    /// <param name="panels">The heads-up panels and buttons, which the arrow keeps out from under.</param>
+    public static TargetUI AddTo(Widget screen, Widget panels)
     {
-        var pointer = new TargetUI();
+        var pointer = new TargetUI { _hud = panels };
         screen.Add(
             new Widget(nameof(TargetUI)) { Active = false }
                 .With(pointer.marker, pointer.AxeTarget)
@@ -155,12 +164,36 @@ public sealed class TargetUI : Component
         var place = Vector2.Clamp(point, room, Runtime.Current.ScreenSize - room);
         var side = maxSize - ShrinkPerMetre * Vector3.Distance(camera.Entity.Position, targetPosition);
         marker.LocalScale = new(Math.Clamp(side, minSize, maxSize) / minSize);
-        marker.ScreenPosition = place;
+        place = ClearOfPanels(place);
         _markerIcon.LocalAngles = new(0, 0, float.RadiansToDegrees(MathF.Atan2(place.X - point.X, place.Y - point.Y)));
 
         var decimetres = (int)MathF.Round(distance * 10);
         if (decimetres != _shownDecimetres)
             textDist.Text = ((_shownDecimetres = decimetres) / 100f).ToString("F2", CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Places it, moved towards the middle of the screen while it, or its distance, would lie under a panel.</summary>
+    private Vector2 ClearOfPanels(Vector2 place)
+    {
+        _panels.Clear();
+        AnimalIndicatorLayer.CollectControls(_hud, _panels);
+        var inwards = Runtime.Current.ScreenSize / 2 - place;
+        inwards = inwards.Length() > 0 ? inwards.Normalized() * ClearingStep * Canvas.Scale : Vector2.Zero;
+        for (var step = 0; ; step++)
+        {
+            marker.ScreenPosition = place;
+            if (step == MostClearingSteps || IsClear(marker.ScreenRect) && IsClear(textParent.ScreenRect))
+                return place;
+            place += inwards;
+        }
+    }
+
+    private bool IsClear(Rect drawn)
+    {
+        foreach (var panel in _panels)
+            if (!panel.Intersect(drawn).IsEmpty)
+                return false;
+        return true;
     }
 
     private IEnumerable<Wait> Swing()

@@ -8,6 +8,16 @@ internal sealed class RouletteView
 {
     private const float StripWidth = 720;
     private const float EggSize = 300;
+    private const float HaloSize = EggSize + 90;
+    private const float ArrowSize = 64;
+
+    // The arrows stand beside the halo, and the heading ends short of them, so that however far it wraps it stays clear.
+    private const float ArrowReach = HaloSize / 2 + ArrowSize / 2 + 13;
+    private const float HeadingMargin = 40;
+
+    /// <summary>On the narrowest canvas; a wider one only leaves more room.</summary>
+    private static readonly float HeadingWidth =
+        Canvas.DesignSize.X / 2 - ArrowReach - ArrowSize / 2 - HeadingMargin - Theme.Pad;
 
     private readonly PanelRoulette _panel = new();
     private readonly PanelRouletteEggInfo _prizes = PrizeViews.PossiblePrizes();
@@ -62,11 +72,11 @@ internal sealed class RouletteView
     }
 
     private static Button Arrow(Sprite glyph, string name, int side, Action clicked) =>
-        new(glyph, ButtonStyle.Round with { Width = 64, Height = 64 }, clicked)
+        new(glyph, ButtonStyle.Round with { Width = ArrowSize, Height = ArrowSize }, clicked)
         {
             Name = name,
             Anchor = Anchor.Centre,
-            Offset = new(side * 340, -70),
+            Offset = new(side * ArrowReach, -70),
         };
 
     private Widget Page(Currency currency, string model, Colour colour)
@@ -76,7 +86,7 @@ internal sealed class RouletteView
         var rays = RetroRaysReward.Build();
         rays.SetRewardType(bonus: currency != Currency.GOLD);
         var halo = (Widget)rays.Entity;
-        (halo.Anchor, halo.Size) = (Anchor.Centre, new(EggSize + 90));
+        (halo.Anchor, halo.Size) = (Anchor.Centre, new(HaloSize));
         page.anim = new EggMotion(egg, _front, colour);
 
         var buttons = new Row(Theme.Pad) { Anchor = Anchor.Centre, Offset = new(0, 165) }.With(
@@ -96,8 +106,8 @@ internal sealed class RouletteView
         var heading = new Column
         {
             Anchor = Anchor.TopLeft,
-            Margin = 40,
-            Width = 340,
+            Margin = HeadingMargin,
+            Width = HeadingWidth,
         }.With(
             new Label($"#Roulette_{model}", Theme.Display with { Colour = colour }).Localized(),
             new Label($"#Roulette_{model}Hint", Theme.Muted).Localized(),

@@ -41,7 +41,7 @@ public sealed class AnimalIndicatorLayer(Widget controls) : Component
             {
                 DropStale(island.player.Position);
                 _controls.Clear();
-                CollectControls(controls);
+                CollectControls(controls, _controls);
                 foreach (var entry in registry.objects)
                     if (entry is AnimalObject animal && IsWatched(animal, island.player.Position))
                         Show(animal, Vector3.Distance(animal.Entity.Position, island.player.Position));
@@ -75,19 +75,20 @@ public sealed class AnimalIndicatorLayer(Widget controls) : Component
             Place((Widget)panel.Entity, camera, head, panel);
     }
 
+    /// <summary>Where the panels and buttons under a widget lie on the screen.</summary>
     // Every box blocks the pointer and is drawn, unlike the rows and columns that line them up.
-    private void CollectControls(Widget widget)
+    public static void CollectControls(Widget widget, List<Rect> into)
     {
         if (widget.IgnoresPointer)
             return;
         if (widget is Box)
         {
-            _controls.Add(widget.ScreenRect);
+            into.Add(widget.ScreenRect);
             return;
         }
         foreach (var child in widget.Children)
             if (child is Widget { Active: true } shown)
-                CollectControls(shown);
+                CollectControls(shown, into);
     }
 
     private bool IsClear(Rect indicator)
