@@ -15,6 +15,7 @@ public sealed class SaveWriter
     private readonly Dictionary<string, Task> _lastOfFile = [];
     private readonly ConcurrentDictionary<string, byte> _held = [];
     private readonly ConcurrentQueue<string> _notices = [];
+    private readonly ConcurrentQueue<IReadOnlySet<string>> _landed = [];
     private readonly SaveSetMarker _marker;
     private readonly Log _log;
     private readonly string _dataFolder;
@@ -29,7 +30,11 @@ public sealed class SaveWriter
         _marker = new SaveSetMarker(runtime);
         _marker.Recover();
         runtime.On(Phase.Streams, Report);
-        runtime.Ended += WaitForAll;
+        runtime.Ended += () =>
+        {
+            WaitForAll();
+            TellLanded();
+        };
     }
 
     public static SaveWriter Current => OfGame.Value;
@@ -133,6 +138,7 @@ public sealed class SaveWriter
             // A power cut may undo renames that the disk has not recorded, so the marker goes only after them.
             SaveRotation.FlushFolders(saves.Select(save => save.Files));
             _marker.Clear();
+            _landed.Enqueue(saves.Select(save => save.Files.Current).ToHashSet());
         }
         catch when (!marked)
         {
@@ -173,6 +179,7 @@ public sealed class SaveWriter
 
     private void Report()
     {
+        TellLanded();
         // Until the interface is there to show them, they wait.
         if (!Events.instance.IsHeard<EventBigSystemMsg>())
             return;
@@ -181,6 +188,12 @@ public sealed class SaveWriter
             WorldEvents.BigSystemMsg(
                 string.Format(Localization.GetText("#FileUnreadable"), SaveFolder.RelativePath(path))
             );
+    }
+
+    private void TellLanded()
+    {
+        while (_landed.TryDequeue(out var set))
+            SaveController.Saved(set);
     }
 
     private void Attempt(string path, Action write, Action? onFailure)
