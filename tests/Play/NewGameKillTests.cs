@@ -3,6 +3,7 @@ using Wildrest.Engine.Widgets;
 using Wildrest.Game.Frame.Roots;
 using Wildrest.Game.Persistence;
 using Wildrest.Game.Persistence.Files;
+using Wildrest.Tests.Engine.Platform;
 using Wildrest.Tools.Play;
 using Wildrest.Tools.Soak.Kills;
 
@@ -70,24 +71,17 @@ public sealed class NewGameKillTests
         using (var game = new SteppedHost(dataFolder: folder.Root))
         {
             game.BootToTitle();
-            PlainFiles.MayChange = path =>
+            using var noted = new ChangesAllowed(path =>
             {
                 if (path.StartsWith(folder.Root + "/", StringComparison.Ordinal))
                     changes.Enqueue(path[(folder.Root.Length + 1)..]);
                 return true;
-            };
-            try
-            {
-                StartNewGame(game);
-                game.WaitForRegion();
-                SaveWriter.Current.WaitForAll();
-                game.Step();
-                Assert.Equal(0, SaveController.CurrentNormalSlot);
-            }
-            finally
-            {
-                PlainFiles.MayChange = null;
-            }
+            });
+            StartNewGame(game);
+            game.WaitForRegion();
+            SaveWriter.Current.WaitForAll();
+            game.Step();
+            Assert.Equal(0, SaveController.CurrentNormalSlot);
         }
         using var next = new SteppedHost(dataFolder: folder.Root);
         next.BootToTitle();
@@ -101,8 +95,9 @@ public sealed class NewGameKillTests
         var made = 0;
         var game = new SteppedHost(dataFolder: root);
         game.BootToTitle();
-        PlainFiles.MayChange = path =>
-            !path.StartsWith(root + "/", StringComparison.Ordinal) || Interlocked.Increment(ref made) <= cut;
+        using var dead = new ChangesAllowed(path =>
+            !path.StartsWith(root + "/", StringComparison.Ordinal) || Interlocked.Increment(ref made) <= cut
+        );
         try
         {
             StartNewGame(game);
@@ -110,7 +105,6 @@ public sealed class NewGameKillTests
             for (var frame = 0; frame < 60 && Volatile.Read(ref made) <= cut; frame++)
                 game.Step();
             SaveWriter.Current.WaitForAll();
-            game.Dispose();
         }
         catch (Exception) when (Volatile.Read(ref made) > cut)
         {
@@ -118,7 +112,14 @@ public sealed class NewGameKillTests
         }
         finally
         {
-            PlainFiles.MayChange = null;
+            try
+            {
+                game.Dispose();
+            }
+            catch (Exception) when (Volatile.Read(ref made) > cut)
+            {
+                // Its quit saves go nowhere too.
+            }
         }
     }
 

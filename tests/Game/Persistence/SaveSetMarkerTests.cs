@@ -4,6 +4,7 @@ using Wildrest.Game.Persistence.Files;
 using Wildrest.Game.Texts;
 using Wildrest.Interface.Game.Offer;
 using Wildrest.Save;
+using Wildrest.Tests.Engine.Platform;
 
 namespace Wildrest.Tests.Game.Persistence;
 
@@ -126,8 +127,7 @@ public sealed class SaveSetMarkerTests : IDisposable
             File.WriteAllText(_host[Balance + "Temp.xml"], "damaged");
         var before = Snapshot(Root);
 
-        PlainFiles.MayChange = path => !path.StartsWith(refused, StringComparison.Ordinal);
-        try
+        using (new ChangesAllowed(path => !path.StartsWith(refused, StringComparison.Ordinal)))
         {
             _host.Restart();
             var messages = _host.Record<EventBigSystemMsg>();
@@ -137,10 +137,6 @@ public sealed class SaveSetMarkerTests : IDisposable
             Assert.Equal(before, Snapshot(Root));
             _host.Step(2);
             Assert.Contains(Localization.GetText("#SaveNotFinished"), messages.Select(message => message.msg));
-        }
-        finally
-        {
-            PlainFiles.MayChange = null;
         }
 
         // The next save settles the set first, and is then a set of its own.
