@@ -4,6 +4,7 @@ using Wildrest.Game.Frame;
 using Wildrest.Game.Frame.Chain;
 using Wildrest.Game.Frame.Roots;
 using Wildrest.Game.Persistence;
+using Wildrest.Game.Persistence.Files;
 using Wildrest.Game.Persistence.Legacy;
 using Wildrest.Game.Texts;
 using Wildrest.Save;
@@ -49,6 +50,9 @@ public sealed class TitleTests
 
         game.Click("New game");
         game.WaitForRegion();
+        // Continue is offered once the new game's first save is on disk.
+        SaveWriter.Current.WaitForAll();
+        game.Step();
 
         Assert.Equal("Island_1", Stage.ActiveScene.Name);
         Assert.Equal((0, 1), (SaveController.CurrentNormalSlot, SaveController.CurrentPixelSlot));

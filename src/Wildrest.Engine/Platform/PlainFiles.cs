@@ -23,6 +23,13 @@ public static class PlainFiles
 {
     private static bool Native => OperatingSystem.IsLinux();
 
+    /// <summary>
+    /// Asked with the name before each change that these calls make to the disk: a file written, renamed or removed,
+    /// a folder made. When it answers false, nothing changes and the call fails as on a disk that has gone. Tests
+    /// stop a game's writes with it at a chosen moment, as if its process had been killed there.
+    /// </summary>
+    internal static Func<string, bool>? MayChange { get; set; }
+
     public static EntryKind KindOf(string path)
     {
         if (Native)
@@ -58,6 +65,7 @@ public static class PlainFiles
     public static void WriteThrough(string path, ReadOnlySpan<byte> bytes, bool ownerOnly = false)
     {
         Delete(path);
+        Changing(path);
         SafeFileHandle handle;
         if (Native)
             handle = LinuxFiles.Open(path, LinuxFiles.WriteOnly | LinuxFiles.Create | LinuxFiles.Exclusive, ownerOnly);
@@ -182,6 +190,7 @@ public static class PlainFiles
     /// <summary>Renames whatever stands at the name, a link itself rather than what it points to.</summary>
     public static void Move(string from, string to)
     {
+        Changing(to);
         if (Native)
         {
             LinuxFiles.Move(from, to);
@@ -198,6 +207,7 @@ public static class PlainFiles
     /// <summary>Removes what stands at the name, a link itself and not what it points to; a folder is refused.</summary>
     public static void Delete(string path)
     {
+        Changing(path);
         if (Native)
         {
             LinuxFiles.Delete(path);
@@ -221,6 +231,7 @@ public static class PlainFiles
 
     private static void MakeFolder(string path)
     {
+        Changing(path);
         if (Native)
             LinuxFiles.MakeFolder(path);
         else
@@ -228,6 +239,12 @@ public static class PlainFiles
             ManagedFiles.CheckFolders(path);
             Directory.CreateDirectory(path);
         }
+    }
+
+    private static void Changing(string path)
+    {
+        if (MayChange is { } may && !may(path))
+            throw new IOException($"{path} cannot be changed now.");
     }
 
     /// <summary>Opens a file that only this game writes; one that has another name too is set aside first.</summary>

@@ -1,7 +1,10 @@
 using Wildrest.Game;
+using Wildrest.Game.Frame.Bus;
 using Wildrest.Game.Persistence.Files;
+using Wildrest.Game.Texts;
 using Wildrest.Interface.Game.Offer;
 using Wildrest.Save;
+using Wildrest.Tests.Engine.Platform;
 
 namespace Wildrest.Tests.Game.Persistence;
 
@@ -105,6 +108,46 @@ public sealed class SaveSetMarkerTests : IDisposable
         }
         // The folder it was copied from is the other game's.
         Assert.True(File.Exists(marker));
+    }
+
+    [Theory]
+    [InlineData("the balance cannot be renamed to its backup", 200, 9999f)]
+    [InlineData("a temporary is damaged and the bag cannot be taken back", 40, 1777f)]
+    public void A_set_that_the_disk_keeps_from_being_settled_stands_whole_and_unwritten_until_it_can_be(
+        string fault,
+        int bagSize,
+        float golds
+    )
+    {
+        SaveBoth(bagSize: 1, golds: 10);
+        SaveBoth(bagSize: 40, golds: 1777);
+        CutShort(bagSize: 200, golds: 9999);
+        var refused = fault.StartsWith("the balance") ? _host[Balance + "Old.xml"] : _host[Bag + ".xml"];
+        if (fault.StartsWith("a temporary"))
+            File.WriteAllText(_host[Balance + "Temp.xml"], "damaged");
+        var before = Snapshot(Root);
+
+        using (new ChangesAllowed(path => !path.StartsWith(refused, StringComparison.Ordinal)))
+        {
+            _host.Restart();
+            var messages = _host.Record<EventBigSystemMsg>();
+            // Read whole as the set stands for; a save is dropped rather than written over it.
+            Assert.Equal((bagSize, golds), (BagSize(), Golds()));
+            SaveBoth(bagSize: 300, golds: 5);
+            Assert.Equal(before, Snapshot(Root));
+            _host.Step(2);
+            Assert.Contains(Localization.GetText("#SaveNotFinished"), messages.Select(message => message.msg));
+        }
+
+        // The next save settles the set first, and is then a set of its own.
+        SaveBoth(bagSize: 300, golds: 5);
+        Assert.Equal((300, 5f), (BagSize(), Golds()));
+        Assert.False(File.Exists(_host[SaveSetMarker.FileName]));
+        var backups = (
+            LoadSaveHelper.Load<SaveItems>(_host[Bag + "Old.xml"])!.bagSize,
+            LoadSaveHelper.Load<BalanceDataCollection>(_host[Balance + "Old.xml"])!.Golds
+        );
+        Assert.Equal((bagSize, golds), backups);
     }
 
     /// <summary>Killed between the renames: the bag is installed, the balance still a temporary.</summary>

@@ -108,7 +108,9 @@ public sealed class SaveSetTests : IDisposable
         {
             Immutable(other, false);
         }
-        Assert.Equal((8, 2), (BagSize(Bag), BagSize(Other)));
+        // Until the set is finished, it is read as it stands for: no load mixes it with the one before.
+        Assert.Equal((8, 8), (BagSize(Bag), BagSize(Other)));
+        Assert.Equal(8, LoadSaveHelper.Load<SaveItems>(_host[Other + "Temp.xml"])!.bagSize);
 
         BalanceDataCollection.SaveCurrentBalance(new BalanceDataCollection { Golds = 9 });
         _host.Restart();

@@ -5,10 +5,12 @@ using Wildrest.Engine.Widgets;
 using Wildrest.Game.Frame;
 using Wildrest.Game.Frame.Bus;
 using Wildrest.Game.Persistence;
+using Wildrest.Game.Persistence.Files;
 using Wildrest.Game.Persistence.Legacy;
 using Wildrest.Game.Player;
 using Wildrest.Game.Texts;
 using Wildrest.Game.World;
+using Wildrest.Save;
 
 namespace Wildrest.Tests.Game.Persistence;
 
@@ -19,10 +21,20 @@ public sealed class SlotTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void Each_mode_remembers_its_own_slot_and_an_impossible_one_is_no_game()
+    public void Each_mode_stores_its_own_slot_once_a_whole_save_of_its_game_lands_and_an_impossible_one_is_no_game()
     {
         QualityManager.isLow = true;
         SaveController.CurrentSlot = 1;
+        Assert.Equal((1, -1), (SaveController.CurrentSlot, SaveController.CurrentPixelSlot));
+        _host.Restart();
+        Assert.Equal(-1, SaveController.CurrentPixelSlot);
+
+        QualityManager.isLow = true;
+        SaveController.CurrentSlot = 1;
+        SaveWhole("data-Low", place: false);
+        Assert.Equal(-1, SaveController.CurrentPixelSlot);
+        SaveWhole("data-Low", place: true);
+        Assert.Equal(1, SaveController.CurrentPixelSlot);
         _host.Restart();
 
         Assert.Equal((-1, 1), (SaveController.CurrentSlot, SaveController.CurrentPixelSlot));
@@ -97,6 +109,19 @@ public sealed class SlotTests : IDisposable
         using var png = SKBitmap.Decode(SaveController.TexToByteArraPNG(picture));
         Assert.Equal([SKColors.Red, SKColors.Blue], png.Pixels);
         Assert.Equal([0xFF, 0xD8], SaveController.TexToByteArraJPG(picture)![..2]);
+    }
+
+    /// <summary>A save of the bag in that mode's folder, with or without his place; told as the game tells it.</summary>
+    private void SaveWhole(string folder, bool place)
+    {
+        using (SaveSet.Begin())
+        {
+            LoadSaveHelper.SaveWithBackup(new SaveItems(), folder + "/items");
+            if (place)
+                LoadSaveHelper.SaveWithBackup(new SaveTemp { playerRegion = "Island_1" }, folder + "/temp");
+        }
+        SaveWriter.Current.WaitForAll();
+        _host.Step();
     }
 
     private static SaveLoad Sample() =>

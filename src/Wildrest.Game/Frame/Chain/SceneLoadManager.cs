@@ -1,3 +1,4 @@
+using Wildrest.Game.Persistence.Files;
 using Wildrest.Game.Player;
 using Wildrest.Game.Shop;
 using Wildrest.Game.Ui.Gifts;
@@ -50,6 +51,9 @@ public sealed class SceneLoadManager : Component
 
     public void AfterLoadGame()
     {
+        // What a new game changes on its way in lands with its first save, start kit and all, or not at all: a kill
+        // before then leaves a game that was there whole, and offers none to continue where there was none.
+        using var firstSave = IsNewGame ? SaveSet.Begin() : null;
         SceneController.instance.panelController.Show();
         RewardedVideoChecker.Instance.StartChestTimer();
         if (IsNewGame)
@@ -65,7 +69,6 @@ public sealed class SceneLoadManager : Component
         MyPlayer.instance.inMenu = false;
         if (Balance.pixelMod)
             MyPlayer.instance.AddPixelModItem();
-        // Continue is offered from now on, so it must find the start kit and not an empty slot.
         if (IsNewGame)
             SceneIsland.instance.saveManager.SaveSceneData();
         IsNewGame = false;

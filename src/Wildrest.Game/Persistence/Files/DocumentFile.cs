@@ -23,6 +23,9 @@ public sealed class DocumentFile<T>
     /// <param name="newDefault">Makes the default, and may write it to the path that it is given.</param>
     public T Load(Func<string, T> newDefault)
     {
+        if (Standing() is { } standing)
+            // Nothing is set aside or written over while the set stands: a document that does not read is made anew.
+            return standing.Document ?? newDefault(_files.Current);
         var (current, backup) = Inspect();
         if (current.State == FileState.Unreadable)
             SaveWriter.Current.Hold(_files.Current, current.Error!);
@@ -49,6 +52,11 @@ public sealed class DocumentFile<T>
     /// <summary>Whether a copy reads. The path names it, or the current file when none does.</summary>
     public bool CheckCurrentAndOld(out string path)
     {
+        if (Standing() is { } standing)
+        {
+            path = standing.Path;
+            return standing.Document is not null;
+        }
         var (current, backup) = Inspect();
         path = current.State != FileState.Good && backup.State == FileState.Good ? _files.Backup! : _files.Current;
         return current.State == FileState.Good || backup.State == FileState.Good;
@@ -77,6 +85,20 @@ public sealed class DocumentFile<T>
         {
             SaveWriter.Current.Fail(files.Current, fault);
         }
+    }
+
+    /// <summary>
+    /// The document as the save set that holds it stands for, while that set cannot be finished; null otherwise.
+    /// </summary>
+    private (string Path, T? Document)? Standing()
+    {
+        SaveWriter.Current.WaitFor(_files.Current);
+        if (SaveWriter.Current.StandingPath(_files.Current) is not { } path)
+            return null;
+        var (state, document, error) = _format.Inspect(path);
+        if (state == FileState.Unreadable)
+            SaveWriter.Current.Hold(_files.Current, error!, path == _files.Current ? null : path);
+        return (path, document);
     }
 
     private static void SetAside(string path, Exception? why, string instead, Action<string> log)

@@ -48,6 +48,8 @@ public abstract class DocumentFormat<T>(string extension, bool encipher, string 
     /// <summary>Replaces exactly that file in one step, or throws. A file that could not be read is kept.</summary>
     public void Write(string path, T document)
     {
+        if (SaveWriter.Current.Stands(path))
+            throw new IOException($"{path} belongs to a save that could not be finished, and is not written over.");
         SaveWriter.Current.HoldIfUnreadable(path);
         if (SaveWriter.Current.IsHeld(path))
             return;

@@ -60,41 +60,69 @@ internal sealed class SaveSetMarker
         }
     }
 
-    /// <summary>Runs on the main thread before the first file of the game is read or written.</summary>
-    public void Recover()
+    /// <summary>
+    /// Runs on the main thread before the first file of the game is read or written. Null unless a set was cut short
+    /// and the disk keeps it from being finished or taken back: then it stands, with its marker.
+    /// </summary>
+    public StandingSet? Recover()
     {
         try
         {
             if (PlainFiles.KindOf(_path) == EntryKind.None)
-                return;
+                return null;
             // Whatever the marker says, nothing it names is then reached through a link.
             foreach (var (files, _) in _places.Values.DistinctBy(place => Path.GetDirectoryName(place.Files.Current)))
                 PlainFiles.PrepareFolders(_root, files.Current, _log);
             if (Read() is not { } saves)
             {
                 _log.Write(LogLevel.Warning, $"{_path} is damaged, and is kept as {PlainFiles.SetAside(_path)}.");
-                return;
+                return null;
             }
-            if (Unfinishable(saves) is var (blocking, why))
+            return Settle(saves);
+        }
+        catch (Exception fault) when (fault.IsFileFailure())
+        {
+            _log.Write(LogLevel.Error, $"The save that was cut short cannot be looked at: {fault.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Finishes the renames of a set that was cut short, or, when a file of it does not allow that, takes it back
+    /// whole. Null once that is done; when the disk refuses a step, the marker stays and the set stands as it is.
+    /// </summary>
+    public StandingSet? Settle(IReadOnlyList<(SaveRotation Files, ISavedFormat Format)> saves)
+    {
+        var installed = saves.Where(save => IsInstalled(save.Files)).Select(save => save.Files.Current).ToHashSet();
+        var blocking = Unfinishable(saves);
+        try
+        {
+            if (blocking is var (files, why))
             {
-                TakeBack(saves.Select(save => save.Files).ToList(), blocking);
+                TakeBack([.. saves.Select(save => save.Files)], files);
                 SaveRotation.FlushFolders(saves.Select(save => save.Files));
                 Clear();
                 _log.Write(
                     LogLevel.Warning,
                     $"The save that was cut short is dropped, as {why}; the one before it stands."
                 );
-                return;
+                return null;
             }
-            foreach (var (files, format) in saves)
-                files.Install(format.CheckData);
+            foreach (var (rotation, format) in saves)
+                rotation.Install(format.CheckData);
             SaveRotation.FlushFolders(saves.Select(save => save.Files));
             Clear();
             _log.Write(LogLevel.Info, $"The save that was cut short is finished ({saves.Count} files).");
+            return null;
         }
         catch (Exception fault) when (fault.IsFileFailure())
         {
-            _log.Write(LogLevel.Error, $"The save that was cut short cannot be finished: {fault.Message}");
+            _log.Write(
+                LogLevel.Error,
+                $"The save that was cut short can be neither finished nor taken back, and stands with {_path} "
+                    + $"until it can: {fault.Message}"
+            );
+            return new StandingSet(saves, TakenBack: blocking is not null, installed);
         }
     }
 
@@ -102,7 +130,7 @@ internal sealed class SaveSetMarker
     /// The file that keeps the set from taking effect, and why: a file still to be installed does not hold its
     /// document, or one that it would replace or push out is a file that the system will not let the game read.
     /// </summary>
-    private static (SaveRotation, string)? Unfinishable(List<(SaveRotation Files, ISavedFormat Format)> saves)
+    private static (SaveRotation, string)? Unfinishable(IReadOnlyList<(SaveRotation Files, ISavedFormat Format)> saves)
     {
         foreach (var (files, format) in saves.Where(save => !IsInstalled(save.Files)))
         {

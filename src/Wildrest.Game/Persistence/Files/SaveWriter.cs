@@ -15,21 +15,28 @@ public sealed class SaveWriter
     private readonly Dictionary<string, Task> _lastOfFile = [];
     private readonly ConcurrentDictionary<string, byte> _held = [];
     private readonly ConcurrentQueue<string> _notices = [];
+    private readonly ConcurrentQueue<IReadOnlySet<string>> _landed = [];
     private readonly SaveSetMarker _marker;
     private readonly Log _log;
     private readonly string _dataFolder;
     private Task _last = Task.CompletedTask;
-    private List<PendingSave>? _cutShort;
+    private volatile StandingSet? _cutShort;
     private Action? _report;
+    private bool _standingNotice;
 
     private SaveWriter(Runtime runtime)
     {
         _log = runtime.Log;
         _dataFolder = runtime.Setup.DataFolder;
         _marker = new SaveSetMarker(runtime);
-        _marker.Recover();
+        if ((_cutShort = _marker.Recover()) is not null)
+            _standingNotice = true;
         runtime.On(Phase.Streams, Report);
-        runtime.Ended += WaitForAll;
+        runtime.Ended += () =>
+        {
+            WaitForAll();
+            TellLanded();
+        };
     }
 
     public static SaveWriter Current => OfGame.Value;
@@ -68,6 +75,15 @@ public sealed class SaveWriter
     public void WaitFor(string path) => Wait(_lastOfFile.GetValueOrDefault(path), path);
 
     public void WaitForAll() => Wait(_last, "the save folder");
+
+    /// <summary>
+    /// The file to read a document from, by its current file, while a save set that holds it stands unfinished: what
+    /// the set stands for, so that no load mixes it with the save before. Null for a document outside such a set.
+    /// </summary>
+    public string? StandingPath(string current) => _cutShort?.ReadPath(current);
+
+    /// <summary>Whether the file belongs to a save set that stands unfinished, so that nothing may be written over it.</summary>
+    public bool Stands(string current) => _cutShort?.Holds(current) == true;
 
     /// <summary>Whether a file that could not be read keeps the game from saving over it in this session.</summary>
     public bool IsHeld(string path) => _held.ContainsKey(path);
@@ -133,6 +149,7 @@ public sealed class SaveWriter
             // A power cut may undo renames that the disk has not recorded, so the marker goes only after them.
             SaveRotation.FlushFolders(saves.Select(save => save.Files));
             _marker.Clear();
+            _landed.Enqueue(saves.Select(save => save.Files.Current).ToHashSet());
         }
         catch when (!marked)
         {
@@ -142,24 +159,31 @@ public sealed class SaveWriter
         }
         catch
         {
-            _cutShort = saves;
+            _cutShort = new StandingSet(
+                [.. saves.Select(save => (save.Files, save.Format))],
+                TakenBack: false,
+                saves
+                    .Where(save => PlainFiles.KindOf(save.Files.Temporary) == EntryKind.None)
+                    .Select(save => save.Files.Current)
+                    .ToHashSet()
+            );
             throw;
         }
     }
 
     /// <summary>
-    /// Finishes the renames of a set that failed part way before another set is marked, as its marker would be lost
-    /// and the set stay split. Failing again, it keeps the marker for the next start, and this save is dropped.
+    /// Finishes a set that failed part way, or that the start found standing, before another set is marked, as its
+    /// marker would be lost and the set stay split. Failing again, it keeps the marker, and this save is dropped.
     /// </summary>
     private void FinishCutShort()
     {
-        if (_cutShort is not { } set)
+        if (_cutShort is not { } standing)
             return;
-        foreach (var save in set)
-            save.Files.Install(save.Format.CheckData);
-        SaveRotation.FlushFolders(set.Select(save => save.Files));
-        _marker.Clear();
+        if (_marker.Settle(standing.Set) is not null)
+            throw new IOException("The save before this one could not be finished, so this one is not written.");
         _cutShort = null;
+        if (!standing.TakenBack)
+            _landed.Enqueue(standing.Set.Select(save => save.Files.Current).ToHashSet());
     }
 
     private void Wait(Task? task, string what)
@@ -173,14 +197,26 @@ public sealed class SaveWriter
 
     private void Report()
     {
+        TellLanded();
         // Until the interface is there to show them, they wait.
         if (!Events.instance.IsHeard<EventBigSystemMsg>())
             return;
         Interlocked.Exchange(ref _report, null)?.Invoke();
+        if (_standingNotice)
+        {
+            _standingNotice = false;
+            WorldEvents.BigSystemMsg(Localization.GetText("#SaveNotFinished"));
+        }
         while (_notices.TryDequeue(out var path))
             WorldEvents.BigSystemMsg(
                 string.Format(Localization.GetText("#FileUnreadable"), SaveFolder.RelativePath(path))
             );
+    }
+
+    private void TellLanded()
+    {
+        while (_landed.TryDequeue(out var set))
+            SaveController.Saved(set);
     }
 
     private void Attempt(string path, Action write, Action? onFailure)
