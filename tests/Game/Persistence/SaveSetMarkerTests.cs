@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using Wildrest.Game;
 using Wildrest.Game.Frame.Bus;
 using Wildrest.Game.Persistence.Files;
@@ -148,6 +149,35 @@ public sealed class SaveSetMarkerTests : IDisposable
             LoadSaveHelper.Load<BalanceDataCollection>(_host[Balance + "Old.xml"])!.Golds
         );
         Assert.Equal((bagSize, golds), backups);
+    }
+
+    [Fact, SupportedOSPlatform("linux")]
+    public void A_marker_that_cannot_be_read_keeps_every_save_back_until_a_start_that_reads_it_finishes_its_set()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "It needs Linux's permissions.");
+        SaveBoth(bagSize: 40, golds: 1777);
+        CutShort(bagSize: 200, golds: 9999);
+        var marker = _host[SaveSetMarker.FileName];
+        File.SetUnixFileMode(marker, UnixFileMode.None);
+        var before = Snapshot(Root);
+
+        using (new FilePermissions())
+        {
+            _host.Restart();
+            var messages = _host.Record<EventBigSystemMsg>();
+            _ = SaveWriter.Current;
+            SaveBoth(bagSize: 300, golds: 5);
+            SaveWriter.Current.WaitForAll();
+            _host.Step(2);
+            var notice = Assert.Single(messages).msg;
+            Assert.Equal(string.Format(Localization.GetText("#FileUnreadable"), SaveSetMarker.FileName), notice);
+        }
+        File.SetUnixFileMode(marker, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        Assert.Equal(before, Snapshot(Root));
+
+        _host.Restart();
+        Assert.Equal((200, 9999f), (BagSize(), Golds()));
+        Assert.False(File.Exists(marker));
     }
 
     /// <summary>Killed between the renames: the bag is installed, the balance still a temporary.</summary>

@@ -60,31 +60,26 @@ internal sealed class SaveSetMarker
         }
     }
 
+    public string FullPath => _path;
+
     /// <summary>
     /// Runs on the main thread before the first file of the game is read or written. Null unless a set was cut short
     /// and the disk keeps it from being finished or taken back: then it stands, with its marker.
     /// </summary>
+    /// <exception cref="IOException">There is a marker that the system will not let the game read.</exception>
     public StandingSet? Recover()
     {
-        try
+        if (PlainFiles.KindOf(_path) == EntryKind.None)
+            return null;
+        // Whatever the marker says, nothing it names is then reached through a link.
+        foreach (var (files, _) in _places.Values.DistinctBy(place => Path.GetDirectoryName(place.Files.Current)))
+            PlainFiles.PrepareFolders(_root, files.Current, _log);
+        if (Read() is not { } saves)
         {
-            if (PlainFiles.KindOf(_path) == EntryKind.None)
-                return null;
-            // Whatever the marker says, nothing it names is then reached through a link.
-            foreach (var (files, _) in _places.Values.DistinctBy(place => Path.GetDirectoryName(place.Files.Current)))
-                PlainFiles.PrepareFolders(_root, files.Current, _log);
-            if (Read() is not { } saves)
-            {
-                _log.Write(LogLevel.Warning, $"{_path} is damaged, and is kept as {PlainFiles.SetAside(_path)}.");
-                return null;
-            }
-            return Settle(saves);
-        }
-        catch (Exception fault) when (fault.IsFileFailure())
-        {
-            _log.Write(LogLevel.Error, $"The save that was cut short cannot be looked at: {fault.Message}");
+            _log.Write(LogLevel.Warning, $"{_path} is damaged, and is kept as {PlainFiles.SetAside(_path)}.");
             return null;
         }
+        return Settle(saves);
     }
 
     /// <summary>

@@ -29,8 +29,17 @@ public sealed class SaveWriter
         _log = runtime.Log;
         _dataFolder = runtime.Setup.DataFolder;
         _marker = new SaveSetMarker(runtime);
-        if ((_cutShort = _marker.Recover()) is not null)
-            _standingNotice = true;
+        try
+        {
+            if ((_cutShort = _marker.Recover()) is not null)
+                _standingNotice = true;
+        }
+        catch (Exception fault) when (fault.IsFileFailure())
+        {
+            // What it names is not known, so no set may be written past it: they are all kept back until a start
+            // that can read it finishes what it names.
+            Hold(_marker.FullPath, fault);
+        }
         runtime.On(Phase.Streams, Report);
         runtime.Ended += () =>
         {
@@ -129,6 +138,14 @@ public sealed class SaveWriter
             _log.Write(
                 LogLevel.Warning,
                 $"{held.Files.Current} is not saved over, as it could not be read, nor is the rest of its save."
+            );
+            return;
+        }
+        if (IsHeld(_marker.FullPath))
+        {
+            _log.Write(
+                LogLevel.Warning,
+                $"{set[0].Files.Current} and the rest of its save are not written, as {_marker.FullPath} could not be read."
             );
             return;
         }
