@@ -148,6 +148,34 @@ public sealed class CrowdingTests
 
     public static TheoryData<string> Languages => [.. Enum.GetNames<Localization.LocalizationLanguage>()];
 
+    [Fact]
+    public void Each_egg_is_named_on_one_line_in_every_language()
+    {
+        using var game = TestGame.AtTitle(fonts: true);
+        game.StartNewGame();
+        var found = new List<string>();
+        foreach (var language in Enum.GetNames<Localization.LocalizationLanguage>())
+        {
+            Localization.instance.SetLanguage(language, save: false);
+            game.OpenTab(OptionTabs.Roulette);
+            foreach (var arrow in (string[])["NextEgg", "PreviousEgg"])
+            {
+                game.Run(0.5f);
+                string[] titles = [Localization.GetText("#Roulette_GoldEgg"), Localization.GetText("#Roulette_CrystalEgg")];
+                var title = game.Widgets<Label>().Single(label => titles.Contains(label.Text));
+                var lines = title.TextArea.Size.Y / (title.FittedSize * TextBlock.LineHeight);
+                // A long name may shrink a little to keep to its line.
+                if (MathF.Round(lines) != 1 || title.FittedSize < Theme.Display.Size * 0.8f)
+                    found.Add($"{language} \"{title.Text}\": {lines:0} lines at {title.FittedSize:0}");
+                if (game.FindButton(arrow).IsUsable)
+                    game.Click(arrow);
+            }
+            game.Press(Key.Escape);
+            game.Run(0.5f);
+        }
+        Assert.True(found.Count == 0, string.Join("\n", found));
+    }
+
     [Theory]
     [MemberData(nameof(Languages))]
     public void No_text_runs_into_a_control_or_other_text(string language)

@@ -13,7 +13,7 @@ namespace Wildrest.Tools.Shots;
 /// <summary>The places where one thing is drawn near another and might come to lie on it.</summary>
 internal static class CrowdingShots
 {
-    [Shot("lang-ru-roulette", "toasts-quests", "target-up-left")]
+    [Shot("lang-ru-roulette", "lang-ru-roulette-sapphire", "toasts-quests", "target-up-left")]
     private static void Crowding(ShotStage stage)
     {
         stage.BootToNewGame();
@@ -48,6 +48,9 @@ internal static class CrowdingShots
         stage.Click("TabRoulette");
         stage.Run(0.5f);
         stage.Take("lang-ru-roulette");
+        stage.Click("NextEgg");
+        stage.Run(1);
+        stage.Take("lang-ru-roulette-sapphire");
     }
 
     [Shot("drowned")]

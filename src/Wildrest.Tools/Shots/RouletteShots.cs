@@ -9,7 +9,15 @@ namespace Wildrest.Tools.Shots;
 
 internal static class RouletteShots
 {
-    [Shot("roulette", "roulette-crack", "roulette-prize", "roulette-milestone", "roulette-prizes", "roulette-reveal")]
+    [Shot(
+        "roulette",
+        "roulette-crack",
+        "roulette-prize",
+        "roulette-milestone",
+        "roulette-sapphire",
+        "roulette-prizes",
+        "roulette-reveal"
+    )]
     private static void Roulette(ShotStage stage)
     {
         stage.BootToNewGame();
@@ -30,6 +38,7 @@ internal static class RouletteShots
         stage.Take("roulette-milestone");
         stage.Click("TakeMilestone");
         ClickAndWait("NextEgg", 1);
+        stage.Take("roulette-sapphire");
         stage.Click("PossiblePrizes");
         stage.Take("roulette-prizes");
 

@@ -11,13 +11,17 @@ internal sealed class RouletteView
     private const float HaloSize = EggSize + 90;
     private const float ArrowSize = 64;
 
-    // The arrows stand beside the halo, and the heading ends short of them, so that however far it wraps it stays clear.
+    // The arrows stand beside the halo, and what the heading holds below its title ends short of them, so that however far
+    // it wraps it stays clear.
     private const float ArrowReach = HaloSize / 2 + ArrowSize / 2 + 13;
     private const float HeadingMargin = 40;
 
     /// <summary>On the narrowest canvas; a wider one only leaves more room.</summary>
     private static readonly float HeadingWidth =
         Canvas.DesignSize.X / 2 - ArrowReach - ArrowSize / 2 - HeadingMargin - Theme.Pad;
+
+    /// <summary>The title, on one line above the arrows, reaches as far as the halo.</summary>
+    private static readonly float TitleWidth = Canvas.DesignSize.X / 2 - HaloSize / 2 - HeadingMargin - Theme.Pad;
 
     private readonly PanelRoulette _panel = new();
     private readonly PanelRouletteEggInfo _prizes = PrizeViews.PossiblePrizes();
@@ -107,14 +111,16 @@ internal sealed class RouletteView
         {
             Anchor = Anchor.TopLeft,
             Margin = HeadingMargin,
-            Width = HeadingWidth,
+            Width = TitleWidth,
+            Align = Align.Start,
         }.With(
-            new Label($"#Roulette_{model}", Theme.Display with { Colour = colour }).Localized(),
-            new Label($"#Roulette_{model}Hint", Theme.Muted).Localized(),
+            new Label($"#Roulette_{model}", Theme.Display with { Colour = colour }) { Wraps = false }.Localized(),
+            new Label($"#Roulette_{model}Hint", Theme.Muted) { Width = HeadingWidth }.Localized(),
             new Button("#Roulette_Prizes", ButtonStyle.Plain, page.ShowEggInfo)
             {
                 Name = "PossiblePrizes",
                 Icon = Icons.Info,
+                Width = HeadingWidth,
             }.Localized()
         );
         _panel.btns.Add(buttons);
