@@ -16,9 +16,10 @@ open_window() {
   mkdir -p "$out/disk/data"
   [ -L "$out/data" ] || ln -s "$out/disk/data" "$out/data"
   echo 'time: { servers: [system] }' >"$out/data/config.yaml"
-  # A background job ignores SIGINT unless job control is on.
+  # A background job ignores SIGINT unless job control is on, and so does whatever a shell that ignores it starts;
+  # the game is given SIGINT as a terminal gives it, however this script was started.
   set -m
-  dotnet "$1" "${@:2}" --data-dir "$out/data" >"$out/window.log" 2>&1 &
+  env --default-signal=INT dotnet "$1" "${@:2}" --data-dir "$out/data" >"$out/window.log" 2>&1 &
   game=$!
   set +m
   eventually find_window || { cat "$out/window.log"; return 1; }
