@@ -161,7 +161,11 @@ public sealed class CrowdingTests
             foreach (var arrow in (string[])["NextEgg", "PreviousEgg"])
             {
                 game.Run(0.5f);
-                string[] titles = [Localization.GetText("#Roulette_GoldEgg"), Localization.GetText("#Roulette_CrystalEgg")];
+                string[] titles =
+                [
+                    Localization.GetText("#Roulette_GoldEgg"),
+                    Localization.GetText("#Roulette_CrystalEgg"),
+                ];
                 var title = game.Widgets<Label>().Single(label => titles.Contains(label.Text));
                 var lines = title.TextArea.Size.Y / (title.FittedSize * TextBlock.LineHeight);
                 // A long name may shrink a little to keep to its line.
