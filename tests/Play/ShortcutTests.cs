@@ -21,6 +21,13 @@ public sealed class ShortcutTests
     private static readonly Key[] Keys =
     [
         Key.W,
+        Key.A,
+        Key.S,
+        Key.D,
+        Key.Up,
+        Key.Down,
+        Key.Left,
+        Key.Right,
         Key.E,
         Key.F,
         Key.Space,
@@ -191,7 +198,7 @@ public sealed class ShortcutTests
 
     private static string OnFoot(params string[] changes) =>
         With(
-            "W move, E !action, F attack, Space player, LeftCtrl player, LeftShift player, D1 QuickSlot1, D2 !QuickSlot2, "
+            "W move, A move, S move, D move, Up move, Down move, Left move, Right move, E !action, F attack, Space player, LeftCtrl player, LeftShift player, D1 QuickSlot1, D2 !QuickSlot2, "
                 + "D3 QuickSlot3, D4 !QuickSlot4, D5 !QuickSlot5, D6 -, D7 -, D8 -, D9 -, Q eat, I bag, C craft, P pets, M map, J quests, "
                 + "V camera, B build, R -, X -, G -, Escape back",
             changes
@@ -355,7 +362,7 @@ public sealed class ShortcutTests
         game.Runtime.Input.PostKey(key, down: true);
         game.Step();
         free |= _reached;
-        var moved = Controls.Axis(Controls.Vertical) != 0;
+        var moved = Controls.Axis(Controls.Vertical) != 0 || Controls.Axis(Controls.Horizontal) != 0;
         var root = SceneController.instance;
         var player = root.panelJoystick.joystick.IsUsable && !MyPlayer.instance.pet.isRiding;
         var rider = root.panelInteractionRide.btnAction.IsUsable;
@@ -372,7 +379,9 @@ public sealed class ShortcutTests
         // No button took it: what the game reads itself, with the locks of the buttons that it stands for.
         return (key, free) switch
         {
-            (Key.W, _) => moved ? "move" : "-",
+            (Key.W or Key.A or Key.S or Key.D or Key.Up or Key.Down or Key.Left or Key.Right, _) => moved
+                ? "move"
+                : "-",
             (Key.Space or Key.LeftCtrl or Key.LeftShift, true) when player => "player",
             (Key.E, true) when rider => "petAttack",
             (Key.Escape, true) => "back",
