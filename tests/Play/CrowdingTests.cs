@@ -9,6 +9,7 @@ using Wildrest.Game.Scenes;
 using Wildrest.Game.Shop;
 using Wildrest.Game.Texts;
 using Wildrest.Game.Ui.Gifts;
+using Wildrest.Game.World;
 using Wildrest.Interface.Game;
 using Wildrest.Tools.Play;
 
@@ -137,10 +138,73 @@ public sealed class CrowdingTests
             Settled
         ),
         ("woken", game => game.Click("WakeAtBed"), Settled),
+        (
+            "throwing away",
+            game =>
+            {
+                game.SelectInBag("Iron_Pickaxe");
+                game.Click("Trash");
+            },
+            Settled
+        ),
+        (
+            "buying a cell",
+            game =>
+            {
+                game.OpenTab(OptionTabs.Bag);
+                game.Click("NextPage");
+                game.Click("AddCell");
+            },
+            Settled
+        ),
+        (
+            "loot",
+            game =>
+            {
+                game.Teleport(new(345, 292), towards: new(352, 330));
+                game.Drop("Healing_Salve");
+                game.Run(5);
+                game.Approach(Stage.FindAll<DropboxController>().Single().Entity);
+                game.Press(Key.E);
+            },
+            Settled
+        ),
+        (
+            "chest",
+            game =>
+            {
+                game.Visit("SpawnPoint", 1);
+                game.SetUp("BigInteriorChest");
+                game.OpenChest();
+                game.Store("Iron_Pickaxe");
+            },
+            Settled
+        ),
+        (
+            "riding",
+            game =>
+            {
+                game.Teleport(new(345, 292), towards: new(352, 330));
+                game.GivePet("Lion");
+                game.Mount();
+            },
+            Settled
+        ),
+        ("beside the pet", game => game.Press(Key.G), Settled),
+        (
+            "daily reward",
+            game =>
+            {
+                game.Calendar.Now += TimeSpan.FromHours(24.5);
+                game.QuitAndContinue();
+            },
+            Settled
+        ),
         ("offers", game => game.OpenTab(OptionTabs.Offers), Settled),
         // Last, for nothing in play tells that they are open.
         ("gift", _ => RewardedVideoChecker.Instance.CanvasChestPanel.Show(GiftKind.Buildings), Settled),
         ("notice", _ => WorldEvents.BigSystemMsg(Localization.GetText("#EventSaveToDiskError")), Settled),
+        ("share", _ => SceneOther.instance.panelShare.Show(), Settled),
     ];
 
     private static HashSet<string> ShownCanvases() =>
@@ -161,7 +225,11 @@ public sealed class CrowdingTests
             foreach (var arrow in (string[])["NextEgg", "PreviousEgg"])
             {
                 game.Run(0.5f);
-                string[] titles = [Localization.GetText("#Roulette_GoldEgg"), Localization.GetText("#Roulette_CrystalEgg")];
+                string[] titles =
+                [
+                    Localization.GetText("#Roulette_GoldEgg"),
+                    Localization.GetText("#Roulette_CrystalEgg"),
+                ];
                 var title = game.Widgets<Label>().Single(label => titles.Contains(label.Text));
                 var lines = title.TextArea.Size.Y / (title.FittedSize * TextBlock.LineHeight);
                 // A long name may shrink a little to keep to its line.
@@ -196,7 +264,8 @@ public sealed class CrowdingTests
             && shown.Contains(SceneNames.UiController)
             && !MApplication.fullMenu
             && !SceneOption.instance.panelOption.IsRunning
-            && !MyPlayer.instance.inMenu;
+            && !MyPlayer.instance.inMenu
+            && !game.Widgets<Dialog>().Any();
         foreach (var (name, show, settle) in Screens)
         {
             show(game);

@@ -5,6 +5,7 @@ using Wildrest.Game.Frame.Roots;
 using Wildrest.Game.Scenes;
 using Wildrest.Game.Shop;
 using Wildrest.Game.Shop.Rewards;
+using Wildrest.Game.Ui.Gifts;
 using Wildrest.Game.Ui.Hud;
 using Wildrest.Game.Ui.Hud.Indicators;
 using Wildrest.Game.Ui.Rewards;
@@ -209,12 +210,13 @@ public sealed class QuestScreenTests : IDisposable
         _game.Press(Key.Escape);
         _game.Run(0.5f);
         _game.Click("UnfoldQuests");
+        // A gift waits in the top right corner, under the offers.
+        RewardedVideoChecker.Instance.CanvasChestPanel.Show(GiftKind.Buildings);
         var pointer = SceneController.instance.targetUI;
-        var edges = Screens
+        var hud = Screens
             .Current.Canvases.Single(canvas => canvas.Name == SceneNames.UiController)
             .Children.OfType<HudLayout>()
-            .Single()
-            .Edges;
+            .Single();
         var (panels, places) = (new List<Rect>(), new List<Vector2>());
         foreach (var size in (Vector2[])[new(1280, 720), new(1024, 768)])
             for (var yaw = 0; yaw < 360; yaw += 15)
@@ -229,7 +231,8 @@ public sealed class QuestScreenTests : IDisposable
                 if (!pointer.marker.IsActiveInScene)
                     continue;
                 panels.Clear();
-                AnimalIndicatorLayer.CollectControls(edges, panels);
+                AnimalIndicatorLayer.CollectControls(hud.Edges, panels);
+                AnimalIndicatorLayer.CollectControls(hud.Gifts, panels);
                 var marker = pointer.marker.ScreenRect;
                 foreach (
                     var drawn in pointer.marker.Children.OfType<Widget>().Select(part => part.ScreenRect).Append(marker)
@@ -242,6 +245,7 @@ public sealed class QuestScreenTests : IDisposable
                 places.Add(marker.Centre / size);
             }
         Assert.Contains(places, place => place.X < 0.5f && place.Y < 0.5f);
+        Assert.Contains(places, place => place.X > 0.5f && place.Y < 0.5f);
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Wildrest.Engine.Input;
 using Wildrest.Engine.Widgets;
 using Wildrest.Game.Catalogues.Items;
+using Wildrest.Game.Creatures.Pets;
 using Wildrest.Game.Frame.Bus;
 using Wildrest.Game.Frame.Roots;
 using Wildrest.Game.Player;
@@ -20,6 +21,13 @@ public sealed class ShortcutTests
     private static readonly Key[] Keys =
     [
         Key.W,
+        Key.A,
+        Key.S,
+        Key.D,
+        Key.Up,
+        Key.Down,
+        Key.Left,
+        Key.Right,
         Key.E,
         Key.F,
         Key.Space,
@@ -30,6 +38,10 @@ public sealed class ShortcutTests
         Key.D3,
         Key.D4,
         Key.D5,
+        Key.D6,
+        Key.D7,
+        Key.D8,
+        Key.D9,
         Key.Q,
         Key.I,
         Key.C,
@@ -59,10 +71,14 @@ public sealed class ShortcutTests
                     "E !accept",
                     "F -",
                     "D1 Item_0",
-                    "D2 -",
-                    "D3 -",
-                    "D4 -",
-                    "D5 -",
+                    "D2 Item_1",
+                    "D3 Item_2",
+                    "D4 Item_3",
+                    "D5 Item_4",
+                    "D6 Item_5",
+                    "D7 Item_6",
+                    "D8 Item_7",
+                    "D9 Item_8",
                     "R !rotate",
                     "X delete",
                     "Escape LeaveBuilding"
@@ -71,6 +87,19 @@ public sealed class ShortcutTests
             {
                 "riding",
                 OnFoot("E petAttack", "F petAttack", "Space -", "LeftCtrl -", "LeftShift -", "B -", "G dismount")
+            },
+            { "pet near", OnFoot("G saddle") },
+            {
+                "flying",
+                OnFoot(
+                    "E petAttack",
+                    "F petAttack",
+                    "Space climb",
+                    "LeftCtrl descend",
+                    "LeftShift -",
+                    "B -",
+                    "G !dismount"
+                )
             },
             { "swimming", OnFoot("Space !rise", "LeftCtrl sink", "B !build") },
             { "dead", Only("Escape back") },
@@ -132,6 +161,8 @@ public sealed class ShortcutTests
         Assert.True(Food > food);
         game.Press(Key.D1);
         Assert.Equal("WoodWall", HouseBuilding.Ghost.Entity.Name);
+        game.Press(Key.D9);
+        Assert.Equal(Pieces[8], HouseBuilding.Ghost.Entity.Name);
 
         game.Runtime.Input.PostKey(Key.Q, down: true);
         game.Run(0.6f);
@@ -148,12 +179,27 @@ public sealed class ShortcutTests
         Assert.Equal((false, 19), (menu.IsRunning, game.CountOf("Berries")));
     }
 
+    // More than the keys of the build bar: its tenth is reached by the pointer alone.
+    private static readonly string[] Pieces =
+    [
+        "WoodWall",
+        "WoodFoundation",
+        "WoodHalfWall",
+        "WoodWallDoor",
+        "WoodWallWindow",
+        "WoodDoor",
+        "WoodWindow",
+        "WoodFloor",
+        "WoodRoof",
+        "WoodStairs",
+    ];
+
     private static float Food => MyPlayer.instance.stats.GetStatValue(StatEnum.FOOD);
 
     private static string OnFoot(params string[] changes) =>
         With(
-            "W move, E !action, F attack, Space player, LeftCtrl player, LeftShift player, D1 QuickSlot1, D2 !QuickSlot2, "
-                + "D3 QuickSlot3, D4 !QuickSlot4, D5 !QuickSlot5, Q eat, I bag, C craft, P pets, M map, J quests, "
+            "W move, A move, S move, D move, Up move, Down move, Left move, Right move, E !action, F attack, Space player, LeftCtrl player, LeftShift player, D1 QuickSlot1, D2 !QuickSlot2, "
+                + "D3 QuickSlot3, D4 !QuickSlot4, D5 !QuickSlot5, D6 -, D7 -, D8 -, D9 -, Q eat, I bag, C craft, P pets, M map, J quests, "
                 + "V camera, B build, R -, X -, G -, Escape back",
             changes
         );
@@ -175,7 +221,8 @@ public sealed class ShortcutTests
     private static void Equip(TestGame game)
     {
         game.Give("Berries", 20);
-        game.Give("WoodWall", 3);
+        foreach (var piece in Pieces)
+            game.Give(piece, 3);
         game.SelectInBag("Berries");
         game.Click("StripSlot3");
         game.CloseMenu();
@@ -196,6 +243,21 @@ public sealed class ShortcutTests
             case "riding":
                 game.GivePet("Lion");
                 game.Mount();
+                break;
+            case "pet near" when MyPlayer.instance.pet.isRiding:
+                game.Press(Key.G);
+                game.Run(1);
+                break;
+            case "pet near":
+                game.GivePet("Dodo");
+                var saddle = SceneController.instance.panelInteractionTame.btnSaddle;
+                game.WalkTo(TameManager.Current!.Entity.Position, within: 0, until: () => saddle.IsUsable);
+                break;
+            case "flying":
+                game.GivePet("Pterodactyl");
+                game.Mount();
+                var ground = SceneIsland.instance.player.Position.Y;
+                game.Hold(Key.Space, until: () => SceneIsland.instance.player.Position.Y > ground + 10);
                 break;
             case "swimming":
                 game.PutToSea(depth: 3);
@@ -300,7 +362,7 @@ public sealed class ShortcutTests
         game.Runtime.Input.PostKey(key, down: true);
         game.Step();
         free |= _reached;
-        var moved = Controls.Axis(Controls.Vertical) != 0;
+        var moved = Controls.Axis(Controls.Vertical) != 0 || Controls.Axis(Controls.Horizontal) != 0;
         var root = SceneController.instance;
         var player = root.panelJoystick.joystick.IsUsable && !MyPlayer.instance.pet.isRiding;
         var rider = root.panelInteractionRide.btnAction.IsUsable;
@@ -317,7 +379,9 @@ public sealed class ShortcutTests
         // No button took it: what the game reads itself, with the locks of the buttons that it stands for.
         return (key, free) switch
         {
-            (Key.W, _) => moved ? "move" : "-",
+            (Key.W or Key.A or Key.S or Key.D or Key.Up or Key.Down or Key.Left or Key.Right, _) => moved
+                ? "move"
+                : "-",
             (Key.Space or Key.LeftCtrl or Key.LeftShift, true) when player => "player",
             (Key.E, true) when rider => "petAttack",
             (Key.Escape, true) => "back",

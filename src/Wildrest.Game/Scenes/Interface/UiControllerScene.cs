@@ -36,7 +36,7 @@ internal static class UiControllerScene
         hud.Overlays.Add(new Widget("AnimalIndicators") { new AnimalIndicatorLayer(hud.Edges) });
         root.UnderwaterPanel = OverlaysView.Underwater();
         hud.Overlays.With(root.UnderwaterPanel.Entity, OverlaysView.LowHealth(), OverlaysView.HitFlashes());
-        root.targetUI = TargetUI.AddTo(hud.Overlays, hud.Edges);
+        root.targetUI = TargetUI.AddTo(hud.Overlays, hud.Edges, hud.Gifts);
         hud.Target.Add(TargetHP.Build());
         hud.Toasts.Add(MessagesView.Toasts());
         hud.Messages.Add(MessagesView.SystemMessage());

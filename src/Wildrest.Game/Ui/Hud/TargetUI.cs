@@ -30,7 +30,7 @@ public sealed class TargetUI : Component
     private readonly List<Rect> _panels = [];
     private int _shownDecimetres = -1;
     private TargetAnimationType _animationType;
-    private Widget _hud = null!;
+    private Widget[] _hud = [];
 
     private TargetUI()
     {
@@ -77,8 +77,8 @@ public sealed class TargetUI : Component
             _ => 3,
         };
 
-    /// <param name="panels">The heads-up panels and buttons, which the arrow keeps out from under.</param>
-    public static TargetUI AddTo(Widget screen, Widget panels)
+    /// <param name="panels">The heads-up panels and buttons, and the waiting gifts, which the arrow keeps out from under.</param>
+    public static TargetUI AddTo(Widget screen, params Widget[] panels)
     {
         var pointer = new TargetUI { _hud = panels };
         screen.Add(
@@ -176,16 +176,24 @@ public sealed class TargetUI : Component
     private Vector2 ClearOfPanels(Vector2 place)
     {
         _panels.Clear();
-        AnimalIndicatorLayer.CollectControls(_hud, _panels);
+        foreach (var panels in _hud)
+            AnimalIndicatorLayer.CollectControls(panels, _panels);
         var inwards = Runtime.Current.ScreenSize / 2 - place;
         inwards = inwards.Length() > 0 ? inwards.Normalized() * ClearingStep * Canvas.Scale : Vector2.Zero;
         for (var step = 0; ; step++)
         {
             marker.ScreenPosition = place;
-            if (step == MostClearingSteps || IsClear(marker.ScreenRect) && IsClear(textParent.ScreenRect))
+            if (step == MostClearingSteps || IsClear(Turning(marker.ScreenRect)) && IsClear(textParent.ScreenRect))
                 return place;
             place += inwards;
         }
+    }
+
+    // The arrow turns in its badge, and its corners then reach as far as the badge's half diagonal.
+    private static Rect Turning(Rect badge)
+    {
+        var reach = badge.Size.Length() / 2;
+        return new Rect(badge.Centre - new Vector2(reach), new Vector2(2 * reach));
     }
 
     private bool IsClear(Rect drawn)
