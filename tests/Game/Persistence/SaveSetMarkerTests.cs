@@ -151,6 +151,48 @@ public sealed class SaveSetMarkerTests : IDisposable
         Assert.Equal((bagSize, golds), backups);
     }
 
+    [Theory]
+    [InlineData("found at start")]
+    [InlineData("cut short in play")]
+    public void A_set_that_stands_tells_once_that_saves_are_dropped_and_again_only_for_a_set_that_stands_later(
+        string when
+    )
+    {
+        SaveBoth(bagSize: 40, golds: 1777);
+        if (when == "found at start")
+            CutShort(bagSize: 200, golds: 9999);
+        var refused = _host[Balance + "Old.xml"];
+        var dropped = Localization.GetText("#EventSaveToDiskError");
+        var messages = _host.Record<EventBigSystemMsg>();
+
+        void SaveTimes(int count)
+        {
+            for (var save = 0; save < count; save++)
+            {
+                SaveBoth(bagSize: 300 + save, golds: 5);
+                SaveWriter.Current.WaitForAll();
+                _host.Step(2);
+            }
+        }
+
+        using (new ChangesAllowed(path => !path.StartsWith(refused, StringComparison.Ordinal)))
+        {
+            if (when == "found at start")
+            {
+                _host.Restart();
+                messages = _host.Record<EventBigSystemMsg>();
+            }
+            SaveTimes(4);
+            Assert.Single(messages, message => message.msg == dropped);
+        }
+        SaveTimes(1);
+        Assert.False(File.Exists(_host[SaveSetMarker.FileName]));
+
+        using (new ChangesAllowed(path => !path.StartsWith(refused, StringComparison.Ordinal)))
+            SaveTimes(3);
+        Assert.Equal(2, messages.Count(message => message.msg == dropped));
+    }
+
     [Fact, SupportedOSPlatform("linux")]
     public void A_marker_that_cannot_be_read_keeps_every_save_back_until_a_start_that_reads_it_finishes_its_set()
     {
