@@ -213,7 +213,7 @@ public sealed class SaveWriter
     {
         if (_cutShort is not { } standing)
             return true;
-        if (_marker.Settle(standing.Set) is not null)
+        if (_marker.Settle(standing.Set, standing.TakenBack) is not null)
             return false;
         _cutShort = null;
         _droppedTold = false;
