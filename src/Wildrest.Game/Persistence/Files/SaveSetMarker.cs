@@ -85,7 +85,7 @@ internal sealed class SaveSetMarker
     /// Finishes the renames of a set that was cut short, or, when a file of it does not allow that, takes it back
     /// whole. Null once that is done; when the disk refuses a step, the marker stays and the set stands as it is.
     /// </summary>
-    /// <param name="takingBack">Its taking back has begun, and is to be carried on whatever the files look like now.</param>
+    /// <param name="takingBack">Its taking back has begun, to be carried on whatever the files look like now.</param>
     public StandingSet? Settle(IReadOnlyList<(SaveRotation Files, ISavedFormat Format)> saves, bool takingBack = false)
     {
         var installed = saves.Where(save => IsInstalled(save.Files)).Select(save => save.Files.Current).ToHashSet();
@@ -145,11 +145,11 @@ internal sealed class SaveSetMarker
     }
 
     /// <summary>
-    /// Undoes what the set did, once <see cref="MarkTakingBack"/> has recorded that. The marker names only the files that the set installed, and says that they are
-    /// taken back, so that a start that finds it carries on, even once the file that stopped the set reads again:
-    /// judged anew, the set would be finished over the files already taken back. Then the temporaries go, and each
-    /// installed file is kept aside while the backup, which holds what that file replaced, is current again. Cut
-    /// short again, it is done again, so a step that is done is never done twice.
+    /// Undoes what the set did, once <see cref="MarkTakingBack"/> has recorded that: the marker names only the files
+    /// that the set installed, and says that they are taken back, so that a start that finds it carries on, even once
+    /// the file that stopped the set reads again; judged anew, the set would be finished over the files already taken
+    /// back. The temporaries go, and each installed file is kept aside while the backup, which holds what that file
+    /// replaced, is current again. Cut short again, it is done again, so a step that is done is never done twice.
     /// </summary>
     private void TakeBack(
         IReadOnlyList<(SaveRotation Files, ISavedFormat Format)> installed,
