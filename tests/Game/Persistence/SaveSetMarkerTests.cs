@@ -134,7 +134,11 @@ public sealed class SaveSetMarkerTests : IDisposable
             var messages = _host.Record<EventBigSystemMsg>();
             // Read whole as the set stands for; a save is dropped rather than written over it.
             Assert.Equal((bagSize, golds), (BagSize(), Golds()));
+            // Taking a set back begins with its marker, which then says so, and the temporaries that it drops.
+            if (fault.StartsWith("a temporary"))
+                before = Snapshot(Root);
             SaveBoth(bagSize: 300, golds: 5);
+            SaveWriter.Current.WaitForAll();
             Assert.Equal(before, Snapshot(Root));
             _host.Step(2);
             Assert.Contains(Localization.GetText("#SaveNotFinished"), messages.Select(message => message.msg));
@@ -149,6 +153,48 @@ public sealed class SaveSetMarkerTests : IDisposable
             LoadSaveHelper.Load<BalanceDataCollection>(_host[Balance + "Old.xml"])!.Golds
         );
         Assert.Equal((bagSize, golds), backups);
+    }
+
+    [Theory]
+    [InlineData("found at start")]
+    [InlineData("cut short in play")]
+    public void A_set_that_stands_tells_once_that_saves_are_dropped_and_again_only_for_a_set_that_stands_later(
+        string when
+    )
+    {
+        SaveBoth(bagSize: 40, golds: 1777);
+        if (when == "found at start")
+            CutShort(bagSize: 200, golds: 9999);
+        var refused = _host[Balance + "Old.xml"];
+        var dropped = Localization.GetText("#EventSaveToDiskError");
+        var messages = _host.Record<EventBigSystemMsg>();
+
+        void SaveTimes(int count)
+        {
+            for (var save = 0; save < count; save++)
+            {
+                SaveBoth(bagSize: 300 + save, golds: 5);
+                SaveWriter.Current.WaitForAll();
+                _host.Step(2);
+            }
+        }
+
+        using (new ChangesAllowed(path => !path.StartsWith(refused, StringComparison.Ordinal)))
+        {
+            if (when == "found at start")
+            {
+                _host.Restart();
+                messages = _host.Record<EventBigSystemMsg>();
+            }
+            SaveTimes(4);
+            Assert.Single(messages, message => message.msg == dropped);
+        }
+        SaveTimes(1);
+        Assert.False(File.Exists(_host[SaveSetMarker.FileName]));
+
+        using (new ChangesAllowed(path => !path.StartsWith(refused, StringComparison.Ordinal)))
+            SaveTimes(3);
+        Assert.Equal(2, messages.Count(message => message.msg == dropped));
     }
 
     [Fact, SupportedOSPlatform("linux")]
@@ -178,6 +224,46 @@ public sealed class SaveSetMarkerTests : IDisposable
         _host.Restart();
         Assert.Equal((200, 9999f), (BagSize(), Golds()));
         Assert.False(File.Exists(marker));
+    }
+
+    [Fact, SupportedOSPlatform("linux")]
+    public void A_taking_back_that_the_disk_stops_part_way_goes_on_once_the_file_that_stopped_the_set_reads_again()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "It needs Linux's permissions.");
+        for (var round = 0; round < 2; round++)
+        {
+            using var together = SaveSet.Begin();
+            SaveItems.SaveCurrentItems(new SaveItems { bagSize = 40 });
+            SaveChest.SaveCurrentChest(new SaveChest());
+            BalanceDataCollection.SaveCurrentBalance(new BalanceDataCollection { Golds = 1777 });
+        }
+        SaveWriter.Current.WaitForAll();
+        PendingSave[] saves =
+        [
+            Pending(Bag, new SaveItems { bagSize = 200 }),
+            Pending("data/chests", new SaveChest()),
+            Pending(Balance, new BalanceDataCollection { Golds = 9999 }),
+        ];
+        foreach (var save in saves)
+            save.Files.Stage(save.Contents(), save.Format.CheckData);
+        new SaveSetMarker(_host.Runtime).Write(saves);
+        saves[0].Files.Install(saves[0].Format.CheckData);
+        saves[1].Files.Install(saves[1].Format.CheckData);
+        // The balance that the set would replace cannot be read, so the set is taken back; the disk lets the bag go
+        // back, but not the chests.
+        var current = _host[Balance + ".xml"];
+        var chests = _host["data/chests.xml"];
+        File.SetUnixFileMode(current, UnixFileMode.None);
+        using (new FilePermissions())
+        using (new ChangesAllowed(path => path != chests))
+        {
+            _host.Restart();
+            _ = SaveWriter.Current;
+        }
+        File.SetUnixFileMode(current, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        _host.Restart();
+        Assert.Equal((40, 1777f), (BagSize(), Golds()));
+        Assert.False(File.Exists(_host[SaveSetMarker.FileName]));
     }
 
     /// <summary>Killed between the renames: the bag is installed, the balance still a temporary.</summary>

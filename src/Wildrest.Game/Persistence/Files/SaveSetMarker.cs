@@ -12,6 +12,9 @@ internal sealed class SaveSetMarker
     public const string FileName = "saving.set";
 
     private const string End = "end";
+
+    // The last line before the end of a marker whose set is being taken back.
+    private const string Back = "back";
     private const string NoBackup = "-";
 
     private readonly string _root;
@@ -40,11 +43,7 @@ internal sealed class SaveSetMarker
         var lines = saves.Select(save => Line(save.Files, save.Format)).ToList();
         if (lines.FirstOrDefault(line => !_places.ContainsKey(line)) is { } unknown)
             throw new InvalidOperationException($"No document of the game lives at {unknown.Replace('\t', ' ')}.");
-        var draft = _path + ".new";
-        PlainFiles.SetAsideUnlessPlain(draft);
-        PlainFiles.SetAsideUnlessPlain(_path);
-        PlainFiles.WriteThrough(draft, System.Text.Encoding.UTF8.GetBytes(string.Join('\n', [.. lines, End])));
-        PlainFiles.Move(draft, _path);
+        WriteLines(lines);
     }
 
     /// <summary>The set has taken effect; a marker that stays only makes the next start look for nothing.</summary>
@@ -74,27 +73,30 @@ internal sealed class SaveSetMarker
         // Whatever the marker says, nothing it names is then reached through a link.
         foreach (var (files, _) in _places.Values.DistinctBy(place => Path.GetDirectoryName(place.Files.Current)))
             PlainFiles.PrepareFolders(_root, files.Current, _log);
-        if (Read() is not { } saves)
+        if (Read() is not var (saves, takingBack))
         {
             _log.Write(LogLevel.Warning, $"{_path} is damaged, and is kept as {PlainFiles.SetAside(_path)}.");
             return null;
         }
-        return Settle(saves);
+        return Settle(saves, takingBack);
     }
 
     /// <summary>
     /// Finishes the renames of a set that was cut short, or, when a file of it does not allow that, takes it back
     /// whole. Null once that is done; when the disk refuses a step, the marker stays and the set stands as it is.
     /// </summary>
-    public StandingSet? Settle(IReadOnlyList<(SaveRotation Files, ISavedFormat Format)> saves)
+    /// <param name="takingBack">Its taking back has begun, to be carried on whatever the files look like now.</param>
+    public StandingSet? Settle(IReadOnlyList<(SaveRotation Files, ISavedFormat Format)> saves, bool takingBack = false)
     {
         var installed = saves.Where(save => IsInstalled(save.Files)).Select(save => save.Files.Current).ToHashSet();
-        var blocking = Unfinishable(saves);
+        var why = takingBack ? "its taking back had begun" : Unfinishable(saves);
         try
         {
-            if (blocking is var (files, why))
+            if (why is not null)
             {
-                TakeBack([.. saves.Select(save => save.Files)], files);
+                var leftOver = saves.Where(save => !IsInstalled(save.Files)).Select(save => save.Files).ToList();
+                saves = MarkTakingBack(saves);
+                TakeBack(saves, leftOver);
                 SaveRotation.FlushFolders(saves.Select(save => save.Files));
                 Clear();
                 _log.Write(
@@ -117,56 +119,81 @@ internal sealed class SaveSetMarker
                 $"The save that was cut short can be neither finished nor taken back, and stands with {_path} "
                     + $"until it can: {fault.Message}"
             );
-            return new StandingSet(saves, TakenBack: blocking is not null, installed);
+            return new StandingSet(saves, TakenBack: why is not null, installed);
         }
     }
 
     /// <summary>
-    /// The file that keeps the set from taking effect, and why: a file still to be installed does not hold its
-    /// document, or one that it would replace or push out is a file that the system will not let the game read.
+    /// Why the set cannot take effect, or null: a file still to be installed does not hold its document, or one that
+    /// it would replace or push out is a file that the system will not let the game read.
     /// </summary>
-    private static (SaveRotation, string)? Unfinishable(IReadOnlyList<(SaveRotation Files, ISavedFormat Format)> saves)
+    private static string? Unfinishable(IReadOnlyList<(SaveRotation Files, ISavedFormat Format)> saves)
     {
         foreach (var (files, format) in saves.Where(save => !IsInstalled(save.Files)))
         {
             if (format.StateOf(files.Temporary) != FileState.Good)
-                return (files, $"{files.Temporary} does not read as it was written");
+                return $"{files.Temporary} does not read as it was written";
             if (
                 ((string?[])[files.Current, files.Backup]).FirstOrDefault(path =>
                     path is not null && FileStates.Readability(path).State == FileState.Unreadable
                 ) is
                 { } unreadable
             )
-                return (files, $"{unreadable} cannot be read");
+                return $"{unreadable} cannot be read";
         }
         return null;
     }
 
     /// <summary>
-    /// Undoes what the set did: a file that it installed is kept aside while the backup, which holds what that file
-    /// replaced, is current again; then the temporaries go, the one that stopped the set last. Cut short again, it is
-    /// done again, so a step that is done is never done twice.
+    /// Undoes what the set did, once <see cref="MarkTakingBack"/> has recorded that: the marker names only the files
+    /// that the set installed, and says that they are taken back, so that a start that finds it carries on, even once
+    /// the file that stopped the set reads again; judged anew, the set would be finished over the files already taken
+    /// back. The temporaries go, and each installed file is kept aside while the backup, which holds what that file
+    /// replaced, is current again. Cut short again, it is done again, so a step that is done is never done twice.
     /// </summary>
-    private void TakeBack(List<SaveRotation> set, SaveRotation blocking)
+    private void TakeBack(
+        IReadOnlyList<(SaveRotation Files, ISavedFormat Format)> installed,
+        List<SaveRotation> leftOver
+    )
     {
-        foreach (var files in set.Where(files => IsInstalled(files) && files.Backup is not null))
-        {
-            if (PlainFiles.KindOf(files.Backup!) != EntryKind.Plain)
-                continue;
-            if (PlainFiles.KindOf(files.Current) != EntryKind.None)
-                _log.Write(
-                    LogLevel.Warning,
-                    $"{files.Current} is taken back, and kept as {PlainFiles.SetAside(files.Current)}."
-                );
-            PlainFiles.Move(files.Backup!, files.Current);
-        }
-        foreach (var files in set.Where(files => IsInstalled(files) && files.Backup is null))
-            _log.Write(LogLevel.Warning, $"{files.Current} keeps no backup, so it stays as the save left it.");
-        foreach (var files in set.Where(files => !IsInstalled(files)).OrderBy(files => files == blocking))
+        foreach (var files in leftOver)
         {
             files.Remove();
             PlainFiles.SetAsideUnlessPlain(files.Temporary);
         }
+        foreach (var (files, _) in installed)
+        {
+            if (files.Backup is null)
+                _log.Write(LogLevel.Warning, $"{files.Current} keeps no backup, so it stays as the save left it.");
+            else if (PlainFiles.KindOf(files.Backup) == EntryKind.Plain)
+            {
+                if (PlainFiles.KindOf(files.Current) != EntryKind.None)
+                    _log.Write(
+                        LogLevel.Warning,
+                        $"{files.Current} is taken back, and kept as {PlainFiles.SetAside(files.Current)}."
+                    );
+                PlainFiles.Move(files.Backup, files.Current);
+            }
+        }
+    }
+
+    /// <returns>The files that the set installed, which are all that the marker names from now on.</returns>
+    private List<(SaveRotation Files, ISavedFormat Format)> MarkTakingBack(
+        IReadOnlyList<(SaveRotation Files, ISavedFormat Format)> saves
+    )
+    {
+        var installed = saves.Where(save => IsInstalled(save.Files)).ToList();
+        WriteLines([.. installed.Select(save => Line(save.Files, save.Format)), Back]);
+        return installed;
+    }
+
+    private void WriteLines(IReadOnlyList<string> lines)
+    {
+        var draft = _path + ".new";
+        PlainFiles.SetAsideUnlessPlain(draft);
+        PlainFiles.SetAsideUnlessPlain(_path);
+        PlainFiles.WriteThrough(draft, System.Text.Encoding.UTF8.GetBytes(string.Join('\n', [.. lines, End])));
+        PlainFiles.Move(draft, _path);
     }
 
     private static bool IsInstalled(SaveRotation files) => PlainFiles.KindOf(files.Temporary) == EntryKind.None;
@@ -175,7 +202,7 @@ internal sealed class SaveSetMarker
     /// Null unless the file is whole and each line names a document of the game at its own place. The names are
     /// relative to the data folder, so that a folder moved or copied with a marker in it still finishes its set.
     /// </summary>
-    private List<(SaveRotation Files, ISavedFormat Format)>? Read()
+    private (List<(SaveRotation Files, ISavedFormat Format)> Saves, bool TakingBack)? Read()
     {
         string[] lines;
         try
@@ -188,6 +215,9 @@ internal sealed class SaveSetMarker
         }
         if (lines is not [.. var named, End])
             return null;
+        var takingBack = named is [.., Back];
+        if (takingBack)
+            named = named[..^1];
         var formerRoot = FormerRoot(named);
         List<(SaveRotation Files, ISavedFormat Format)> saves = [];
         foreach (var line in named)
@@ -196,7 +226,7 @@ internal sealed class SaveSetMarker
                 return null;
             saves.Add(place);
         }
-        return saves;
+        return (saves, takingBack);
     }
 
     /// <summary>The line that names the files of a save, relative to the data folder, and its format.</summary>

@@ -21,6 +21,10 @@ public sealed class SaveWriter
     private readonly string _dataFolder;
     private Task _last = Task.CompletedTask;
     private volatile StandingSet? _cutShort;
+
+    // Whether the player has been told that a save was dropped because a set stands: while it stands every save is,
+    // and a notice at each would stop play every few seconds.
+    private volatile bool _droppedTold;
     private Action? _report;
     private bool _standingNotice;
 
@@ -149,7 +153,17 @@ public sealed class SaveWriter
             );
             return;
         }
-        FinishCutShort();
+        if (!FinishCutShort())
+        {
+            const string Dropped = "The save before this one could not be finished, so this one is not written.";
+            if (_droppedTold)
+            {
+                _log.Write(LogLevel.Error, $"{set[0].Files.Current} could not be saved: {Dropped}");
+                return;
+            }
+            _droppedTold = true;
+            throw new IOException(Dropped);
+        }
         var saves = set.ToList();
         var marked = false;
         try
@@ -176,6 +190,8 @@ public sealed class SaveWriter
         }
         catch
         {
+            // This failure is shown; the saves that it drops from now on are not.
+            _droppedTold = true;
             _cutShort = new StandingSet(
                 [.. saves.Select(save => (save.Files, save.Format))],
                 TakenBack: false,
@@ -190,17 +206,20 @@ public sealed class SaveWriter
 
     /// <summary>
     /// Finishes a set that failed part way, or that the start found standing, before another set is marked, as its
-    /// marker would be lost and the set stay split. Failing again, it keeps the marker, and this save is dropped.
+    /// marker would be lost and the set stay split. False when it fails again: it keeps the marker, and this save is
+    /// dropped.
     /// </summary>
-    private void FinishCutShort()
+    private bool FinishCutShort()
     {
         if (_cutShort is not { } standing)
-            return;
-        if (_marker.Settle(standing.Set) is not null)
-            throw new IOException("The save before this one could not be finished, so this one is not written.");
+            return true;
+        if (_marker.Settle(standing.Set, standing.TakenBack) is not null)
+            return false;
         _cutShort = null;
+        _droppedTold = false;
         if (!standing.TakenBack)
             _landed.Enqueue(standing.Set.Select(save => save.Files.Current).ToHashSet());
+        return true;
     }
 
     private void Wait(Task? task, string what)
