@@ -36,6 +36,19 @@ public static class Controls
         && !IsSwallowed
         && TakenInFrame.Value.GetValueOrDefault(key, -1) != Time.Frame;
 
+    /// <summary>
+    /// Whether a key of the action was pressed this frame and nothing has taken it; takes it, so that nothing else acts
+    /// on it and the press is known to have been answered.
+    /// </summary>
+    public static bool TryTake(string action)
+    {
+        var taken = false;
+        foreach (var key in KeyBindings.Current[action])
+            if (WasPressed(key))
+                (taken, TakenInFrame.Value[key]) = (true, Time.Frame);
+        return taken;
+    }
+
     public static bool IsHeld(string action)
     {
         foreach (var key in KeyBindings.Current[action])

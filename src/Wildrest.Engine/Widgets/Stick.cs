@@ -4,11 +4,13 @@ namespace Wildrest.Engine.Widgets;
 
 /// <summary>
 /// The touch area of the movement stick. It writes the two movement axes: from the knob while a finger is on it, and
-/// otherwise from the movement keys, for as long as the area is usable.
+/// otherwise from the movement keys, for as long as the area is usable; it takes those keys then.
 /// </summary>
 public sealed class Stick : PointerArea
 {
     private const float Range = 50;
+
+    private static readonly string[] Moves = ["right", "left", "forward", "backward"];
 
     private readonly Box _knob = Disc(Theme.Ink.WithAlpha(0.85f), 56);
 
@@ -52,6 +54,9 @@ public sealed class Stick : PointerArea
             return;
         var keys = new Vector2(Held("right") - Held("left"), Held("forward") - Held("backward"));
         Tilt(keys != Vector2.Zero && IsUsable ? keys : Vector2.Zero);
+        if (IsUsable)
+            foreach (var action in Moves)
+                Controls.TryTake(action);
 
         static float Held(string action) => Controls.IsHeld(action) ? 1 : 0;
     }
