@@ -2,7 +2,8 @@ namespace Wildrest.Engine.Input;
 
 /// <summary>
 /// Named buttons and axes. A button is an action of the <see cref="KeyBindings"/>. A key press that went to an on-screen
-/// button or into an input field is not seen here, so nothing is handled twice.
+/// button or into an input field, or that a reader took (<see cref="TryTake"/>), is not seen here, so nothing is
+/// handled twice.
 /// </summary>
 public static class Controls
 {

@@ -4,7 +4,7 @@ namespace Wildrest.Engine.Widgets;
 
 /// <summary>
 /// The touch area of the movement stick. It writes the two movement axes: from the knob while a finger is on it, and
-/// otherwise from the movement keys, for as long as the area is usable; it takes those keys then.
+/// otherwise from the movement keys, for as long as the area is usable, and takes those keys while it is.
 /// </summary>
 public sealed class Stick : PointerArea
 {
@@ -50,13 +50,14 @@ public sealed class Stick : PointerArea
 
     internal void FeedAxes()
     {
+        // Taken even under a finger, which has the say over them: the stick is what they work.
+        if (IsUsable)
+            foreach (var action in Moves)
+                Controls.TryTake(action);
         if (IsTouched)
             return;
         var keys = new Vector2(Held("right") - Held("left"), Held("forward") - Held("backward"));
         Tilt(keys != Vector2.Zero && IsUsable ? keys : Vector2.Zero);
-        if (IsUsable)
-            foreach (var action in Moves)
-                Controls.TryTake(action);
 
         static float Held(string action) => Controls.IsHeld(action) ? 1 : 0;
     }
