@@ -5,6 +5,7 @@ using Wildrest.Game.Creatures.Pets;
 using Wildrest.Game.Frame.Bus;
 using Wildrest.Game.Frame.Roots;
 using Wildrest.Game.Player;
+using Wildrest.Game.Player.Interaction;
 using Wildrest.Game.Services.Local;
 using Wildrest.Game.Ui.Hud;
 using Wildrest.Game.Ui.Hud.Food;
@@ -56,9 +57,21 @@ public sealed class ShortcutTests
         Key.Escape,
     ];
 
+    // Where the player's own controls are in front: a key that nothing takes there says "not now".
+    private static readonly string[] HudStates =
+    [
+        "on foot",
+        "folded",
+        "building",
+        "riding",
+        "pet near",
+        "flying",
+        "swimming",
+    ];
+
     /// <summary>
     /// State, and for each key what took it: a button by name, one that refused it (!), what the game reads itself
-    /// (move, player, petAttack, back), or nothing (-).
+    /// (move, player, petAttack, back), or nothing (-), which is where the heads-up display says "not now".
     /// </summary>
     public static TheoryData<string, string> Table =>
         new()
@@ -130,15 +143,25 @@ public sealed class ShortcutTests
             Equip(game);
         }
         var hud = Scene(game);
+        var signs = game.Widgets<HudLayout>().Single().Get<UnansweredKeys>()!;
         Enter(game, state);
         var baseline = Scene(game);
-        var outcomes = new List<string>();
+        var (outcomes, signed) = (new List<string>(), new List<Key>());
         foreach (var key in Keys)
         {
-            outcomes.Add($"{key} {Outcome(game, key)}");
-            Restore(game, state, baseline, hud);
+            var said = false;
+            void Said(string text) => said |= text == UnansweredKeys.NotNowText;
+            signs.Signalled += Said;
+            var outcome = Outcome(game, key);
+            outcomes.Add($"{key} {outcome}");
+            signs.Signalled -= Said;
+            if (said)
+                signed.Add(key);
+            Restore(game, state, baseline, hud, settle: outcome != "-");
         }
         Assert.Equal(expected, string.Join(", ", outcomes));
+        var idle = expected.Split(", ").Where(cell => cell.EndsWith(" -")).Select(cell => cell.Split(' ')[0]);
+        Assert.Equal(HudStates.Contains(state) ? string.Join(" ", idle) : "", string.Join(" ", signed));
     }
 
     [Fact]
@@ -318,8 +341,11 @@ public sealed class ShortcutTests
     }
 
     /// <summary>Closes what the key opened and undoes what it switched, or failing that enters the state again.</summary>
-    private static void Restore(TestGame game, string state, string baseline, string hud)
+    /// <param name="settle">Something took the key: a window that it closes still looks open until it has shrunk away.</param>
+    private static void Restore(TestGame game, string state, string baseline, string hud, bool settle)
     {
+        if (settle)
+            game.Run(0.5f);
         for (var tries = 0; tries < 6; tries++)
         {
             game.DismissTipCard();
@@ -379,13 +405,12 @@ public sealed class ShortcutTests
         // No button took it: what the game reads itself, with the locks of the buttons that it stands for.
         return (key, free) switch
         {
-            (Key.W or Key.A or Key.S or Key.D or Key.Up or Key.Down or Key.Left or Key.Right, _) => moved
-                ? "move"
-                : "-",
-            (Key.Space or Key.LeftCtrl or Key.LeftShift, true) when player => "player",
-            (Key.E, true) when rider => "petAttack",
-            (Key.Escape, true) => "back",
-            _ => "-",
+            (_, true) => "-",
+            (Key.W or Key.A or Key.S or Key.D or Key.Up or Key.Down or Key.Left or Key.Right, _) when moved => "move",
+            (Key.Space or Key.LeftCtrl or Key.LeftShift, _) when player => "player",
+            (Key.E, _) when rider => "petAttack",
+            (Key.Escape, _) => "back",
+            _ => "taken",
         };
     }
 }

@@ -2,7 +2,8 @@ namespace Wildrest.Engine.Input;
 
 /// <summary>
 /// Named buttons and axes. A button is an action of the <see cref="KeyBindings"/>. A key press that went to an on-screen
-/// button or into an input field is not seen here, so nothing is handled twice.
+/// button or into an input field, or that a reader took (<see cref="TryTake"/>), is not seen here, so nothing is
+/// handled twice.
 /// </summary>
 public static class Controls
 {
@@ -35,6 +36,19 @@ public static class Controls
         Runtime.Current.Input.WasPressed(key)
         && !IsSwallowed
         && TakenInFrame.Value.GetValueOrDefault(key, -1) != Time.Frame;
+
+    /// <summary>
+    /// Whether a key of the action was pressed this frame and nothing has taken it; takes it, so that nothing else acts
+    /// on it and the press is known to have been answered.
+    /// </summary>
+    public static bool TryTake(string action)
+    {
+        var taken = false;
+        foreach (var key in KeyBindings.Current[action])
+            if (WasPressed(key))
+                (taken, TakenInFrame.Value[key]) = (true, Time.Frame);
+        return taken;
+    }
 
     public static bool IsHeld(string action)
     {

@@ -17,6 +17,9 @@ public sealed class KeyBindings(Configuration configuration)
             ? bound
             : throw new ArgumentException($"No keys are set for '{action}'.");
 
+    /// <summary>Every key that some action has.</summary>
+    public IReadOnlyList<Key> Bound => field ??= [.. _keys.Values.SelectMany(static keys => keys).Distinct()];
+
     /// <summary>What the cap of the action's first key says; empty when it has no key.</summary>
     public string NameOf(string action) =>
         this[action] switch

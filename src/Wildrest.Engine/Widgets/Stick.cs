@@ -4,11 +4,13 @@ namespace Wildrest.Engine.Widgets;
 
 /// <summary>
 /// The touch area of the movement stick. It writes the two movement axes: from the knob while a finger is on it, and
-/// otherwise from the movement keys, for as long as the area is usable.
+/// otherwise from the movement keys, for as long as the area is usable, and takes those keys while it is.
 /// </summary>
 public sealed class Stick : PointerArea
 {
     private const float Range = 50;
+
+    private static readonly string[] Moves = ["right", "left", "forward", "backward"];
 
     private readonly Box _knob = Disc(Theme.Ink.WithAlpha(0.85f), 56);
 
@@ -48,6 +50,10 @@ public sealed class Stick : PointerArea
 
     internal void FeedAxes()
     {
+        // Taken even under a finger, which has the say over them: the stick is what they work.
+        if (IsUsable)
+            foreach (var action in Moves)
+                Controls.TryTake(action);
         if (IsTouched)
             return;
         var keys = new Vector2(Held("right") - Held("left"), Held("forward") - Held("backward"));

@@ -29,6 +29,20 @@ internal static class RidingShots
         stage.Take("riding-sea");
     }
 
+    // The build key has nothing to do on a mount.
+    [Shot("key-not-now")]
+    public static void NotNow(ShotStage stage)
+    {
+        stage.BootToNewGame();
+        stage.Teleport(new(345, 292), towards: new(352, 330));
+        stage.GivePet("Lion");
+        stage.Run(1);
+        stage.Mount();
+        stage.Run(1);
+        stage.Press(Key.B);
+        stage.Take("key-not-now");
+    }
+
     private static void Gallop(ShotStage stage, string species)
     {
         stage.Halt();

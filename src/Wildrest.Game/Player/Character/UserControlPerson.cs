@@ -109,5 +109,5 @@ public sealed partial class UserControlPerson : Component
             MyAnalytics.PlayerMove(position);
     }
 
-    private bool Pressed(string action) => Controls.WasPressed(action) && !IsMounted && TakesKeys;
+    private bool Pressed(string action) => !IsMounted && TakesKeys && Controls.TryTake(action);
 }

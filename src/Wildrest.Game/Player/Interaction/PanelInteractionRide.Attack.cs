@@ -75,7 +75,7 @@ public sealed partial class PanelInteractionRide
     // A rider has one big button, so the action key works it as well as the attack key that it shows.
     protected override void OnUpdate()
     {
-        if ((Controls.WasPressed("action") || Controls.IsHeld("action")) && btnAction.IsUsable)
+        if (btnAction.IsUsable && (Controls.TryTake("action") || Controls.IsHeld("action")))
             BtnActionClick();
     }
 

@@ -40,9 +40,13 @@ internal static class UiControllerScene
         hud.Target.Add(TargetHP.Build());
         hud.Toasts.Add(MessagesView.Toasts());
         hud.Messages.Add(MessagesView.SystemMessage());
-        root.panelInteraction = ActionsView.AddTo(hud);
+        var sign = ActionSign.AddTo(hud);
+        var unanswered = new UnansweredKeys();
+        hud.Add(unanswered);
+        sign.Hear(unanswered);
+        root.panelInteraction = ActionsView.AddTo(hud, sign);
         root.panelBuilding = BuildView.AddTo(hud, root.panelInteraction);
-        root.panelInteractionRide = RidingView.AddTo(hud);
+        root.panelInteractionRide = RidingView.AddTo(hud, sign);
         PetButtonsView.AddTo(hud, root);
         FoodView.AddTo(hud);
         VitalsView.AddTo(hud);

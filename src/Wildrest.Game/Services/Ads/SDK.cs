@@ -64,7 +64,7 @@ public sealed class SDK : Component
 
     protected override void OnUpdate()
     {
-        if (Controls.WasPressed(Controls.Back))
+        if (Controls.TryTake(Controls.Back))
             ShowAD(ADType.AD_QuitGame);
     }
 

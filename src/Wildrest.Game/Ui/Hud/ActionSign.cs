@@ -1,14 +1,16 @@
 namespace Wildrest.Game.Ui.Hud;
 
 /// <summary>Says for a moment, where the prompt stands, why a press did nothing.</summary>
-internal sealed class ActionSign(ISigns panel, Widget sign, Label text) : Component
+internal sealed class ActionSign(Widget sign, Label text) : Component
 {
     private const float ShownSeconds = 1.6f;
 
+    private readonly List<ISigns> _sources = [];
     private string _key = "";
+    private float _left;
 
-    /// <summary>The sign stands where the prompt does, and speaks while the owner is shown.</summary>
-    public static Widget AddTo(HudLayout hud, ISigns panel, Widget owner)
+    /// <summary>The one sign of the heads-up display: it stands where the prompt does, and speaks while it is shown.</summary>
+    public static ActionSign AddTo(HudLayout hud)
     {
         var (sign, said) = (
             new Box(Theme.Glass, Theme.Round)
@@ -19,18 +21,28 @@ internal sealed class ActionSign(ISigns panel, Widget sign, Label text) : Compon
             },
             new Label(Theme.Strong)
         );
+        var speaker = new ActionSign(sign, said);
         hud.Prompt.Add(sign.With(said));
-        owner.Add(new ActionSign(panel, sign, said));
-        return sign;
+        hud.Prompt.Add(speaker);
+        return speaker;
     }
 
-    private float _left;
+    /// <summary>The sign itself, which the prompt gives way to.</summary>
+    public Widget Sign => sign;
 
-    protected override void OnEnable() => panel.Signalled += Show;
+    /// <summary>Says what this source signals too.</summary>
+    public void Hear(ISigns source)
+    {
+        _sources.Add(source);
+        if (IsRunning)
+            source.Signalled += Show;
+    }
+
+    protected override void OnEnable() => _sources.ForEach(source => source.Signalled += Show);
 
     protected override void OnDisable()
     {
-        panel.Signalled -= Show;
+        _sources.ForEach(source => source.Signalled -= Show);
         _left = 0;
         sign.Active = false;
     }

@@ -20,7 +20,7 @@ internal static class ActionsView
     public static readonly Vector2 RollAt = new(74, 158);
     private static readonly Vector2 RunAt = new(6, 158);
 
-    public static PanelInteraction AddTo(HudLayout hud)
+    public static PanelInteraction AddTo(HudLayout hud, ActionSign sign)
     {
         var joystick = new JoystickController { goAim = hud.Overlays.Add(AimCircle()) };
         var action = BigButton("action", ActionAt, ActionSize);
@@ -49,8 +49,8 @@ internal static class ActionsView
         run.Add(new RunIndicator(run));
 
         var buttons = new Widget("Buttons").With(action.Button, attack.Button, jump, roll, run, rise, sink);
-        var sign = ActionSign.AddTo(hud, panel, buttons);
-        buttons.Add(Hints(hud, panel, action.Caption, attack.Caption, sign));
+        sign.Hear(panel);
+        buttons.Add(Hints(hud, panel, action.Caption, attack.Caption, sign.Sign));
         joystick.BtnMove.Add(buttons);
         hud.Actions.Add(new Widget("OnFoot") { buttons, panel });
         if (BuildSettings.isDebug)

@@ -5,7 +5,7 @@ namespace Wildrest.Game.Ui.Hud;
 /// <summary>A rider's buttons, where their like are on foot.</summary>
 internal static class RidingView
 {
-    public static PanelInteractionRide AddTo(HudLayout hud)
+    public static PanelInteractionRide AddTo(HudLayout hud, ActionSign sign)
     {
         var attack = BigButton("attack", ActionAt, ActionSize);
         (attack.Button.Name, attack.Caption.Text) = ("petAttack", "#HudAttack");
@@ -31,7 +31,7 @@ internal static class RidingView
         var riding = new Widget("Riding") { Active = false }
             .With(attack.Button, dismount.Button, climb, descend)
             .With(panel);
-        ActionSign.AddTo(hud, panel, riding);
+        sign.Hear(panel);
         hud.Actions.Add(riding);
         return panel;
     }
