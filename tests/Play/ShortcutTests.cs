@@ -7,6 +7,7 @@ using Wildrest.Game.Frame.Roots;
 using Wildrest.Game.Player;
 using Wildrest.Game.Player.Interaction;
 using Wildrest.Game.Services.Local;
+using Wildrest.Game.Texts;
 using Wildrest.Game.Ui.Hud;
 using Wildrest.Game.Ui.Hud.Food;
 using Wildrest.Interface.Game;
@@ -162,6 +163,29 @@ public sealed class ShortcutTests
         Assert.Equal(expected, string.Join(", ", outcomes));
         var idle = expected.Split(", ").Where(cell => cell.EndsWith(" -")).Select(cell => cell.Split(' ')[0]);
         Assert.Equal(HudStates.Contains(state) ? string.Join(" ", idle) : "", string.Join(" ", signed));
+    }
+
+    [Fact]
+    public void Not_now_gives_way_to_a_key_that_works_and_is_not_kept_behind_a_window()
+    {
+        using var game = TestGame.NewGame();
+        game.Teleport(new(345, 292), towards: new(352, 330));
+        bool Shown() =>
+            game.Widgets<Label>()
+                .Any(label => label.IsActiveInScene && label.Text == Localization.GetText(UnansweredKeys.NotNowText));
+
+        game.Press(Key.R);
+        Assert.True(Shown());
+        game.Press(Key.Space);
+        Assert.False(Shown());
+
+        // A window that comes and goes by clicks, not keys, takes it down too.
+        game.Press(Key.R);
+        game.Click("bag");
+        game.Run(0.2f);
+        game.Click("Close");
+        game.Run(0.3f);
+        Assert.False(Shown());
     }
 
     [Fact]

@@ -44,6 +44,7 @@ internal static class UiControllerScene
         var unanswered = new UnansweredKeys();
         hud.Add(unanswered);
         sign.Hear(unanswered);
+        unanswered.Withdrawn += sign.Withdraw;
         root.panelInteraction = ActionsView.AddTo(hud, sign);
         root.panelBuilding = BuildView.AddTo(hud, root.panelInteraction);
         root.panelInteractionRide = RidingView.AddTo(hud, sign);

@@ -56,6 +56,15 @@ internal sealed class ActionSign(Widget sign, Label text) : Component
         sign.Active = _left > 0;
     }
 
+    /// <summary>Takes the sign down now if it says this.</summary>
+    public void Withdraw(string key)
+    {
+        if (_key != key || _left <= 0)
+            return;
+        _left = 0;
+        sign.Active = false;
+    }
+
     private void Show(string key)
     {
         (_key, _left) = (key, ShownSeconds);
