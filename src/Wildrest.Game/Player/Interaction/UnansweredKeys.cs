@@ -19,10 +19,24 @@ public sealed class UnansweredKeys : Component, ISigns
     protected override void OnLateUpdate()
     {
         if (Singleton<SceneController>.Current?.panelJoystick.joystick.IsUsable != true)
+        {
             Withdrawn?.Invoke(NotNowText);
-        else if (KeyBindings.Current.Bound.Any(Controls.WasPressed))
-            Signalled?.Invoke(NotNowText);
-        else if (KeyBindings.Current.Bound.Any(Runtime.Current.Input.WasPressed))
+            return;
+        }
+        var answered = false;
+        var bound = KeyBindings.Current.Bound;
+        // Looked at every frame, so by index: an enumerator of the list would be made anew each time.
+        for (var i = 0; i < bound.Count; i++)
+        {
+            var key = bound[i];
+            if (Controls.WasPressed(key))
+            {
+                Signalled?.Invoke(NotNowText);
+                return;
+            }
+            answered |= Runtime.Current.Input.WasPressed(key);
+        }
+        if (answered)
             Withdrawn?.Invoke(NotNowText);
     }
 }
