@@ -1,4 +1,5 @@
 using Wildrest.Engine.Input;
+using Wildrest.Engine.Platform;
 using Wildrest.Engine.Widgets;
 using Wildrest.Game.Frame;
 using Wildrest.Game.Frame.Chain;
@@ -8,6 +9,7 @@ using Wildrest.Game.Persistence.Files;
 using Wildrest.Game.Persistence.Legacy;
 using Wildrest.Game.Texts;
 using Wildrest.Save;
+using Wildrest.Tests.Engine.Platform;
 using Wildrest.Tools.Play;
 
 namespace Wildrest.Tests.Play;
@@ -39,6 +41,30 @@ public sealed class TitleTests
         game.Click("New game");
         game.Click("Yes");
         Assert.True(SceneLoadManager.IsNewGame);
+    }
+
+    [Fact]
+    public void A_new_game_that_no_save_could_store_is_not_offered_nor_asked_about()
+    {
+        using var game = TestGame.AtTitle();
+        var folder = game.Runtime.Setup.DataFolder + "/";
+        // A disk that takes no document: every save of the new game fails.
+        using (
+            new ChangesAllowed(path =>
+                !path.StartsWith(folder, StringComparison.Ordinal) || !path.EndsWith(".xml", StringComparison.Ordinal)
+            )
+        )
+        {
+            game.Click("New game");
+            game.WaitForRegion();
+            SaveWriter.Current.WaitForAll();
+            game.Step();
+            ReturnToTitle(game);
+        }
+        Assert.DoesNotContain("Continue", game.Texts());
+
+        game.Click("New game");
+        Assert.False(SceneMenu.instance.panelMenu.panelAccept.IsActiveInScene);
     }
 
     [Fact]
@@ -149,7 +175,8 @@ public sealed class TitleTests
     {
         using var game = new SteppedHost();
         File.WriteAllBytes(SaveController.GetPathData(1), SaveController.ObjectToByteArray(new SaveLoad())!);
-        SaveController.CurrentSlot = 0;
+        // A game in normal mode is on disk.
+        Preferences.SetInt("CurrentSlot", 0);
         QualityManager.isLow = true;
         game.BootToTitle();
 

@@ -32,6 +32,9 @@ public static partial class SaveController
     public static int CurrentNormalSlot => ReadSlot(NormalSlotKey);
     public static int CurrentPixelSlot => ReadSlot(PixelSlotKey);
 
+    /// <summary>The active mode's stored slot: the game on disk that a new one would replace.</summary>
+    public static int StoredSlot => ReadSlot(ActiveSlotKey);
+
     /// <summary>
     /// A save set has taken effect. One that holds a mode's bag and its place in the world is a whole save of the
     /// game there, so the slot taken in that mode is stored. Main thread.

@@ -82,10 +82,10 @@ public sealed partial class PanelMenu : Component
             PanelAcceptShow();
     }
 
-    /// <summary>Asks first, if that would overwrite a game.</summary>
+    /// <summary>Asks first, if that would overwrite a game on disk.</summary>
     public void CreateNewGame()
     {
-        if (SaveController.CurrentSlot == SaveController.NoSlot)
+        if (SaveController.StoredSlot == SaveController.NoSlot)
             NoTutorial();
         else
             PanelAcceptShow();

@@ -20,7 +20,7 @@ public sealed class PanelNewGame(PanelMenu panelMenu) : PanelLoad
     public void NewGame(int id, bool isNew)
     {
         // A mode has one set of documents, so even a free slot overwrites the game in progress.
-        var overwrites = !isNew || SaveController.CurrentSlot != SaveController.NoSlot;
+        var overwrites = !isNew || SaveController.StoredSlot != SaveController.NoSlot;
         SaveController.CurrentSlot = id;
         (overwrites ? panelAccept : TutorialWindow).Active = true;
     }
